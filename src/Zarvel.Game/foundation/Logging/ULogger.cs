@@ -1,0 +1,65 @@
+using System.Globalization;
+using System.Text;
+
+namespace Zarvel.FirmWare;
+
+/// <summary>
+/// The levelled log, silent until <see cref="LogLv"/> is raised. It depends on no other service and shares no
+/// buffer, so any thread and any static initialiser may use it. Author 0 is the framework.
+/// </summary>
+public static partial class ULogger
+{
+    public enum LogLevel
+    {
+        NONE,
+        ERROR,
+        WARN,
+        LOG,
+        DEBUG,
+    }
+
+    /// <summary>Starts at <see cref="LogLevel.NONE"/> whatever the debug settings say.</summary>
+    public static LogLevel LogLv { get; set; } = LogLevel.NONE;
+
+    public static void Error(int authorId, Exception exception)
+    {
+        if (LogLv >= LogLevel.ERROR)
+            Write(LogLevel.ERROR, Describe(exception));
+    }
+
+    private static void Write(LogLevel level, string format, params ReadOnlySpan<object?> args)
+    {
+        if (LogLv < level)
+            return;
+
+        var text = args.IsEmpty ? format : Format(format, args.ToArray());
+        if (level == LogLevel.ERROR)
+            System.Diagnostics.Trace.TraceError(text); // WIRE(Log): Engine.Log.Error(text);
+        else if (level == LogLevel.WARN)
+            System.Diagnostics.Trace.TraceWarning(text); // WIRE(Log): Engine.Log.Warn(text);
+        else
+            System.Diagnostics.Trace.TraceInformation(text); // WIRE(Log): Engine.Log.Info(text);
+    }
+
+    private static string Format(string format, object?[] args)
+    {
+        for (var i = 0; i < args.Length; i++)
+        {
+            if (args[i] is Exception exception)
+                args[i] = Describe(exception);
+        }
+        return string.Format(CultureInfo.InvariantCulture, format, args);
+    }
+
+    private static string Describe(Exception exception)
+    {
+        var text = new StringBuilder();
+        text.Append($"{exception.GetType().FullName} output:\n{exception.Message}\n{exception.StackTrace}");
+        for (var outer = exception; outer.InnerException is { } inner; outer = inner)
+        {
+            text.Append($"{outer.GetType().FullName} internal {inner.GetType().FullName} output:\n");
+            text.Append($"{inner.Message}\n{inner.StackTrace}");
+        }
+        return text.ToString();
+    }
+}

@@ -1,0 +1,11 @@
+namespace Zarvel.Framework;
+
+/// <summary>A pooled queue: take it from <see cref="CapacitiblePool{T}"/> and dispose it exactly once.</summary>
+public sealed class CapQueue<T>(int capacity) : Queue<T>(realCapacity(capacity, out _)), ICapacitible, IDisposable
+{
+    public int capacityLevel { get; } = CapacityLevels.LevelOf(capacity);
+
+    public static int realCapacity(int capacity, out int level) => CapacityLevels.RoundUp(capacity, out level);
+
+    public void Dispose() => CapacitiblePool<CapQueue<T>>.Free(this);
+}
