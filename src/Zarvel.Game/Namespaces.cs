@@ -1,7 +1,10 @@
 // The game's layers, lowest first. Every file sees all of them through the project's global usings.
 
 // Settings and paths.
-namespace Zarvel.Base { }
+namespace Zarvel.Base
+{
+    file static class Anchor;
+}
 
 // Start-up and base services.
 namespace Zarvel.FirmWare { }
@@ -10,7 +13,13 @@ namespace Zarvel.FirmWare { }
 namespace Zarvel.Framework { }
 
 // The game's systems.
-namespace Zarvel.Game { }
+namespace Zarvel.Game
+{
+    file static class Anchor;
+}
 
 // Rows of the data tables.
-namespace Zarvel.Game.Tables { }
+namespace Zarvel.Game.Tables
+{
+    file static class Anchor;
+}
