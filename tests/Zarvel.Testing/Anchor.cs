@@ -1,0 +1,4 @@
+namespace Zarvel.Testing;
+
+// Keeps the namespace importable while it holds nothing else.
+file static class Anchor;
