@@ -1,0 +1,105 @@
+namespace Zarvel.Engine;
+
+/// <summary>
+/// An open file of assets, whose names match in any case. An asset is read on first use, and the bundles that it
+/// refers to must be open by then.
+/// </summary>
+public sealed class Bundle
+{
+    private static readonly Lazy<HttpClient> Http = new(() => new HttpClient { Timeout = TimeSpan.FromSeconds(30) });
+
+    private readonly Dictionary<string, BundleEntry> _entries = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<BundleEntry, EngineObject> _loaded = [];
+
+    private Bundle(string name, List<BundleEntry> entries)
+    {
+        Name = name;
+        foreach (var entry in entries)
+            _entries[entry.Name] = entry;
+        Runtime.Current.Bundles.Add(this);
+    }
+
+    /// <summary>The name it was written under, whatever its file is called now.</summary>
+    public string Name { get; }
+
+    public IReadOnlyCollection<string> AssetNames => _entries.Keys;
+
+    /// <summary>Opens a file or an address. None when it is missing or damaged.</summary>
+    public static Bundle? Open(string pathOrUrl)
+    {
+        try
+        {
+            var (name, entries) = BundleFile.Read(Fetch(pathOrUrl));
+            return new Bundle(name, entries);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            if (e is not (FileNotFoundException or DirectoryNotFoundException))
+                Log.Warn($"The bundle {pathOrUrl} cannot be read: {e.Message}");
+            return null;
+        }
+    }
+
+    public static Loading<Bundle> OpenAsync(string pathOrUrl) => Runtime.Current.Loads.Enqueue(() => Open(pathOrUrl));
+
+    public bool Contains(string name) => _entries.ContainsKey(name);
+
+    /// <summary>The named asset; none when it is missing, unreadable or not of <paramref name="type"/>.</summary>
+    public EngineObject? Load(string name, Type? type = null)
+    {
+        if (!_entries.TryGetValue(name, out var entry))
+            return null;
+        var asset = _loaded.GetValueOrDefault(entry) ?? Read(entry);
+        return type is null || type.IsInstanceOfType(asset) ? asset : null;
+    }
+
+    public T? Load<T>(string name)
+        where T : EngineObject => (T?)Load(name, typeof(T));
+
+    public Loading<EngineObject> LoadAsync(string name, Type? type = null) =>
+        Runtime.Current.Loads.Enqueue(() => Load(name, type));
+
+    public EngineObject[] LoadAll() => [.. _entries.Keys.Select(name => Load(name)).OfType<EngineObject>()];
+
+    /// <summary>Lets go of the file. Assets already loaded live on for as long as something uses them.</summary>
+    public void Close()
+    {
+        Runtime.Current.Bundles.Remove(this);
+        _entries.Clear();
+        _loaded.Clear();
+    }
+
+    internal SceneAsset? FindScene(string shortName) =>
+        _entries.Values.FirstOrDefault(entry => entry.IsScene && Scenes.ShortName(entry.Name) == shortName) is { } scene
+            ? Load<SceneAsset>(scene.Name)
+            : null;
+
+    private static byte[] Fetch(string pathOrUrl)
+    {
+        if (!pathOrUrl.Contains("://"))
+            return File.ReadAllBytes(pathOrUrl);
+        var address = new Uri(pathOrUrl);
+        return address.IsFile
+            ? File.ReadAllBytes(address.LocalPath)
+            : Http.Value.GetByteArrayAsync(address).GetAwaiter().GetResult();
+    }
+
+    private EngineObject? Read(BundleEntry entry)
+    {
+        try
+        {
+            // Known before its members are read, so that assets may refer to each other.
+            return AssetReader.Read(entry.Data, Resolve, root => _loaded[entry] = root);
+        }
+        catch (Exception e)
+        {
+            _loaded.Remove(entry);
+            Log.Exception(e, $"\"{entry.Name}\" in the bundle {Name} cannot be read");
+            return null;
+        }
+    }
+
+    private EngineObject Resolve(AssetAddress address) =>
+        (address.Bundle == Name ? this : Runtime.Current.Bundles.Find(address.Bundle))?.Load(address.Asset)
+        ?? throw new InvalidDataException($"It needs \"{address.Asset}\" from the bundle {address.Bundle}.");
+}

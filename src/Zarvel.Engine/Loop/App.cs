@@ -1,0 +1,38 @@
+namespace Zarvel.Engine;
+
+/// <summary>What the game may know and ask of the program that it runs in.</summary>
+public static class App
+{
+    private static RuntimeOptions Options => Runtime.Current.Options;
+
+    public static string Version => Options.Version;
+
+    /// <summary>The player's own, writable folder.</summary>
+    public static string DataFolder => Options.DataFolder;
+
+    /// <summary>The installed, read-only content.</summary>
+    public static string PackageFolder => Options.PackageFolder;
+
+    /// <summary>The user's language as a culture name such as "en-GB" or "zh-Hant"; empty when unknown.</summary>
+    public static string SystemLanguage => Options.SystemLanguage;
+
+    /// <summary>The most frames a second that the host should run.</summary>
+    public static int TargetFrameRate
+    {
+        get => Runtime.Current.TargetFrameRate;
+        set => Runtime.Current.TargetFrameRate = value;
+    }
+
+    /// <summary>Ends the program after this frame.</summary>
+    public static void Quit() => Runtime.Current.RequestQuit();
+
+    /// <summary>Runs an action on the main thread in a later frame, in order, even while paused. Any thread may call it.</summary>
+    public static void Post(Action action) => Runtime.Current.Post(action);
+
+    /// <summary>Tells the player of a fault in the host's own way, which needs no content.</summary>
+    public static void Alert(string message)
+    {
+        Log.Warn(message);
+        Options.Alert?.Invoke(message);
+    }
+}

@@ -1,0 +1,24 @@
+using System.Globalization;
+
+namespace Zarvel.Engine;
+
+/// <summary>All that differs between the hosts of the engine.</summary>
+public sealed record RuntimeOptions
+{
+    /// <summary>Holds the store and the log; made when missing.</summary>
+    public required string DataFolder { get; init; }
+
+    public string PackageFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "Package");
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Seeds <see cref="Chance"/>; without it every run differs.</summary>
+    public int? Seed { get; init; }
+
+    public string SystemLanguage { get; init; } = CultureInfo.CurrentUICulture.Name;
+
+    public string Version { get; init; } = "1.0.0";
+
+    /// <summary>Shows the player a message; called on the main thread.</summary>
+    public Action<string>? Alert { get; init; }
+}

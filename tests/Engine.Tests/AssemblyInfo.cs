@@ -1,0 +1,2 @@
+// There is one engine to a process.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerAssembly)]
