@@ -55,6 +55,8 @@ public sealed partial class Runtime : IDisposable
 
     internal RoutineRunner Routines { get; }
 
+    internal MotionDriver Motion { get; } = new();
+
     internal LoadQueue Loads { get; }
 
     internal OpenBundles Bundles { get; }
@@ -80,7 +82,7 @@ public sealed partial class Runtime : IDisposable
         Stage.RunFrame();
         Routines.Run();
 
-        // Motion.
+        Motion.Step();
 
         Stage.RunLateFrame();
         Stage.DestroyDue();
