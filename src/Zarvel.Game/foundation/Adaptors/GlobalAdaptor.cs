@@ -25,7 +25,7 @@ public sealed class GlobalAdaptor : SingletonComponent<GlobalAdaptor>
 
     protected override void OnFrame()
     {
-        // WIRE(Input): if (Input.EscapePressed) OnEscape?.Invoke();
+        _ = OnEscape; // WIRE(Input): if (Input.EscapePressed) OnEscape?.Invoke();
     }
 
     protected override void OnDisabled() => Store.Flush();

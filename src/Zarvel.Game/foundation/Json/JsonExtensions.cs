@@ -45,7 +45,8 @@ public static class JsonExtensions
     public static byte[] ToBson(this object obj) => WriteBson(obj, JsonSerializer.CreateDefault());
 
     /// <summary>Writes the file without the default settings, so without the framework's converters.</summary>
-    public static void ToBson(this object obj, string path) => File.WriteAllBytes(path, WriteBson(obj, new JsonSerializer()));
+    public static void ToBson(this object obj, string path) =>
+        File.WriteAllBytes(path, WriteBson(obj, new JsonSerializer()));
 
     public static object? ToObject(this byte[] bson, Type type)
     {

@@ -6,10 +6,10 @@ namespace Zarvel.Framework;
 [ProtoContract]
 public struct Vector2Serializer(float x, float y)
 {
-    [ProtoMember(1)]
+    [ProtoMember(1, IsRequired = true)]
     public float x = x;
 
-    [ProtoMember(2)]
+    [ProtoMember(2, IsRequired = true)]
     public float y = y;
 
     public static implicit operator Vector2(Vector2Serializer message) => new(message.x, message.y);

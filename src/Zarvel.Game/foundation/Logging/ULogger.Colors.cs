@@ -10,11 +10,15 @@ public static partial class ULogger
         return $"#{r:X2}{g:X2}{b:X2}{a:X2}";
     }
 
-    public static void DbgWithColor(int authorId, Color color, string format, params object?[]? args) => Dbg(authorId, format, args);
+    public static void DbgWithColor(int authorId, Color color, string format, params object?[]? args) =>
+        Dbg(authorId, format, args);
 
-    public static void LogWithColor(int authorId, Color color, string format, params object?[]? args) => Log(authorId, format, args);
+    public static void LogWithColor(int authorId, Color color, string format, params object?[]? args) =>
+        Log(authorId, format, args);
 
-    public static void WarnWithColor(int authorId, Color color, string format, params object?[]? args) => Warn(authorId, format, args);
+    public static void WarnWithColor(int authorId, Color color, string format, params object?[]? args) =>
+        Warn(authorId, format, args);
 
-    public static void ErrorWithColor(int authorId, Color color, string format, params object?[]? args) => Error(authorId, format, args);
+    public static void ErrorWithColor(int authorId, Color color, string format, params object?[]? args) =>
+        Error(authorId, format, args);
 }

@@ -34,11 +34,11 @@ public static partial class ULogger
 
         var text = args.IsEmpty ? format : Format(format, args.ToArray());
         if (level == LogLevel.ERROR)
-            System.Diagnostics.Trace.TraceError(text); // WIRE(Log): Engine.Log.Error(text);
+            Engine.Log.Error(text);
         else if (level == LogLevel.WARN)
-            System.Diagnostics.Trace.TraceWarning(text); // WIRE(Log): Engine.Log.Warn(text);
+            Engine.Log.Warn(text);
         else
-            System.Diagnostics.Trace.TraceInformation(text); // WIRE(Log): Engine.Log.Info(text);
+            Engine.Log.Info(text);
     }
 
     private static string Format(string format, object?[] args)

@@ -4,7 +4,8 @@ public static partial class MathExtensions
 {
     private const float OnLineSquared = 0.0001f;
 
-    public static bool PointInXZRound(Vector3 center, float radius, Vector3 target) => XZDistance(center, target) <= radius;
+    public static bool PointInXZRound(Vector3 center, float radius, Vector3 target) =>
+        XZDistance(center, target) <= radius;
 
     /// <summary>A strip that ends length ahead of startPt and has no end behind it.</summary>
     public static bool PointInXZLineBox(Vector3 startPt, Vector3 lineDir, float width, float length, Vector3 target)
@@ -40,7 +41,8 @@ public static partial class MathExtensions
 
     public static bool PointInLine(Line range, Vector2 point) => SqrDistanceTo(range, point) <= OnLineSquared;
 
-    public static bool OverlapWithLine(Line range, Circle target) => SqrDistanceTo(range, target.Center) <= Square(target.Radius);
+    public static bool OverlapWithLine(Line range, Circle target) =>
+        SqrDistanceTo(range, target.Center) <= Square(target.Radius);
 
     public static bool PointInFan(Fan range, Vector2 point) =>
         PointInCircle(new Circle(range.Center, range.Radius), point) && Faces(range, point);

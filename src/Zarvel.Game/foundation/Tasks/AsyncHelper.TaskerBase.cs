@@ -73,7 +73,12 @@ public static partial class AsyncHelper
         private void OnTaskReported(LocalCode code)
         {
             if (finalExe)
-                ULogger.Error(0, new InvalidOperationException("final already called before, check your tasks code,make sure that cb is called once!"));
+                ULogger.Error(
+                    0,
+                    new InvalidOperationException(
+                        "final already called before, check your tasks code,make sure that cb is called once!"
+                    )
+                );
             else
                 OnTaskCompleted(code);
         }

@@ -28,7 +28,10 @@ public sealed class AsyncTaskHolder
     {
         if (TodoActionIsCompleted)
         {
-            ULogger.Error(0, "asyncTask already callbacked before, check your tasks code,make sure that cb is called once!");
+            ULogger.Error(
+                0,
+                "asyncTask already callbacked before, check your tasks code,make sure that cb is called once!"
+            );
             return;
         }
         TodoActionIsCompleted = true;

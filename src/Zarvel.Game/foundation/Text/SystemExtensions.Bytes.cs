@@ -25,7 +25,8 @@ public static partial class SystemExtensions
         (encoding ?? Encoding.Default).GetString(bytes, index, count);
 
     /// <summary>What is left of the text once that encoding has carried it.</summary>
-    public static string ConvertEncoding(this string str, Encoding encoding) => encoding.GetString(encoding.GetBytes(str));
+    public static string ConvertEncoding(this string str, Encoding encoding) =>
+        encoding.GetString(encoding.GetBytes(str));
 
     /// <summary>Little-endian; isJava reads big-endian by reversing the caller's array.</summary>
     public static int ToDefaultInt(this byte[] intbytes, bool isJava = false) =>

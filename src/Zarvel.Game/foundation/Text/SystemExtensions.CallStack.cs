@@ -6,7 +6,7 @@ public static partial class SystemExtensions
 {
     /// <summary>The call stack from frame cullLevel on; empty while profiling, since taking it is slow.</summary>
     public static string CalCaller(int cullLevel = 0, int cap = 256) =>
-        DebugSetting.Instance.Prof ? "" : Describe(new StackTrace(cullLevel, fNeedFileInfo: true), cap);
+        Describe(new StackTrace(cullLevel, fNeedFileInfo: true), cap); // WIRE(DebugSetting): DebugSetting.Instance.Prof ? "" : Describe(..)
 
     public static string CustomToString(this StackTrace stackTrace) => Describe(stackTrace, 512);
 
@@ -16,7 +16,14 @@ public static partial class SystemExtensions
         foreach (var frame in trace.GetFrames())
         {
             var method = frame.GetMethod();
-            text.AppendFormatWithNewLine("{0}:{1}({2}) (at {3}:{4})", method?.DeclaringType?.FullName, method?.Name, method?.GetParameters().ToArrayString(", "), frame.GetFileName()?.Replace('\\', '/'), frame.GetFileLineNumber());
+            text.AppendFormatWithNewLine(
+                "{0}:{1}({2}) (at {3}:{4})",
+                method?.DeclaringType?.FullName,
+                method?.Name,
+                method?.GetParameters().ToArrayString(", "),
+                frame.GetFileName()?.Replace('\\', '/'),
+                frame.GetFileLineNumber()
+            );
         }
         return text.ToString();
     }

@@ -47,10 +47,16 @@ public static partial class SystemExtensions
     }
 
     /// <summary>Every code unit as a backslash, a u and four hex digits.</summary>
-    public static string String2Unicode(this string source) => string.Concat(source.Select(unit => $@"\u{(int)unit:x4}"));
+    public static string String2Unicode(this string source) =>
+        string.Concat(source.Select(unit => $@"\u{(int)unit:x4}"));
 
     public static string Unicode2String(this string source) =>
-        Regex.Replace(source, @"\\u([0-9A-F]{4})", escape => ((char)Convert.ToUInt16(escape.Groups[1].Value, 16)).ToString(), RegexOptions.IgnoreCase);
+        Regex.Replace(
+            source,
+            @"\\u([0-9A-F]{4})",
+            escape => ((char)Convert.ToUInt16(escape.Groups[1].Value, 16)).ToString(),
+            RegexOptions.IgnoreCase
+        );
 
     /// <summary>Puts v[index[i]] wherever the text has {i}.</summary>
     public static string RelpacePlaceholder(this string s, int[] index, float[] v)

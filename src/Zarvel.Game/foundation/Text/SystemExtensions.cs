@@ -50,7 +50,10 @@ public static partial class SystemExtensions
     public static Vector2 ToVector2(this string s)
     {
         var pieces = s.Replace("(", "").Replace(")", "").Split(',');
-        return new Vector2(float.Parse(pieces[0], CultureInfo.InvariantCulture), float.Parse(pieces[1], CultureInfo.InvariantCulture));
+        return new Vector2(
+            float.Parse(pieces[0], CultureInfo.InvariantCulture),
+            float.Parse(pieces[1], CultureInfo.InvariantCulture)
+        );
     }
 
     /// <summary>#RRGGBBAA.</summary>

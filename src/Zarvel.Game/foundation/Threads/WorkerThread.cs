@@ -21,7 +21,12 @@ public sealed class WorkerThread : IWorkerThread
         this.keepFrameCount = keepFrameCount > 0 ? keepFrameCount : DefaultKeepFrameCount;
         Works = new(capacity);
         CoOpers = new(capacity);
-        new Thread(RunTasks) { Name = nameof(WorkerThread), IsBackground = true, Priority = priority }.Start();
+        new Thread(RunTasks)
+        {
+            Name = nameof(WorkerThread),
+            IsBackground = true,
+            Priority = priority,
+        }.Start();
     }
 
     public void Work(Func<LocalCode> task, Action<LocalCode>? onFinish)

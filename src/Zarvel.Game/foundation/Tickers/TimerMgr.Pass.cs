@@ -7,12 +7,12 @@ public static partial class TimerMgr
     private static int _tmpFrameUpdate;
 
     /// <summary>Real seconds since the app started, as of this frame's pass.</summary>
-    public static float RealtimeSinceStartup { get; private set; } = (float)Clock.RealSeconds;
+    public static float RealtimeSinceStartup { get; private set; } = Clock.RealSeconds;
 
     /// <summary>The real duration of the previous frame; 0 until the first pass.</summary>
     public static float PreFrameCoast { get; private set; }
     public static float Fps { get; private set; }
-    public static float LastFrameUpdateTime { get; private set; } = (float)Clock.RealSeconds;
+    public static float LastFrameUpdateTime { get; private set; } = Clock.RealSeconds;
     public static int TotalFrameCount { get; private set; }
 
     /// <summary>When the app was last paused, in universal time: a change of the clocks is not time away.</summary>
@@ -50,12 +50,12 @@ public static partial class TimerMgr
 
     private static void MeasureFrame()
     {
-        var now = (float)Clock.RealSeconds;
+        var now = Clock.RealSeconds;
         if (TotalFrameCount != Clock.FrameCount)
         {
             PreFrameCoast = now - RealtimeSinceStartup;
             RealtimeSinceStartup = now;
-            TotalFrameCount = (int)Clock.FrameCount;
+            TotalFrameCount = Clock.FrameCount;
         }
 
         _tmpFrameUpdate++;

@@ -28,7 +28,16 @@ public static partial class TimerMgr
         StartTimeTick(delay, callBack, null, null, 1, 0, isRealTime);
 
     /// <summary>Calls start after delay seconds, then step count times at the interval, then end.</summary>
-    public static TimeTickInfo StartTimeTick(float delay, Action<TickInfoBase>? onFristCallback, Action<TickInfoBase>? onStepCallBack, Action<TickInfoBase>? onEndCallBack, int count, float interval, bool isRealTime = false, bool isLock = false)
+    public static TimeTickInfo StartTimeTick(
+        float delay,
+        Action<TickInfoBase>? onFristCallback,
+        Action<TickInfoBase>? onStepCallBack,
+        Action<TickInfoBase>? onEndCallBack,
+        int count,
+        float interval,
+        bool isRealTime = false,
+        bool isLock = false
+    )
     {
         lock (TickListLocker)
         {
@@ -42,7 +51,15 @@ public static partial class TimerMgr
         StartFrameTick(delay, callback, null, null, 1, 0);
 
     /// <summary>Calls start in the delay-th pass, then step count - 1 times at the interval, then end.</summary>
-    public static FrameTickInfo StartFrameTick(int delay, Action<TickInfoBase>? onFristCallback, Action<TickInfoBase>? onStepCallBack, Action<TickInfoBase>? onEndCallBack, int count, int intervalFrame, bool isLock = false)
+    public static FrameTickInfo StartFrameTick(
+        int delay,
+        Action<TickInfoBase>? onFristCallback,
+        Action<TickInfoBase>? onStepCallBack,
+        Action<TickInfoBase>? onEndCallBack,
+        int count,
+        int intervalFrame,
+        bool isLock = false
+    )
     {
         lock (TickListLocker)
         {
@@ -94,7 +111,12 @@ public static partial class TimerMgr
 
     public static void SafeCall(TickInfoBase tick, Action<TickInfoBase>? action) => action?.Invoke(tick);
 
-    private static T StartWith<T>(T tick, Action<TickInfoBase>? onStart, Action<TickInfoBase>? onStep, Action<TickInfoBase>? onEnd)
+    private static T StartWith<T>(
+        T tick,
+        Action<TickInfoBase>? onStart,
+        Action<TickInfoBase>? onStep,
+        Action<TickInfoBase>? onEnd
+    )
         where T : TickInfoBase
     {
         tick.OnStartCallBack = onStart;

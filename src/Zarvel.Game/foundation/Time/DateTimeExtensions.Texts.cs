@@ -19,7 +19,10 @@ public static partial class DateTimeExtensions
     /// <summary>A duration in Chinese unit words, without the parts that are zero.</summary>
     public static string Format(this long second)
     {
-        return Part(second.TotalDays(), "天") + Part(second.Hours(), "小时") + Part(second.Minutes(), "分") + Part(second.Seconds(), "秒");
+        return Part(second.TotalDays(), "天")
+            + Part(second.Hours(), "小时")
+            + Part(second.Minutes(), "分")
+            + Part(second.Seconds(), "秒");
 
         static string Part(long amount, string unit) => amount > 0 ? $"{amount}{unit}" : "";
     }
@@ -37,10 +40,18 @@ public static partial class DateTimeExtensions
     {
         var text = gmt?.ToUpperInvariant() ?? "";
         if (!text.Contains("GMT") && !text.Contains("+0"))
-            return DateTime.TryParse(gmt, CultureInfo.CurrentCulture, out var asWritten) ? asWritten : DateTime.MinValue;
+            return DateTime.TryParse(gmt, CultureInfo.CurrentCulture, out var asWritten)
+                ? asWritten
+                : DateTime.MinValue;
 
         var pattern = text.Contains("GMT") ? WebDateInGmt : WebDateWithOffset;
-        return DateTimeOffset.TryParseExact(text, pattern, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var moment)
+        return DateTimeOffset.TryParseExact(
+            text,
+            pattern,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.AssumeUniversal,
+            out var moment
+        )
             ? ToLocal(moment.UtcDateTime)
             : DateTime.MinValue;
     }

@@ -18,7 +18,12 @@ public sealed class ColorConverter : JsonConverter
             writer.WriteNull();
     }
 
-    public override object ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
+    public override object ReadJson(
+        JsonReader reader,
+        Type objectType,
+        object? existingValue,
+        JsonSerializer serializer
+    )
     {
         var n = reader.TokenType == JsonToken.Null ? new float[4] : reader.ReadNumbers(3);
         var opaque = n.Length == 3;

@@ -14,7 +14,12 @@ public sealed class HashSetConverter : JsonConverter
     public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
         throw new NotSupportedException("Sets are written in the library's own form.");
 
-    public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
+    public override object? ReadJson(
+        JsonReader reader,
+        Type objectType,
+        object? existingValue,
+        JsonSerializer serializer
+    )
     {
         var set = serializer.ObjectCreationHandling == ObjectCreationHandling.Replace ? null : existingValue;
         if (reader.TokenType == JsonToken.Null)

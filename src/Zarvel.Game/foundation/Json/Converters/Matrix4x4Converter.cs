@@ -9,6 +9,14 @@ public sealed class Matrix4x4Converter : JsonConverter<Matrix4x4>
     public override void WriteJson(JsonWriter writer, Matrix4x4 value, JsonSerializer serializer) =>
         writer.WriteNumbers(MemoryMarshal.Cast<Matrix4x4, float>(new ReadOnlySpan<Matrix4x4>(in value)));
 
-    public override Matrix4x4 ReadJson(JsonReader reader, Type objectType, Matrix4x4 existingValue, bool hasExistingValue, JsonSerializer serializer) =>
-        reader.TokenType == JsonToken.Null ? default : MemoryMarshal.Cast<float, Matrix4x4>(reader.ReadNumbers(16).AsSpan())[0];
+    public override Matrix4x4 ReadJson(
+        JsonReader reader,
+        Type objectType,
+        Matrix4x4 existingValue,
+        bool hasExistingValue,
+        JsonSerializer serializer
+    ) =>
+        reader.TokenType == JsonToken.Null
+            ? default
+            : MemoryMarshal.Cast<float, Matrix4x4>(reader.ReadNumbers(16).AsSpan())[0];
 }

@@ -20,6 +20,8 @@ internal static class NumberArrays
         var array = JArray.Load(reader);
         return array.Count >= atLeast
             ? [.. array.Select(number => (float)number)]
-            : throw new JsonSerializationException($"Expected {atLeast} numbers at '{reader.Path}', not {array.Count}.");
+            : throw new JsonSerializationException(
+                $"Expected {atLeast} numbers at '{reader.Path}', not {array.Count}."
+            );
     }
 }

@@ -4,7 +4,8 @@ using Newtonsoft.Json.Linq;
 namespace Zarvel.Framework;
 
 /// <summary>Writes vectors as [x, y], [x, y, z] or [x, y, z, w], and also reads them from objects with those keys.</summary>
-public sealed class VectorConverter(bool enableVector2 = true, bool enableVector3 = true, bool enableVector4 = true) : JsonConverter
+public sealed class VectorConverter(bool enableVector2 = true, bool enableVector3 = true, bool enableVector4 = true)
+    : JsonConverter
 {
     private static readonly string[] Keys = ["x", "y", "z", "w"];
 
@@ -36,7 +37,12 @@ public sealed class VectorConverter(bool enableVector2 = true, bool enableVector
         }
     }
 
-    public override object ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
+    public override object ReadJson(
+        JsonReader reader,
+        Type objectType,
+        object? existingValue,
+        JsonSerializer serializer
+    )
     {
         if (objectType == typeof(Vector2))
             return new Vector2(ReadComponents(reader, 2));

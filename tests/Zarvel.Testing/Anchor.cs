@@ -1,4 +1,0 @@
-namespace Zarvel.Testing;
-
-// Keeps the namespace importable while it holds nothing else.
-file static class Anchor;
