@@ -42,6 +42,8 @@ public sealed partial class Runtime : IDisposable
 
     public Stage Stage { get; } = new();
 
+    public Mixer Mixer { get; } = new();
+
     public int TargetFrameRate { get; set; } = 60;
 
     public bool QuitRequested => _quitRequested;
@@ -58,6 +60,8 @@ public sealed partial class Runtime : IDisposable
     internal MotionDriver Motion { get; } = new();
 
     internal LoadQueue Loads { get; }
+
+    internal WorldState World { get; } = new();
 
     internal OpenBundles Bundles { get; }
 
@@ -77,6 +81,7 @@ public sealed partial class Runtime : IDisposable
         while (Timer.NextFixedStep())
         {
             Stage.RunFixedStep();
+            World.ReportOverlaps();
         }
 
         Stage.RunFrame();

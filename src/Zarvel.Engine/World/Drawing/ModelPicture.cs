@@ -1,0 +1,134 @@
+using SkiaSharp;
+
+namespace Zarvel.Engine;
+
+/// <summary>
+/// Draws models into a small transparent picture without a graphics device: icons, portraits and camera textures.
+/// </summary>
+public sealed class ModelPicture(int width, int height)
+{
+    private const int Oversampling = 2;
+    private const float Padding = 0.02f;
+
+    // Room around a figure that is about to wave or jump.
+    private const float PosePadding = 0.12f;
+
+    private readonly MeshBatch _batch = new();
+    private readonly uint[] _colors = new uint[width * height * Oversampling * Oversampling];
+    private readonly float[] _depths = new float[width * height * Oversampling * Oversampling];
+    private SKImage? _latest;
+
+    public int Width => width;
+
+    public int Height => height;
+
+    /// <summary>A picture of a model that fills the size given. The caller owns it.</summary>
+    public static SKImage Snapshot(Model3D model, int width, int height, float turn = 0, JointPose[]? pose = null)
+    {
+        var picture = new ModelPicture(width, height);
+        var placed = Place(model, pose ?? [], turn);
+        return picture.Draw([placed], picture.Fit(placed, Padding), Sunlight.Noon);
+    }
+
+    /// <summary>
+    /// A picture of a model in a pose, framed on its rest pose so that a playing clip holds still. It lasts until the
+    /// next call.
+    /// </summary>
+    public SKImage Draw(Model3D model, JointPose[] pose, float turn = 0)
+    {
+        _latest?.Dispose();
+        return _latest = Draw([Place(model, pose, turn)], Fit(Place(model, [], turn), PosePadding), Sunlight.Noon);
+    }
+
+    internal SKImage Draw(ReadOnlySpan<PlacedModel> models, Area view, Sunlight sun)
+    {
+        var scale = new Vector2(width, height) * Oversampling / view.Size;
+        _batch.Clear();
+        foreach (ref readonly var placed in models)
+            _batch.Add(placed, scale.Y > 200 ? MeshDetail.High : MeshDetail.Medium, view, sun);
+
+        Array.Clear(_colors);
+        Array.Fill(_depths, float.MinValue);
+        var toPixels =
+            Matrix4x4.CreateTranslation(-view.Min.X, -view.Max.Y, 0) * Matrix4x4.CreateScale(scale.X, -scale.Y, 1);
+        var vertices = _batch.Vertices;
+        var indices = _batch.Indices;
+        for (int i = 0; i < indices.Length; i += 3)
+            Fill(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]], toPixels);
+        return Shrink();
+    }
+
+    private static PlacedModel Place(Model3D model, JointPose[] pose, float turn) =>
+        new(model, Matrix4x4.CreateRotationY(float.DegreesToRadians(turn)) * Ground.ToView, Finish.Plain, pose);
+
+    /// <summary>The view, in the picture's proportions, that just holds a model.</summary>
+    private Area Fit(in PlacedModel placed, float padding)
+    {
+        _batch.Clear();
+        _batch.Add(placed, MeshDetail.Medium, Area.Everywhere, Sunlight.Noon);
+        var bounds = _batch.Vertices.IsEmpty ? new Area(-Vector2.One, Vector2.One) : Area.Nowhere;
+        foreach (var vertex in _batch.Vertices)
+            bounds = bounds.Including(vertex.Position.XY());
+        float unitsPerPixel = MathF.Max(bounds.Size.X / width, bounds.Size.Y / height);
+        var half = new Vector2(width, height) * unitsPerPixel * (0.5f + padding);
+        return new Area(bounds.Centre - half, bounds.Centre + half);
+    }
+
+    private void Fill(
+        in MeshBatch.Vertex first,
+        in MeshBatch.Vertex second,
+        in MeshBatch.Vertex third,
+        in Matrix4x4 toPixels
+    )
+    {
+        var a = Vector3.Transform(first.Position, toPixels);
+        var b = Vector3.Transform(second.Position, toPixels);
+        var c = Vector3.Transform(third.Position, toPixels);
+        float area = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+        if (MathF.Abs(area) < 1e-6f)
+            return;
+
+        // Each corner's weight at a pixel, as a linear function of the pixel's offset from the first corner.
+        var perColumn = new Vector3(b.Y - c.Y, c.Y - a.Y, a.Y - b.Y) / area;
+        var perRow = new Vector3(c.X - b.X, a.X - c.X, b.X - a.X) / area;
+        var depths = new Vector3(a.Z, b.Z, c.Z);
+        var (colorA, colorB, colorC) = (Unpack(first.Lit), Unpack(second.Lit), Unpack(third.Lit));
+
+        int stride = width * Oversampling;
+        var low = Vector3.Max(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Zero);
+        var high = Vector3.Min(
+            Vector3.Max(a, Vector3.Max(b, c)),
+            new Vector3(stride - 1, height * Oversampling - 1, 0)
+        );
+        for (int y = (int)low.Y; y <= high.Y; y++)
+        for (int x = (int)low.X; x <= high.X; x++)
+        {
+            var weights = Vector3.UnitX + perColumn * (x + 0.5f - a.X) + perRow * (y + 0.5f - a.Y);
+            if (Vector3.LessThanAny(weights, new Vector3(-1e-5f)))
+                continue;
+            float depth = Vector3.Dot(weights, depths);
+            if (depth < _depths[y * stride + x])
+                continue;
+            _depths[y * stride + x] = depth;
+            var color = colorA * weights.X + colorB * weights.Y + colorC * weights.Z;
+            _colors[y * stride + x] = (uint)color.X | (uint)color.Y << 8 | (uint)color.Z << 16 | 0xFF000000;
+        }
+    }
+
+    private static Vector3 Unpack(uint color) =>
+        new Vector3((byte)color, (byte)(color >> 8), (byte)(color >> 16)) + new Vector3(0.5f);
+
+    private unsafe SKImage Shrink()
+    {
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        using var target = bitmap.PeekPixels();
+        fixed (uint* colors = _colors)
+        {
+            using var source = new SKPixmap(info.WithSize(width * Oversampling, height * Oversampling), (nint)colors);
+            source.ScalePixels(target, new SKSamplingOptions(SKFilterMode.Linear));
+        }
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+}
