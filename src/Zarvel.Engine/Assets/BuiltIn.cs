@@ -12,6 +12,15 @@ public static class BuiltIn
     public static T? Load<T>(string path)
         where T : EngineObject => (T?)Load(path, typeof(T));
 
+    /// <summary>The resource at the path, or all those in the folder of that name.</summary>
+    public static EngineObject[] LoadAll(string path) =>
+        [
+            .. (Runtime.Current.Bundles.BuiltIn?.AssetNames ?? [])
+                .Where(name => $"{name}/".StartsWith($"{path}/", StringComparison.OrdinalIgnoreCase))
+                .Select(name => Load(name))
+                .OfType<EngineObject>(),
+        ];
+
     public static Loading<EngineObject> LoadAsync(string path, Type? type = null) =>
         Runtime.Current.Loads.Enqueue(() => Load(path, type));
 }

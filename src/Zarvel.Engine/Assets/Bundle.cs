@@ -10,6 +10,7 @@ public sealed class Bundle
 
     private readonly Dictionary<string, BundleEntry> _entries = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<BundleEntry, EngineObject> _loaded = [];
+    private readonly Dictionary<BundleEntry, WeakReference<EngineObject>> _letGo = [];
 
     private Bundle(string name, List<BundleEntry> entries)
     {
@@ -42,6 +43,17 @@ public sealed class Bundle
 
     public static Loading<Bundle> OpenAsync(string pathOrUrl) => Runtime.Current.Loads.Enqueue(() => Open(pathOrUrl));
 
+    /// <summary>Leaves to the garbage collector every loaded asset that only its bundle still refers to.</summary>
+    public static void UnloadUnusedAssets()
+    {
+        foreach (var bundle in Runtime.Current.Bundles.All)
+        {
+            foreach (var (entry, asset) in bundle._loaded)
+                bundle._letGo[entry] = new WeakReference<EngineObject>(asset);
+            bundle._loaded.Clear();
+        }
+    }
+
     public bool Contains(string name) => _entries.ContainsKey(name);
 
     /// <summary>The named asset; none when it is missing, unreadable or not of <paramref name="type"/>.</summary>
@@ -49,7 +61,7 @@ public sealed class Bundle
     {
         if (!_entries.TryGetValue(name, out var entry))
             return null;
-        var asset = _loaded.GetValueOrDefault(entry) ?? Read(entry);
+        var asset = _loaded.GetValueOrDefault(entry) ?? TakeBack(entry) ?? Read(entry);
         return type is null || type.IsInstanceOfType(asset) ? asset : null;
     }
 
@@ -66,6 +78,7 @@ public sealed class Bundle
     {
         Runtime.Current.Bundles.Remove(this);
         _entries.Clear();
+        _letGo.Clear();
         _loaded.Clear();
     }
 
@@ -83,6 +96,9 @@ public sealed class Bundle
             ? File.ReadAllBytes(address.LocalPath)
             : Http.Value.GetByteArrayAsync(address).GetAwaiter().GetResult();
     }
+
+    private EngineObject? TakeBack(BundleEntry entry) =>
+        _letGo.Remove(entry, out var weak) && weak.TryGetTarget(out var asset) ? _loaded[entry] = asset : null;
 
     private EngineObject? Read(BundleEntry entry)
     {

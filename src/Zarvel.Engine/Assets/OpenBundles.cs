@@ -7,6 +7,8 @@ internal sealed class OpenBundles(string packageFolder)
 
     public Bundle? BuiltIn => field ??= Bundle.Open(Path.Combine(packageFolder, Engine.BuiltIn.FileName));
 
+    public IReadOnlyList<Bundle> All => _open;
+
     public void Add(Bundle bundle) => _open.Add(bundle);
 
     public void Remove(Bundle bundle) => _open.Remove(bundle);

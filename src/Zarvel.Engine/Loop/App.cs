@@ -23,6 +23,13 @@ public static class App
         set => Runtime.Current.TargetFrameRate = value;
     }
 
+    /// <summary>Raised with the new state when the window gains or loses the input focus.</summary>
+    public static event Action<bool>? FocusChanged
+    {
+        add => Runtime.Current.FocusChanged += value;
+        remove => Runtime.Current.FocusChanged -= value;
+    }
+
     /// <summary>Ends the program after this frame.</summary>
     public static void Quit() => Runtime.Current.RequestQuit();
 

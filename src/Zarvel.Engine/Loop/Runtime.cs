@@ -51,6 +51,8 @@ public sealed partial class Runtime : IDisposable
     /// <summary>True while the last callbacks run at the end.</summary>
     public bool IsShuttingDown { get; private set; }
 
+    internal event Action<bool>? FocusChanged;
+
     internal FrameTimer Timer { get; }
 
     internal Random Random { get; }
@@ -104,6 +106,9 @@ public sealed partial class Runtime : IDisposable
             Timer.SkipGap();
         Stage.RaisePause(paused);
     }
+
+    /// <summary>Tells the game that the window has gained or lost the input focus.</summary>
+    public void SetFocused(bool focused) => Post(() => FocusChanged?.Invoke(focused));
 
     /// <summary>May be called from any thread.</summary>
     public void RequestQuit() => _quitRequested = true;

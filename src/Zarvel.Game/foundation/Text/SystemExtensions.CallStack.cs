@@ -6,7 +6,7 @@ public static partial class SystemExtensions
 {
     /// <summary>The call stack from frame cullLevel on; empty while profiling, since taking it is slow.</summary>
     public static string CalCaller(int cullLevel = 0, int cap = 256) =>
-        Describe(new StackTrace(cullLevel, fNeedFileInfo: true), cap); // WIRE(DebugSetting): DebugSetting.Instance.Prof ? "" : Describe(..)
+        DebugSetting.Instance is { Prof: true } ? "" : Describe(new StackTrace(cullLevel, fNeedFileInfo: true), cap);
 
     public static string CustomToString(this StackTrace stackTrace) => Describe(stackTrace, 512);
 

@@ -1,0 +1,47 @@
+namespace Zarvel.FirmWare;
+
+/// <summary>Decides which language the game speaks, once per installation.</summary>
+public static class LanguageMatcher
+{
+    private const string _languageDBKey = "UseLanguage";
+    private const string DefaultLanguage = "en";
+    private const string HomeLanguage = "cn";
+
+    private static readonly Dictionary<string, string> LANGUAGE_AERA_FULL_NAME = new()
+    {
+        ["zh"] = "cn",
+        ["zh-Hant"] = "tc",
+        ["zh-TW"] = "tc",
+        ["zh-HK"] = "tc",
+        ["zh-MO"] = "tc",
+        ["en"] = "en",
+        ["ja"] = "jp",
+        ["ko"] = "kr",
+    };
+
+    private static string? _selectLan;
+
+    /// <summary>"cn", "tc", "en", "jp" or "kr"; the same for the whole run.</summary>
+    public static string SelectLan => _selectLan ??= Remembered() ?? Detect();
+
+    private static string? Remembered()
+    {
+        var code = Store.GetString(_languageDBKey);
+        return LANGUAGE_AERA_FULL_NAME.ContainsValue(code) ? code : null;
+    }
+
+    private static string Detect()
+    {
+        var code = NativeMgr.Current.SupportAutoLanguage ? CodeOf(App.SystemLanguage) : HomeLanguage;
+        Store.SetString(_languageDBKey, code);
+        return code;
+    }
+
+    // From the most exact name to the least: "zh-Hant-HK", "zh-Hant", "zh".
+    private static string CodeOf(string culture)
+    {
+        if (LANGUAGE_AERA_FULL_NAME.TryGetValue(culture, out var code))
+            return code;
+        return culture.LastIndexOf('-') is > 0 and var dash ? CodeOf(culture[..dash]) : DefaultLanguage;
+    }
+}

@@ -1,0 +1,23 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Bson;
+
+namespace Zarvel.Base;
+
+/// <summary>Reads and writes one BSON document, untouched by the game's default JSON settings.</summary>
+public static class BsonDocument
+{
+    public static T Read<T>(byte[] bytes)
+    {
+        using var reader = new BsonDataReader(new MemoryStream(bytes));
+        return new JsonSerializer().Deserialize<T>(reader)
+            ?? throw new InvalidDataException("The BSON document is empty.");
+    }
+
+    public static byte[] Write(object document)
+    {
+        var stream = new MemoryStream();
+        using (var writer = new BsonDataWriter(stream))
+            new JsonSerializer().Serialize(writer, document);
+        return stream.ToArray();
+    }
+}

@@ -1,0 +1,34 @@
+namespace Zarvel.Base;
+
+/// <summary>What this package is: its version, its channels, and whether and where it is patched.</summary>
+public sealed class PackageSetting : Asset
+{
+    public const string ResourcePath = "Setting/PackageSetting";
+
+    private static PackageSetting? _instance;
+
+    /// <summary>Loaded on first use. Null only when the package lacks the asset.</summary>
+    public static PackageSetting Instance => (_instance ??= BuiltIn.Load<PackageSetting>(ResourcePath))!;
+
+    public ABTestChannel ABTestChannel = ABTestChannel.Random;
+    public ServerInfo PhpServer = new();
+    public ServerInfo AnalysServer = new();
+    public bool DoPatcher;
+    public bool Is64Bits;
+    public bool RunWithIlRuntime;
+
+    /// <summary>Show the start pictures on the splash layer before it fades.</summary>
+    public bool DoSplash;
+    public string CurrentVersionName = "";
+    public uint PkgVersionCode;
+    public uint BaseVersionID;
+    public uint PlatformID;
+    public uint VersionRepositoryID;
+
+    /// <summary>A patch of at least this many bytes is put to the loading page before it is downloaded.</summary>
+    public uint PatcherSizeThreshold;
+    public string PhpSignKey = "";
+    public bool OpenIdentityVerify;
+    public Channel Channel = Channel.Normal;
+    public ShopChannel ShopChannel = ShopChannel.Normal;
+}
