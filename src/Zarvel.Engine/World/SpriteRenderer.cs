@@ -52,7 +52,8 @@ public sealed partial class SpriteRenderer : Renderer
         if (finish.Tint.W <= 0 || scale.X == 0 || scale.Y == 0)
             return false;
 
-        // WIRE(Animator): if (model.Joints.Count > 0) Owner.Get<Animator>()?.Sample(model, Pose);
+        if (model.Joints.Count > 0)
+            Owner.Get<Animator>()?.Sample(model, Pose);
         bool mirrored = IsMirrored && !_followsTravel;
         var matrix =
             Matrix4x4.CreateScale(mirrored ? -scale.X : scale.X, scale.Y, scale.X)

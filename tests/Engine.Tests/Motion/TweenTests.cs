@@ -1,4 +1,4 @@
-namespace Zarvel.Engine.Tests;
+namespace Zarvel.Tests;
 
 public sealed class TweenTests
 {
