@@ -13,7 +13,8 @@ public static class JsonDefaults
         new QuaternionConverter(),
         new ColorConverter(),
         new RectConverter(),
-        // WIRE(Curve): new AnimationCurveConverter(), new KeyframeConverter(),
+        new AnimationCurveConverter(),
+        new KeyframeConverter(),
     ];
 
     /// <summary>Adds the framework's converters to whatever default settings were installed before.</summary>
