@@ -69,6 +69,10 @@ public sealed partial class Runtime : IDisposable
 
     internal List<(string Name, SceneObject[] Roots)> LoadedScenes { get; } = [];
 
+    internal NavGraph? NavGraph { get; set; }
+
+    internal Dialogues Dialogues { get; } = new();
+
     internal KeyValueStore Store => _dataFolder.Store;
 
     /// <summary>Runs one frame, up to but not including its drawing.</summary>

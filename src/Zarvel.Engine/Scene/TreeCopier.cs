@@ -24,6 +24,16 @@ internal sealed class TreeCopier
         return [.. roots.Select(root => (SceneObject)copier._copies[root])];
     }
 
+    /// <summary>Copies an asset with all that it holds, other than further assets.</summary>
+    public static T CopyAsset<T>(T asset)
+        where T : Asset
+    {
+        var type = StoredType.Of(asset.GetType());
+        var copy = type.CreateEmpty();
+        new TreeCopier { _copies = { [asset] = copy } }.Fill(copy, asset, type);
+        return (T)copy;
+    }
+
     private object? CopyOf(object? value)
     {
         if (value is null or string)

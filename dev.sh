@@ -1,0 +1,10 @@
+#!/usr/bin/env bash
+# Runs a developer tool; without arguments it lists them.
+set -euo pipefail
+cd "$(dirname "$0")"
+source scripts/setup.sh
+
+install_packages "${GAME_PACKAGES[@]}" "${DISPLAY_PACKAGES[@]}"
+build tools/Zarvel.Tools
+start_virtual_display
+dotnet artifacts/bin/Zarvel.Tools/release/Zarvel.Tools.dll "$@"

@@ -1,0 +1,44 @@
+# Shared by play.sh, test.sh and dev.sh.
+
+GAME_PACKAGES=(libgl1 libgl1-mesa-dri libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 fonts-quicksand fonts-noto-cjk)
+DISPLAY_PACKAGES=(xvfb xdotool)
+
+command -v dotnet >/dev/null || {
+  echo "Floor by Floor needs the .NET 10 SDK, and dotnet is not on the PATH." >&2
+  exit 1
+}
+
+# Installs those of the named Debian packages that are missing. Other systems bring their own.
+install_packages() {
+  command -v dpkg-query >/dev/null || return 0
+  local package missing=() sudo=()
+  for package in "$@"; do
+    [ "$(dpkg-query -W -f='${db:Status-Status}\n' "$package" 2>/dev/null | head -n 1)" = installed ] || missing+=("$package")
+  done
+  [ ${#missing[@]} -gt 0 ] || return 0
+
+  echo "Installing ${missing[*]}"
+  [ "$(id -u)" = 0 ] || sudo=(sudo)
+  "${sudo[@]}" apt-get update -qq
+  "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+}
+
+# Builds a project for release, and speaks only when that fails.
+build() {
+  local output
+  output=$(dotnet build "$1" --configuration Release --verbosity quiet 2>&1) || {
+    echo "$output" >&2
+    exit 1
+  }
+}
+
+# Gives this script a screen of its own, which goes when the script ends.
+start_virtual_display() {
+  command -v Xvfb >/dev/null || return 0
+  local number
+  exec 3< <(exec Xvfb -displayfd 1 -screen 0 1280x1400x24 -nolisten tcp -noreset 2>/dev/null)
+  trap "kill $!" EXIT
+  read -r number <&3
+  export DISPLAY=":$number"
+  unset WAYLAND_DISPLAY
+}
