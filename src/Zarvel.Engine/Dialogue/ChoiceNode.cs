@@ -26,7 +26,9 @@ public class ChoiceNode : DialogueNode
         if (options.Count == 0)
             Tree.Stop(succeeded: false);
         else
-            Dialogues.Handlers.Choice?.Invoke(new(Speaker, options, OnOptionSelected, AvailableTime, Tree.Previous is LineNode));
+            Dialogues.Handlers.Choice?.Invoke(
+                new(Speaker, options, OnOptionSelected, AvailableTime, Tree.Previous is LineNode)
+            );
     }
 
     private void OnOptionSelected(int index)

@@ -11,7 +11,17 @@ internal sealed class GridSearch(NavGrid grid)
     // Overestimating a little breaks the ties of an open floor; straightening the path wins the length back.
     private const float Greed = 1.2f;
 
-    private static readonly (int X, int Y)[] Steps = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
+    private static readonly (int X, int Y)[] Steps =
+    [
+        (1, 0),
+        (-1, 0),
+        (0, 1),
+        (0, -1),
+        (1, 1),
+        (1, -1),
+        (-1, 1),
+        (-1, -1),
+    ];
 
     private readonly float[] _cost = new float[grid.Count];
     private readonly int[] _cameFrom = new int[grid.Count];

@@ -50,7 +50,12 @@ public sealed class NavGraph : Component
     /// <summary>Looks again at what stands within a rectangle of the plane.</summary>
     public void Update(Rect bounds)
     {
-        var ground = GroundBounds([bounds.Min, new(bounds.Left, bounds.Top), bounds.Max, new(bounds.Right, bounds.Bottom)]);
+        var ground = GroundBounds([
+            bounds.Min,
+            new(bounds.Left, bounds.Top),
+            bounds.Max,
+            new(bounds.Right, bounds.Bottom),
+        ]);
         foreach (var floor in Searches)
             MarkObstacles(floor.Grid, ground.Grow(Clearance), Collider.All);
         Version++;

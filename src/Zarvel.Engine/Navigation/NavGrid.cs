@@ -60,7 +60,8 @@ internal sealed class NavGrid
         return (int)Math.Clamp(offset.Y, 0, Rows - 1) * Columns + (int)Math.Clamp(offset.X, 0, Columns - 1);
     }
 
-    public Vector2 CentreOf(int cell) => Area.Min + new Vector2(cell % Columns + 0.5f, cell / Columns + 0.5f) * CellSize;
+    public Vector2 CentreOf(int cell) =>
+        Area.Min + new Vector2(cell % Columns + 0.5f, cell / Columns + 0.5f) * CellSize;
 
     /// <summary>The cell so many columns and rows away, or -1 beyond the edge.</summary>
     public int Beside(int cell, int columns, int rows)
@@ -104,7 +105,12 @@ internal sealed class NavGrid
         List<int> largest = [];
         for (var cell = 0; cell < Count; cell++)
         {
-            if (!seen[cell] && _cells[cell] == Footing.Free && Flood(cell, seen) is var island && island.Count > largest.Count)
+            if (
+                !seen[cell]
+                && _cells[cell] == Footing.Free
+                && Flood(cell, seen) is var island
+                && island.Count > largest.Count
+            )
                 largest = island;
         }
         Array.Clear(_open);
@@ -120,7 +126,10 @@ internal sealed class NavGrid
         for (var i = 0; i < island.Count; i++)
         {
             var cell = island[i];
-            foreach (var next in (ReadOnlySpan<int>)[Beside(cell, 1, 0), Beside(cell, -1, 0), Beside(cell, 0, 1), Beside(cell, 0, -1)])
+            foreach (
+                var next in (ReadOnlySpan<int>)
+                    [Beside(cell, 1, 0), Beside(cell, -1, 0), Beside(cell, 0, 1), Beside(cell, 0, -1)]
+            )
             {
                 if (next < 0 || seen[next] || _cells[next] != Footing.Free)
                     continue;

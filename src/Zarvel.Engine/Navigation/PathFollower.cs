@@ -52,7 +52,8 @@ public sealed class PathFollower : Component
         if (_plannedOn != GraphNow || Owner.Position != _leftAt)
             Plan();
 
-        var share = _distanceLeft < SlowDownDistance ? float.Lerp(SlowestShare, 1, _distanceLeft / SlowDownDistance) : 1;
+        var share =
+            _distanceLeft < SlowDownDistance ? float.Lerp(SlowestShare, 1, _distanceLeft / SlowDownDistance) : 1;
         Advance(Math.Max(Speed, MinSpeed) * share * Clock.Delta);
         HasArrived = _next == _way.Count || _distanceLeft <= ArrivalDistance;
         IsMoving = !HasArrived;

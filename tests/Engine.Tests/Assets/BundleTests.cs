@@ -56,7 +56,10 @@ public sealed class BundleTests : IDisposable
         for (var i = 0; i < whole.Length; i++)
         {
             File.WriteAllBytes(Path.Combine(_package, "cut"), whole[..i]);
-            File.WriteAllBytes(Path.Combine(_package, "flipped"), [.. whole[..i], (byte)~whole[i], .. whole[(i + 1)..]]);
+            File.WriteAllBytes(
+                Path.Combine(_package, "flipped"),
+                [.. whole[..i], (byte)~whole[i], .. whole[(i + 1)..]]
+            );
             Assert.Null(Open("cut"));
             if (Open("flipped")?.Load<TextAsset>("label.txt") is { } label)
                 Assert.Equal("Desk", label.Text);
@@ -73,7 +76,10 @@ public sealed class BundleTests : IDisposable
         writer.Add("one", "a", a);
         writer.Add("two", "b", b);
 
-        Assert.Contains("one -> two -> one", Assert.Throws<InvalidOperationException>(() => writer.Write(_package)).Message);
+        Assert.Contains(
+            "one -> two -> one",
+            Assert.Throws<InvalidOperationException>(() => writer.Write(_package)).Message
+        );
     }
 
     private Bundle? Open(string name) => Bundle.Open(Path.Combine(_package, name));
@@ -83,7 +89,14 @@ public sealed class BundleTests : IDisposable
         using var _ = Template.Authoring();
         var (label, desk, writer) = (new TextAsset { Text = "Desk" }, new SceneObject("Desk"), new PackageWriter());
         var lamp = new SceneObject("Lamp", desk) { LocalPosition = new(1, 2, 3), Active = false };
-        desk.Add(new Wiring { Target = lamp, Label = label, Settings = { ["night"] = new("dim", 0.5f, [1, 2]) } });
+        desk.Add(
+            new Wiring
+            {
+                Target = lamp,
+                Label = label,
+                Settings = { ["night"] = new("dim", 0.5f, [1, 2]) },
+            }
+        );
         writer.Add("texts", "label.txt", label);
         writer.Add("things", "Desk.prefab", desk);
         writer.AddBuiltIn("Scenes/Lobby", new SceneAsset { Roots = [new SceneObject("Door")] });

@@ -20,7 +20,11 @@ public class DialogueTests
         {
             SaySelection = true,
             Answers = { new(new("Secret"), new FlagCondition("trusted")), new(new("Tea")) },
-            Next = { new Says("Never"), new Pause { Next = { new Says("Here you are") } } },
+            Next =
+            {
+                new Says("Never"),
+                new Pause { Next = { new Says("Here you are") } },
+            },
         };
         var asset = new DialogueTree { First = new Says("Hello [name]") { Next = { question } } };
         var runner = new SceneObject("talk").Add<DialogueRunner>();

@@ -14,7 +14,20 @@ public class FrameTests
 
         host.Step(2);
 
-        string[] expected = ["created", "enabled", "routine", "started", "fixed", "fixed", "frame", "routine", "late", "disabled", "destroyed"];
+        string[] expected =
+        [
+            "created",
+            "enabled",
+            "routine",
+            "started",
+            "fixed",
+            "fixed",
+            "frame",
+            "routine",
+            "late",
+            "disabled",
+            "destroyed",
+        ];
         Assert.Equal(expected.Select(call => $"a {call}"), _calls);
         Assert.True(probe.IsDestroyed && probe.Owner.IsDestroyed && routine.IsDone);
     }
@@ -85,8 +98,16 @@ public class FrameTests
     public void ReparentingKeepsEitherPlacementAndAFlatScaleCanBeUndone()
     {
         using var host = new HeadlessHost();
-        var parent = new SceneObject("parent") { Position = new(10, 0, 0), LocalScale = new(2, 2, 0), LocalEuler = new(0, 0, 90) };
-        var (stays, follows) = (new SceneObject("stays") { Position = new(10, 4, 0) }, new SceneObject("follows") { Position = Vector3.UnitX });
+        var parent = new SceneObject("parent")
+        {
+            Position = new(10, 0, 0),
+            LocalScale = new(2, 2, 0),
+            LocalEuler = new(0, 0, 90),
+        };
+        var (stays, follows) = (
+            new SceneObject("stays") { Position = new(10, 4, 0) },
+            new SceneObject("follows") { Position = Vector3.UnitX }
+        );
 
         stays.SetParent(parent, keepWorld: true);
         follows.SetParent(parent);

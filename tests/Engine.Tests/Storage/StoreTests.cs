@@ -4,7 +4,10 @@ namespace Zarvel.Tests;
 
 public sealed class StoreTests : IDisposable
 {
-    private readonly HeadlessOptions _options = new() { DataFolder = Directory.CreateTempSubdirectory("floor-").FullName };
+    private readonly HeadlessOptions _options = new()
+    {
+        DataFolder = Directory.CreateTempSubdirectory("floor-").FullName,
+    };
 
     private string StorePath => Path.Combine(_options.DataFolder!, "store.db");
 
