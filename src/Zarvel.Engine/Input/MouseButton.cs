@@ -1,0 +1,8 @@
+namespace Zarvel.Engine;
+
+public enum MouseButton
+{
+    Primary,
+    Secondary,
+    Middle,
+}

@@ -1,0 +1,93 @@
+namespace Zarvel.Engine;
+
+/// <summary>
+/// Turns the pointer into events for the frontmost graphic and, apart from that, for the frontmost collider that has a
+/// handler, even under UI. No events are sent while no router is running.
+/// </summary>
+public sealed partial class PointerRouter : Component
+{
+    private readonly DrawList _shown = new();
+    private readonly List<Collider> _colliders = [];
+    private readonly PointerTrack _ui = new();
+    private readonly PointerTrack _world = new();
+
+    public static PointerRouter? Current => Runtime.Current.Input.Router;
+
+    /// <summary>Fills the list with all graphics under a point of the screen, frontmost first.</summary>
+    public void HitAll(Vector2 point, List<PointerHit> hits)
+    {
+        hits.Clear();
+        _shown.Collect();
+        for (int i = NextHit(point, _shown.Entries.Length); i >= 0; i = NextHit(point, i))
+            hits.Add(new PointerHit(_shown.Entries[i].Graphic!));
+    }
+
+    /// <summary>The object of the frontmost graphic under a point of the screen.</summary>
+    public SceneObject? TopHit(Vector2 point)
+    {
+        _shown.Collect();
+        int index = NextHit(point, _shown.Entries.Length);
+        return index < 0 ? null : _shown.Entries[index].Graphic!.Owner;
+    }
+
+    /// <summary>The object of the frontmost collider under a point of the screen whose presses somebody handles.</summary>
+    public SceneObject? TopWorldHit(Vector2 point)
+    {
+        if (Camera.Main is not { } camera || !Flat.TryUndo(Canvas.ViewOf(camera), point, out var world))
+            return null;
+        _colliders.Clear();
+        Collider.At(world, _colliders);
+        foreach (var collider in _colliders)
+            if (FindPressHandler(collider.Owner) is not null)
+                return collider.Owner;
+        return null;
+    }
+
+    internal void Move(Vector2 point)
+    {
+        _ui.Move(point, TopHit(point));
+        _world.Move(point, TopWorldHit(point));
+    }
+
+    // The world goes first: its handlers ask whether the pointer is over UI, which the UI's handlers may then close.
+    internal void Press(Vector2 point)
+    {
+        var hit = TopHit(point);
+        _world.Press(point, TopWorldHit(point));
+        _ui.Press(point, hit);
+    }
+
+    internal void Release(Vector2 point)
+    {
+        var hit = TopHit(point);
+        _world.Release(point, TopWorldHit(point));
+        _ui.Release(point, hit);
+    }
+
+    /// <summary>False when there is no UI under the pointer, which leaves the wheel to the camera.</summary>
+    internal bool Scroll(Vector2 point, Vector2 notches)
+    {
+        if (TopHit(point) is not { } hit)
+            return false;
+        var e = new PointerEvent { Position = point, ScrollDelta = notches, Hit = hit };
+        SendUpward(hit, PointerEventKind.Scroll, e);
+        return true;
+    }
+
+    protected override void OnEnabled() => Runtime.Current.Input.Routers.Add(this);
+
+    protected override void OnDisabled()
+    {
+        Runtime.Current.Input.Routers.Remove(this);
+        _world.Abandon();
+        _ui.Abandon();
+    }
+
+    private int NextHit(Vector2 point, int inFront)
+    {
+        int index = inFront - 1;
+        while (index >= 0 && !_shown.IsHit(_shown.Entries[index], point))
+            index--;
+        return index;
+    }
+}

@@ -1,0 +1,31 @@
+using SkiaSharp;
+
+namespace Zarvel.Engine;
+
+/// <summary>Something that is drawn in its object's rectangle and that the pointer can hit. An object has at most one.</summary>
+public abstract class Graphic : Component
+{
+    [Stored] public Color Color { get; set; } = Color.White;
+
+    [Stored] public Wash Wash { get; set; }
+
+    /// <summary>Whether the pointer hits it, however clear it is. On for all but labels.</summary>
+    [Stored] public bool CatchesPointer { get; set; } = true;
+
+    /// <summary>How far beyond the rectangle the pointer still hits, for things smaller than a fingertip.</summary>
+    [Stored] public float HitMargin { get; set; }
+
+    public float Alpha { get => Color.A; set => Color = new Color(Color.R, Color.G, Color.B, value); }
+
+    public UiRect Rect => Owner.Rect;
+
+    public Canvas? Canvas => Canvas.Of(Owner);
+
+    /// <summary>The size that layouts and fitters give it when they are free to.</summary>
+    public virtual float PreferredSize(UiAxis axis) => Rect.Size[(int)axis];
+
+    /// <summary>Whether a point of the object's own space is on the graphic.</summary>
+    protected internal virtual bool IsHit(Vector2 local) => new Insets(-HitMargin).Shrink(Rect.Bounds).Contains(local);
+
+    protected internal abstract void Draw(Brush brush, SKRect area);
+}

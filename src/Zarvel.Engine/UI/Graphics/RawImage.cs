@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace Zarvel.Engine;
+
+/// <summary>Shows a rectangle of a texture, which repeats beyond its edges. Without a texture it shows nothing.</summary>
+public class RawImage : Graphic
+{
+    private SKImage? _tile;
+    private SKShader? _tiles;
+
+    [Stored] public Texture? Texture { get; set; }
+
+    /// <summary>The part that is shown, in shares of the texture from its lower left corner.</summary>
+    [Stored] public Rect UvRect { get; set; } = new(0, 0, 1, 1);
+
+    public void SetNativeSize()
+    {
+        if (Texture is null)
+            return;
+        Rect.AnchorMax = Rect.AnchorMin;
+        Rect.SizeDelta = Texture.Size * UvRect.Size;
+    }
+
+    protected internal override void Draw(Brush brush, SKRect area)
+    {
+        var uv = UvRect;
+        if (Texture is null || uv.Width == 0 || uv.Height == 0)
+            return;
+        var tileSize = new Vector2(area.Width, area.Height) / uv.Size;
+        var (width, height) = RasterCache.SizeFor(Vector2.Abs(tileSize) * brush.PixelScale);
+        if (Texture.Rasterise(width, height) is not { } tile)
+            return;
+
+        var canvas = brush.Canvas;
+        if (uv is { X: 0, Y: 0, Width: 1, Height: 1 })
+        {
+            canvas.DrawImage(tile, area, Brush.Smooth, brush.ForPicture());
+            return;
+        }
+        if (_tile != tile)
+        {
+            _tiles?.Dispose();
+            _tiles = tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Brush.Smooth);
+            _tile = tile;
+        }
+
+        // The canvas is moved under one shader, so that scrolling the rectangle makes no new ones.
+        var shown = SKRect.Create(uv.X * tile.Width, (1 - uv.Y - uv.Height) * tile.Height, uv.Width * tile.Width, uv.Height * tile.Height);
+        canvas.Translate(area.Left, area.Top);
+        canvas.Scale(tileSize.X / tile.Width, tileSize.Y / tile.Height);
+        canvas.Translate(-shown.Left, -shown.Top);
+        canvas.DrawRect(shown.Standardized, brush.ForPicture(_tiles));
+    }
+}

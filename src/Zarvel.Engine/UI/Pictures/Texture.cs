@@ -1,0 +1,82 @@
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Zarvel.Engine;
+
+/// <summary>A flat picture: vector art, which is rasterised once for each size that it is shown at, or a bitmap.</summary>
+public sealed class Texture : Asset
+{
+    [Stored] private string? _svg;
+    [Stored] private byte[]? _encoded;
+
+    private readonly RasterCache _rasters = new();
+    private SKSvg? _vector;
+    private SKImage? _bitmap;
+
+    [Stored] public Vector2 Size { get; private set; }
+
+    public int Width => (int)Size.X;
+
+    public int Height => (int)Size.Y;
+
+    /// <exception cref="FormatException">The text is no picture.</exception>
+    public static Texture FromSvg(string name, string svg)
+    {
+        var texture = new Texture { Name = name, _svg = svg };
+        var bounds = texture.Vector.CullRect;
+        texture.Size = new Vector2(bounds.Width, bounds.Height);
+        return texture;
+    }
+
+    /// <summary>A texture from the bytes of a PNG or JPEG file.</summary>
+    /// <exception cref="FormatException">The bytes are no picture.</exception>
+    public static Texture FromFile(string name, byte[] bytes)
+    {
+        var texture = new Texture { Name = name, _encoded = bytes };
+        texture.Size = new Vector2(texture.Bitmap.Width, texture.Bitmap.Height);
+        return texture;
+    }
+
+    /// <summary>A texture from rows of red, green, blue and alpha bytes, top row first.</summary>
+    public static Texture FromPixels(string name, int width, int height, ReadOnlySpan<byte> rgba)
+    {
+        using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), rgba);
+        using var png = image.Encode();
+        return FromFile(name, png.ToArray());
+    }
+
+    /// <summary>The picture at a size in pixels; a bitmap comes at its own size. The texture keeps the result.</summary>
+    public SKImage? Rasterise(int width, int height)
+    {
+        if (_svg is null)
+            return _encoded is null ? null : Bitmap;
+        return _rasters.Find(width, height) ?? _rasters.Keep(width, height, PaintVector(width, height));
+    }
+
+    private SKImage Bitmap => _bitmap ??= SKImage.FromEncodedData(_encoded)?.ToRasterImage(true) ?? throw Unreadable();
+
+    private SKPicture Vector
+    {
+        get
+        {
+            try
+            {
+                _vector ??= SKSvg.CreateFromSvg(_svg!);
+            }
+            catch (XmlException error)
+            {
+                throw Unreadable(error);
+            }
+            return _vector.Picture is { CullRect: { Width: > 0, Height: > 0 } } picture ? picture : throw Unreadable();
+        }
+    }
+
+    private SKImage PaintVector(int width, int height) => RasterCache.Paint(width, height, canvas =>
+    {
+        canvas.Scale(width / Size.X, height / Size.Y);
+        canvas.DrawPicture(Vector);
+    });
+
+    private FormatException Unreadable(Exception? cause = null) => new($"The picture '{Name}' cannot be read. {cause?.Message}".TrimEnd(), cause);
+}
