@@ -10,7 +10,8 @@ public static class Input
     /// The mouse's movement in this frame, scaled so that 100 / <see cref="Screen.Dpi"/> of it is the distance that the
     /// cursor has covered on the ground under the main camera.
     /// </summary>
-    public static Vector2 MouseAxis => State.PointerDelta * (2 * (Camera.Main?.Size ?? 0) / Screen.Height) * (Screen.Dpi / 100);
+    public static Vector2 MouseAxis =>
+        State.PointerDelta * (2 * (Camera.Main?.Size ?? 0) / Screen.Height) * (Screen.Dpi / 100);
 
     /// <summary>-0.1 for each notch forward in this frame, unless the wheel was turned over UI.</summary>
     public static float WheelAxis => State.WheelNotches * -0.1f;

@@ -26,15 +26,40 @@ public readonly record struct InputEvent
 
     public static InputEvent MouseMove(Vector2 position) => new() { Kind = Kinds.MouseMove, Position = position };
 
-    public static InputEvent MouseDown(Vector2 position, MouseButton button = MouseButton.Primary) => new() { Kind = Kinds.MouseDown, Position = position, Button = button };
+    public static InputEvent MouseDown(Vector2 position, MouseButton button = MouseButton.Primary) =>
+        new()
+        {
+            Kind = Kinds.MouseDown,
+            Position = position,
+            Button = button,
+        };
 
-    public static InputEvent MouseUp(Vector2 position, MouseButton button = MouseButton.Primary) => new() { Kind = Kinds.MouseUp, Position = position, Button = button };
+    public static InputEvent MouseUp(Vector2 position, MouseButton button = MouseButton.Primary) =>
+        new()
+        {
+            Kind = Kinds.MouseUp,
+            Position = position,
+            Button = button,
+        };
 
     /// <summary>The wheel turned: y counts notches forward, x notches to the right.</summary>
-    public static InputEvent Wheel(Vector2 position, Vector2 notches) => new() { Kind = Kinds.Wheel, Position = position, Notches = notches };
+    public static InputEvent Wheel(Vector2 position, Vector2 notches) =>
+        new()
+        {
+            Kind = Kinds.Wheel,
+            Position = position,
+            Notches = notches,
+        };
 
     /// <summary>The first finger down also acts as the mouse, so a host must not report it as one too.</summary>
-    public static InputEvent Finger(int id, TouchPhase phase, Vector2 position) => new() { Kind = Kinds.Finger, FingerId = id, Phase = phase, Position = position };
+    public static InputEvent Finger(int id, TouchPhase phase, Vector2 position) =>
+        new()
+        {
+            Kind = Kinds.Finger,
+            FingerId = id,
+            Phase = phase,
+            Position = position,
+        };
 
     /// <summary>A key went down, or repeats while it is held.</summary>
     public static InputEvent KeyDown(Key key) => new() { Kind = Kinds.KeyDown, Key = key };

@@ -120,7 +120,12 @@ internal sealed class InputSystem
             if (known.Id != id || known.IsLifted)
                 continue;
             bool justBegan = known.Phase == TouchPhase.Began && phase == TouchPhase.Moved;
-            Touches[i] = new Touch(id, justBegan ? TouchPhase.Began : phase, position, known.Delta + position - known.Position);
+            Touches[i] = new Touch(
+                id,
+                justBegan ? TouchPhase.Began : phase,
+                position,
+                known.Delta + position - known.Position
+            );
             return;
         }
         if (phase == TouchPhase.Began)

@@ -1,7 +1,8 @@
 namespace Zarvel.Engine;
 
 /// <summary>Which buttons or keys are down, and which went down or up in this frame.</summary>
-internal sealed class Switches<T> where T : struct, Enum
+internal sealed class Switches<T>
+    where T : struct, Enum
 {
     public HashSet<T> Held { get; } = [];
     public HashSet<T> Pressed { get; } = [];

@@ -65,6 +65,10 @@ public sealed partial class Runtime : IDisposable
 
     internal WorldState World { get; } = new();
 
+    internal UiSystem Ui { get; } = new();
+
+    internal InputSystem Input { get; } = new();
+
     internal OpenBundles Bundles { get; }
 
     internal List<(string Name, SceneObject[] Roots)> LoadedScenes { get; } = [];
@@ -82,7 +86,7 @@ public sealed partial class Runtime : IDisposable
         RunPosted();
         Loads.FinishDue();
 
-        // Input.
+        Input.BeginFrame();
 
         while (Timer.NextFixedStep())
         {
@@ -98,7 +102,7 @@ public sealed partial class Runtime : IDisposable
         Stage.RunLateFrame();
         Stage.DestroyDue();
 
-        // Layout and sound.
+        Ui.Arrange();
 
         _dataFolder.EndFrame(Timer.RealSeconds);
     }

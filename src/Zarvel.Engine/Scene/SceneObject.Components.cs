@@ -8,6 +8,9 @@ public sealed partial class SceneObject
     /// <summary>The components in order of adding. Index it in per-frame code: enumerating allocates.</summary>
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The object's UI rectangle, which it is given on first use.</summary>
+    public UiRect Rect => GetOrAdd<UiRect>();
+
     /// <summary>Adds a component. On a live object it is created and enabled before this returns.</summary>
     public T Add<T>()
         where T : Component, new() => Add(new T());
@@ -21,6 +24,10 @@ public sealed partial class SceneObject
             throw new InvalidOperationException($"{component} is already in use.");
         component.Owner = this;
         _components.Add(component);
+        if (component is UiRect rect)
+            rect.Attach();
+        else if (component is Graphic or Canvas or LayoutRule or Clipper)
+            GetOrAdd<UiRect>();
         if (_stage is not null)
         {
             _stage.NoteChange();

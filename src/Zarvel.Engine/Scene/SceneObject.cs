@@ -106,7 +106,12 @@ public sealed partial class SceneObject : EngineObject
         Siblings?.Add(this);
         Moved();
         if (keepWorld)
+        {
             PlaceInWorld(position, rotation, scale);
+            Get<UiRect>()?.StayInPlace();
+        }
+        else
+            Get<UiRect>()?.FollowAnchors();
 
         _stage?.NoteChange();
         for (var i = 0; i < _components.Count; i++)
@@ -119,6 +124,7 @@ public sealed partial class SceneObject : EngineObject
     {
         var copy = TreeCopier.Copy(this);
         copy.Enter(parent);
+        copy.Get<UiRect>()?.FollowAnchors();
         copy.Wake();
         return copy;
     }

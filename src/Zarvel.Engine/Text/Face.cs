@@ -20,20 +20,36 @@ internal sealed class Face(SKTypeface typeface)
 
     private readonly ConcurrentDictionary<int, Glyph?> _glyphs = [];
 
-    public static Face? Installed(string family, bool bold) => ByName.GetOrAdd((family, bold), static key =>
-        SKFontManager.Default.MatchFamily(key.Family, Style(key.Bold)) is { } found ? new Face(found) : null);
+    public static Face? Installed(string family, bool bold) =>
+        ByName.GetOrAdd(
+            (family, bold),
+            static key =>
+                SKFontManager.Default.MatchFamily(key.Family, Style(key.Bold)) is { } found ? new Face(found) : null
+        );
 
-    public static Glyph FindAnywhere(int character, bool bold) => Strays.GetOrAdd((character, bold), static key =>
-    {
-        var found = SKFontManager.Default.MatchCharacter("sans-serif", Style(key.Bold), null, key.Character);
-        var face = found is null ? null : ByName.GetOrAdd((found.FamilyName, key.Bold), new Face(found));
-        return face?.Find(key.Character) ?? new Glyph(LastResort, 0, MissingAdvance);
-    });
+    public static Glyph FindAnywhere(int character, bool bold) =>
+        Strays.GetOrAdd(
+            (character, bold),
+            static key =>
+            {
+                var found = SKFontManager.Default.MatchCharacter("sans-serif", Style(key.Bold), null, key.Character);
+                var face = found is null ? null : ByName.GetOrAdd((found.FamilyName, key.Bold), new Face(found));
+                return face?.Find(key.Character) ?? new Glyph(LastResort, 0, MissingAdvance);
+            }
+        );
 
-    public Glyph? Find(int character) => _glyphs.GetOrAdd(character, static (wanted, face) => face.Measure(wanted), this);
+    public Glyph? Find(int character) =>
+        _glyphs.GetOrAdd(character, static (wanted, face) => face.Measure(wanted), this);
 
     // Unhinted, so that text is as wide in the window, at any scale, as it was measured.
-    public SKFont AtSize(float size) => new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, BaselineSnap = false };
+    public SKFont AtSize(float size) =>
+        new(typeface, size)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+            BaselineSnap = false,
+        };
 
     private static SKFontStyle Style(bool bold) => bold ? SKFontStyle.Bold : SKFontStyle.Normal;
 

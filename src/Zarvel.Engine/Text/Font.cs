@@ -3,6 +3,8 @@ namespace Zarvel.Engine;
 /// <summary>An installed typeface, by name. Characters that it lacks, or all when it is not installed, come from others.</summary>
 public sealed class Font : Asset
 {
+    private static readonly Font Standard = new("Quicksand");
+
     private Face? _face;
 
     public Font() { }
@@ -10,14 +12,21 @@ public sealed class Font : Asset
     public Font(string family, bool bold = true) => (Name, Family, Bold) = (family, family, bold);
 
     /// <summary>The font of labels that name none. Its fallbacks serve every font.</summary>
-    public static Font Default { get => UiSystem.Current.DefaultFont; set => UiSystem.Current.DefaultFont = value; }
+    public static Font Default
+    {
+        get => (Runtime.IsRunning ? UiSystem.Current.DefaultFont : null) ?? Standard;
+        set => UiSystem.Current.DefaultFont = value;
+    }
 
-    [Stored] public string Family { get; private set; } = "";
+    [Stored]
+    public string Family { get; private set; } = "";
 
-    [Stored] public bool Bold { get; private set; }
+    [Stored]
+    public bool Bold { get; private set; }
 
     /// <summary>Fonts to try, in order, before whatever the system offers.</summary>
-    [Stored] public List<Font> Fallbacks { get; private set; } = [];
+    [Stored]
+    public List<Font> Fallbacks { get; private set; } = [];
 
     /// <summary>Changes when the fallbacks do, which tells labels to lay their text out again.</summary>
     internal int FallbackStamp
@@ -34,7 +43,10 @@ public sealed class Font : Asset
     private Face? Face => _face ??= Face.Installed(Family, Bold);
 
     internal Glyph GlyphFor(int character) =>
-        Face?.Find(character) ?? FindInFallbacks(character) ?? Default.FindInFallbacks(character) ?? Face.FindAnywhere(character, Bold);
+        Face?.Find(character)
+        ?? FindInFallbacks(character)
+        ?? Default.FindInFallbacks(character)
+        ?? Face.FindAnywhere(character, Bold);
 
     private Glyph? FindInFallbacks(int character)
     {

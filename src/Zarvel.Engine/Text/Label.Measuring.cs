@@ -14,7 +14,8 @@ public partial class Label
     private float _scale = 1;
 
     private TextLayout? _trial;
-    private (int Letters, float Width, float Spacing, Vector2 Size) _unwrapped, _wrapped;
+    private (int Letters, float Width, float Spacing, Vector2 Size) _unwrapped,
+        _wrapped;
 
     /// <summary>The number of characters, without tags.</summary>
     public int CharacterCount => Letters.Count;
@@ -84,7 +85,8 @@ public partial class Label
         return x;
     }
 
-    private static bool Fits(Vector2 size, Vector2 room) => size.X <= room.X + TextLayout.Slack && size.Y <= room.Y + TextLayout.Slack;
+    private static bool Fits(Vector2 size, Vector2 room) =>
+        size.X <= room.X + TextLayout.Slack && size.Y <= room.Y + TextLayout.Slack;
 
     private Vector2 Measure(ref (int Letters, float Width, float Spacing, Vector2 Size) known, float maxWidth)
     {

@@ -5,7 +5,8 @@ namespace Zarvel.Engine;
 /// <summary>Text in a rectangle. It understands <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;size=18&gt;</c>, closed or not.</summary>
 public partial class Label : Graphic
 {
-    [Stored] private string _text = "";
+    [Stored]
+    private string _text = "";
 
     private TextRuns? _runs;
     private (int Layout, float Align, int Visible) _runsMadeFor;
@@ -13,35 +14,50 @@ public partial class Label : Graphic
     public Label() => CatchesPointer = false;
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
-    public virtual string Text { get => _text; set => _text = value ?? ""; }
+    public virtual string Text
+    {
+        get => _text;
+        set => _text = value ?? "";
+    }
 
     /// <summary>The default font when none is set.</summary>
-    [Stored] public Font? Font { get; set; }
+    [Stored]
+    public Font? Font { get; set; }
 
-    [Stored] public float FontSize { get; set; } = 28;
+    [Stored]
+    public float FontSize { get; set; } = 28;
 
-    [Stored] public Alignment Alignment { get; set; } = Alignment.Center;
+    [Stored]
+    public Alignment Alignment { get; set; } = Alignment.Center;
 
-    [Stored] public bool Wrap { get; set; } = true;
+    [Stored]
+    public bool Wrap { get; set; } = true;
 
     /// <summary>Makes the text smaller, down to <see cref="MinFontSize"/>, until it fits the rectangle.</summary>
-    [Stored] public bool ShrinkToFit { get; set; }
+    [Stored]
+    public bool ShrinkToFit { get; set; }
 
-    [Stored] public float MinFontSize { get; set; } = 14;
+    [Stored]
+    public float MinFontSize { get; set; } = 14;
 
     /// <summary>A factor on the distance between lines.</summary>
-    [Stored] public float LineSpacing { get; set; } = 1;
+    [Stored]
+    public float LineSpacing { get; set; } = 1;
 
     /// <summary>How far the outline reaches beyond the letters.</summary>
-    [Stored] public float OutlineWidth { get; set; }
+    [Stored]
+    public float OutlineWidth { get; set; }
 
-    [Stored] public Color OutlineColor { get; set; } = new(0, 0, 0, 1);
+    [Stored]
+    public Color OutlineColor { get; set; } = new(0, 0, 0, 1);
 
     /// <summary>When off, tags are shown as they are: for what a player has typed.</summary>
-    [Stored] public bool RichText { get; set; } = true;
+    [Stored]
+    public bool RichText { get; set; } = true;
 
     /// <summary>How many characters are shown. The others keep their room, so text that is typed out does not shift.</summary>
-    [Stored] public int VisibleCharacters { get; set; } = int.MaxValue;
+    [Stored]
+    public int VisibleCharacters { get; set; } = int.MaxValue;
 
     protected internal override void Draw(Brush brush, SKRect area)
     {
@@ -56,7 +72,10 @@ public partial class Label : Graphic
             _runsMadeFor = wanted;
         }
 
-        brush.Canvas.Translate(area.Left + area.Width * align.X, area.Top + (area.Height - layout.Size.Y * _scale) * align.Y);
+        brush.Canvas.Translate(
+            area.Left + area.Width * align.X,
+            area.Top + (area.Height - layout.Size.Y * _scale) * align.Y
+        );
         brush.Canvas.Scale(_scale);
         if (OutlineWidth > 0)
             _runs.DrawOutline(brush, OutlineColor, OutlineWidth);

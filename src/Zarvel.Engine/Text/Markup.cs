@@ -27,7 +27,14 @@ internal sealed class Markup
             if (rune.Value == '\r')
                 continue;
             var glyph = font.GlyphFor(Rune.IsControl(rune) ? ' ' : rune.Value);
-            letters.Add(new Letter(rune.Value, glyph, _sizes.Count > 0 ? _sizes.Peek() : size, _colors.Count > 0 ? _colors.Peek() : null));
+            letters.Add(
+                new Letter(
+                    rune.Value,
+                    glyph,
+                    _sizes.Count > 0 ? _sizes.Peek() : size,
+                    _colors.Count > 0 ? _colors.Peek() : null
+                )
+            );
         }
     }
 
@@ -38,21 +45,16 @@ internal sealed class Markup
             _colors.TryPop(out _);
         else if (tag is "/size")
             _sizes.TryPop(out _);
-        else if (tag.StartsWith("color=") && ReadColor(value) is { } color)
+        else if (tag.StartsWith("color=") && Color.TryParse(value, out var color))
             _colors.Push(color);
-        else if (tag.StartsWith("size=") && float.TryParse(value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float size) && float.IsFinite(size))
+        else if (
+            tag.StartsWith("size=")
+            && float.TryParse(value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float size)
+            && float.IsFinite(size)
+        )
             _sizes.Push(size);
         else
             return false;
         return true;
-    }
-
-    private static Color? ReadColor(ReadOnlySpan<char> value)
-    {
-        if (value is not ['#', .. { Length: 6 or 8 } digits] || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out uint rgba))
-            return null;
-        if (digits.Length == 6)
-            rgba = rgba << 8 | 0xFF;
-        return new Color((rgba >> 24) / 255f, (byte)(rgba >> 16) / 255f, (byte)(rgba >> 8) / 255f, (byte)rgba / 255f);
     }
 }

@@ -23,7 +23,7 @@ internal sealed class TextLayout
         Size = Vector2.Zero;
         SplitsAWord = false;
         float top = 0;
-        for (int start = 0; start < letters.Count;)
+        for (int start = 0; start < letters.Count; )
         {
             int end = FindEnd(letters, start, maxWidth);
             var (width, size) = Measure(letters, start, end);
@@ -58,7 +58,9 @@ internal sealed class TextLayout
     // Blanks at the end of a line take no room.
     private static (float Width, float Size) Measure(List<Letter> letters, int start, int end)
     {
-        float pen = 0, width = 0, size = 0;
+        float pen = 0,
+            width = 0,
+            size = 0;
         for (int i = start; i < end; i++)
         {
             pen += letters[i].Width;

@@ -22,7 +22,7 @@ internal sealed class TextRuns
             for (int start = line.Start, next; start < end; start = next)
             {
                 var first = letters[start];
-                for (next = start + 1; next < end && LookAlike(first, letters[next]);)
+                for (next = start + 1; next < end && LookAlike(first, letters[next]); )
                     next++;
 
                 using var font = first.Glyph.Face.AtSize(first.Size);
@@ -54,7 +54,8 @@ internal sealed class TextRuns
             brush.Canvas.DrawText(blob, 0, 0, color is { } tagged ? brush.Plain(tagged) : brush.Tinted(Color.White));
     }
 
-    private static bool LookAlike(in Letter a, in Letter b) => a.Glyph.Face == b.Glyph.Face && a.Size == b.Size && Nullable.Equals(a.Color, b.Color);
+    private static bool LookAlike(in Letter a, in Letter b) =>
+        a.Glyph.Face == b.Glyph.Face && a.Size == b.Size && Nullable.Equals(a.Color, b.Color);
 
     private void Clear()
     {

@@ -10,18 +10,23 @@ public sealed class Canvas : Component
     private const float DefaultViewSize = 5;
 
     /// <summary>Whether an outermost canvas stands in the world, under all screen canvases, instead of covering the screen.</summary>
-    [Stored] public bool InWorld { get; set; }
+    [Stored]
+    public bool InWorld { get; set; }
 
     /// <summary>The camera that a screen canvas fills, or that sees a world canvas (the main camera when none is set).</summary>
-    [Stored] public Camera? Camera { get; set; }
+    [Stored]
+    public Camera? Camera { get; set; }
 
     /// <summary>Gives a nested canvas its own place in the order, and frees it from the clippers around it.</summary>
-    [Stored] public bool OverrideSorting { get; set; }
+    [Stored]
+    public bool OverrideSorting { get; set; }
 
-    [Stored] public int SortOrder { get; set; }
+    [Stored]
+    public int SortOrder { get; set; }
 
     /// <summary>When off, the pointer passes through all that is on this canvas.</summary>
-    [Stored] public bool CatchesPointer { get; set; } = true;
+    [Stored]
+    public bool CatchesPointer { get; set; } = true;
 
     public UiRect Rect => Owner.Rect;
 
@@ -32,7 +37,10 @@ public sealed class Canvas : Component
     /// <summary>The order that this canvas is really drawn at: its own, or that of the canvas it is part of.</summary>
     public int EffectiveSortOrder => OverrideSorting || IsRoot ? SortOrder : Of(Owner.Parent)!.EffectiveSortOrder;
 
-    internal Camera? Viewer => Camera.IsAlive() ? Camera : InWorld ? Camera.Main : null;
+    internal Camera? Viewer =>
+        Camera.IsAlive() ? Camera
+        : InWorld ? Camera.Main
+        : null;
 
     internal Matrix3x2 WorldToScreenMatrix
     {
@@ -80,7 +88,9 @@ public sealed class Canvas : Component
     internal static Matrix3x2 ViewOf(Camera? camera)
     {
         var (center, size) = Framing(camera);
-        return Matrix3x2.CreateTranslation(-center) * Matrix3x2.CreateScale(Screen.Height / (2 * size)) * Matrix3x2.CreateTranslation(Screen.Center);
+        return Matrix3x2.CreateTranslation(-center)
+            * Matrix3x2.CreateScale(Screen.Height / (2 * size))
+            * Matrix3x2.CreateTranslation(Screen.Center);
     }
 
     /// <summary>Keeps an outermost screen canvas exactly over what its camera shows.</summary>

@@ -14,7 +14,8 @@ internal static class Flat
 
     public static Rect Enclose(Rect rect, in Matrix3x2 m)
     {
-        var size = Vector2.Abs(new Vector2(m.M11, m.M12) * rect.Width) + Vector2.Abs(new Vector2(m.M21, m.M22) * rect.Height);
+        var size =
+            Vector2.Abs(new Vector2(m.M11, m.M12) * rect.Width) + Vector2.Abs(new Vector2(m.M21, m.M22) * rect.Height);
         var min = Vector2.Transform(rect.Center, m) - size / 2;
         return new Rect(min.X, min.Y, size.X, size.Y);
     }

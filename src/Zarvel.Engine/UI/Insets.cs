@@ -8,14 +8,14 @@ public struct Insets(float left, float top, float right, float bottom)
     public float Right = right;
     public float Bottom = bottom;
 
-    public Insets(float all) : this(all, all, all, all) { }
+    public Insets(float all)
+        : this(all, all, all, all) { }
 
-    public Insets(float horizontal, float vertical) : this(horizontal, vertical, horizontal, vertical) { }
+    public Insets(float horizontal, float vertical)
+        : this(horizontal, vertical, horizontal, vertical) { }
 
     public readonly Vector2 TopLeft => new(Left, Top);
 
     /// <summary>Left plus right, and top plus bottom.</summary>
     public readonly Vector2 Total => new(Left + Right, Top + Bottom);
-
-    public readonly Rect Shrink(Rect rect) => new(rect.X + Left, rect.Y + Bottom, rect.Width - Total.X, rect.Height - Total.Y);
 }

@@ -6,29 +6,56 @@ namespace Zarvel.Engine;
 /// </summary>
 public sealed partial class UiRect : Component
 {
-    [Stored] private Vector2 _anchorMin = new(0.5f);
-    [Stored] private Vector2 _anchorMax = new(0.5f);
-    [Stored] private Vector2 _pivot = new(0.5f);
-    [Stored] private Vector2 _sizeDelta = new(100);
+    [Stored]
+    private Vector2 _anchorMin = new(0.5f);
+
+    [Stored]
+    private Vector2 _anchorMax = new(0.5f);
+
+    [Stored]
+    private Vector2 _pivot = new(0.5f);
+
+    [Stored]
+    private Vector2 _sizeDelta = new(100);
 
     // Kept beside the object's position so that a value that was set reads back exactly.
-    [Stored] private Vector2 _anchored;
+    [Stored]
+    private Vector2 _anchored;
 
     // What the anchors come to in the parent: the point that the pivot is measured from, and the size they span.
-    [Stored] private Vector2 _origin;
-    [Stored] private Vector2 _span;
+    [Stored]
+    private Vector2 _origin;
+
+    [Stored]
+    private Vector2 _span;
 
     /// <summary>The lower left anchor, as a share of the parent's rectangle.</summary>
-    public Vector2 AnchorMin { get => _anchorMin; set => Reshape(ref _anchorMin, value); }
+    public Vector2 AnchorMin
+    {
+        get => _anchorMin;
+        set => Reshape(ref _anchorMin, value);
+    }
 
     /// <summary>The upper right anchor, as a share of the parent's rectangle.</summary>
-    public Vector2 AnchorMax { get => _anchorMax; set => Reshape(ref _anchorMax, value); }
+    public Vector2 AnchorMax
+    {
+        get => _anchorMax;
+        set => Reshape(ref _anchorMax, value);
+    }
 
     /// <summary>The point that the rectangle is placed, turned and scaled by, as a share of its size.</summary>
-    public Vector2 Pivot { get => _pivot; set => Reshape(ref _pivot, value); }
+    public Vector2 Pivot
+    {
+        get => _pivot;
+        set => Reshape(ref _pivot, value);
+    }
 
     /// <summary>The size beyond what the anchors span: simply the size, when they are together.</summary>
-    public Vector2 SizeDelta { get => _sizeDelta; set => Reshape(ref _sizeDelta, value); }
+    public Vector2 SizeDelta
+    {
+        get => _sizeDelta;
+        set => Reshape(ref _sizeDelta, value);
+    }
 
     /// <summary>The pivot's distance from the anchors.</summary>
     public Vector2 AnchoredPosition
@@ -48,17 +75,37 @@ public sealed partial class UiRect : Component
     }
 
     /// <summary>The lower left corner's distance from the lower left anchor.</summary>
-    public Vector2 OffsetMin { get => AnchoredPosition - _sizeDelta * _pivot; set => SetOffsets(value, OffsetMax); }
+    public Vector2 OffsetMin
+    {
+        get => AnchoredPosition - _sizeDelta * _pivot;
+        set => SetOffsets(value, OffsetMax);
+    }
 
     /// <summary>The upper right corner's distance from the upper right anchor.</summary>
-    public Vector2 OffsetMax { get => AnchoredPosition + _sizeDelta * (Vector2.One - _pivot); set => SetOffsets(OffsetMin, value); }
+    public Vector2 OffsetMax
+    {
+        get => AnchoredPosition + _sizeDelta * (Vector2.One - _pivot);
+        set => SetOffsets(OffsetMin, value);
+    }
 
     /// <summary>The real size, whatever the anchors.</summary>
-    public Vector2 Size { get => _span + _sizeDelta; set => SizeDelta = value - _span; }
+    public Vector2 Size
+    {
+        get => _span + _sizeDelta;
+        set => SizeDelta = value - _span;
+    }
 
-    public float Width { get => Size.X; set => SetSize(UiAxis.Horizontal, value); }
+    public float Width
+    {
+        get => Size.X;
+        set => SetSize(UiAxis.Horizontal, value);
+    }
 
-    public float Height { get => Size.Y; set => SetSize(UiAxis.Vertical, value); }
+    public float Height
+    {
+        get => Size.Y;
+        set => SetSize(UiAxis.Vertical, value);
+    }
 
     /// <summary>The rectangle in the object's own space, where the pivot is the origin.</summary>
     public Rect Bounds
@@ -70,7 +117,8 @@ public sealed partial class UiRect : Component
         }
     }
 
-    public void SetSize(UiAxis axis, float size) => SizeDelta = _sizeDelta.WithElement((int)axis, size - _span[(int)axis]);
+    public void SetSize(UiAxis axis, float size) =>
+        SizeDelta = _sizeDelta.WithElement((int)axis, size - _span[(int)axis]);
 
     /// <summary>Puts both anchors and the pivot on one spot of the parent, and sets position and size from there.</summary>
     public UiRect Place(Alignment at, Vector2 position, Vector2 size)
@@ -98,6 +146,13 @@ public sealed partial class UiRect : Component
         AnchoredPosition = anchored;
         if (resized)
             MoveChildren();
+    }
+
+    /// <summary>Starts a new rectangle at the anchors, or as far from them as its object had been moved.</summary>
+    internal void Attach()
+    {
+        FollowAnchors();
+        MoveChildren();
     }
 
     /// <summary>Takes the anchors' new place without moving the rectangle or changing its size.</summary>

@@ -8,7 +8,7 @@ internal sealed class UiSystem
     public List<Canvas> Canvases { get; } = [];
     public List<ICanvasDrawing> Drawings { get; } = [];
     public List<LayoutRule> Layouts { get; } = [];
-    public Font DefaultFont { get; set; } = new("Quicksand");
+    public Font? DefaultFont { get; set; }
 
     /// <summary>Brings canvases and layouts up to date, once all else has moved.</summary>
     public void Arrange()

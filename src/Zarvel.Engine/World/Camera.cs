@@ -10,8 +10,6 @@ public sealed class Camera : Component
 
     private const float ViewingDistance = 10;
 
-    private static readonly Vector2 ScreenSize = new(720, 1280);
-
     /// <summary>Half the height that is seen, in world units.</summary>
     public float Size = 5;
 
@@ -48,7 +46,7 @@ public sealed class Camera : Component
 
     public float PixelsPerUnit => PixelSize.Y / (2 * Size);
 
-    private Vector2 PixelSize => TargetTexture is { } texture ? new Vector2(texture.Width, texture.Height) : ScreenSize;
+    private Vector2 PixelSize => TargetTexture is { } texture ? texture.Size : Screen.Size;
 
     public Vector2 WorldToScreen(Vector3 point) => (point - Owner.Position).XY() * PixelsPerUnit + PixelSize / 2;
 

@@ -28,5 +28,5 @@ public sealed class PointerEvent
     public bool IsDragging { get; set; }
 
     /// <summary>Whether a release completes a tap on an object: it is still under the pointer, and nothing was dragged.</summary>
-    public bool IsTapOn(SceneObject obj) => !IsDragging && Hit is not null && (Hit == obj || Hit.IsUnder(obj));
+    public bool IsTapOn(SceneObject obj) => !IsDragging && Hit?.IsUnder(obj) == true;
 }

@@ -62,16 +62,35 @@ public sealed partial class PointerRouter
     {
         switch (kind, component)
         {
-            case (PointerEventKind.Enter, IPointerEnterHandler handler): handler.OnPointerEnter(e); break;
-            case (PointerEventKind.Exit, IPointerExitHandler handler): handler.OnPointerExit(e); break;
-            case (PointerEventKind.Down, IPointerDownHandler handler): handler.OnPointerDown(e); break;
-            case (PointerEventKind.Up, IPointerUpHandler handler): handler.OnPointerUp(e); break;
-            case (PointerEventKind.PotentialDrag, IPotentialDragHandler handler): handler.OnPotentialDrag(e); break;
-            case (PointerEventKind.BeginDrag, IBeginDragHandler handler): handler.OnBeginDrag(e); break;
-            case (PointerEventKind.Drag, IDragHandler handler): handler.OnDrag(e); break;
-            case (PointerEventKind.EndDrag, IEndDragHandler handler): handler.OnEndDrag(e); break;
-            case (PointerEventKind.Scroll, IScrollHandler handler): handler.OnScroll(e); break;
-            default: return false;
+            case (PointerEventKind.Enter, IPointerEnterHandler handler):
+                handler.OnPointerEnter(e);
+                break;
+            case (PointerEventKind.Exit, IPointerExitHandler handler):
+                handler.OnPointerExit(e);
+                break;
+            case (PointerEventKind.Down, IPointerDownHandler handler):
+                handler.OnPointerDown(e);
+                break;
+            case (PointerEventKind.Up, IPointerUpHandler handler):
+                handler.OnPointerUp(e);
+                break;
+            case (PointerEventKind.PotentialDrag, IPotentialDragHandler handler):
+                handler.OnPotentialDrag(e);
+                break;
+            case (PointerEventKind.BeginDrag, IBeginDragHandler handler):
+                handler.OnBeginDrag(e);
+                break;
+            case (PointerEventKind.Drag, IDragHandler handler):
+                handler.OnDrag(e);
+                break;
+            case (PointerEventKind.EndDrag, IEndDragHandler handler):
+                handler.OnEndDrag(e);
+                break;
+            case (PointerEventKind.Scroll, IScrollHandler handler):
+                handler.OnScroll(e);
+                break;
+            default:
+                return false;
         }
         return true;
     }

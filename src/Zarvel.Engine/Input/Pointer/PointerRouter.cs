@@ -33,10 +33,9 @@ public sealed partial class PointerRouter : Component
     /// <summary>The object of the frontmost collider under a point of the screen whose presses somebody handles.</summary>
     public SceneObject? TopWorldHit(Vector2 point)
     {
-        if (Camera.Main is not { } camera || !Flat.TryUndo(Canvas.ViewOf(camera), point, out var world))
+        if (Camera.Main is not { } camera)
             return null;
-        _colliders.Clear();
-        Collider.At(world, _colliders);
+        Collider.At(camera.ScreenToWorld(point).XY(), _colliders);
         foreach (var collider in _colliders)
             if (FindPressHandler(collider.Owner) is not null)
                 return collider.Owner;
@@ -69,7 +68,12 @@ public sealed partial class PointerRouter : Component
     {
         if (TopHit(point) is not { } hit)
             return false;
-        var e = new PointerEvent { Position = point, ScrollDelta = notches, Hit = hit };
+        var e = new PointerEvent
+        {
+            Position = point,
+            ScrollDelta = notches,
+            Hit = hit,
+        };
         SendUpward(hit, PointerEventKind.Scroll, e);
         return true;
     }

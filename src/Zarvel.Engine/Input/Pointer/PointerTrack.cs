@@ -28,7 +28,13 @@ internal sealed class PointerTrack
         Hover(point, hit);
         if (hit is null)
             return;
-        var e = new PointerEvent { Position = point, PressPosition = point, Hit = hit, Pressed = PointerRouter.FindPressHandler(hit) };
+        var e = new PointerEvent
+        {
+            Position = point,
+            PressPosition = point,
+            Hit = hit,
+            Pressed = PointerRouter.FindPressHandler(hit),
+        };
         (_press, _pressHit) = (e, hit);
         PointerRouter.Send(e.Pressed, PointerEventKind.Down, e);
         e.Dragged = PointerRouter.SendUpward(hit, PointerEventKind.PotentialDrag, e);

@@ -5,21 +5,27 @@ public class Dropdown : Component, IPointerUpHandler
 {
     private const int ListSortOrder = 30000;
 
-    [Stored] private List<string> _options = [];
-    [Stored] private int _value;
+    [Stored]
+    private List<string> _options = [];
+
+    [Stored]
+    private int _value;
 
     private SceneObject? _popup;
 
     /// <summary>Shows the chosen option.</summary>
-    [Stored] public Label? Caption { get; set; }
+    [Stored]
+    public Label? Caption { get; set; }
 
     /// <summary>
     /// An inactive child that is copied to make the open list. It holds one <see cref="Toggle"/> with a label, which is
     /// copied for each option; a column layout and a content fitter on it place the copies.
     /// </summary>
-    [Stored] public SceneObject? ListTemplate { get; set; }
+    [Stored]
+    public SceneObject? ListTemplate { get; set; }
 
-    [Stored] public bool Interactable { get; set; } = true;
+    [Stored]
+    public bool Interactable { get; set; } = true;
 
     public event Action<int>? Changed;
 

@@ -6,22 +6,44 @@ namespace Zarvel.Engine;
 /// <summary>A line of text that the player edits after pressing it.</summary>
 public partial class InputField : Component, IPointerDownHandler
 {
-    [Stored] private string _text = "";
+    [Stored]
+    private string _text = "";
 
     private int _caret;
 
     /// <summary>Shows the text.</summary>
-    [Stored] public Label? Label { get; set { field = value; Show(); } }
+    [Stored]
+    public Label? Label
+    {
+        get;
+        set
+        {
+            field = value;
+            Show();
+        }
+    }
 
     /// <summary>Shown only while the field is empty.</summary>
-    [Stored] public Graphic? Placeholder { get; set { field = value; Show(); } }
+    [Stored]
+    public Graphic? Placeholder
+    {
+        get;
+        set
+        {
+            field = value;
+            Show();
+        }
+    }
 
     /// <summary>The most UTF-16 units that can be typed; 0 for no limit.</summary>
-    [Stored] public int CharacterLimit { get; set; }
+    [Stored]
+    public int CharacterLimit { get; set; }
 
-    [Stored] public bool DigitsOnly { get; set; }
+    [Stored]
+    public bool DigitsOnly { get; set; }
 
-    [Stored] public bool Interactable { get; set; } = true;
+    [Stored]
+    public bool Interactable { get; set; } = true;
 
     public event Action<string>? Changed;
 
@@ -101,13 +123,27 @@ public partial class InputField : Component, IPointerDownHandler
     {
         switch (key)
         {
-            case Key.Backspace: Replace(StepBack(), _caret, ""); break;
-            case Key.Delete: Replace(_caret, StepOn(_caret), ""); break;
-            case Key.Left: MoveCaret(StepBack()); break;
-            case Key.Right: MoveCaret(StepOn(_caret)); break;
-            case Key.Home: MoveCaret(0); break;
-            case Key.End: MoveCaret(_text.Length); break;
-            case Key.Escape: EndEditing(); break;
+            case Key.Backspace:
+                Replace(StepBack(), _caret, "");
+                break;
+            case Key.Delete:
+                Replace(_caret, StepOn(_caret), "");
+                break;
+            case Key.Left:
+                MoveCaret(StepBack());
+                break;
+            case Key.Right:
+                MoveCaret(StepOn(_caret));
+                break;
+            case Key.Home:
+                MoveCaret(0);
+                break;
+            case Key.End:
+                MoveCaret(_text.Length);
+                break;
+            case Key.Escape:
+                EndEditing();
+                break;
             case Key.Enter:
                 EndEditing();
                 Submitted?.Invoke(_text);

@@ -1,6 +1,11 @@
 namespace Zarvel.Engine;
 
-public partial class ScrollArea : IPotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
+public partial class ScrollArea
+    : IPotentialDragHandler,
+        IBeginDragHandler,
+        IDragHandler,
+        IEndDragHandler,
+        IScrollHandler
 {
     private const float RestingSpeed = 1;
     private const float RestingDistance = 0.01f;
@@ -96,7 +101,10 @@ public partial class ScrollArea : IPotentialDragHandler, IBeginDragHandler, IDra
         if (velocity == Vector2.Zero && ((rest - position) * Axes).Length() < RestingDistance)
             return;
 
-        position = new Vector2(Coast(position.X, rest.X, ref velocity.X, seconds), Coast(position.Y, rest.Y, ref velocity.Y, seconds));
+        position = new Vector2(
+            Coast(position.X, rest.X, ref velocity.X, seconds),
+            Coast(position.Y, rest.Y, ref velocity.Y, seconds)
+        );
         Velocity = velocity * Axes;
         MoveContent(Elastic ? position : WithinRange(position));
     }

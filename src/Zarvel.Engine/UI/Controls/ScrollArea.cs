@@ -6,30 +6,43 @@ namespace Zarvel.Engine;
 /// </summary>
 public partial class ScrollArea : Component
 {
-    [Stored] private UiRect? _viewport;
+    [Stored]
+    private UiRect? _viewport;
 
-    [Stored] public UiRect Content { get; set; } = null!;
+    [Stored]
+    public UiRect Content { get; set; } = null!;
 
     /// <summary>The area's own rectangle, unless another is set.</summary>
-    public UiRect Viewport { get => _viewport ?? Owner.Rect; set => _viewport = value; }
+    public UiRect Viewport
+    {
+        get => _viewport ?? Owner.Rect;
+        set => _viewport = value;
+    }
 
-    [Stored] public bool Horizontal { get; set; }
+    [Stored]
+    public bool Horizontal { get; set; }
 
-    [Stored] public bool Vertical { get; set; } = true;
+    [Stored]
+    public bool Vertical { get; set; } = true;
 
     /// <summary>Whether the content can be pulled beyond its ends, to spring back.</summary>
-    [Stored] public bool Elastic { get; set; } = true;
+    [Stored]
+    public bool Elastic { get; set; } = true;
 
     /// <summary>Roughly the seconds that springing back takes.</summary>
-    [Stored] public float Elasticity { get; set; } = 0.1f;
+    [Stored]
+    public float Elasticity { get; set; } = 0.1f;
 
-    [Stored] public bool Inertia { get; set; } = true;
+    [Stored]
+    public bool Inertia { get; set; } = true;
 
     /// <summary>The share of its speed that flung content still has after a second.</summary>
-    [Stored] public float Deceleration { get; set; } = 0.135f;
+    [Stored]
+    public float Deceleration { get; set; } = 0.135f;
 
     /// <summary>How far a notch of the wheel moves the content.</summary>
-    [Stored] public float WheelStep { get; set; } = 90;
+    [Stored]
+    public float WheelStep { get; set; } = 90;
 
     public Vector2 Velocity { get; set; }
 
@@ -53,9 +66,17 @@ public partial class ScrollArea : Component
         }
     }
 
-    public float HorizontalPosition { get => NormalizedPosition.X; set => NormalizedPosition = NormalizedPosition with { X = value }; }
+    public float HorizontalPosition
+    {
+        get => NormalizedPosition.X;
+        set => NormalizedPosition = NormalizedPosition with { X = value };
+    }
 
-    public float VerticalPosition { get => NormalizedPosition.Y; set => NormalizedPosition = NormalizedPosition with { Y = value }; }
+    public float VerticalPosition
+    {
+        get => NormalizedPosition.Y;
+        set => NormalizedPosition = NormalizedPosition with { Y = value };
+    }
 
     private Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 

@@ -3,22 +3,61 @@ namespace Zarvel.Engine;
 /// <summary>A value shown as a bar that grows to the right. The player can move it when it is interactable.</summary>
 public class Slider : Component, IPointerDownHandler, IDragHandler
 {
-    [Stored] private float _value;
+    [Stored]
+    private float _value;
 
-    [Stored] public float Min { get; set { field = value; Show(); } }
+    [Stored]
+    public float Min
+    {
+        get;
+        set
+        {
+            field = value;
+            Show();
+        }
+    }
 
-    [Stored] public float Max { get; set { field = value; Show(); } } = 1;
+    [Stored]
+    public float Max
+    {
+        get;
+        set
+        {
+            field = value;
+            Show();
+        }
+    } = 1;
 
-    [Stored] public bool WholeNumbers { get; set; }
+    [Stored]
+    public bool WholeNumbers { get; set; }
 
     /// <summary>Off for a progress bar, which most sliders are.</summary>
-    [Stored] public bool Interactable { get; set; }
+    [Stored]
+    public bool Interactable { get; set; }
 
     /// <summary>The bar: an image with a fill mode is filled, any other rectangle is stretched across its parent.</summary>
-    [Stored] public UiRect? Fill { get; set { field = value; Show(); } }
+    [Stored]
+    public UiRect? Fill
+    {
+        get;
+        set
+        {
+            field = value;
+            Show();
+        }
+    }
 
     /// <summary>The knob, which is anchored along its parent.</summary>
-    [Stored] public UiRect? Handle { get; set { field = value; Show(); } }
+    [Stored]
+    public UiRect? Handle
+    {
+        get;
+        set
+        {
+            field = value;
+            Show();
+        }
+    }
 
     public event Action<float>? Changed;
 
@@ -35,12 +74,19 @@ public class Slider : Component, IPointerDownHandler, IDragHandler
     }
 
     /// <summary>The value as a share of the way from the least to the most.</summary>
-    public float NormalizedValue { get => Max > Min ? (Value - Min) / (Max - Min) : 0; set => Value = float.Lerp(Min, Max, value); }
+    public float NormalizedValue
+    {
+        get => Max > Min ? (Value - Min) / (Max - Min) : 0;
+        set => Value = float.Lerp(Min, Max, value);
+    }
 
     /// <summary>Sets the value without raising <see cref="Changed"/>.</summary>
     public void SetValueQuietly(float value)
     {
-        _value = float.IsNaN(value) ? Min : WholeNumbers ? MathF.Round(value) : value;
+        _value =
+            float.IsNaN(value) ? Min
+            : WholeNumbers ? MathF.Round(value)
+            : value;
         Show();
     }
 

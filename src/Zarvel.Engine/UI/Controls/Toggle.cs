@@ -3,19 +3,35 @@ namespace Zarvel.Engine;
 /// <summary>A switch that a tap turns over, or one of a group of tabs.</summary>
 public class Toggle : Component, IPointerUpHandler
 {
-    [Stored] private bool _isOn;
+    [Stored]
+    private bool _isOn;
 
-    [Stored] public bool Interactable { get; set; } = true;
+    [Stored]
+    public bool Interactable { get; set; } = true;
 
     /// <summary>An object that is active only while the toggle is on.</summary>
-    [Stored] public SceneObject? Mark { get; set { field = value; Show(); } }
+    [Stored]
+    public SceneObject? Mark
+    {
+        get;
+        set
+        {
+            field = value;
+            Show();
+        }
+    }
 
     /// <summary>An object above a set of toggles, of which only one is on; a tap cannot turn that one off.</summary>
-    [Stored] public SceneObject? Group { get; set; }
+    [Stored]
+    public SceneObject? Group { get; set; }
 
     public event Action<bool>? Changed;
 
-    public bool IsOn { get => _isOn; set => Set(value, announce: true); }
+    public bool IsOn
+    {
+        get => _isOn;
+        set => Set(value, announce: true);
+    }
 
     /// <summary>Sets the toggle without raising <see cref="Changed"/>.</summary>
     public void SetOnQuietly(bool on) => Set(on, announce: false);

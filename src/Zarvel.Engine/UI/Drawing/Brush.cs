@@ -21,24 +21,23 @@ public sealed class Brush : IDisposable
     private float _alpha = 1;
     private Wash _wash;
 
-    internal Brush(IModelPainter? models) => Models = models;
+    internal Brush() { }
 
     public static SKSamplingOptions Smooth { get; } = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     public SKCanvas Canvas { get; internal set; } = null!;
 
-    public IModelPainter? Models { get; }
-
     /// <summary>How many real pixels a picture needs for each unit that it covers.</summary>
     public float PixelScale { get; private set; }
 
-    public static SKColor ToSkia(Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
+    public static SKColor ToSkia(Color color) => new(color.ToArgb());
 
     /// <summary>A rectangle of an object's own space, turned over for drawing.</summary>
     public static SKRect ToSkia(Rect rect) => new(rect.X, -rect.Y - rect.Height, rect.X + rect.Width, -rect.Y);
 
     /// <summary>A paint of a colour multiplied by the graphic's own.</summary>
-    public SKPaint Tinted(Color color) => Plain(new Color(color.R * _tint.X, color.G * _tint.Y, color.B * _tint.Z, color.A));
+    public SKPaint Tinted(Color color) =>
+        Plain(new Color(color.R * _tint.X, color.G * _tint.Y, color.B * _tint.Z, color.A));
 
     /// <summary>A paint that takes only the alpha of the graphic's colour.</summary>
     public SKPaint Plain(Color color)
@@ -93,8 +92,6 @@ public sealed class Brush : IDisposable
 
     private Vector3 WashColor => _wash == Wash.Yellow ? YellowWash : Vector3.One;
 
-    private static byte ToByte(float share) => (byte)(Math.Clamp(share, 0, 1) * 255 + 0.5f);
-
     private SKColorFilter Filter()
     {
         var key = ((uint)ToSkia(new Color(_tint.X, _tint.Y, _tint.Z, 1)), _wash);
@@ -107,7 +104,13 @@ public sealed class Brush : IDisposable
         var matrix = new float[20];
         for (int to = 0; to < 3; to++)
         for (int from = 0; from < 3; from++)
-            matrix[to * 5 + from] = _tint[from] * (_wash != Wash.None ? Luminance[from] * WashColor[to] : from == to ? 1 : 0);
+            matrix[to * 5 + from] =
+                _tint[from]
+                * (
+                    _wash != Wash.None ? Luminance[from] * WashColor[to]
+                    : from == to ? 1
+                    : 0
+                );
         matrix[18] = 1;
         return _filters[key] = SKColorFilter.CreateColorMatrix(matrix);
     }

@@ -46,7 +46,14 @@ internal sealed class DrawList
 
     private void AddRoot(Canvas canvas)
     {
-        var scope = new Scope(canvas.WorldToScreenMatrix, canvas.InWorld, NewSheet(canvas.InWorld, canvas.SortOrder), 1, true, Unclipped);
+        var scope = new Scope(
+            canvas.WorldToScreenMatrix,
+            canvas.InWorld,
+            NewSheet(canvas.InWorld, canvas.SortOrder),
+            1,
+            true,
+            Unclipped
+        );
         AddTree(canvas.Owner, scope);
     }
 
@@ -80,7 +87,18 @@ internal sealed class DrawList
         }
 
         if (graphic is not null)
-            _entries.Add(new Entry(graphic, null, scope.ToScreen(obj), scope.Alpha, scope.CatchesPointer, scope.Clip, scope.Sheet, _entries.Count));
+            _entries.Add(
+                new Entry(
+                    graphic,
+                    null,
+                    scope.ToScreen(obj),
+                    scope.Alpha,
+                    scope.CatchesPointer,
+                    scope.Clip,
+                    scope.Sheet,
+                    _entries.Count
+                )
+            );
         if (clipper is not null)
         {
             _clips.Add(new ClipArea(obj.Rect.Bounds, clipper.CornerRadius, scope.ToScreen(obj), scope.Clip));
@@ -117,10 +135,20 @@ internal sealed class DrawList
     }
 
     // One number that sorts by world or screen, then by sort order, then by the order of discovery.
-    private long NewSheet(bool inWorld, int sortOrder) => (inWorld ? 0 : 1L << 60) + ((long)sortOrder << 24) + _sheets++;
+    private long NewSheet(bool inWorld, int sortOrder) =>
+        (inWorld ? 0 : 1L << 60) + ((long)sortOrder << 24) + _sheets++;
 
     /// <summary>A graphic with its own space's place on the screen, or a drawing with the world's.</summary>
-    public readonly record struct Entry(Graphic? Graphic, ICanvasDrawing? Drawing, Matrix3x2 ToScreen, float Alpha, bool CatchesPointer, int Clip, long Sheet, int Sequence);
+    public readonly record struct Entry(
+        Graphic? Graphic,
+        ICanvasDrawing? Drawing,
+        Matrix3x2 ToScreen,
+        float Alpha,
+        bool CatchesPointer,
+        int Clip,
+        long Sheet,
+        int Sequence
+    );
 
     public readonly record struct ClipArea(Rect Bounds, float Radius, Matrix3x2 ToScreen, int Outer);
 

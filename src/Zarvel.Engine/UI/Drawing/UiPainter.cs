@@ -3,8 +3,7 @@ using SkiaSharp;
 namespace Zarvel.Engine;
 
 /// <summary>Draws the canvases, and what is drawn between them, onto a Skia canvas.</summary>
-/// <param name="models">Without it, pictures of models are left blank.</param>
-public sealed class UiPainter(IModelPainter? models = null) : IDisposable
+public sealed class UiPainter : IDisposable
 {
     // Outlines, shadows and overflowing text reach beyond a graphic's rectangle.
     private const float CullMargin = 200;
@@ -12,14 +11,21 @@ public sealed class UiPainter(IModelPainter? models = null) : IDisposable
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     private readonly DrawList _list = new();
-    private readonly Brush _brush = new(models);
+    private readonly Brush _brush = new();
     private Matrix3x2 _toPixels;
 
     /// <param name="canvas">The target, with no transform of its own.</param>
     /// <param name="viewport">The pixels that the game's screen takes up.</param>
     public void Paint(SKCanvas canvas, SKRect viewport)
     {
-        _toPixels = new Matrix3x2(viewport.Width / Screen.Width, 0, 0, -viewport.Height / Screen.Height, viewport.Left, viewport.Bottom);
+        _toPixels = new Matrix3x2(
+            viewport.Width / Screen.Width,
+            0,
+            0,
+            -viewport.Height / Screen.Height,
+            viewport.Left,
+            viewport.Bottom
+        );
         _brush.Canvas = canvas;
         _list.Collect();
 

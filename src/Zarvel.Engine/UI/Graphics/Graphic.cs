@@ -5,17 +5,25 @@ namespace Zarvel.Engine;
 /// <summary>Something that is drawn in its object's rectangle and that the pointer can hit. An object has at most one.</summary>
 public abstract class Graphic : Component
 {
-    [Stored] public Color Color { get; set; } = Color.White;
+    [Stored]
+    public Color Color { get; set; } = Color.White;
 
-    [Stored] public Wash Wash { get; set; }
+    [Stored]
+    public Wash Wash { get; set; }
 
     /// <summary>Whether the pointer hits it, however clear it is. On for all but labels.</summary>
-    [Stored] public bool CatchesPointer { get; set; } = true;
+    [Stored]
+    public bool CatchesPointer { get; set; } = true;
 
     /// <summary>How far beyond the rectangle the pointer still hits, for things smaller than a fingertip.</summary>
-    [Stored] public float HitMargin { get; set; }
+    [Stored]
+    public float HitMargin { get; set; }
 
-    public float Alpha { get => Color.A; set => Color = new Color(Color.R, Color.G, Color.B, value); }
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
 
     public UiRect Rect => Owner.Rect;
 
@@ -25,7 +33,7 @@ public abstract class Graphic : Component
     public virtual float PreferredSize(UiAxis axis) => Rect.Size[(int)axis];
 
     /// <summary>Whether a point of the object's own space is on the graphic.</summary>
-    protected internal virtual bool IsHit(Vector2 local) => new Insets(-HitMargin).Shrink(Rect.Bounds).Contains(local);
+    protected internal virtual bool IsHit(Vector2 local) => Rect.Bounds.Grow(HitMargin).Contains(local);
 
     protected internal abstract void Draw(Brush brush, SKRect area);
 }

@@ -7,10 +7,16 @@ public partial class Image
     private SKPath? _wedge;
     private (SKRect Area, float Degrees) _wedgeMadeFor;
 
-    [Stored] public FillMode Fill { get; set; }
+    [Stored]
+    public FillMode Fill { get; set; }
 
     /// <summary>The share of the picture that is shown, from 0 to 1, when there is a fill mode.</summary>
-    [Stored] public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
+    [Stored]
+    public float FillAmount
+    {
+        get;
+        set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+    } = 1;
 
     /// <summary>Clips the canvas to the filled part; false when that is nothing.</summary>
     private bool ApplyFill(SKCanvas canvas, ref SKRect area, RoundedShape? shape)
@@ -37,13 +43,14 @@ public partial class Image
         return true;
     }
 
-    private SKRect FilledPart(SKRect area, float length) => Fill switch
-    {
-        FillMode.FromLeft => area with { Right = area.Left + length },
-        FillMode.FromRight => area with { Left = area.Right - length },
-        FillMode.FromTop => area with { Bottom = area.Top + length },
-        _ => area with { Top = area.Bottom - length },
-    };
+    private SKRect FilledPart(SKRect area, float length) =>
+        Fill switch
+        {
+            FillMode.FromLeft => area with { Right = area.Left + length },
+            FillMode.FromRight => area with { Left = area.Right - length },
+            FillMode.FromTop => area with { Bottom = area.Top + length },
+            _ => area with { Top = area.Bottom - length },
+        };
 
     private SKPath Wedge(SKRect area, float degrees)
     {

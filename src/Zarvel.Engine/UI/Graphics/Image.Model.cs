@@ -4,33 +4,45 @@ namespace Zarvel.Engine;
 
 public partial class Image
 {
-    // Each pose is drawn and read back from the graphics device, so there are fewer poses than frames.
-    private const float PosesPerSecond = 20;
+    // Poses are drawn in software, so there are fewer of them than frames, and none is very large.
+    private const float PosesPerSecond = 24;
+    private const float LargestPose = 448;
 
+    private ModelPicture? _picture;
+    private JointPose[] _joints = [];
     private SKImage? _pose;
-    private (Model3D Model, Clip? Clip, int Step, int Width, int Height) _poseMadeFor;
+    private (Model3D Model, Clip? Clip, int Step, float Turn) _poseMadeFor;
     private float _clipStart;
 
-    /// <summary>A model shown in place of the sprite, playing <see cref="ModelClip"/>.</summary>
-    [Stored] public Model3D? Model { get; set; }
+    /// <summary>A model shown in place of the sprite, playing <see cref="ModelClip"/> in real time.</summary>
+    [Stored]
+    public Model3D? Model { get; set; }
 
-    [Stored] public Clip? ModelClip { get; set; }
+    [Stored]
+    public Clip? ModelClip { get; set; }
+
+    /// <summary>The degrees by which the model is turned.</summary>
+    [Stored]
+    public float ModelTurn { get; set; }
 
     private void DrawModel(Brush brush, SKRect area, Model3D model)
     {
-        if (_poseMadeFor.Clip != ModelClip)
-            _clipStart = (float)Clock.Seconds;
-        int step = ModelClip is null ? 0 : (int)((Clock.Seconds - _clipStart) * PosesPerSecond);
-        var (width, height) = RasterCache.SizeFor(new Vector2(area.Width, area.Height) * brush.PixelScale);
+        float scale = MathF.Min(brush.PixelScale, LargestPose / MathF.Max(area.Width, area.Height));
+        var (width, height) = RasterCache.SizeFor(new Vector2(area.Width, area.Height) * scale);
+        if (_picture is null || (_picture.Width, _picture.Height) != (width, height))
+            (_picture, _pose) = (new ModelPicture(width, height), null);
 
-        var wanted = (model, ModelClip, step, width, height);
-        if (_poseMadeFor != wanted)
+        if (_poseMadeFor.Clip != ModelClip)
+            _clipStart = Clock.RealSeconds;
+        int step = ModelClip is null ? 0 : (int)((Clock.RealSeconds - _clipStart) * PosesPerSecond);
+        var wanted = (model, ModelClip, step, ModelTurn);
+        if (_pose is null || _poseMadeFor != wanted)
         {
-            _pose?.Dispose();
-            _pose = brush.Models?.Snapshot(model, ModelClip, step / PosesPerSecond, width, height);
+            Array.Resize(ref _joints, ModelClip is null ? 0 : model.Joints.Count);
+            ModelClip?.Sample(model, step / PosesPerSecond, _joints);
+            _pose = _picture.Draw(model, _joints, ModelTurn);
             _poseMadeFor = wanted;
         }
-        if (_pose is not null)
-            brush.Canvas.DrawImage(_pose, area, new SKSamplingOptions(SKFilterMode.Linear), brush.ForPicture());
+        brush.Canvas.DrawImage(_pose, area, new SKSamplingOptions(SKFilterMode.Linear), brush.ForPicture());
     }
 }

@@ -5,15 +5,19 @@ namespace Zarvel.Engine;
 /// <summary>Shows the first that it has of a live model, a sprite and a shape, or else a plain rectangle of its colour.</summary>
 public partial class Image : Graphic
 {
-    [Stored] public Sprite? Sprite { get; set; }
+    [Stored]
+    public Sprite? Sprite { get; set; }
 
-    [Stored] public RoundedShape? Shape { get; set; }
+    [Stored]
+    public RoundedShape? Shape { get; set; }
 
     /// <summary>Fits the sprite into the rectangle instead of stretching it. Shapes and nine-slice sprites always stretch.</summary>
-    [Stored] public bool PreserveAspect { get; set; }
+    [Stored]
+    public bool PreserveAspect { get; set; }
 
     /// <summary>Shows nothing, rather than a plain rectangle, while there is no picture: for icons that are set later.</summary>
-    [Stored] public bool HideWhenEmpty { get; set; }
+    [Stored]
+    public bool HideWhenEmpty { get; set; }
 
     /// <summary>Gives the rectangle the sprite's own size.</summary>
     public void SetNativeSize()
@@ -24,11 +28,15 @@ public partial class Image : Graphic
         Rect.SizeDelta = Sprite.Size;
     }
 
-    public override float PreferredSize(UiAxis axis) => Sprite is { Stretches: false } ? Sprite.Size[(int)axis] : base.PreferredSize(axis);
+    public override float PreferredSize(UiAxis axis) =>
+        Sprite is { Stretches: false } ? Sprite.Size[(int)axis] : base.PreferredSize(axis);
 
     protected internal override void Draw(Brush brush, SKRect area)
     {
-        var shape = Model is not null ? null : Sprite is null ? Shape : Sprite.Shape;
+        var shape =
+            Model is not null ? null
+            : Sprite is null ? Shape
+            : Sprite.Shape;
         if (PreserveAspect && Model is null && Sprite is { Stretches: false })
             area = area.AspectFit(new SKSize(Sprite.Size.X, Sprite.Size.Y));
         if (area.Width <= 0 || area.Height <= 0 || !ApplyFill(brush.Canvas, ref area, shape))

@@ -8,10 +8,12 @@ public class RawImage : Graphic
     private SKImage? _tile;
     private SKShader? _tiles;
 
-    [Stored] public Texture? Texture { get; set; }
+    [Stored]
+    public Texture? Texture { get; set; }
 
     /// <summary>The part that is shown, in shares of the texture from its lower left corner.</summary>
-    [Stored] public Rect UvRect { get; set; } = new(0, 0, 1, 1);
+    [Stored]
+    public Rect UvRect { get; set; } = new(0, 0, 1, 1);
 
     public void SetNativeSize()
     {
@@ -45,7 +47,12 @@ public class RawImage : Graphic
         }
 
         // The canvas is moved under one shader, so that scrolling the rectangle makes no new ones.
-        var shown = SKRect.Create(uv.X * tile.Width, (1 - uv.Y - uv.Height) * tile.Height, uv.Width * tile.Width, uv.Height * tile.Height);
+        var shown = SKRect.Create(
+            uv.X * tile.Width,
+            (1 - uv.Y - uv.Height) * tile.Height,
+            uv.Width * tile.Width,
+            uv.Height * tile.Height
+        );
         canvas.Translate(area.Left, area.Top);
         canvas.Scale(tileSize.X / tile.Width, tileSize.Y / tile.Height);
         canvas.Translate(-shown.Left, -shown.Top);

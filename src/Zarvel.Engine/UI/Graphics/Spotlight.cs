@@ -7,15 +7,19 @@ public class Spotlight : Image
 {
     public Spotlight() => Color = new Color(0, 0, 0, 0.6f);
 
-    [Stored] public UiRect? Hole { get; set; }
+    [Stored]
+    public UiRect? Hole { get; set; }
 
-    [Stored] public float HoleRadius { get; set; } = 24;
+    [Stored]
+    public float HoleRadius { get; set; } = 24;
 
     /// <summary>How much wider than its rectangle the hole is on each side.</summary>
-    [Stored] public float HoleMargin { get; set; } = 8;
+    [Stored]
+    public float HoleMargin { get; set; } = 8;
 
     /// <summary>Whether the pointer reaches what is seen through the hole.</summary>
-    [Stored] public bool HoleLetsPointerThrough { get; set; }
+    [Stored]
+    public bool HoleLetsPointerThrough { get; set; }
 
     protected internal override bool IsHit(Vector2 local) =>
         base.IsHit(local) && !(HoleLetsPointerThrough && FindHole() is { } hole && hole.Contains(local));
@@ -23,9 +27,14 @@ public class Spotlight : Image
     protected internal override void Draw(Brush brush, SKRect area)
     {
         if (FindHole() is { } hole)
-            brush.Canvas.ClipRoundRect(brush.Rounded(Brush.ToSkia(hole), HoleRadius), SKClipOperation.Difference, antialias: true);
+            brush.Canvas.ClipRoundRect(
+                brush.Rounded(Brush.ToSkia(hole), HoleRadius),
+                SKClipOperation.Difference,
+                antialias: true
+            );
         base.Draw(brush, area);
     }
 
-    private Rect? FindHole() => Hole is { IsDestroyed: false, Owner.ActiveInTree: true } ? new Insets(-HoleMargin).Shrink(Hole.BoundsIn(Rect)) : null;
+    private Rect? FindHole() =>
+        Hole is { IsDestroyed: false, Owner.ActiveInTree: true } ? Hole.BoundsIn(Rect).Grow(HoleMargin) : null;
 }

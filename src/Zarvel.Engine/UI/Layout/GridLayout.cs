@@ -3,14 +3,18 @@ namespace Zarvel.Engine;
 /// <summary>Places children in cells of one size, row by row.</summary>
 public class GridLayout : Layout
 {
-    [Stored] public Vector2 CellSize { get; set; } = new(100);
+    [Stored]
+    public Vector2 CellSize { get; set; } = new(100);
 
-    [Stored] public Vector2 Spacing { get; set; }
+    [Stored]
+    public Vector2 Spacing { get; set; }
 
-    [Stored] public GridConstraint Constraint { get; set; }
+    [Stored]
+    public GridConstraint Constraint { get; set; }
 
     /// <summary>The number of columns or rows that the constraint fixes.</summary>
-    [Stored] public int ConstraintCount { get; set; } = 2;
+    [Stored]
+    public int ConstraintCount { get; set; } = 2;
 
     public override float PreferredSize(UiAxis axis) => (Extent(CollectItems().Count) + Padding.Total)[(int)axis];
 
@@ -26,12 +30,16 @@ public class GridLayout : Layout
         }
     }
 
-    private int Columns(int count) => Math.Max(1, Constraint switch
-    {
-        GridConstraint.FixedColumnCount => ConstraintCount,
-        GridConstraint.FixedRowCount => (int)MathF.Ceiling(count / MathF.Max(1, ConstraintCount)),
-        _ => (int)((Room(UiAxis.Horizontal) + Spacing.X + 0.01f) / (CellSize.X + Spacing.X)),
-    });
+    private int Columns(int count) =>
+        Math.Max(
+            1,
+            Constraint switch
+            {
+                GridConstraint.FixedColumnCount => ConstraintCount,
+                GridConstraint.FixedRowCount => (int)MathF.Ceiling(count / MathF.Max(1, ConstraintCount)),
+                _ => (int)((Room(UiAxis.Horizontal) + Spacing.X + 0.01f) / (CellSize.X + Spacing.X)),
+            }
+        );
 
     private Vector2 Extent(int count)
     {

@@ -5,10 +5,12 @@ public abstract class Layout : LayoutRule
 {
     private readonly List<UiRect> _items = [];
 
-    [Stored] public Insets Padding { get; set; }
+    [Stored]
+    public Insets Padding { get; set; }
 
     /// <summary>Where the children sit when they leave room.</summary>
-    [Stored] public Alignment Alignment { get; set; }
+    [Stored]
+    public Alignment Alignment { get; set; }
 
     /// <summary>The size that would just hold the children and the padding.</summary>
     public abstract float PreferredSize(UiAxis axis);
@@ -21,7 +23,11 @@ public abstract class Layout : LayoutRule
         for (int i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (child.Active && child.Get<LayoutItem>() is not { Enabled: true, Ignore: true } && child.Get<UiRect>() is { } rect)
+            if (
+                child.Active
+                && child.Get<LayoutItem>() is not { Enabled: true, Ignore: true }
+                && child.Get<UiRect>() is { } rect
+            )
                 _items.Add(rect);
         }
         return _items;
@@ -31,7 +37,8 @@ public abstract class Layout : LayoutRule
     protected float Room(UiAxis axis) => Rect.Size[(int)axis] - Padding.Total[(int)axis];
 
     /// <summary>How far from the left or top edge something of a length starts, by the alignment.</summary>
-    protected float Start(UiAxis axis, float length) => Padding.TopLeft[(int)axis] + (Room(axis) - length) * Alignment.FromTopLeft()[(int)axis];
+    protected float Start(UiAxis axis, float length) =>
+        Padding.TopLeft[(int)axis] + (Room(axis) - length) * Alignment.FromTopLeft()[(int)axis];
 
     /// <summary>Sizes a child and puts it at a distance from the left or top edge.</summary>
     protected static void Put(UiRect item, UiAxis axis, float start, float length)
@@ -39,7 +46,8 @@ public abstract class Layout : LayoutRule
         var size = item.Size.WithElement((int)axis, length);
         item.AnchorMin = item.AnchorMax = Vector2.UnitY;
         item.SizeDelta = size;
-        float position = axis == UiAxis.Horizontal ? start + length * item.Pivot.X : -start - length * (1 - item.Pivot.Y);
+        float position =
+            axis == UiAxis.Horizontal ? start + length * item.Pivot.X : -start - length * (1 - item.Pivot.Y);
         item.AnchoredPosition = item.AnchoredPosition.WithElement((int)axis, position);
     }
 }

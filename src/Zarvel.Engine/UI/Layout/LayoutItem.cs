@@ -4,17 +4,22 @@ namespace Zarvel.Engine;
 public sealed class LayoutItem : Component
 {
     /// <summary>Leaves the object where it is, as a background or a badge wants.</summary>
-    [Stored] public bool Ignore { get; set; }
+    [Stored]
+    public bool Ignore { get; set; }
 
     /// <summary>The size to ask for in place of the content's own; negative for no wish.</summary>
-    [Stored] public Vector2 PreferredSize { get; set; } = new(-1);
+    [Stored]
+    public Vector2 PreferredSize { get; set; } = new(-1);
 
-    [Stored] public Vector2 MinSize { get; set; }
+    [Stored]
+    public Vector2 MinSize { get; set; }
 
-    [Stored] public Vector2 MaxSize { get; set; } = new(float.MaxValue);
+    [Stored]
+    public Vector2 MaxSize { get; set; } = new(float.MaxValue);
 
     /// <summary>Its weight in sharing out the spare length of a row or column that sizes its children.</summary>
-    [Stored] public float Grow { get; set; }
+    [Stored]
+    public float Grow { get; set; }
 
     internal float Limit(float size, UiAxis axis) => MathF.Max(MinSize[(int)axis], MathF.Min(size, MaxSize[(int)axis]));
 }

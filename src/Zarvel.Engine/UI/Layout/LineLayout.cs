@@ -3,14 +3,18 @@ namespace Zarvel.Engine;
 /// <summary>Places children one after another. They keep their own sizes unless it is told otherwise.</summary>
 public abstract class LineLayout(UiAxis direction) : Layout
 {
-    [Stored] public float Spacing { get; set; }
+    [Stored]
+    public float Spacing { get; set; }
 
-    [Stored] public ChildSizing ChildWidth { get; set; }
+    [Stored]
+    public ChildSizing ChildWidth { get; set; }
 
-    [Stored] public ChildSizing ChildHeight { get; set; }
+    [Stored]
+    public ChildSizing ChildHeight { get; set; }
 
     /// <summary>Puts the last child first.</summary>
-    [Stored] public bool Reverse { get; set; }
+    [Stored]
+    public bool Reverse { get; set; }
 
     public override float PreferredSize(UiAxis axis) => ContentLength(CollectItems(), axis) + Padding.Total[(int)axis];
 
@@ -71,6 +75,8 @@ public abstract class LineLayout(UiAxis direction) : Layout
     {
         if (Sizing(axis) == ChildSizing.Own)
             return 0;
-        return item.Owner.Get<LayoutItem>() is { Enabled: true } wishes ? wishes.Grow : Sizing(axis) == ChildSizing.Fill ? 1 : 0;
+        return item.Owner.Get<LayoutItem>() is { Enabled: true } wishes ? wishes.Grow
+            : Sizing(axis) == ChildSizing.Fill ? 1
+            : 0;
     }
 }

@@ -13,34 +13,34 @@ public sealed class RoundedShape
     private float _blurMadeFor;
 
     /// <summary>A radius of half the height or more makes a pill or a disc.</summary>
-    [Stored] public float Radius { get; set; }
+    public float Radius { get; set; }
 
-    [Stored] public Corners Corners { get; set; } = Corners.All;
+    public Corners Corners { get; set; } = Corners.All;
 
-    [Stored] public Color Fill { get; set; } = Color.White;
+    public Color Fill { get; set; } = Color.White;
 
     /// <summary>When set, the fill fades to this colour at the bottom.</summary>
-    [Stored] public Color FillBottom { get; set; }
+    public Color FillBottom { get; set; }
 
     /// <summary>The width of a line just inside the edge.</summary>
-    [Stored] public float Border { get; set; }
+    public float Border { get; set; }
 
-    [Stored] public Color BorderColor { get; set; } = Color.White;
+    public Color BorderColor { get; set; } = Color.White;
 
     /// <summary>The height of the edge that shows under the face, inside the rectangle.</summary>
-    [Stored] public float Lip { get; set; }
+    public float Lip { get; set; }
 
     /// <summary>A darker shade of the fill, unless set.</summary>
-    [Stored] public Color LipColor { get; set; }
+    public Color LipColor { get; set; }
 
     /// <summary>The alpha of a white highlight across the upper part of the face.</summary>
-    [Stored] public float Gloss { get; set; }
+    public float Gloss { get; set; }
 
-    [Stored] public Color Shadow { get; set; }
+    public Color Shadow { get; set; }
 
-    [Stored] public float ShadowDrop { get; set; } = 6;
+    public float ShadowDrop { get; set; } = 6;
 
-    [Stored] public float ShadowBlur { get; set; }
+    public float ShadowBlur { get; set; }
 
     internal void Draw(Brush brush, SKRect area)
     {
@@ -48,7 +48,15 @@ public sealed class RoundedShape
         if (Shadow.A > 0)
             DrawShadow(brush, area);
         if (Lip > 0)
-            Paint(brush, area with { Top = area.Top + Lip }, Radius, brush.Tinted(IsSet(LipColor) ? LipColor : Darker(Fill)));
+            Paint(
+                brush,
+                area with
+                {
+                    Top = area.Top + Lip,
+                },
+                Radius,
+                brush.Tinted(IsSet(LipColor) ? LipColor : Darker(Fill))
+            );
         if (IsSet(FillBottom))
             Paint(brush, face, Radius, brush.ForPicture(Gradient(face)));
         else if (Fill.A > 0)
@@ -67,7 +75,7 @@ public sealed class RoundedShape
         }
     }
 
-    private static bool IsSet(Color color) => color is not { R: 0, G: 0, B: 0, A: 0 };
+    private static bool IsSet(Color color) => color != default;
 
     private static Color Darker(Color color) => new(color.R * 0.76f, color.G * 0.76f, color.B * 0.78f, color.A);
 
@@ -95,6 +103,11 @@ public sealed class RoundedShape
             return _gradient;
         _gradient?.Dispose();
         _gradientMadeFor = wanted;
-        return _gradient = SKShader.CreateLinearGradient(new SKPoint(0, face.Top), new SKPoint(0, face.Bottom), [wanted.Top, wanted.Bottom], SKShaderTileMode.Clamp);
+        return _gradient = SKShader.CreateLinearGradient(
+            new SKPoint(0, face.Top),
+            new SKPoint(0, face.Bottom),
+            [wanted.Top, wanted.Bottom],
+            SKShaderTileMode.Clamp
+        );
     }
 }

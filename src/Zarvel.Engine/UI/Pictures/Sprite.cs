@@ -7,53 +7,88 @@ public sealed class Sprite : Asset
 {
     private readonly RasterCache _rasters = new();
 
-    [Stored] public Texture? Texture { get; private set; }
+    [Stored]
+    public Texture? Texture { get; private set; }
 
-    [Stored] public RoundedShape? Shape { get; private set; }
+    [Stored]
+    public RoundedShape? Shape { get; private set; }
 
-    [Stored] public Model3D? Model { get; private set; }
+    [Stored]
+    public Model3D? Model { get; private set; }
 
     /// <summary>The clip whose first moment poses the model for its snapshot.</summary>
-    [Stored] public Clip? Pose { get; private set; }
+    [Stored]
+    public Clip? Pose { get; private set; }
+
+    /// <summary>The degrees by which the model is turned for its snapshot.</summary>
+    [Stored]
+    public float Turn { get; private set; }
 
     /// <summary>Its native size, in units of the screen.</summary>
-    [Stored] public Vector2 Size { get; set; }
+    [Stored]
+    public Vector2 Size { get; set; }
 
     /// <summary>The edges that keep their size when the sprite is stretched (nine-slice).</summary>
-    [Stored] public Insets Border { get; set; }
+    [Stored]
+    public Insets Border { get; set; }
 
     /// <summary>The point that stands on the object's position in the world, as a share of the size.</summary>
-    [Stored] public Vector2 Pivot { get; set; } = new(0.5f);
+    [Stored]
+    public Vector2 Pivot { get; set; } = new(0.5f);
 
     /// <summary>How much of <see cref="Size"/> makes a unit of the world.</summary>
-    [Stored] public float PixelsPerUnit { get; set; } = 100;
+    [Stored]
+    public float PixelsPerUnit { get; set; } = 100;
 
     /// <summary>Whether it is made to be shown in any proportions.</summary>
     public bool Stretches => Shape is not null || Border.Total != Vector2.Zero;
 
     public static Sprite FromSvg(string name, string svg) => FromTexture(name, Texture.FromSvg(name, svg));
 
-    public static Sprite FromTexture(string name, Texture texture) => new() { Name = name, Texture = texture, Size = texture.Size };
+    public static Sprite FromTexture(string name, Texture texture) =>
+        new()
+        {
+            Name = name,
+            Texture = texture,
+            Size = texture.Size,
+        };
 
-    public static Sprite FromShape(string name, RoundedShape shape, Vector2 size) => new() { Name = name, Shape = shape, Size = size };
+    public static Sprite FromShape(string name, RoundedShape shape, Vector2 size) =>
+        new()
+        {
+            Name = name,
+            Shape = shape,
+            Size = size,
+        };
 
-    public static Sprite FromModel(string name, Model3D model, float size = 128, Clip? pose = null) =>
-        new() { Name = name, Model = model, Pose = pose, Size = new Vector2(size) };
+    public static Sprite FromModel(string name, Model3D model, float size = 128, Clip? pose = null, float turn = 0) =>
+        new()
+        {
+            Name = name,
+            Model = model,
+            Pose = pose,
+            Turn = turn,
+            Size = new Vector2(size),
+        };
 
-    /// <summary>The picture at a size in pixels, made on first use and kept. None for a model that nobody can paint.</summary>
-    public SKImage? Rasterise(int width, int height, IModelPainter? models = null)
+    /// <summary>The picture at a size in pixels, made on first use and kept.</summary>
+    public SKImage? Rasterise(int width, int height)
     {
         if (Texture is not null)
             return Texture.Rasterise(width, height);
         return _rasters.Find(width, height)
-            ?? _rasters.Keep(width, height, Model is not null ? models?.Snapshot(Model, Pose, 0, width, height) : PaintShape(width, height));
+            ?? _rasters.Keep(
+                width,
+                height,
+                Model is not null ? PaintModel(Model, width, height) : PaintShape(width, height)
+            );
     }
 
     internal void Draw(Brush brush, SKRect area)
     {
         float zoom = Stretches ? 1 : MathF.Max(area.Width / Size.X, area.Height / Size.Y);
         var (width, height) = RasterCache.SizeFor(Size * zoom * brush.PixelScale);
-        if (Rasterise(width, height, brush.Models) is not { } image)
+        if (Rasterise(width, height) is not { } image)
             return;
         if (Stretches)
             DrawSliced(brush, area, image);
@@ -65,15 +100,40 @@ public sealed class Sprite : Asset
     {
         // Skia keeps the corners at their size in the raster's pixels, so the canvas is brought to that scale.
         float k = image.Width / Size.X;
-        var middle = SKRectI.Round(new SKRect(Border.Left * k, Border.Top * k, image.Width - Border.Right * k, image.Height - Border.Bottom * k));
+        var middle = SKRectI.Round(
+            new SKRect(
+                Border.Left * k,
+                Border.Top * k,
+                image.Width - Border.Right * k,
+                image.Height - Border.Bottom * k
+            )
+        );
         brush.Canvas.Scale(1 / k);
-        brush.Canvas.DrawImageNinePatch(image, middle, new SKRect(area.Left * k, area.Top * k, area.Right * k, area.Bottom * k), SKFilterMode.Linear, brush.ForPicture());
+        brush.Canvas.DrawImageNinePatch(
+            image,
+            middle,
+            new SKRect(area.Left * k, area.Top * k, area.Right * k, area.Bottom * k),
+            SKFilterMode.Linear,
+            brush.ForPicture()
+        );
     }
 
-    private SKImage PaintShape(int width, int height) => RasterCache.Paint(width, height, canvas =>
+    private SKImage PaintModel(Model3D model, int width, int height)
     {
-        using var brush = new Brush(null) { Canvas = canvas };
-        canvas.Scale(width / Size.X, height / Size.Y);
-        Shape?.Draw(brush, SKRect.Create(Size.X, Size.Y));
-    });
+        var pose = Pose is null ? null : new JointPose[model.Joints.Count];
+        Pose?.Sample(model, 0, pose);
+        return ModelPicture.Snapshot(model, width, height, Turn, pose);
+    }
+
+    private SKImage PaintShape(int width, int height) =>
+        RasterCache.Paint(
+            width,
+            height,
+            canvas =>
+            {
+                using var brush = new Brush { Canvas = canvas };
+                canvas.Scale(width / Size.X, height / Size.Y);
+                Shape?.Draw(brush, SKRect.Create(Size.X, Size.Y));
+            }
+        );
 }

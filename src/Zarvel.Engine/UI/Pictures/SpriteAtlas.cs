@@ -3,7 +3,8 @@ namespace Zarvel.Engine;
 /// <summary>Sprites that are loaded together and found by name.</summary>
 public sealed class SpriteAtlas : Asset
 {
-    [Stored] private Dictionary<string, Sprite> _sprites = [];
+    [Stored]
+    private Dictionary<string, Sprite> _sprites = [];
 
     public IReadOnlyCollection<Sprite> Sprites => _sprites.Values;
 

@@ -5,16 +5,20 @@ using Svg.Skia;
 namespace Zarvel.Engine;
 
 /// <summary>A flat picture: vector art, which is rasterised once for each size that it is shown at, or a bitmap.</summary>
-public sealed class Texture : Asset
+public class Texture : Asset
 {
-    [Stored] private string? _svg;
-    [Stored] private byte[]? _encoded;
+    [Stored]
+    private string? _svg;
+
+    [Stored]
+    private byte[]? _encoded;
 
     private readonly RasterCache _rasters = new();
     private SKSvg? _vector;
     private SKImage? _bitmap;
 
-    [Stored] public Vector2 Size { get; private set; }
+    [Stored]
+    public Vector2 Size { get; private protected set; }
 
     public int Width => (int)Size.X;
 
@@ -38,23 +42,41 @@ public sealed class Texture : Asset
         return texture;
     }
 
+    /// <summary>As <see cref="FromFile"/>, but null when the bytes are no picture.</summary>
+    public static Texture? Decode(byte[] bytes)
+    {
+        try
+        {
+            return FromFile("", bytes);
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>A texture from rows of red, green, blue and alpha bytes, top row first.</summary>
     public static Texture FromPixels(string name, int width, int height, ReadOnlySpan<byte> rgba)
     {
-        using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), rgba);
+        using var image = SKImage.FromPixelCopy(
+            new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul),
+            rgba
+        );
         using var png = image.Encode();
         return FromFile(name, png.ToArray());
     }
 
     /// <summary>The picture at a size in pixels; a bitmap comes at its own size. The texture keeps the result.</summary>
-    public SKImage? Rasterise(int width, int height)
+    public virtual SKImage? Rasterise(int width, int height)
     {
         if (_svg is null)
             return _encoded is null ? null : Bitmap;
         return _rasters.Find(width, height) ?? _rasters.Keep(width, height, PaintVector(width, height));
     }
 
-    private SKImage Bitmap => _bitmap ??= SKImage.FromEncodedData(_encoded)?.ToRasterImage(true) ?? throw Unreadable();
+    private SKImage Bitmap =>
+        _bitmap ??=
+            (_encoded is [_, ..] ? SKImage.FromEncodedData(_encoded)?.ToRasterImage(true) : null) ?? throw Unreadable();
 
     private SKPicture Vector
     {
@@ -72,11 +94,17 @@ public sealed class Texture : Asset
         }
     }
 
-    private SKImage PaintVector(int width, int height) => RasterCache.Paint(width, height, canvas =>
-    {
-        canvas.Scale(width / Size.X, height / Size.Y);
-        canvas.DrawPicture(Vector);
-    });
+    private SKImage PaintVector(int width, int height) =>
+        RasterCache.Paint(
+            width,
+            height,
+            canvas =>
+            {
+                canvas.Scale(width / Size.X, height / Size.Y);
+                canvas.DrawPicture(Vector);
+            }
+        );
 
-    private FormatException Unreadable(Exception? cause = null) => new($"The picture '{Name}' cannot be read. {cause?.Message}".TrimEnd(), cause);
+    private FormatException Unreadable(Exception? cause = null) =>
+        new($"The picture '{Name}' cannot be read. {cause?.Message}".TrimEnd(), cause);
 }
