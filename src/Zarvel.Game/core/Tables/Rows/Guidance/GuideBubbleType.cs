@@ -1,0 +1,4 @@
+namespace Zarvel.Game;
+
+/// <summary>How a tutorial step shows its words.</summary>
+public enum GuideBubbleType { None, TextOnly, TextARole }

@@ -1,0 +1,4 @@
+namespace Zarvel.Game.Tables;
+
+/// <summary>A task that comes round every day.</summary>
+public sealed class tDailyTask : TaskRow;

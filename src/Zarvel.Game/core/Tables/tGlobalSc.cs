@@ -1,0 +1,3 @@
+namespace Zarvel.Game;
+
+public sealed class tGlobalSc : ScTable<tGlobal>;
