@@ -108,7 +108,13 @@ public sealed class Table<T> : Table
             return null;
         }
 
-        using var found = CapacitiblePool<CapList<uint>>.Alloc(MatchCapacity);
-        return [];
+        IEnumerable<uint>? found = null;
+        foreach (var (column, value) in matches)
+        {
+            if (!index.TryGetValue(column, out var values) || !values.TryGetValue(value, out var ids))
+                return [];
+            found = found == null ? ids.Distinct() : ids.Intersect(found);
+        }
+        return [.. (found ?? []).Select(FindItemByID).OfType<T>()];
     }
 }

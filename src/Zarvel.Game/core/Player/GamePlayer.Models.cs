@@ -1,0 +1,52 @@
+namespace Zarvel.Game;
+
+public sealed partial class GamePlayer
+{
+    // The order matters: a model's constructor may use the ones before it.
+    private void InitModle()
+    {
+        // WIRE(TestLobbyModel): Add(new TestLobbyModel(this));
+
+        // WIRE(GuideModel): Add(new GuideModel(this));
+
+        Add(new BagModel(this));
+
+        // WIRE(SettingModel): Add(new SettingModel(this));
+
+        // WIRE(FlyResModel): Add(new FlyResModel(this));
+
+        // WIRE(FloorModel): Add(new FloorModel(this));
+
+        // WIRE(HostModel): Add(new HostModel(this));
+
+        // WIRE(CityMapModel): Add(new CityMapModel(this));
+
+        // WIRE(CompanyModel): Add(new CompanyModel(this));
+
+        // WIRE(PhoneModel): Add(new PhoneModel(this));
+
+        // WIRE(RoomModel): Add(new RoomModel(this));
+
+        // WIRE(TaskModel): Add(new TaskModel(this));
+
+        // WIRE(ShopModel): Add(new ShopModel(this));
+
+        // WIRE(DialogModel): Add(new DialogModel(this));
+
+        // WIRE(ShopEmployeeModel): Add(new ShopEmployeeModel(this));
+
+        // WIRE(OpenSelectModel): Add(new OpenSelectModel(this));
+
+        // WIRE(NPCEventModel): Add(new NPCEventModel(this));
+
+        // WIRE(PropertyModel): Add(new PropertyModel(this));
+
+        // WIRE(ActivityModel): Add(new ActivityModel(this));
+
+        // WIRE(PetModel): Add(new PetModel(this));
+
+        // WIRE(TreeHoldModel): Add(new TreeHoldModel(this));
+    }
+
+    private void Add(Model model) => _dictModel.Add(model.GetType(), model);
+}

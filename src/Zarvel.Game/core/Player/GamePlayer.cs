@@ -1,0 +1,92 @@
+namespace Zarvel.Game;
+
+/// <summary>The player: the save game, every system's model over it, and the play-time clock.</summary>
+public sealed partial class GamePlayer
+{
+    public const uint PlayerID = 10001;
+
+    private const int TickSeconds = 10;
+    private const int EngagedSeconds = 360;
+    private const int EngagedAdverts = 3;
+
+    private static GamePlayer? _mainPlayer;
+
+    private readonly Dictionary<Type, Model> _dictModel = [];
+
+    private GamePlayer(SDKStartUpModel model)
+    {
+        Log.Info(FormattableString.Invariant($"初始化玩家{Clock.RealSeconds}"));
+        SDKStartUpModel = model;
+        PlayerData = TakeCloudSave() ?? PlayerData.Creat(PlayerID);
+        _lastSaveDataTime = LifeCycle.OnlineTime;
+    }
+
+    public static bool HasMainPlayer => _mainPlayer != null;
+
+    /// <summary>The one player. Asking before login is an error, and answers null.</summary>
+    public static GamePlayer MainPlayer
+    {
+        get
+        {
+            if (_mainPlayer == null)
+                ULogger.Error(0, "玩家还没创建，不可以调用");
+            return _mainPlayer!;
+        }
+    }
+
+    public PlayerData PlayerData { get; }
+
+    public SDKStartUpModel SDKStartUpModel { get; }
+
+    public bool isRobot => false;
+
+    private LifeCycleData LifeCycle => PlayerData.LifeCycleData;
+
+    public static void CreatMainPlayer(SDKStartUpModel model)
+    {
+        _mainPlayer = new GamePlayer(model);
+        _mainPlayer.InitModle();
+        TimerMgr.StartTimeTick(0, null, _mainPlayer.UpdateInGameTime, null, int.MaxValue, TickSeconds, isRealTime: true, isLock: false);
+    }
+
+    public static void ResetMainPlayer(bool disconnect) => _mainPlayer?.Cleanup();
+
+    /// <summary>The model of that class. Asking for one that the player does not build is an error, and answers null.</summary>
+    public T GetModel<T>()
+        where T : Model => (T)GetModel(typeof(T))!;
+
+    public Model? GetModel(Type type)
+    {
+        if (!_dictModel.TryGetValue(type, out var model))
+            ULogger.Error(0, $"{type.Name} 未实例化到GamePlayer中");
+        return model;
+    }
+
+    public void Cleanup()
+    {
+        foreach (var model in _dictModel.Values.ToArray())
+            model.Cleanup();
+    }
+
+    /// <summary>Counts an advertisement that was watched to the end.</summary>
+    public void AddAdTimes()
+    {
+        LifeCycle.AddRewardTimes();
+        ReportEngagement();
+    }
+
+    private void UpdateInGameTime(TickInfoBase ticker)
+    {
+        LifeCycle.AddOnlineTime(TickSeconds);
+        UploadLocalData();
+        ReportEngagement();
+    }
+
+    private void ReportEngagement()
+    {
+        if (LifeCycle is not { OnlineTime: >= EngagedSeconds, RewardAdTimes: >= EngagedAdverts, LogEvent_1: false })
+            return;
+        NativeMgr.Current.LogWxMailiangEvent("event_1");
+        LifeCycle.SetLogEvent_1(true);
+    }
+}

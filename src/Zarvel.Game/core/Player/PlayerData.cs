@@ -1,0 +1,117 @@
+using ProtoBuf;
+
+namespace Zarvel.Game;
+
+/// <summary>The whole save game. Locally each record is stored by itself; only the cloud gets them as one.</summary>
+[ProtoContract]
+public sealed class PlayerData
+{
+    // The records are null only in a cloud save that is being checked.
+    private PlayerData() { }
+
+    [ProtoMember(1)]
+    public BaseData BaseData { get; set; } = null!;
+
+    [ProtoMember(2)]
+    public FloorData FloorData { get; set; } = null!;
+
+    [ProtoMember(3)]
+    public CityMapData CityMapData { get; set; } = null!;
+
+    [ProtoMember(4)]
+    public CompanyData CompanyData { get; set; } = null!;
+
+    [ProtoMember(5)]
+    public SettingData SettingData { get; set; } = null!;
+
+    [ProtoMember(6)]
+    public PhoneData PhoneData { get; set; } = null!;
+
+    [ProtoMember(7)]
+    public TaskData TaskData { get; set; } = null!;
+
+    [ProtoMember(8)]
+    public ShopData ShopData { get; set; } = null!;
+
+    [ProtoMember(9)]
+    public DialogData DialogData { get; set; } = null!;
+
+    [ProtoMember(10)]
+    public ShopEmployeeData ShopEmployeeData { get; set; } = null!;
+
+    [ProtoMember(11)]
+    public NPCEventData NPCEventData { get; set; } = null!;
+
+    [ProtoMember(12)]
+    public PropertyData PropertyData { get; set; } = null!;
+
+    [ProtoMember(13)]
+    public GuideData GuideData { get; set; } = null!;
+
+    [ProtoMember(14)]
+    public ActivityData ActivityData { get; set; } = null!;
+
+    [ProtoMember(15)]
+    public PetData PetData { get; set; } = null!;
+
+    [ProtoMember(16)]
+    public TreeHoldData TreeHoldData { get; set; } = null!;
+
+    [ProtoMember(17)]
+    public LifeCycleData LifeCycleData { get; set; } = null!;
+
+    // Every record but the play time, which older cloud saves lack.
+    private DataTableBase[] RequiredRecords => [BaseData, FloorData, CityMapData, CompanyData, SettingData, PhoneData, TaskData, ShopData, DialogData, ShopEmployeeData, NPCEventData, PropertyData, GuideData, ActivityData, PetData, TreeHoldData];
+
+    /// <summary>The save game in the local store.</summary>
+    public static PlayerData Creat(uint playerId) => new()
+    {
+        BaseData = DBLiteMgr.GetData<BaseData>(playerId),
+        FloorData = DBLiteMgr.GetData<FloorData>(playerId),
+        CityMapData = DBLiteMgr.GetData<CityMapData>(playerId),
+        CompanyData = DBLiteMgr.GetData<CompanyData>(playerId),
+        SettingData = DBLiteMgr.GetData<SettingData>(playerId),
+        PhoneData = DBLiteMgr.GetData<PhoneData>(playerId),
+        TaskData = DBLiteMgr.GetData<TaskData>(playerId),
+        ShopData = DBLiteMgr.GetData<ShopData>(playerId),
+        DialogData = DBLiteMgr.GetData<DialogData>(playerId),
+        ShopEmployeeData = DBLiteMgr.GetData<ShopEmployeeData>(playerId),
+        NPCEventData = DBLiteMgr.GetData<NPCEventData>(playerId),
+        PropertyData = DBLiteMgr.GetData<PropertyData>(playerId),
+        GuideData = DBLiteMgr.GetData<GuideData>(playerId),
+        ActivityData = DBLiteMgr.GetData<ActivityData>(playerId),
+        PetData = DBLiteMgr.GetData<PetData>(playerId),
+        TreeHoldData = DBLiteMgr.GetData<TreeHoldData>(playerId),
+        LifeCycleData = DBLiteMgr.GetData<LifeCycleData>(playerId),
+    };
+
+    /// <summary>The save game in a cloud text, which then replaces the local one; null, changing nothing, when unreadable.</summary>
+    public static PlayerData? Creat(uint playerId, string? remoteData)
+    {
+        if (RemoteDataMgr.TryReadRemoteData(remoteData) is not { } text)
+            return null;
+        if (Decode(text) is not { } data || data.RequiredRecords.Any(record => record == null))
+        {
+            Log.Warn("读取存档出错");
+            return null;
+        }
+
+        foreach (var record in data.RequiredRecords)
+            record.LoadAndSaveData(playerId);
+        data.LifeCycleData?.LoadAndSaveData(playerId);
+        data.LifeCycleData ??= DBLiteMgr.GetData<LifeCycleData>(playerId);
+        return data;
+    }
+
+    private static PlayerData? Decode(string text)
+    {
+        try
+        {
+            return JsonExtensions.ToObjectProtoBuf<PlayerData>(text);
+        }
+        catch (Exception) // Garbled bytes fail in many ways.
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,124 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Zarvel.Game;
+
+/// <summary>Keeps the save records in the engine's key-value store.</summary>
+public static class DBLiteMgr
+{
+    static DBLiteMgr()
+    {
+        var app = GlobalAdaptor.Instance.callbackAdaptor;
+        app.onDeactivated += _ => Save();
+        app.onRemoved += _ => Save();
+        app.onPauseChanged += paused =>
+        {
+            if (paused)
+                Save();
+        };
+    }
+
+    /// <summary>Raised before every flush.</summary>
+    public static event Action? OnDBSave;
+
+    /// <summary>The game was reset. Writes are dropped, so that running systems cannot bring the progress back.</summary>
+    public static bool isDelete { get; private set; }
+
+    public static bool HasData<T>(uint playerId)
+        where T : DataTableBase => HasValue(KeyOf(typeof(T), playerId));
+
+    /// <summary>The stored record, or a new one, which reaches the store when it first changes.</summary>
+    public static T GetData<T>(uint playerId)
+        where T : DataTableBase, new()
+    {
+        var key = KeyOf(typeof(T), playerId);
+        if (!TryRead<T>(key, out var record))
+        {
+            record = new T();
+            record.Creat();
+        }
+        record.Init(typeof(T).Name, key);
+        return record;
+    }
+
+    public static void SetData(DataTableBase record)
+    {
+        if (isDelete)
+            return;
+        if (string.IsNullOrEmpty(record.TableKey))
+            ULogger.Error(0, $"数据key为空：{record}");
+        else
+            SetString(record.TableKey, JsonExtensions.ToProtobufString<object>(record));
+    }
+
+    public static void InitAndSetData(uint playerId, DataTableBase record)
+    {
+        record.Init(record.GetType().Name, KeyOf(record.GetType(), playerId));
+        record.SaveData();
+    }
+
+    /// <summary>Flushes the store to disk.</summary>
+    public static void Save()
+    {
+        if (isDelete)
+        {
+            Store.DeleteAll();
+            return;
+        }
+        OnDBSave?.Invoke();
+        Store.Flush();
+    }
+
+    /// <summary>Wipes the store for good; the game is expected to end soon after.</summary>
+    public static void ClearAll()
+    {
+        isDelete = true;
+        Store.DeleteAll();
+        Store.Flush();
+    }
+
+    public static bool HasValue(string key) => Store.Has(key);
+
+    public static void DeleteValue(string key) => Store.Delete(key);
+
+    public static float GetFloat(string key, float fallback = 0) => Store.GetFloat(key, fallback);
+
+    public static void SetFloat(string key, float value) => Store.SetFloat(key, value);
+
+    public static int GetInt(string key, int fallback = 0) => Store.GetInt(key, fallback);
+
+    public static void SetInt(string key, int value) => Store.SetInt(key, value);
+
+    public static string GetString(string key, string fallback = "") => Store.GetString(key, fallback);
+
+    public static void SetString(string key, string value) => Store.SetString(key, value);
+
+    private static string KeyOf(Type record, uint playerId) => record.Name + playerId;
+
+    private static bool TryRead<T>(string key, [NotNullWhen(true)] out T? record)
+        where T : DataTableBase
+    {
+        record = null;
+        var text = GetString(key);
+        if (text.Length == 0)
+            return false;
+        try
+        {
+            record = JsonExtensions.ToObjectProtoBuf<T>(text);
+        }
+        catch (Exception exception) // Garbled bytes fail in many ways.
+        {
+            Log.Warn($"{key} cannot be read and starts anew; its text is kept as {SetAside(key, text)}. {exception.Message}");
+        }
+        return record != null;
+    }
+
+    private static string SetAside(string key, string text)
+    {
+        var backup = $"{key}.damaged";
+        for (var copy = 2; HasValue(backup); copy++)
+            backup = $"{key}.damaged{copy}";
+        SetString(backup, text);
+        DeleteValue(key);
+        return backup;
+    }
+}

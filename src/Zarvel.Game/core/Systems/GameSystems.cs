@@ -1,0 +1,85 @@
+namespace Zarvel.Game;
+
+/// <summary>The systems that make up the game.</summary>
+public static class GameSystems
+{
+    /// <summary>The order matters: it is the order in which lifelong handlers hear an event.</summary>
+    public static void RegisterControllers()
+    {
+        // WIRE(TestLobbyController): Register<TestLobbyController>(SystemEntry.TestLobbyModule);
+
+        // WIRE(TipsController): Register<TipsController>(SystemEntry.TipsController);
+
+        // WIRE(GuideController): Register<GuideController>(SystemEntry.GuideSystem);
+
+        // WIRE(GMController): Register<GMController>(SystemEntry.GMController);
+
+        // WIRE(SettingController): Register<SettingController>(SystemEntry.SettingController);
+
+        // WIRE(SDKStartUpController): Register<SDKStartUpController>(SystemEntry.SDKStartUp);
+
+        // WIRE(FlyResController): Register<FlyResController>(SystemEntry.FlyRes);
+
+        // WIRE(NewRoomController): Register<NewRoomController>(SystemEntry.NewRoom);
+
+        // WIRE(FloorController): Register<FloorController>(SystemEntry.Floor);
+
+        // WIRE(RoomInfoController): Register<RoomInfoController>(SystemEntry.RoomInfo);
+
+        // WIRE(HostController): Register<HostController>(SystemEntry.Host);
+
+        // WIRE(CityMapController): Register<CityMapController>(SystemEntry.CityMap);
+
+        // WIRE(NPCEventController): Register<NPCEventController>(SystemEntry.NPCEvent);
+
+        // WIRE(PhoneController): Register<PhoneController>(SystemEntry.Phone);
+
+        // WIRE(BankController): Register<BankController>(SystemEntry.Bank);
+
+        // WIRE(BtnTipsController): Register<BtnTipsController>(SystemEntry.BtnTips);
+
+        // WIRE(TaskController): Register<TaskController>(SystemEntry.Task);
+
+        // WIRE(DoubleRewardController): Register<DoubleRewardController>(SystemEntry.DoubleReward);
+
+        // WIRE(CollectionController): Register<CollectionController>(SystemEntry.Collection);
+
+        // WIRE(CompanyInfoController): Register<CompanyInfoController>(SystemEntry.CompanyInfo);
+
+        // WIRE(ShopController): Register<ShopController>(SystemEntry.Shop);
+
+        // WIRE(GiftController): Register<GiftController>(SystemEntry.Gift);
+
+        // WIRE(FundController): Register<FundController>(SystemEntry.Fund);
+
+        // WIRE(ChatController): Register<ChatController>(SystemEntry.Chat);
+
+        // WIRE(OpenSelectController): Register<OpenSelectController>(SystemEntry.OpenSelect);
+
+        // WIRE(ChattingController): Register<ChattingController>(SystemEntry.Chatting);
+
+        // WIRE(RewardShowController): Register<RewardShowController>(SystemEntry.RewardShow);
+
+        // WIRE(HouseController): Register<HouseController>(SystemEntry.House);
+
+        // WIRE(ForbesRewardController): Register<ForbesRewardController>(SystemEntry.Forbes);
+
+        // WIRE(CarShopController): Register<CarShopController>(SystemEntry.Carshop);
+
+        // WIRE(ActivityController): Register<ActivityController>(SystemEntry.Activity);
+
+        // WIRE(PetController): Register<PetController>(SystemEntry.Pet);
+
+        // WIRE(TreeHoleListController): Register<TreeHoleListController>(SystemEntry.TreeHoleList);
+
+        // WIRE(TreeHoldController): Register<TreeHoldController>(SystemEntry.TreeHold);
+
+        // WIRE(GiftCenterController): Register<GiftCenterController>(SystemEntry.GiftCenter);
+
+        // WIRE(GroupInfoController): Register<GroupInfoController>(SystemEntry.GroupInfo);
+
+        // WIRE(MonthCardShopController): Register<MonthCardShopController>(SystemEntry.MonthCard);
+    }
+
+    private static void Register<T>(SystemEntry entry) where T : Controller, new() => ControllerManager.RegisterController(entry, new T());
+}

@@ -1,0 +1,146 @@
+using ProtoBuf;
+
+namespace Zarvel.Game;
+
+/// <summary>The building that the player occupies, and every room of it.</summary>
+[ProtoContract]
+public sealed class FloorData : DataTableBase
+{
+    /// <summary>A row of <see cref="tRoomList"/> and of <see cref="tProperty"/>; 0 until one is chosen.</summary>
+    [ProtoMember(1)]
+    public uint BuildingId { get; set; }
+
+    /// <summary>By room name. The records carry over when the player moves.</summary>
+    [ProtoMember(2)]
+    public Dictionary<string, RoomData> DicRoomData { get; set; } = [];
+
+    /// <summary>The room types whose construction finished, in that order.</summary>
+    [ProtoMember(3)]
+    public List<uint> listUnlockRoom { get; set; } = [];
+
+    /// <summary>The last offline stamp, on the local clock.</summary>
+    [ProtoMember(4)]
+    public DateTime OfflineTime { get; set; }
+
+    /// <summary>Time away that is carried over from a postponed offline reward.</summary>
+    [ProtoMember(5)]
+    public TimeSpan OfflineSpan { get; set; }
+
+    /// <summary>X is the hired <see cref="tShopEmployee"/> or 0; Y is 1 once they have been placed in the scene.</summary>
+    [ProtoMember(6)]
+    public Vector2 HireOnlineManager { get; set; }
+
+    /// <summary>As <see cref="HireOnlineManager"/>.</summary>
+    [ProtoMember(7)]
+    public Vector2 HireOfflineManager { get; set; }
+
+    /// <summary>The talk that introduces the shop staff was shown.</summary>
+    [ProtoMember(8)]
+    public bool IsGuideBuyManager { get; set; }
+
+    [ProtoMember(9)]
+    public string BuildingName { get; set; } = "楼宇之星";
+
+    /// <summary>The forced first emergency has happened.</summary>
+    [ProtoMember(10)]
+    public bool IsHadGuideFix { get; set; }
+
+    public void SetBuildingId(uint id)
+    {
+        BuildingId = id;
+        SaveData();
+    }
+
+    public void SetBuildingName(string name)
+    {
+        BuildingName = name;
+        SaveData();
+    }
+
+    public void SetOfflineTime(DateTime time)
+    {
+        OfflineTime = time;
+        SaveData();
+    }
+
+    public void SetOfflineSpan(TimeSpan span)
+    {
+        OfflineSpan = span;
+        SaveData();
+    }
+
+    public void CompanySettle(string roomName, uint companyId)
+    {
+        DicRoomData[roomName].CompanyId = companyId;
+        SaveData();
+    }
+
+    public void CompanyQuit(string roomName) => CompanySettle(roomName, 0);
+
+    public void ChangeRoomState(string roomName, RoomState state, long time)
+    {
+        var room = DicRoomData[roomName]; room.RoomState = state; room.BuildTime = time;
+        SaveData();
+    }
+
+    public void AddUnlockRoom(uint roomId)
+    {
+        listUnlockRoom.Add(roomId);
+        SaveData();
+    }
+
+    public void AddRoomExp(string roomName, int value, bool isUpLvl)
+    {
+        var room = DicRoomData[roomName]; room.RoomExp += value; if (isUpLvl) room.RoomLvl++;
+        SaveData();
+    }
+
+    public void FurLvlUp(string roomName, int listIndex, uint lvl)
+    {
+        DicRoomData[roomName].ListFurData[listIndex].Lvl += lvl;
+        SaveData();
+    }
+
+    public void PropertyPersonNew(string roomName, uint propertyCategory, uint furCategory, uint furIndex)
+    {
+        var person = new PropertyPersonData { PersonId = propertyCategory, Lvl = 1, FurCategory = furCategory, FurIndex = furIndex }; DicRoomData[roomName].ListPropertyPersonData.Add(person);
+        SaveData();
+    }
+
+    public void PropertyPersonLvlUp(string roomName, PropertyPersonData data)
+    {
+        if (!DicRoomData[roomName].ListPropertyPersonData.Contains(data)) return; data.Lvl++;
+        SaveData();
+    }
+
+    public void FixBrokenRoomComplete(string roomName, long cdTime)
+    {
+        var room = DicRoomData[roomName]; room.BrokenCDTimer[room.BrokenId] = cdTime; room.BrokenId = 0; room.UseCount = 0;
+        SaveData();
+    }
+
+    public void SetOnlineManager(uint id, int newHire)
+    {
+        HireOnlineManager = new Vector2(id, newHire);
+        SaveData();
+    }
+
+    public void SetOfflineManager(uint id, int newHire)
+    {
+        HireOfflineManager = new Vector2(id, newHire);
+        SaveData();
+    }
+
+    public void SetGuideFix()
+    {
+        IsHadGuideFix = true;
+        SaveData();
+    }
+
+    public void SetGuideBuyManager()
+    {
+        IsGuideBuyManager = true;
+        SaveData();
+    }
+
+}

@@ -1,0 +1,52 @@
+using ProtoBuf;
+
+namespace Zarvel.Game;
+
+/// <summary>One room. It is saved with <see cref="FloorData"/>, whose operations change it.</summary>
+[ProtoContract]
+public sealed class RoomData
+{
+    [ProtoMember(1)]
+    public string RoomName { get; set; } = "";
+
+    [ProtoMember(2)]
+    public RoomState RoomState { get; set; }
+
+    /// <summary>When construction ends, in Unix seconds; 0 when none is under way.</summary>
+    [ProtoMember(3)]
+    public long BuildTime { get; set; }
+
+    /// <summary>The room's current <see cref="tEmergency"/>, or 0.</summary>
+    [ProtoMember(4)]
+    public uint BrokenId { get; set; }
+
+    /// <summary>When each emergency's cool-down ends.</summary>
+    [ProtoMember(5)]
+    public Dictionary<uint, long> BrokenCDTimer { get; set; } = [];
+
+    /// <summary>The tenant, or 0.</summary>
+    [ProtoMember(6)]
+    public uint CompanyId { get; set; }
+
+    [ProtoMember(7)]
+    public List<Furniture> ListFurData { get; set; } = [];
+
+    /// <summary>In order of hiring, not of seats.</summary>
+    [ProtoMember(8)]
+    public List<PropertyPersonData> ListPropertyPersonData { get; set; } = [];
+
+    [ProtoMember(9)]
+    public int RoomExp { get; set; }
+
+    [ProtoMember(10)]
+    public int RoomLvl { get; set; }
+
+    /// <summary>Uses since the last repair.</summary>
+    [ProtoMember(11)]
+    public ulong UseCount { get; set; }
+
+    /// <summary>The room's type; null until the building that holds the room has been set up.</summary>
+    public tRoomType? RoomConfig { get; private set; }
+
+    public void InitRoomConfig(tRoomType config) => RoomConfig = config;
+}

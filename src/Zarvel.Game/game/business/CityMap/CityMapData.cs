@@ -1,0 +1,26 @@
+using ProtoBuf;
+
+namespace Zarvel.Game;
+
+/// <summary>The open areas of the city, and what the player owns there.</summary>
+[ProtoContract]
+public sealed class CityMapData : DataTableBase
+{
+    /// <summary>The position of the last unlocked <see cref="tRegion"/>.</summary>
+    [ProtoMember(1)]
+    public uint areaIndex { get; set; }
+
+    /// <summary>The map's last time stamp, in seconds since 2000 began on the local clock.</summary>
+    [ProtoMember(2)]
+    public float offlineTime { get; set; }
+
+    [ProtoMember(3)]
+    public Dictionary<uint, BuildingData> dicBuildingData { get; set; } = [];
+
+    public void SetAreaIndex(uint index)
+    {
+        areaIndex = index;
+        SaveData();
+    }
+
+}

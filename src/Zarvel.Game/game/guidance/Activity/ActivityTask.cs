@@ -1,0 +1,22 @@
+using ProtoBuf;
+
+namespace Zarvel.Game;
+
+/// <summary>Today's progress on one activity.</summary>
+[ProtoContract]
+public sealed class ActivityTask
+{
+    [ProtoMember(1)]
+    public uint id { get; set; }
+
+    [ProtoMember(2)]
+    public float current { get; set; }
+
+    [ProtoMember(3)]
+    public float target { get; set; }
+
+    /// <summary>Its points were claimed.</summary>
+    [ProtoMember(4)]
+    public bool isFinish { get; set; }
+
+}

@@ -1,0 +1,20 @@
+using ProtoBuf;
+
+namespace Zarvel.Game;
+
+/// <summary>The tasks whose rewards were claimed.</summary>
+[ProtoContract]
+public sealed class TaskData : DataTableBase
+{
+    [ProtoMember(1)]
+    public HashSet<uint> finishTask { get; set; } = [];
+
+    /// <summary>1 once today's share reward was claimed or forfeited.</summary>
+    [ProtoMember(2)]
+    public int shareTaskState { get; set; }
+
+    /// <summary>When the current share day started.</summary>
+    [ProtoMember(3)]
+    public DateTime shareLastTime { get; set; }
+
+}

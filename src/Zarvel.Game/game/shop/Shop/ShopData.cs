@@ -1,0 +1,92 @@
+using ProtoBuf;
+
+namespace Zarvel.Game;
+
+/// <summary>What the player has bought, and the state of the timed offers. Times are Unix seconds.</summary>
+[ProtoContract]
+public sealed class ShopData : DataTableBase
+{
+    /// <summary>Completed purchases by shop item.</summary>
+    [ProtoMember(1)]
+    public Dictionary<uint, int> BuyTimes { get; set; } = [];
+
+    [ProtoMember(2)]
+    public long LastFreeDiamondTime { get; set; }
+
+    /// <summary>The claimed rows of <see cref="tFund"/>.</summary>
+    [ProtoMember(3)]
+    public List<uint> FundList { get; set; } = [];
+
+    /// <summary>1 once the free diamonds have been claimed.</summary>
+    [ProtoMember(8)]
+    public int FirstFreeDiamond { get; set; }
+
+    /// <summary>Days left.</summary>
+    [ProtoMember(4)]
+    public int MonthCardDay { get; set; }
+
+    /// <summary>1 when today's month-card diamonds were claimed.</summary>
+    [ProtoMember(5)]
+    public int isDailyGet { get; set; }
+
+    /// <summary>Nothing has been bought with money yet.</summary>
+    [ProtoMember(6, IsRequired = true)]
+    public bool firstBuy { get; set; } = true;
+
+    /// <summary>A payment was started and its outcome has not been handled.</summary>
+    [ProtoMember(7)]
+    public bool needQueryOrder { get; set; }
+
+    /// <summary>The shop item of that payment.</summary>
+    [ProtoMember(9)]
+    public uint payItemId { get; set; }
+
+    /// <summary>When the trial card started; 0 for never.</summary>
+    [ProtoMember(10)]
+    public long TrialCardTime { get; set; }
+
+    /// <summary>Cash packages bought today.</summary>
+    [ProtoMember(11)]
+    public int CashPackLevel { get; set; }
+
+    /// <summary>Minutes played today.</summary>
+    [ProtoMember(12)]
+    public int CashPackTime { get; set; }
+
+    /// <summary>When the group packages were unlocked; 0 for not yet.</summary>
+    [ProtoMember(13)]
+    public long GroupEndTime { get; set; }
+
+    public override void Creat() => LastFreeDiamondTime = DateTimeExtensions.NowSeconds();
+
+    public void AddBuyTimes(tShopItem shopItem)
+    {
+        BuyTimes[shopItem.id] = BuyTimes.GetValueOrDefault(shopItem.id) + 1; if (shopItem.payType == EnumDefine.PayType.Money) firstBuy = false;
+        SaveData();
+    }
+
+    public void UpdateFreeDiamondTime()
+    {
+        LastFreeDiamondTime = DateTimeExtensions.NowSeconds();
+        SaveData();
+    }
+
+    public void UpdateFirstFreeDiamond()
+    {
+        if (FirstFreeDiamond != 0) return; FirstFreeDiamond = 1;
+        SaveData();
+    }
+
+    public void SetFundNum(uint id)
+    {
+        if (FundList.Contains(id)) return; FundList.Add(id);
+        SaveData();
+    }
+
+    public void SetQueryOrder(bool set, uint itemId)
+    {
+        needQueryOrder = set; payItemId = itemId;
+        SaveData();
+    }
+
+}

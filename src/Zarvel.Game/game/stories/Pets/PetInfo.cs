@@ -1,0 +1,38 @@
+using ProtoBuf;
+
+namespace Zarvel.Game;
+
+/// <summary>One owned pet.</summary>
+[ProtoContract]
+public sealed class PetInfo
+{
+    private tPets? _config;
+
+    [ProtoMember(1)]
+    public uint Id { get; set; }
+
+    /// <summary>The name that the player gave, if any.</summary>
+    [ProtoMember(2)]
+    public string? Name { get; set; }
+
+    [ProtoMember(3, IsRequired = true)]
+    public int Lvl { get; set; } = 1;
+
+    /// <summary>How full it is; 0 means hungry.</summary>
+    [ProtoMember(4)]
+    public int Hunger { get; set; }
+
+    /// <summary>Within the current level.</summary>
+    [ProtoMember(5)]
+    public float Exp { get; set; }
+
+    /// <summary>Seconds of boost left, by snack.</summary>
+    [ProtoMember(6)]
+    public Dictionary<uint, int> DicBuffTime { get; set; } = [];
+
+    public tPets Config => _config ??= Table<tPets>.Get(Id);
+
+    public void InitInfo(tPets config) => _config = config;
+
+    public bool IsMaxLvl() => Lvl > Config.exp_limit.Length;
+}

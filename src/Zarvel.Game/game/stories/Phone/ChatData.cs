@@ -1,0 +1,26 @@
+using ProtoBuf;
+
+namespace Zarvel.Game;
+
+/// <summary>How far one chat has come.</summary>
+[ProtoContract]
+public sealed class ChatData
+{
+    [ProtoMember(1)]
+    public uint id { get; set; }
+
+    [ProtoMember(2)]
+    public int time { get; set; }
+
+    /// <summary>Steps consumed; these are replayed silently when the chat is opened again.</summary>
+    [ProtoMember(3)]
+    public int step { get; set; }
+
+    [ProtoMember(4)]
+    public float cd { get; set; }
+
+    [ProtoMember(5)]
+    public bool finish { get; set; }
+
+    public tPhoneCondition Config => field ??= Table<tPhoneCondition>.Get(id);
+}

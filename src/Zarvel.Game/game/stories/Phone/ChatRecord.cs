@@ -1,0 +1,56 @@
+using ProtoBuf;
+
+namespace Zarvel.Game;
+
+/// <summary>One line of a conversation.</summary>
+[ProtoContract]
+public sealed class ChatRecord
+{
+    public ChatRecord() { }
+
+    public ChatRecord(uint chatId, uint nameId, uint textId, string head, int type, IEnumerable<int>? happens, IEnumerable<int>? parameters)
+    {
+        this.chatId = chatId;
+        this.nameId = nameId;
+        this.textId = textId;
+        this.head = head;
+        this.type = type;
+        this.happens = [.. happens ?? []];
+        this.parameters = [.. parameters ?? []];
+    }
+
+    [ProtoMember(1)]
+    public uint chatId { get; set; }
+
+    /// <summary>The speaker's name; 0 for the player.</summary>
+    [ProtoMember(2)]
+    public uint nameId { get; set; }
+
+    [ProtoMember(3)]
+    public uint textId { get; set; }
+
+    [ProtoMember(4)]
+    public string head { get; set; } = "";
+
+    /// <summary>0 text, 1 the typing placeholder, 2 an award.</summary>
+    [ProtoMember(5)]
+    public int type { get; set; }
+
+    /// <summary>The award's kind: 1 cash, 2 a company, 3 a link to the shop.</summary>
+    [ProtoMember(6)]
+    public List<int> happens { get; set; } = [];
+
+    /// <summary>The award's cash or company id.</summary>
+    [ProtoMember(7)]
+    public List<int> parameters { get; set; } = [];
+
+    /// <summary>The cash was collected.</summary>
+    [ProtoMember(8)]
+    public bool clicked { get; set; }
+
+    /// <summary>The text with the chat's subject filled in; null to look <see cref="textId"/> up.</summary>
+    [ProtoMember(9)]
+    public string? text { get; set; }
+
+    // WIRE(PhoneChatStatement): ResetChatRecord(statement) copies the statement's name id, text id, head, type and happens.
+}

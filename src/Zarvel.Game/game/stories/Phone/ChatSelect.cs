@@ -1,0 +1,15 @@
+using ProtoBuf;
+
+namespace Zarvel.Game;
+
+/// <summary>The player's answer at one choice.</summary>
+[ProtoContract]
+public sealed class ChatSelect
+{
+    [ProtoMember(1)]
+    public uint id { get; set; }
+
+    [ProtoMember(2)]
+    public int select { get; set; }
+
+}

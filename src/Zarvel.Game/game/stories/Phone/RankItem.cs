@@ -1,0 +1,24 @@
+using ProtoBuf;
+
+namespace Zarvel.Game;
+
+/// <summary>One place on the wealth ranking.</summary>
+[ProtoContract]
+public sealed class RankItem
+{
+    /// <summary>A row of <see cref="tRank"/>; 0 for the player.</summary>
+    [ProtoMember(1)]
+    public uint id { get; set; }
+
+    [ProtoMember(2)]
+    public uint value { get; set; }
+
+    [ProtoMember(3)]
+    public string avatar { get; set; } = "";
+
+    /// <summary>Already translated.</summary>
+    [ProtoMember(4)]
+    public string name { get; set; } = "";
+
+    public tRank? config => id == 0 ? null : field ??= Table<tRank>.FindItemByID(id);
+}

@@ -1,0 +1,20 @@
+using ProtoBuf;
+
+namespace Zarvel.Game;
+
+/// <summary>An ending that was reached.</summary>
+[ProtoContract]
+public sealed class TreeHoleEndInfo
+{
+    [ProtoMember(1)]
+    public uint id { get; set; }
+
+    /// <summary>When its reward can be claimed, in Unix seconds.</summary>
+    [ProtoMember(2)]
+    public long awardTime { get; set; }
+
+    /// <summary>The reward was claimed.</summary>
+    [ProtoMember(3)]
+    public bool hasAward { get; set; }
+
+}
