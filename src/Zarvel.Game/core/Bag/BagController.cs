@@ -8,7 +8,7 @@ public static partial class BagController
     private const int Spent = 2;
 
     private static BagModel _bagModel = null!;
-    private static double _rewardSoundTime;
+    private static float _rewardSoundTime;
 
     /// <summary>The count just before the last addition, for the counter that waits for its icon to land.</summary>
     public static uint oldCashNum { get; private set; }
@@ -84,7 +84,7 @@ public static partial class BagController
         if (Clock.RealSeconds - _rewardSoundTime > RewardSoundGap)
         {
             _rewardSoundTime = Clock.RealSeconds;
-            AudioT.PlayGeneralAudio(Sounds.Reward, AudioChannel.Ui);
+            // WIRE(AudioT): AudioT.PlayGeneralAudio(Sounds.CurrencyReward, AudioChannel.Ui);
         }
         if (way == EAddWay.CompanyLvlUp)
             return;

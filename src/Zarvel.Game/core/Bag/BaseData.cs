@@ -59,7 +59,7 @@ public class BaseData : DataTableBase
     [ProtoMember(16)]
     public DateTime DailyShopTime { get; set; }
 
-    public override void Creat() => DbCurrencys = Globals.Text(Globals.StartingItems).ToObject<Dictionary<uint, uint>>() ?? [];
+    public override void Creat() => DbCurrencys = Globals.Text(Globals.StartingItems).ToObject<Dictionary<uint, uint>>();
 
     public uint GetItemCount(uint id) => DbCurrencys.GetValueOrDefault(id);
 

@@ -4,7 +4,7 @@ namespace Zarvel.Game;
 public sealed class BtnTipsParam
 {
     public string Content = "";
-    public Action<EventAdaptor, PointerEvent>? action;
+    // WIRE(EventAdaptor): and clear it below: public Action<EventAdaptor, PointerEvent>? action;
 
-    public void Clear() => (Content, action) = ("", null);
+    public void Clear() => Content = "";
 }

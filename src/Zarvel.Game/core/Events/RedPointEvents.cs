@@ -2,18 +2,18 @@ namespace Zarvel.Game;
 
 // The counts behind the main screen's red points.
 
-public sealed class HostTaskRedPointEvent() : HostRedPointEvent("HostTaskRedPoint");
+public sealed class HostTaskRedPointEvent() : HostRedPointEvent(RedPointID.HostTaskRedPoint);
 
-public sealed class ActivityRedPointEvent() : HostRedPointEvent("ActivityRedPoint");
+public sealed class ActivityRedPointEvent() : HostRedPointEvent(RedPointID.ActivityRedPoint);
 
-public sealed class ShopRedPointEvent() : HostRedPointEvent("ShopRedPoint");
+public sealed class ShopRedPointEvent() : HostRedPointEvent(RedPointID.ShopRedPoint);
 
-public sealed class FundRedPointEvent() : HostRedPointEvent("FundRedPoint");
+public sealed class FundRedPointEvent() : HostRedPointEvent(RedPointID.FundRedPoint);
 
-public sealed class MapRedPointEvent() : HostRedPointEvent("MapRedPoint");
+public sealed class MapRedPointEvent() : HostRedPointEvent(RedPointID.MapRedPoint);
 
-public sealed class WheelRedPointEvent() : HostRedPointEvent("WheelRedPoint");
+public sealed class WheelRedPointEvent() : HostRedPointEvent(RedPointID.WheelRedPoint);
 
-public sealed class MenuRedPointEvent() : HostRedPointEvent("MenuRedPoint");
+public sealed class MenuRedPointEvent() : HostRedPointEvent(RedPointID.MenuRedPoint);
 
-public sealed class GiftCenterRedPointEvent() : HostRedPointEvent("GiftCenterRedPoint");
+public sealed class GiftCenterRedPointEvent() : HostRedPointEvent(RedPointID.GiftCenterRedPoint);

@@ -107,7 +107,7 @@ public sealed class PlayerData
     {
         try
         {
-            return JsonExtensions.ToObjectProtoBuf<PlayerData>(text);
+            return text.ToObjectProtoBuf<PlayerData>();
         }
         catch (Exception) // Garbled bytes fail in many ways.
         {

@@ -47,7 +47,7 @@ public static class DBLiteMgr
         if (string.IsNullOrEmpty(record.TableKey))
             ULogger.Error(0, $"数据key为空：{record}");
         else
-            SetString(record.TableKey, JsonExtensions.ToProtobufString<object>(record));
+            SetString(record.TableKey, record.ToProtobufString<object>());
     }
 
     public static void InitAndSetData(uint playerId, DataTableBase record)
@@ -103,7 +103,7 @@ public static class DBLiteMgr
             return false;
         try
         {
-            record = JsonExtensions.ToObjectProtoBuf<T>(text);
+            record = text.ToObjectProtoBuf<T>();
         }
         catch (Exception exception) // Garbled bytes fail in many ways.
         {

@@ -16,7 +16,7 @@ public static class RemoteDataMgr
 
     public static string SaveToRemote_version100(PlayerData data)
     {
-        var inner = JsonExtensions.ToProtobufString(data);
+        var inner = data.ToProtobufString();
         return JsonExtensions.ToProtobufString(new RemoteData_version100 { crc = GetCrc(inner), data = inner, version = _version });
     }
 
@@ -39,7 +39,7 @@ public static class RemoteDataMgr
     {
         try
         {
-            var envelope = JsonExtensions.ToObjectProtoBuf<RemoteData_version100>(text);
+            var envelope = text.ToObjectProtoBuf<RemoteData_version100>();
             return !string.IsNullOrEmpty(envelope.data) && envelope.crc == GetCrc(envelope.data) ? envelope.data : null;
         }
         catch (Exception) // Garbled bytes fail in many ways.

@@ -12,6 +12,7 @@ public sealed class TableData<T>
     public Dictionary<string, Dictionary<long, List<uint>>>? Indexs;
 
     /// <summary>The rows by position.</summary>
+    [JsonIgnore]
     public T[]? ItemArrays;
 
     /// <summary>The rows by id.</summary>
