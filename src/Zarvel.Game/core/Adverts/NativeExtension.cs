@@ -23,16 +23,22 @@ public static class NativeExtension
             Skip(callback);
             return;
         }
-        NativeMgr.PlayAD(ADType.RewardAD, businessId, businessName, BagController.GetCashNum(), result =>
-        {
-            if (result.adResult == ADResult.AD_Reward_Finished)
+        NativeMgr.PlayAD(
+            ADType.RewardAD,
+            businessId,
+            businessName,
+            BagController.GetCashNum(),
+            result =>
             {
-                GamePlayer.MainPlayer.AddAdTimes();
-                AnnounceFinish();
+                if (result.adResult == ADResult.AD_Reward_Finished)
+                {
+                    GamePlayer.MainPlayer.AddAdTimes();
+                    AnnounceFinish();
+                }
+                callback?.Invoke(result);
+                ULogger.Log(0, "播放广告结果:{0}", result.adResult);
             }
-            callback?.Invoke(result);
-            ULogger.Log(0, "播放广告结果:{0}", result.adResult);
-        });
+        );
     }
 
     private static bool IsAdFree()

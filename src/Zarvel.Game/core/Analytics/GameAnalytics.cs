@@ -3,7 +3,8 @@ namespace Zarvel.Game;
 /// <summary>Hands the game's business events to the SDK.</summary>
 public static class GameAnalytics
 {
-    public static void NewBusinessEvent(string eventName, string jsonVal) => NativeMgr.Current.BusinessEvent(eventName, jsonVal);
+    public static void NewBusinessEvent(string eventName, string jsonVal) =>
+        NativeMgr.Current.BusinessEvent(eventName, jsonVal);
 
     public static void NewBusinessEvent(string current) => NativeMgr.Current.BusinessEvent(current);
 

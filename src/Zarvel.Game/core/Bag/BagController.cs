@@ -65,14 +65,23 @@ public static partial class BagController
         if (paid)
         {
             if (id == _diamondId)
-                GameAnalytics.NewBusinessEvent(GameAnalyticsEvent.diamond_consume, $$"""{"consume_type":"{{way}}","consume_number":{{count}}}""");
+                GameAnalytics.NewBusinessEvent(
+                    GameAnalyticsEvent.diamond_consume,
+                    $$"""{"consume_type":"{{way}}","consume_number":{{count}}}"""
+                );
             ReportChange(id, way.ToString(), Spent, count);
         }
         SendItemChangeEvent(id, GetItemCount(id), 0);
         return paid;
     }
 
-    public static void SendItemChangeEvent(uint id, uint count, uint oldCount, bool showAni = false, Vector3 viewPos = default)
+    public static void SendItemChangeEvent(
+        uint id,
+        uint count,
+        uint oldCount,
+        bool showAni = false,
+        Vector3 viewPos = default
+    )
     {
         var change = EventCollection.BagItemNumChangeEvent;
         change.UpdateEventData(id, count, oldCount);
@@ -97,7 +106,10 @@ public static partial class BagController
     private static void OnDiamondsAdded(EAddWay way, uint count, uint old)
     {
         oldDiamondNum = old;
-        GameAnalytics.NewBusinessEvent(GameAnalyticsEvent.diamond_get, $$"""{"get_type":"{{way}}","get_number":{{count}}}""");
+        GameAnalytics.NewBusinessEvent(
+            GameAnalyticsEvent.diamond_get,
+            $$"""{"get_type":"{{way}}","get_number":{{count}}}"""
+        );
         EventEmitter.Emit(EventCollection.DiamondChangeEvent);
     }
 
@@ -111,5 +123,8 @@ public static partial class BagController
     }
 
     private static void ReportChange(uint id, string reason, int behaviour, uint count) =>
-        GameAnalytics.NewBusinessEvent("virtual_currency", $$"""{"currency_type":{{id}},"pos":"{{reason}}","behaviour":{{behaviour}},"num":{{count}}}""");
+        GameAnalytics.NewBusinessEvent(
+            "virtual_currency",
+            $$"""{"currency_type":{{id}},"pos":"{{reason}}","behaviour":{{behaviour}},"num":{{count}}}"""
+        );
 }

@@ -3,7 +3,7 @@ using ProtoBuf;
 namespace Zarvel.Game;
 
 /// <summary>The player's currencies and items, and the few loose values that have no record of their own.</summary>
-[ProtoContract]
+[ProtoContract(IgnoreUnknownSubTypes = true)]
 public class BaseData : DataTableBase
 {
     /// <summary>Counts by item id.</summary>
@@ -59,7 +59,8 @@ public class BaseData : DataTableBase
     [ProtoMember(16)]
     public DateTime DailyShopTime { get; set; }
 
-    public override void Creat() => DbCurrencys = Globals.Text(Globals.StartingItems).ToObject<Dictionary<uint, uint>>();
+    public override void Creat() =>
+        DbCurrencys = Globals.Text(Globals.StartingItems).ToObject<Dictionary<uint, uint>>();
 
     public uint GetItemCount(uint id) => DbCurrencys.GetValueOrDefault(id);
 
@@ -72,7 +73,8 @@ public class BaseData : DataTableBase
 
     public void Purchase(uint id, uint count)
     {
-        if (count > 0) DbCurrencys[id] -= count;
+        if (count > 0)
+            DbCurrencys[id] -= count;
         SaveData();
     }
 
@@ -100,7 +102,9 @@ public class BaseData : DataTableBase
 
     public void SetBossInfo(int id, string name)
     {
-        BossId = id; BossName = name; IsSelectBoss = true;
+        BossId = id;
+        BossName = name;
+        IsSelectBoss = true;
         SaveData();
     }
 
@@ -148,7 +152,9 @@ public class BaseData : DataTableBase
 
     public void PiggyRankUp()
     {
-        if (PiggyRank >= Globals.List(Globals.PiggyShopItems).Length - 1) return; PiggyRank++;
+        if (PiggyRank >= Globals.List(Globals.PiggyShopItems).Length - 1)
+            return;
+        PiggyRank++;
         SaveData();
     }
 
@@ -163,5 +169,4 @@ public class BaseData : DataTableBase
         BtnMapGuide = finish;
         SaveData();
     }
-
 }

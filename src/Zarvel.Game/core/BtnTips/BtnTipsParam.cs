@@ -4,6 +4,7 @@ namespace Zarvel.Game;
 public sealed class BtnTipsParam
 {
     public string Content = "";
+
     // WIRE(EventAdaptor): and clear it below: public Action<EventAdaptor, PointerEvent>? action;
 
     public void Clear() => Content = "";

@@ -70,7 +70,8 @@ public sealed class RoomStateRefresh : Event
     public bool fromBroken;
     public string roomName = "";
 
-    public void UpdateData(bool fromBroken, string roomName) => (this.fromBroken, this.roomName) = (fromBroken, roomName);
+    public void UpdateData(bool fromBroken, string roomName) =>
+        (this.fromBroken, this.roomName) = (fromBroken, roomName);
 }
 
 public sealed class ChangeFloorSceneEvent : Event

@@ -42,7 +42,9 @@ public static class EventEmitter
 
         // By target and method, so that it does not matter which form of Register added the handler.
         public void Remove(Delegate reactor) =>
-            _events.RemoveAll(entry => entry.Reactor.Target == reactor.Target && entry.Reactor.Method == reactor.Method);
+            _events.RemoveAll(entry =>
+                entry.Reactor.Target == reactor.Target && entry.Reactor.Method == reactor.Method
+            );
 
         public void Call(Event ev)
         {

@@ -193,5 +193,9 @@ public sealed class LoginRspEvent : Event
 {
     public EVENT_TYPE type;
 
-    public enum EVENT_TYPE { ACCOUNT_SUCC, ACCOUNT_FAIL }
+    public enum EVENT_TYPE
+    {
+        ACCOUNT_SUCC,
+        ACCOUNT_FAIL,
+    }
 }

@@ -7,7 +7,13 @@ public sealed class SomeViewStatusChange : Event
     public ulong viewUUid;
     public Status status;
 
-    public enum Status { Created, Showed, Hided, Destory }
+    public enum Status
+    {
+        Created,
+        Showed,
+        Hided,
+        Destory,
+    }
 
     public void Set(eVIEW_ID vid, ulong uuid, Status status) => (ViewId, viewUUid, this.status) = (vid, uuid, status);
 }

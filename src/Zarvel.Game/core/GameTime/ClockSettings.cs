@@ -5,7 +5,14 @@ namespace Zarvel.Game;
 /// <param name="WindowEnd">The hour from which it looks like night.</param>
 /// <param name="DayStart">The hour from which the clock runs at <paramref name="DaySpeed"/>.</param>
 /// <param name="NightStart">The hour from which the clock runs at <paramref name="NightSpeed"/>.</param>
-public readonly record struct ClockSettings(int WindowStart, int WindowEnd, int DayStart, int NightStart, int DaySpeed, int NightSpeed)
+public readonly record struct ClockSettings(
+    int WindowStart,
+    int WindowEnd,
+    int DayStart,
+    int NightStart,
+    int DaySpeed,
+    int NightSpeed
+)
 {
     public static ClockSettings FromTable()
     {

@@ -31,7 +31,9 @@ public sealed class DayCycle
         _anchorMinutes = anchorHour * MinutesPerHour + anchorMinute;
 
         var wholeHours = (_second.StartHour - anchorHour - 1 + HoursPerDay) % HoursPerDay;
-        _firstEnd = _first.RealSeconds(wholeHours * SecondsPerHour + (MinutesPerHour - anchorMinute) * SecondsPerMinute);
+        _firstEnd = _first.RealSeconds(
+            wholeHours * SecondsPerHour + (MinutesPerHour - anchorMinute) * SecondsPerMinute
+        );
         _secondEnd = _firstEnd + _second.Length;
     }
 

@@ -61,7 +61,9 @@ public static partial class GameTimeManager
     public static void CalculateCurrGameTime()
     {
         if (_cycle != null)
-            (_currDay, _currHour, _currMin, isDeepNight) = _cycle.At(NowSeconds() + offsetTime + beginOffset - beginTime);
+            (_currDay, _currHour, _currMin, isDeepNight) = _cycle.At(
+                NowSeconds() + offsetTime + beginOffset - beginTime
+            );
     }
 
     /// <summary>[hour, minute, day]. Every call refills the same array, so read it at once.</summary>

@@ -17,7 +17,8 @@ public static class LanguageUtility
     public static string ToWords(int id) => ToWords(unchecked((uint)id));
 
     /// <summary>The text with its placeholders filled in.</summary>
-    public static string Format(uint id, params ReadOnlySpan<object?> values) => string.Format(CultureInfo.InvariantCulture, ToWords(id), values);
+    public static string Format(uint id, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, ToWords(id), values);
 
     /// <inheritdoc cref="Format(uint, ReadOnlySpan{object})"/>
     public static string Format(int id, params ReadOnlySpan<object?> values) => Format(unchecked((uint)id), values);

@@ -35,7 +35,9 @@ public sealed class SDKStartUpData : DataTableBase
     public override void Creat()
     {
         if (DBLiteMgr.HasData<BaseData>(GamePlayer.PlayerID))
-            DataVersion = DBLiteMgr.GetData<BaseData>(GamePlayer.PlayerID).GetItemCount(Globals.Number(Globals.StarItem));
+            DataVersion = DBLiteMgr
+                .GetData<BaseData>(GamePlayer.PlayerID)
+                .GetItemCount(Globals.Number(Globals.StarItem));
     }
 
     public void SetAccept()
@@ -46,7 +48,8 @@ public sealed class SDKStartUpData : DataTableBase
 
     public void SetIDInfo(string realName, int age)
     {
-        RealName = realName; Age = age;
+        RealName = realName;
+        Age = age;
         SaveData();
     }
 
@@ -67,5 +70,4 @@ public sealed class SDKStartUpData : DataTableBase
         UserRemote = use;
         SaveData();
     }
-
 }

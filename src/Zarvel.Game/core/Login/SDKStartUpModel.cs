@@ -26,7 +26,8 @@ public sealed class SDKStartUpModel
 
     public void SetLoginPlatform(int pid) => SDKStartUpData.SetLoginPlatform(pid);
 
-    public void ReadRemoteData(string? data, uint version, long time) => (RemoteData, DataStarVersion, DataTime) = (data, version, time);
+    public void ReadRemoteData(string? data, uint version, long time) =>
+        (RemoteData, DataStarVersion, DataTime) = (data, version, time);
 
     public void ReadRemoteData(string? data, string? version, long time) =>
         ReadRemoteData(data, uint.TryParse(version, CultureInfo.InvariantCulture, out var stars) ? stars : 0, time);

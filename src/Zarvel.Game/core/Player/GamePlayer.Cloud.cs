@@ -23,15 +23,17 @@ public sealed partial class GamePlayer
             callback?.Invoke(LocalCode.FAILED);
             return;
         }
-        SaveToRemote((code, time) =>
-        {
-            if (code == LocalCode.SUCCESS)
+        SaveToRemote(
+            (code, time) =>
             {
-                LifeCycle.UploadDataByHand(time);
-                _lastSaveDataTime = LifeCycle.OnlineTime;
+                if (code == LocalCode.SUCCESS)
+                {
+                    LifeCycle.UploadDataByHand(time);
+                    _lastSaveDataTime = LifeCycle.OnlineTime;
+                }
+                callback?.Invoke(code);
             }
-            callback?.Invoke(code);
-        });
+        );
     }
 
     /// <summary>Every few minutes of play, uploads if a star was gained. True when the check was due.</summary>
@@ -48,12 +50,16 @@ public sealed partial class GamePlayer
     public void SaveToRemote(Action<LocalCode, long>? callback)
     {
         var stars = Stars;
-        RemoteDataMgr.SaveToRemote(PlayerData, stars.ToString(CultureInfo.InvariantCulture), (code, time) =>
-        {
-            if (code == LocalCode.SUCCESS)
-                SDKStartUpModel.UpdateDataVersion(stars, time);
-            callback?.Invoke(code, time);
-        });
+        RemoteDataMgr.SaveToRemote(
+            PlayerData,
+            stars.ToString(CultureInfo.InvariantCulture),
+            (code, time) =>
+            {
+                if (code == LocalCode.SUCCESS)
+                    SDKStartUpModel.UpdateDataVersion(stars, time);
+                callback?.Invoke(code, time);
+            }
+        );
     }
 
     /// <summary>Resets the game. The local save is wiped whatever the cloud answers.</summary>

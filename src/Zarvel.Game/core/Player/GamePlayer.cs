@@ -46,7 +46,16 @@ public sealed partial class GamePlayer
     {
         _mainPlayer = new GamePlayer(model);
         _mainPlayer.InitModle();
-        TimerMgr.StartTimeTick(0, null, _mainPlayer.UpdateInGameTime, null, int.MaxValue, TickSeconds, isRealTime: true, isLock: false);
+        TimerMgr.StartTimeTick(
+            0,
+            null,
+            _mainPlayer.UpdateInGameTime,
+            null,
+            int.MaxValue,
+            TickSeconds,
+            isRealTime: true,
+            isLock: false
+        );
     }
 
     public static void ResetMainPlayer(bool disconnect) => _mainPlayer?.Cleanup();

@@ -46,5 +46,4 @@ public sealed class LifeCycleData : BaseData
         SaveDataTimeHand = time;
         SaveData();
     }
-
 }

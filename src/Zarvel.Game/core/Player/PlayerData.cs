@@ -61,29 +61,48 @@ public sealed class PlayerData
     public LifeCycleData LifeCycleData { get; set; } = null!;
 
     // Every record but the play time, which older cloud saves lack.
-    private DataTableBase[] RequiredRecords => [BaseData, FloorData, CityMapData, CompanyData, SettingData, PhoneData, TaskData, ShopData, DialogData, ShopEmployeeData, NPCEventData, PropertyData, GuideData, ActivityData, PetData, TreeHoldData];
+    private DataTableBase[] RequiredRecords =>
+        [
+            BaseData,
+            FloorData,
+            CityMapData,
+            CompanyData,
+            SettingData,
+            PhoneData,
+            TaskData,
+            ShopData,
+            DialogData,
+            ShopEmployeeData,
+            NPCEventData,
+            PropertyData,
+            GuideData,
+            ActivityData,
+            PetData,
+            TreeHoldData,
+        ];
 
     /// <summary>The save game in the local store.</summary>
-    public static PlayerData Creat(uint playerId) => new()
-    {
-        BaseData = DBLiteMgr.GetData<BaseData>(playerId),
-        FloorData = DBLiteMgr.GetData<FloorData>(playerId),
-        CityMapData = DBLiteMgr.GetData<CityMapData>(playerId),
-        CompanyData = DBLiteMgr.GetData<CompanyData>(playerId),
-        SettingData = DBLiteMgr.GetData<SettingData>(playerId),
-        PhoneData = DBLiteMgr.GetData<PhoneData>(playerId),
-        TaskData = DBLiteMgr.GetData<TaskData>(playerId),
-        ShopData = DBLiteMgr.GetData<ShopData>(playerId),
-        DialogData = DBLiteMgr.GetData<DialogData>(playerId),
-        ShopEmployeeData = DBLiteMgr.GetData<ShopEmployeeData>(playerId),
-        NPCEventData = DBLiteMgr.GetData<NPCEventData>(playerId),
-        PropertyData = DBLiteMgr.GetData<PropertyData>(playerId),
-        GuideData = DBLiteMgr.GetData<GuideData>(playerId),
-        ActivityData = DBLiteMgr.GetData<ActivityData>(playerId),
-        PetData = DBLiteMgr.GetData<PetData>(playerId),
-        TreeHoldData = DBLiteMgr.GetData<TreeHoldData>(playerId),
-        LifeCycleData = DBLiteMgr.GetData<LifeCycleData>(playerId),
-    };
+    public static PlayerData Creat(uint playerId) =>
+        new()
+        {
+            BaseData = DBLiteMgr.GetData<BaseData>(playerId),
+            FloorData = DBLiteMgr.GetData<FloorData>(playerId),
+            CityMapData = DBLiteMgr.GetData<CityMapData>(playerId),
+            CompanyData = DBLiteMgr.GetData<CompanyData>(playerId),
+            SettingData = DBLiteMgr.GetData<SettingData>(playerId),
+            PhoneData = DBLiteMgr.GetData<PhoneData>(playerId),
+            TaskData = DBLiteMgr.GetData<TaskData>(playerId),
+            ShopData = DBLiteMgr.GetData<ShopData>(playerId),
+            DialogData = DBLiteMgr.GetData<DialogData>(playerId),
+            ShopEmployeeData = DBLiteMgr.GetData<ShopEmployeeData>(playerId),
+            NPCEventData = DBLiteMgr.GetData<NPCEventData>(playerId),
+            PropertyData = DBLiteMgr.GetData<PropertyData>(playerId),
+            GuideData = DBLiteMgr.GetData<GuideData>(playerId),
+            ActivityData = DBLiteMgr.GetData<ActivityData>(playerId),
+            PetData = DBLiteMgr.GetData<PetData>(playerId),
+            TreeHoldData = DBLiteMgr.GetData<TreeHoldData>(playerId),
+            LifeCycleData = DBLiteMgr.GetData<LifeCycleData>(playerId),
+        };
 
     /// <summary>The save game in a cloud text, which then replaces the local one; null, changing nothing, when unreadable.</summary>
     public static PlayerData? Creat(uint playerId, string? remoteData)

@@ -107,7 +107,9 @@ public static class DBLiteMgr
         }
         catch (Exception exception) // Garbled bytes fail in many ways.
         {
-            Log.Warn($"{key} cannot be read and starts anew; its text is kept as {SetAside(key, text)}. {exception.Message}");
+            Log.Warn(
+                $"{key} cannot be read and starts anew; its text is kept as {SetAside(key, text)}. {exception.Message}"
+            );
         }
         return record != null;
     }

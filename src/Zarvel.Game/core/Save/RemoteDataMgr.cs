@@ -17,11 +17,19 @@ public static class RemoteDataMgr
     public static string SaveToRemote_version100(PlayerData data)
     {
         var inner = data.ToProtobufString();
-        return JsonExtensions.ToProtobufString(new RemoteData_version100 { crc = GetCrc(inner), data = inner, version = _version });
+        return JsonExtensions.ToProtobufString(
+            new RemoteData_version100
+            {
+                crc = GetCrc(inner),
+                data = inner,
+                version = _version,
+            }
+        );
     }
 
     /// <summary>The encoded save game inside an envelope; null unless the envelope is sound.</summary>
-    public static string? TryReadRemoteData(string? text) => string.IsNullOrEmpty(text) ? null : TryReadRemoteData_version100(text);
+    public static string? TryReadRemoteData(string? text) =>
+        string.IsNullOrEmpty(text) ? null : TryReadRemoteData_version100(text);
 
     /// <summary>The integrity value. Only the last byte takes part, and the saves in the cloud rely on that.</summary>
     public static int GetCrc(string data) => Convert.FromBase64String(data) is [.., var last] ? _crc ^ last : 0;
@@ -51,14 +59,13 @@ public static class RemoteDataMgr
     [ProtoContract]
     public struct RemoteData_version100
     {
-    [ProtoMember(1)]
-    public int crc { get; set; }
+        [ProtoMember(1)]
+        public int crc { get; set; }
 
-    [ProtoMember(2)]
-    public string? data { get; set; }
+        [ProtoMember(2)]
+        public string? data { get; set; }
 
-    [ProtoMember(3)]
-    public string? version { get; set; }
-
+        [ProtoMember(3)]
+        public string? version { get; set; }
     }
 }

@@ -42,5 +42,4 @@ public sealed class SettingData : DataTableBase
         languageId = index;
         SaveData();
     }
-
 }

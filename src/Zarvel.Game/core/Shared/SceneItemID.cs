@@ -7,7 +7,14 @@ public static class SceneItemID
 
     private static uint _curId = ItemIdOffect;
 
-    public enum SceneItemType { region, room, fur, pet, dragItem }
+    public enum SceneItemType
+    {
+        region,
+        room,
+        fur,
+        pet,
+        dragItem,
+    }
 
     public static uint NewItemId => ++_curId;
 }

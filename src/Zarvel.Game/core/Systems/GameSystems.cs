@@ -81,5 +81,6 @@ public static class GameSystems
         // WIRE(MonthCardShopController): Register<MonthCardShopController>(SystemEntry.MonthCard);
     }
 
-    private static void Register<T>(SystemEntry entry) where T : Controller, new() => ControllerManager.RegisterController(entry, new T());
+    private static void Register<T>(SystemEntry entry)
+        where T : Controller, new() => ControllerManager.RegisterController(entry, new T());
 }

@@ -21,7 +21,9 @@ public static class ChannelDefine
         }
         else if (Store.Has(Key))
         {
-            _localChannel = Enum.TryParse<ABTestChannel>(Store.GetString(Key), out var stored) ? stored : ABTestChannel.Release;
+            _localChannel = Enum.TryParse<ABTestChannel>(Store.GetString(Key), out var stored)
+                ? stored
+                : ABTestChannel.Release;
         }
         else
         {

@@ -15,17 +15,24 @@ public static partial class TableMgr
     public static void LoadScTable(Action? onLoaded, Action<LocalCode>? onFailed = null)
     {
         ULogger.Dbg(0, "开始加载表{0}", Clock.RealSeconds);
-        LoaderMgr.LoadAsync<tTableRoot>(tTableRoot.AssetPath, LoadingSetting.Instance.loadTable, LoaderMgr.Channel.Data, LoaderMgr.Priority.TABLE, resident: false, (code, root) =>
-        {
-            if (code != LocalCode.SUCCESS || root == null)
+        LoaderMgr.LoadAsync<tTableRoot>(
+            tTableRoot.AssetPath,
+            LoadingSetting.Instance.GetLoadTable,
+            LoaderMgr.Channel.Data,
+            LoaderMgr.Priority.TABLE,
+            resident: false,
+            (code, root) =>
             {
-                onFailed?.Invoke(code == LocalCode.SUCCESS ? LocalCode.FAILED : code);
-                return;
+                if (code != LocalCode.SUCCESS || root == null)
+                {
+                    onFailed?.Invoke(code == LocalCode.SUCCESS ? LocalCode.FAILED : code);
+                    return;
+                }
+                Install(root);
+                ULogger.Dbg(0, "表加载完成{0}", Clock.RealSeconds);
+                Announce(onLoaded);
             }
-            Install(root);
-            ULogger.Dbg(0, "表加载完成{0}", Clock.RealSeconds);
-            Announce(onLoaded);
-        });
+        );
     }
 
     /// <summary>Makes the asset's rows the game's tables.</summary>

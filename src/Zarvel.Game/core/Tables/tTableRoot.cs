@@ -53,7 +53,56 @@ public sealed class tTableRoot : Asset
     public tTreeholeConditionSc tTreeholeCondition = new();
     public tTreeholeEndingSc tTreeholeEnding = new();
 
-    public ScTable[] Containers => [tAD, tActivity, tActivityAward, tAudioRes, tCar, tCarShop, tCompany, tDropGroup, tEffectRes, tEmergency, tEmployeeBubble, tEmployeeName, tEmployeePrefab, tFund, tFurniture, tFurnitureType, tGlobal, tGuideGroup, tGuideLogic, tHouse, tItem, tPhone, tPhoneCondition, tProperty, tPropertyStaff, tPropertyStaffType, tRank, tRegion, tRole, tRoomList, tRoomType, tSceneCg, tShopEmployee, tShopFrame, tShopTag, tGiftBag, tShopItem, tShopPrice, tTask, tDailyTask, tWealthLimit, tTurntable, tPets, tPetSnacks, tTreeholeEvent, tTreeholeCondition, tTreeholeEnding];
+    public ScTable[] Containers =>
+        [
+            tAD,
+            tActivity,
+            tActivityAward,
+            tAudioRes,
+            tCar,
+            tCarShop,
+            tCompany,
+            tDropGroup,
+            tEffectRes,
+            tEmergency,
+            tEmployeeBubble,
+            tEmployeeName,
+            tEmployeePrefab,
+            tFund,
+            tFurniture,
+            tFurnitureType,
+            tGlobal,
+            tGuideGroup,
+            tGuideLogic,
+            tHouse,
+            tItem,
+            tPhone,
+            tPhoneCondition,
+            tProperty,
+            tPropertyStaff,
+            tPropertyStaffType,
+            tRank,
+            tRegion,
+            tRole,
+            tRoomList,
+            tRoomType,
+            tSceneCg,
+            tShopEmployee,
+            tShopFrame,
+            tShopTag,
+            tGiftBag,
+            tShopItem,
+            tShopPrice,
+            tTask,
+            tDailyTask,
+            tWealthLimit,
+            tTurntable,
+            tPets,
+            tPetSnacks,
+            tTreeholeEvent,
+            tTreeholeCondition,
+            tTreeholeEnding,
+        ];
 
     /// <summary>Replaces the rows of one table.</summary>
     public tTableRoot Set<T>(params IEnumerable<T> rows)

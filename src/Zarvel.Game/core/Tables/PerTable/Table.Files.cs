@@ -7,13 +7,20 @@ public abstract partial class Table
     {
         var tables = group.GetTableList();
         string[] paths = [.. tables.Select(table => $"{group.GetPath()}/{table.TableFileName}_bson.bytes")];
-        LoaderMgr.LoadAsync(paths, LoadingSetting.Instance.loadTable, LoaderMgr.Channel.Data, LoaderMgr.Priority.TABLE, resident: false, (code, assets) =>
-        {
-            if (code == LocalCode.SUCCESS && assets != null)
-                ParseTables(assets, tables, done);
-            else
-                Log.Error($"The tables in '{group.GetPath()}' cannot be read: {code}.");
-        });
+        LoaderMgr.LoadAsync(
+            paths,
+            LoadingSetting.Instance.GetLoadTable,
+            LoaderMgr.Channel.Data,
+            LoaderMgr.Priority.TABLE,
+            resident: false,
+            (code, assets) =>
+            {
+                if (code == LocalCode.SUCCESS && assets != null)
+                    ParseTables(assets, tables, done);
+                else
+                    Log.Error($"The tables in '{group.GetPath()}' cannot be read: {code}.");
+            }
+        );
     }
 
     public static void ParseTables(IReadOnlyList<EngineObject?> assets, IReadOnlyList<Table> tables, Action done)
@@ -22,12 +29,15 @@ public abstract partial class Table
         var finished = 0;
         foreach (var (asset, table) in assets.Zip(tables))
         {
-            table.Parse(asset as TextAsset, data =>
-            {
-                table.OnTableResult(data);
-                if (++finished == assets.Count)
-                    done();
-            });
+            table.Parse(
+                asset as TextAsset,
+                data =>
+                {
+                    table.OnTableResult(data);
+                    if (++finished == assets.Count)
+                        done();
+                }
+            );
         }
     }
 
@@ -39,11 +49,19 @@ public abstract partial class Table
             onParsed(null);
             return;
         }
-        TableParser.ParseTable(TableType, file, TableDataType, (code, data) =>
-        {
-            if (code != LocalCode.SUCCESS || data == null)
-                ULogger.Error(0, $"Parse table[{TableType.FullName}] error!!!  errorCode:{code} o==null:{data == null}");
-            onParsed(data);
-        });
+        TableParser.ParseTable(
+            TableType,
+            file,
+            TableDataType,
+            (code, data) =>
+            {
+                if (code != LocalCode.SUCCESS || data == null)
+                    ULogger.Error(
+                        0,
+                        $"Parse table[{TableType.FullName}] error!!!  errorCode:{code} o==null:{data == null}"
+                    );
+                onParsed(data);
+            }
+        );
     }
 }

@@ -72,7 +72,11 @@ public static class TableParser
     }
 
     private static IEnumerable<ThreadAndLoad> NewThreads(int count) =>
-        Enumerable.Range(0, count).Select(_ => new ThreadAndLoad(WorkerThreadWrapper.Creat(KeepFrames, QueueCapacity, ThreadPriority.Lowest)));
+        Enumerable
+            .Range(0, count)
+            .Select(_ => new ThreadAndLoad(
+                WorkerThreadWrapper.Creat(KeepFrames, QueueCapacity, ThreadPriority.Lowest)
+            ));
 
     public sealed class ThreadAndLoad(IWorkerThread worker)
     {

@@ -18,7 +18,14 @@ public sealed class DialogData : DataTableBase
 
     public void AddSecretaryDialog(string type, uint companyId, string roomName)
     {
-        SecretaryDialogs.Add(new SecretaryDialog { typeVal = type, CompanyId = companyId, RoomName = roomName });
+        SecretaryDialogs.Add(
+            new SecretaryDialog
+            {
+                typeVal = type,
+                CompanyId = companyId,
+                RoomName = roomName,
+            }
+        );
         SaveData();
     }
 
@@ -39,5 +46,4 @@ public sealed class DialogData : DataTableBase
         HasOnlineDialog = true;
         SaveData();
     }
-
 }

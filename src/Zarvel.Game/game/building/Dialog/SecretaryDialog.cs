@@ -15,5 +15,4 @@ public sealed class SecretaryDialog
 
     [ProtoMember(3)]
     public uint CompanyId { get; set; }
-
 }

@@ -38,7 +38,7 @@ public sealed class FloorData : DataTableBase
     [ProtoMember(8)]
     public bool IsGuideBuyManager { get; set; }
 
-    [ProtoMember(9)]
+    [ProtoMember(9, IsRequired = true)]
     public string BuildingName { get; set; } = "楼宇之星";
 
     /// <summary>The forced first emergency has happened.</summary>
@@ -79,7 +79,9 @@ public sealed class FloorData : DataTableBase
 
     public void ChangeRoomState(string roomName, RoomState state, long time)
     {
-        var room = DicRoomData[roomName]; room.RoomState = state; room.BuildTime = time;
+        var room = DicRoomData[roomName];
+        room.RoomState = state;
+        room.BuildTime = time;
         SaveData();
     }
 
@@ -91,7 +93,10 @@ public sealed class FloorData : DataTableBase
 
     public void AddRoomExp(string roomName, int value, bool isUpLvl)
     {
-        var room = DicRoomData[roomName]; room.RoomExp += value; if (isUpLvl) room.RoomLvl++;
+        var room = DicRoomData[roomName];
+        room.RoomExp += value;
+        if (isUpLvl)
+            room.RoomLvl++;
         SaveData();
     }
 
@@ -103,19 +108,31 @@ public sealed class FloorData : DataTableBase
 
     public void PropertyPersonNew(string roomName, uint propertyCategory, uint furCategory, uint furIndex)
     {
-        var person = new PropertyPersonData { PersonId = propertyCategory, Lvl = 1, FurCategory = furCategory, FurIndex = furIndex }; DicRoomData[roomName].ListPropertyPersonData.Add(person);
+        var person = new PropertyPersonData
+        {
+            PersonId = propertyCategory,
+            Lvl = 1,
+            FurCategory = furCategory,
+            FurIndex = furIndex,
+        };
+        DicRoomData[roomName].ListPropertyPersonData.Add(person);
         SaveData();
     }
 
     public void PropertyPersonLvlUp(string roomName, PropertyPersonData data)
     {
-        if (!DicRoomData[roomName].ListPropertyPersonData.Contains(data)) return; data.Lvl++;
+        if (!DicRoomData[roomName].ListPropertyPersonData.Contains(data))
+            return;
+        data.Lvl++;
         SaveData();
     }
 
     public void FixBrokenRoomComplete(string roomName, long cdTime)
     {
-        var room = DicRoomData[roomName]; room.BrokenCDTimer[room.BrokenId] = cdTime; room.BrokenId = 0; room.UseCount = 0;
+        var room = DicRoomData[roomName];
+        room.BrokenCDTimer[room.BrokenId] = cdTime;
+        room.BrokenId = 0;
+        room.UseCount = 0;
         SaveData();
     }
 
@@ -142,5 +159,4 @@ public sealed class FloorData : DataTableBase
         IsGuideBuyManager = true;
         SaveData();
     }
-
 }

@@ -16,5 +16,4 @@ public sealed class Furniture
     /// <summary>0 until it is bought.</summary>
     [ProtoMember(3)]
     public uint Lvl { get; set; }
-
 }

@@ -22,5 +22,4 @@ public sealed class PropertyPersonData
     /// <summary>Has been placed in the scene before, so does not walk in as a new hire.</summary>
     [ProtoMember(5)]
     public bool IsOldPerson { get; set; }
-
 }

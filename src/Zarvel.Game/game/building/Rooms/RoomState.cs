@@ -1,4 +1,9 @@
 namespace Zarvel.Game;
 
 /// <summary>How far a room is built.</summary>
-public enum RoomState { Locked, Building, Built }
+public enum RoomState
+{
+    Locked,
+    Building,
+    Built,
+}

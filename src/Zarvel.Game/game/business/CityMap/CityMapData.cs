@@ -22,5 +22,4 @@ public sealed class CityMapData : DataTableBase
         areaIndex = index;
         SaveData();
     }
-
 }

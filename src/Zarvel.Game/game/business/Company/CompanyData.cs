@@ -22,7 +22,8 @@ public sealed class CompanyData : DataTableBase
 
     public void CompanySettle(uint companyId, long contractTime)
     {
-        DicCompanyData[companyId].ContractTime = contractTime; CompanyCount++;
+        DicCompanyData[companyId].ContractTime = contractTime;
+        CompanyCount++;
         SaveData();
     }
 

@@ -41,5 +41,4 @@ public sealed class EmployeeData
     /// <summary>When each <see cref="tEmployeeBubble"/> may be said again, in Unix seconds.</summary>
     [ProtoMember(10)]
     public Dictionary<uint, long> dialogCD { get; set; } = [];
-
 }

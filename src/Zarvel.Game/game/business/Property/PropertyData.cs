@@ -24,5 +24,4 @@ public sealed class PropertyData : DataTableBase
     /// <summary>The car that the boss drives, or 0.</summary>
     [ProtoMember(5)]
     public uint bossCar { get; set; }
-
 }

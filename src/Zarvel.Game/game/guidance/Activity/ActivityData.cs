@@ -31,5 +31,4 @@ public sealed class ActivityData : DataTableBase
     /// <summary>The weekly boxes claimed since the reset.</summary>
     [ProtoMember(7)]
     public List<uint> weeklyGiftList { get; set; } = [];
-
 }

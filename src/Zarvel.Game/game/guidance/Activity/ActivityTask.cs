@@ -18,5 +18,4 @@ public sealed class ActivityTask
     /// <summary>Its points were claimed.</summary>
     [ProtoMember(4)]
     public bool isFinish { get; set; }
-
 }

@@ -26,7 +26,11 @@ public sealed class GuideData : DataTableBase
         SaveData();
     }
 
-    public void RemoveAcceptGuideGroup(uint gid, bool save = true) { AcceptedGuideGroupIds.Remove(gid); SaveIf(save); }
+    public void RemoveAcceptGuideGroup(uint gid, bool save = true)
+    {
+        AcceptedGuideGroupIds.Remove(gid);
+        SaveIf(save);
+    }
 
     public void ClearAcceptdGuideGroup()
     {
@@ -40,7 +44,11 @@ public sealed class GuideData : DataTableBase
         SaveData();
     }
 
-    public void RemoveRuningGuideGroup(uint gid, bool save = true) { RunningGuideGroupIds.Remove(gid); SaveIf(save); }
+    public void RemoveRuningGuideGroup(uint gid, bool save = true)
+    {
+        RunningGuideGroupIds.Remove(gid);
+        SaveIf(save);
+    }
 
     public void ClearRuningGuideGroup()
     {
@@ -48,7 +56,11 @@ public sealed class GuideData : DataTableBase
         SaveData();
     }
 
-    public void AddFinishGuideGroup(uint gid, bool save = true) { FinishedGuideGroupIds.Add(gid); SaveIf(save); }
+    public void AddFinishGuideGroup(uint gid, bool save = true)
+    {
+        FinishedGuideGroupIds.Add(gid);
+        SaveIf(save);
+    }
 
     public void BatchAddFinishGuideGroup(IEnumerable<uint> gids)
     {
@@ -68,5 +80,9 @@ public sealed class GuideData : DataTableBase
         SaveData();
     }
 
-    public void RemoveRunningGuideLogicRecord(uint gid, bool save = true) { RunningGuideLogicRecord.Remove(gid); SaveIf(save); }
+    public void RemoveRunningGuideLogicRecord(uint gid, bool save = true)
+    {
+        RunningGuideLogicRecord.Remove(gid);
+        SaveIf(save);
+    }
 }

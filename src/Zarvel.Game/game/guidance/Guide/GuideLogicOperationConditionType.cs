@@ -1,4 +1,9 @@
 namespace Zarvel.Game;
 
 /// <summary>What decides whether a guided drag succeeded.</summary>
-public enum GuideLogicOperationConditionType { Let, Never, SceneClicked }
+public enum GuideLogicOperationConditionType
+{
+    Let,
+    Never,
+    SceneClicked,
+}

@@ -16,5 +16,4 @@ public sealed class TaskData : DataTableBase
     /// <summary>When the current share day started.</summary>
     [ProtoMember(3)]
     public DateTime shareLastTime { get; set; }
-
 }

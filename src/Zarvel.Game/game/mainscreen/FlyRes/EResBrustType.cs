@@ -1,4 +1,9 @@
 namespace Zarvel.Game;
 
 /// <summary>What a burst of icons stands for.</summary>
-public enum EResBrustType { Currency, Exp, Dress }
+public enum EResBrustType
+{
+    Currency,
+    Exp,
+    Dress,
+}

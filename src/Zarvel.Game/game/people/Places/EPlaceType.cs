@@ -1,4 +1,11 @@
 namespace Zarvel.Game;
 
 /// <summary>The places where employees take a break.</summary>
-public enum EPlaceType { Toilet = 1, Meeting, RestRoom, Gym, Entertainment }
+public enum EPlaceType
+{
+    Toilet = 1,
+    Meeting,
+    RestRoom,
+    Gym,
+    Entertainment,
+}

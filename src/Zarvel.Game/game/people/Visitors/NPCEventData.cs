@@ -21,5 +21,4 @@ public sealed class NPCEventData : DataTableBase
     /// <summary>Advertisements requested for a visitor's cash.</summary>
     [ProtoMember(4)]
     public int cashADTimes { get; set; }
-
 }

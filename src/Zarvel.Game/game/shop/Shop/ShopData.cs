@@ -61,7 +61,9 @@ public sealed class ShopData : DataTableBase
 
     public void AddBuyTimes(tShopItem shopItem)
     {
-        BuyTimes[shopItem.id] = BuyTimes.GetValueOrDefault(shopItem.id) + 1; if (shopItem.payType == EnumDefine.PayType.Money) firstBuy = false;
+        BuyTimes[shopItem.id] = BuyTimes.GetValueOrDefault(shopItem.id) + 1;
+        if (shopItem.payType == EnumDefine.PayType.Money)
+            firstBuy = false;
         SaveData();
     }
 
@@ -73,20 +75,24 @@ public sealed class ShopData : DataTableBase
 
     public void UpdateFirstFreeDiamond()
     {
-        if (FirstFreeDiamond != 0) return; FirstFreeDiamond = 1;
+        if (FirstFreeDiamond != 0)
+            return;
+        FirstFreeDiamond = 1;
         SaveData();
     }
 
     public void SetFundNum(uint id)
     {
-        if (FundList.Contains(id)) return; FundList.Add(id);
+        if (FundList.Contains(id))
+            return;
+        FundList.Add(id);
         SaveData();
     }
 
     public void SetQueryOrder(bool set, uint itemId)
     {
-        needQueryOrder = set; payItemId = itemId;
+        needQueryOrder = set;
+        payItemId = itemId;
         SaveData();
     }
-
 }

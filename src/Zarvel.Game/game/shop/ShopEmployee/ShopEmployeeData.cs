@@ -14,5 +14,4 @@ public sealed class ShopEmployeeData : DataTableBase
         employees.Add(id);
         SaveData();
     }
-
 }

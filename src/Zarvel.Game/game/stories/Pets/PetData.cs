@@ -38,9 +38,17 @@ public sealed class PetData : DataTableBase
         SaveData();
     }
 
-    public void SetPetHunger(uint petId, int value, bool isSave) { DicPetInfo[petId].Hunger = value; SaveIf(isSave); }
+    public void SetPetHunger(uint petId, int value, bool isSave)
+    {
+        DicPetInfo[petId].Hunger = value;
+        SaveIf(isSave);
+    }
 
-    public void SetPetExp(uint petId, float value, bool isSave) { DicPetInfo[petId].Exp = value; SaveIf(isSave); }
+    public void SetPetExp(uint petId, float value, bool isSave)
+    {
+        DicPetInfo[petId].Exp = value;
+        SaveIf(isSave);
+    }
 
     /// <summary>Starts a snack's boost, or adds seconds to one that the pet already has.</summary>
     public void SetPetBuf(uint petId, uint snackId, int value, bool isNew, bool isSave)

@@ -8,7 +8,8 @@ public sealed class ChatItemSize
 {
     public ChatItemSize() { }
 
-    public ChatItemSize(float x, float y, float font_x, float font_y) => (this.x, this.y, this.font_x, this.font_y) = (x, y, font_x, font_y);
+    public ChatItemSize(float x, float y, float font_x, float font_y) =>
+        (this.x, this.y, this.font_x, this.font_y) = (x, y, font_x, font_y);
 
     [ProtoMember(1)]
     public float x { get; set; }

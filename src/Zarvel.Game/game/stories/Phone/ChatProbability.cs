@@ -12,5 +12,4 @@ public sealed class ChatProbability
     /// <summary>The branch's index.</summary>
     [ProtoMember(2)]
     public int probability { get; set; }
-
 }

@@ -8,7 +8,15 @@ public sealed class ChatRecord
 {
     public ChatRecord() { }
 
-    public ChatRecord(uint chatId, uint nameId, uint textId, string head, int type, IEnumerable<int>? happens, IEnumerable<int>? parameters)
+    public ChatRecord(
+        uint chatId,
+        uint nameId,
+        uint textId,
+        string head,
+        int type,
+        IEnumerable<int>? happens,
+        IEnumerable<int>? parameters
+    )
     {
         this.chatId = chatId;
         this.nameId = nameId;

@@ -11,5 +11,4 @@ public sealed class ChatSelect
 
     [ProtoMember(2)]
     public int select { get; set; }
-
 }

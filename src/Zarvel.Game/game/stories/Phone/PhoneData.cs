@@ -58,5 +58,4 @@ public sealed class PhoneData : DataTableBase
         bankLv++;
         SaveData();
     }
-
 }

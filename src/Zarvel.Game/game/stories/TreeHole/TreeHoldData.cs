@@ -28,5 +28,4 @@ public sealed class TreeHoldData : DataTableBase
     /// <summary>Stories waiting for somebody to tell them.</summary>
     [ProtoMember(6)]
     public List<uint> ListWait { get; set; } = [];
-
 }

@@ -16,5 +16,4 @@ public sealed class TreeHoleEndInfo
     /// <summary>The reward was claimed.</summary>
     [ProtoMember(3)]
     public bool hasAward { get; set; }
-
 }

@@ -4,10 +4,12 @@ namespace Zarvel.Game.Tables;
 public sealed class tEmergency : TableItem
 {
     public int type;
+
     /// <summary>The room categories that it can hit.</summary>
     public int[] room_category = [];
     public int happen_threshold;
     public int random_interval;
+
     /// <summary>Cool-down after a repair.</summary>
     public int cool_time;
 }

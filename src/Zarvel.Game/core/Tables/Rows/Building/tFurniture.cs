@@ -6,11 +6,14 @@ public sealed class tFurniture : TableItem
     [TextId]
     public int name;
     public string icon = "";
+
     [TextId]
     public int describe;
+
     /// <summary>The kind.</summary>
     [Indexed]
     public int furniture_id;
+
     [Indexed]
     public int level;
     public int rent_addition;
@@ -18,6 +21,7 @@ public sealed class tFurniture : TableItem
     public int[] cost = [];
     public int mood_bonus;
     public int interactive_bonus;
+
     /// <summary>Negative for use, positive for supply.</summary>
     public int power_consume;
     public int support;
@@ -29,10 +33,13 @@ public sealed class tFurniture : TableItem
     public int addexp;
     public float time;
     public int pleasure;
+
     /// <summary>The furniture row needed first, or 0.</summary>
     public int hire_condition;
+
     /// <summary>The staff row needed first, or 0.</summary>
     public int hire_staffcondition;
+
     /// <summary>Room progress reached at this level, cumulative.</summary>
     public int progressValue;
 }

@@ -7,6 +7,7 @@ public sealed class tRoomList : TableItem
     public int[] room_list = [];
     public int floor_count;
     public string scene_name = "";
+
     /// <summary>How many structure pieces the scene has.</summary>
     public int struct_split;
 }

@@ -7,12 +7,15 @@ public sealed class tCar : TableItem
     public string logo = "";
     public string pfbName = "";
     public string pfbDirection = "";
+
     [TextId]
     public uint name;
     public int fly;
+
     /// <summary>Wealth points while it is parked in a garage.</summary>
     public int wealthBuff;
     public int price;
+
     /// <summary>The stock.</summary>
     public int num;
 }

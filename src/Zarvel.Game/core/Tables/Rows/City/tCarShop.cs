@@ -7,6 +7,7 @@ public sealed class tCarShop : TableItem
     public uint name;
     public uint floorList;
     public string modeName = "";
+
     /// <summary>Rows of <see cref="tCar"/>.</summary>
     public int[] sellCar = [];
 }

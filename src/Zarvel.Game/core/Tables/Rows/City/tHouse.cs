@@ -6,11 +6,14 @@ public sealed class tHouse : TableItem
     public string icon = "";
     public int floorNumber;
     public uint buildingId;
+
     [TextId]
     public uint name;
     public int price;
+
     [TextId]
     public uint desc;
+
     /// <summary>The garage slots.</summary>
     public int[] garage = [];
 }

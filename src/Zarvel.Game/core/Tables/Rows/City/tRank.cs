@@ -5,10 +5,12 @@ public sealed class tRank : TableItem
 {
     public int value;
     public string avatar = "";
+
     [TextId]
     public uint dialog;
     public uint rewardType;
     public uint reward;
+
     [TextId]
     public uint name;
 }

@@ -4,6 +4,7 @@ namespace Zarvel.Game.Tables;
 public sealed class tDropGroup : TableItem
 {
     public uint[] itemIdGroups = [];
+
     /// <summary>The count of the item at the same position.</summary>
     public float[] itemsCount = [];
 }

@@ -13,13 +13,17 @@ public sealed partial class tGlobal
     private static Dictionary<int, uint> FurTypeNames => field ??= Parse<int, uint>(Globals.FurnitureTypeNames);
 
     // The pets' bubbles are kept in the spare text of rows whose number or list means something else.
-    private static Dictionary<int, List<uint>> UnlockBubbles => field ??= Parse<int, List<uint>>(Globals.TreeHoleStoriesPerDay);
+    private static Dictionary<int, List<uint>> UnlockBubbles =>
+        field ??= Parse<int, List<uint>>(Globals.TreeHoleStoriesPerDay);
 
-    private static Dictionary<int, List<uint>> PlotBubbles => field ??= Parse<int, List<uint>>(Globals.MovingPackageItems);
+    private static Dictionary<int, List<uint>> PlotBubbles =>
+        field ??= Parse<int, List<uint>>(Globals.MovingPackageItems);
 
-    private static Dictionary<int, List<uint>> FavorBubbles => field ??= Parse<int, List<uint>>(Globals.StarPackageStars);
+    private static Dictionary<int, List<uint>> FavorBubbles =>
+        field ??= Parse<int, List<uint>>(Globals.StarPackageStars);
 
-    private static Dictionary<uint, Vector3[]> PlotBubblePositions => field ??= Parse<uint, Vector3[]>(Globals.TreeHoleGapSeconds);
+    private static Dictionary<uint, Vector3[]> PlotBubblePositions =>
+        field ??= Parse<uint, Vector3[]>(Globals.TreeHoleGapSeconds);
 
     public static int GetAPPCount() => Apps.Count;
 
@@ -46,7 +50,8 @@ public sealed partial class tGlobal
 
     public static uint GetFurtypeName(int type) => FurTypeNames[type];
 
-    public static int PetPlotTime(bool isFirstTime) => Globals.List(isFirstTime ? Globals.FirstPetPlotTime : Globals.LaterPetPlotTime).GetRandomValue();
+    public static int PetPlotTime(bool isFirstTime) =>
+        Globals.List(isFirstTime ? Globals.FirstPetPlotTime : Globals.LaterPetPlotTime).GetRandomValue();
 
     public static int ComposeMaxVp() => Globals.List(Globals.ComposeMaxVp)[0];
 

@@ -4,6 +4,7 @@ namespace Zarvel.Game;
 public sealed partial class tGlobal : TableItem
 {
     public uint intValue;
+
     /// <summary>Often JSON.</summary>
     public string strValue = "";
     public int[] intArrValue = [];

@@ -4,8 +4,10 @@ namespace Zarvel.Game.Tables;
 public sealed class tItem : TableItem
 {
     public EnumDefine.ItemType itemType;
+
     /// <summary>Diamonds given instead when a unique item is received again.</summary>
     public uint diamondValue;
+
     /// <summary>The small icon.</summary>
     public string spicon = "";
     public string icon = "";

@@ -6,8 +6,10 @@ public sealed class tActivityAward : TableItem
     /// <summary>1 daily, 2 weekly.</summary>
     public int type;
     public string icon = "";
+
     /// <summary>Points needed.</summary>
     public int require;
+
     /// <summary>Rows of <see cref="tDropGroup"/>.</summary>
     public int[] reward = [];
 }

@@ -15,6 +15,7 @@ public sealed class tGuideLogic : TableItem
     public Vector2 bubbleTextImageSize;
     public Vector2 bubbleTextPos;
     public Vector2 bubbleTextSize;
+
     [TextId]
     public uint bubbleTextLanId;
     public float bubbleTextDelay;
@@ -38,6 +39,7 @@ public sealed class tGuideLogic : TableItem
     public int maskSizeH;
     public float maskRadius;
     public Vector2 offect;
+
     /// <summary>A row of <see cref="tSceneCg"/>.</summary>
     public uint cgId;
 }

@@ -4,6 +4,7 @@ namespace Zarvel.Game.Tables;
 public sealed class tRole : TableItem
 {
     public uint roleType;
+
     [TextId]
     public uint name;
     public string icon = "";

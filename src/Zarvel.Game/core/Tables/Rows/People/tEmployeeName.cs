@@ -5,6 +5,7 @@ public sealed class tEmployeeName : TableItem
 {
     [TextId]
     public int first_name;
+
     [TextId]
     public int last_name;
 }

@@ -5,6 +5,7 @@ public sealed class tGiftBag : TableItem
 {
     /// <summary>A row of <see cref="tShopItem"/>.</summary>
     public uint item;
+
     [TextId]
     public uint tag_desc;
     public string giftbag_bg = "";

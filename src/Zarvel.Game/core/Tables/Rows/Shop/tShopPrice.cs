@@ -11,6 +11,7 @@ public sealed partial class tShopPrice : TableItem
     public string iapId_qudao = "";
     public int pricePay_qudao;
     public string priceShow_qudao = "";
+
     [TextId]
     public int shopName_qudao;
     public string iapId_en = "";

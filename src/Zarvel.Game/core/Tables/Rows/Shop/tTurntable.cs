@@ -9,6 +9,7 @@ public sealed class tTurntable : TableItem
     public string icon = "";
     public int count;
     public int weight;
+
     /// <summary>The prize that stands in when the first is not available.</summary>
     public uint backup_index;
     public string backup_icon = "";

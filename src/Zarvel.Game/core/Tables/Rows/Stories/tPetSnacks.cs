@@ -4,12 +4,15 @@ namespace Zarvel.Game.Tables;
 public sealed class tPetSnacks : TableItem
 {
     public string icon = "";
+
     [TextId]
     public int name;
+
     [TextId]
     public int desc;
     public int hunger_add;
     public int exp_add;
+
     /// <summary>Seconds.</summary>
     public int exp_duration;
 }

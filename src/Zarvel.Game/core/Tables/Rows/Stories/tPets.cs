@@ -5,16 +5,20 @@ public sealed class tPets : TableItem
 {
     /// <summary>Its place in the list.</summary>
     public int index;
+
     [TextId]
     public uint name;
+
     [TextId]
     public uint desc;
     public string icon = "";
     public string prefab = "";
     public int max_hungry;
+
     /// <summary>Experience needed for each level.</summary>
     public int[] exp_limit = [];
     public string bonus_type = "";
+
     /// <summary>The bonus at each level.</summary>
     public float[] bonus_effect = [];
     public float money_enhance;
@@ -23,6 +27,7 @@ public sealed class tPets : TableItem
     public float speed;
     public float scale;
     public int[] uisize = [];
+
     /// <summary>A row of <see cref="tAudioRes"/>.</summary>
     public uint audio;
 }

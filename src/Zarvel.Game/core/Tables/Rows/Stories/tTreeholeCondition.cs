@@ -4,13 +4,17 @@ namespace Zarvel.Game.Tables;
 public sealed class tTreeholeCondition : TableItem
 {
     public int characterPrefab;
+
     /// <summary>The kinds of trigger.</summary>
     public int[] triggerName = [];
+
     [TextId]
     public int title;
+
     /// <summary>Seconds until the ending arrives.</summary>
     public int endingTime;
     public int message;
+
     /// <summary>The dialogue tree's name.</summary>
     public string dtAsset = "";
     public string characterIcon = "";

@@ -5,10 +5,13 @@ public sealed class tTreeholeEnding : TableItem
 {
     [TextId]
     public uint eventTitle;
+
     [TextId]
     public uint eventEndingDec;
+
     [TextId]
     public uint eventEndingReply;
+
     /// <summary>A row of <see cref="tDropGroup"/>.</summary>
     public uint rewardType;
     public string characterImage = "";

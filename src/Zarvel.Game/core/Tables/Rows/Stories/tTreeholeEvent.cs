@@ -7,6 +7,7 @@ public sealed class tTreeholeEvent : TableItem
     public string eventIcon = "";
     public int[] object1 = [];
     public string object2 = "";
+
     /// <summary>A row of <see cref="tTreeholeEnding"/>.</summary>
     public int object3;
 }
