@@ -88,6 +88,24 @@ public sealed class AnimatorTests
         Assert.Equal("wave", latePassenger.StateName);
     }
 
+    [Fact]
+    public void AClipDrivesUiAndAnOnceClipGoesOnToItsNext()
+    {
+        using var host = new HeadlessHost();
+        var appear = Clip.Once("appear", 1, next: "rest")
+            .Move("Leaf", Ease.OutBack, (0, 0, 0), (1, 30, 40))
+            .Animate("Leaf", Channel.Alpha, (0, 0), (1, 0.5))
+            .Show("Leaf", from: 0.5);
+        var animator = Animated(appear, Clip.Loop("rest", 1));
+        var leaf = animator.Owner.Find("Leaf")!;
+        var (rect, image) = (leaf.GetOrAdd<UiRect>(), leaf.Add<Image>());
+        Assert.False(leaf.Active);
+
+        host.Run(1.2f);
+        Assert.Equal((true, new Vector2(30, 40), 0.5f), (leaf.Active, rect.AnchoredPosition, image.Alpha));
+        Assert.Equal("rest", animator.StateName);
+    }
+
     private static Animator Animated(params Clip[] clips)
     {
         var root = new SceneObject("Root");

@@ -12,9 +12,9 @@ public sealed class Track
         var value = Curve.Evaluate(seconds);
         switch (Channel)
         {
-            // WIRE(Canvas): case Channel.X or Channel.Y when node.Get<UiRect>() is { } rect:
-            // WIRE(Canvas): rect.AnchoredPosition = rect.AnchoredPosition.WithElement(Channel - Channel.X, value);
-            // WIRE(Canvas): break;
+            case Channel.X or Channel.Y when node.Get<UiRect>() is { } rect:
+                rect.AnchoredPosition = rect.AnchoredPosition.WithElement(Channel - Channel.X, value);
+                break;
             case <= Channel.Z:
                 node.LocalPosition = node.LocalPosition.WithElement(Channel - Channel.X, value);
                 break;
@@ -24,18 +24,18 @@ public sealed class Track
             case <= Channel.ScaleZ:
                 node.LocalScale = Scaled(node.LocalScale, value);
                 break;
-            // WIRE(Canvas): case Channel.Width or Channel.Height when node.Get<UiRect>() is { } rect:
-            // WIRE(Canvas): rect.SizeDelta = rect.SizeDelta.WithElement(Channel - Channel.Width, value);
-            // WIRE(Canvas): break;
-            // WIRE(Canvas): case Channel.Alpha when node.Get<CanvasGroup>() is { } group:
-            // WIRE(Canvas): group.Alpha = value;
-            // WIRE(Canvas): break;
+            case Channel.Width or Channel.Height when node.Get<UiRect>() is { } rect:
+                rect.SizeDelta = rect.SizeDelta.WithElement(Channel - Channel.Width, value);
+                break;
+            case Channel.Alpha when node.Get<CanvasGroup>() is { } group:
+                group.Alpha = value;
+                break;
             case >= Channel.Alpha and <= Channel.Blue:
                 Tint(node, value);
                 break;
-            // WIRE(Canvas): case Channel.Fill when node.Get<Image>() is { } image:
-            // WIRE(Canvas): image.FillAmount = value;
-            // WIRE(Canvas): break;
+            case Channel.Fill when node.Get<Image>() is { } image:
+                image.FillAmount = value;
+                break;
             case Channel.Active:
                 node.Active = value >= 0.5f;
                 break;
@@ -47,10 +47,9 @@ public sealed class Track
 
     private void Tint(SceneObject node, float value)
     {
-        // WIRE(Canvas): if (node.Get<Graphic>() is { } graphic)
-        // WIRE(Canvas): graphic.Color = Tinted(graphic.Color, value);
-        // WIRE(Canvas): else
-        if (node.Get<SpriteRenderer>() is { } renderer)
+        if (node.Get<Graphic>() is { } graphic)
+            graphic.Color = Tinted(graphic.Color, value);
+        else if (node.Get<SpriteRenderer>() is { } renderer)
             renderer.Color = Tinted(renderer.Color, value);
     }
 

@@ -36,10 +36,10 @@ internal static class EffectBrush
         canvas.Translate(particle.Position.X, particle.Position.Y);
         canvas.RotateDegrees(particle.Angle);
         canvas.Scale(size * turnedOver, size);
-        // WIRE(Canvas): if (style.Sprite is { } sprite)
-        // WIRE(Canvas): DrawSprite(canvas, sprite, color);
-        // WIRE(Canvas): else
-        DrawShape(canvas, style.Shape, color);
+        if (style.Sprite is { } sprite)
+            DrawSprite(canvas, sprite, color);
+        else
+            DrawShape(canvas, style.Shape, color);
         canvas.Restore();
     }
 
@@ -52,15 +52,20 @@ internal static class EffectBrush
     public static SKColorF Blend(Color color, Color tint, float alpha) =>
         new(color.R * tint.R, color.G * tint.G, color.B * tint.B, Math.Clamp(color.A * tint.A * alpha, 0, 1));
 
-    // WIRE(Canvas): private static void DrawSprite(SKCanvas canvas, Sprite sprite, SKColorF color)
-    // WIRE(Canvas): {
-    // WIRE(Canvas): var height = sprite.Size.Y / sprite.Size.X;
-    // WIRE(Canvas): if (sprite.Rasterise(SpritePixels, (int)MathF.Ceiling(SpritePixels * height)) is not { } image)
-    // WIRE(Canvas): return;
-    // WIRE(Canvas): Fill.ColorF = color;
-    // WIRE(Canvas): canvas.Scale(1, -1);
-    // WIRE(Canvas): canvas.DrawImage(image, SKRect.Create(-0.5f, -height / 2, 1, height), new SKSamplingOptions(SKFilterMode.Linear), Fill);
-    // WIRE(Canvas): }
+    private static void DrawSprite(SKCanvas canvas, Sprite sprite, SKColorF color)
+    {
+        var height = sprite.Size.Y / sprite.Size.X;
+        if (sprite.Rasterise(SpritePixels, (int)MathF.Ceiling(SpritePixels * height)) is not { } image)
+            return;
+        Fill.ColorF = color;
+        canvas.Scale(1, -1);
+        canvas.DrawImage(
+            image,
+            SKRect.Create(-0.5f, -height / 2, 1, height),
+            new SKSamplingOptions(SKFilterMode.Linear),
+            Fill
+        );
+    }
 
     private static void DrawShape(SKCanvas canvas, ParticleShape shape, SKColorF color)
     {

@@ -2,17 +2,17 @@ using SkiaSharp;
 
 namespace Zarvel.Engine;
 
-/// <summary>A flat, moving picture: drawn between the canvases while on the UI layer, and over the world otherwise.</summary>
-public abstract class EffectRenderer : Renderer, IMoving // WIRE(Canvas): , ICanvasDrawing
+/// <summary>A flat, moving picture: drawn between the canvases while under one or on the UI layer, else over the world.</summary>
+public abstract class EffectRenderer : Renderer, IMoving, ICanvasDrawing
 {
     /// <summary>Keeps it moving while the game's time stands still.</summary>
     public bool InRealTime;
 
-    // WIRE(Canvas): int ICanvasDrawing.SortOrder => SortOrder;
+    int ICanvasDrawing.SortOrder => SortOrder;
 
     internal override bool IsFlat => !IsOnUi;
 
-    private bool IsOnUi => Owner.Layer == Layers.UI;
+    private bool IsOnUi => Owner.Layer == Layers.UI || Canvas.RootOf(Owner) is not null;
 
     public sealed override void Paint(SKCanvas canvas)
     {
@@ -20,11 +20,11 @@ public abstract class EffectRenderer : Renderer, IMoving // WIRE(Canvas): , ICan
             Draw(canvas, Tint);
     }
 
-    // WIRE(Canvas): void ICanvasDrawing.Draw(SKCanvas canvas, float alpha)
-    // WIRE(Canvas): {
-    // WIRE(Canvas): if (IsOnUi)
-    // WIRE(Canvas): Draw(canvas, Tint with { A = Tint.A * alpha });
-    // WIRE(Canvas): }
+    void ICanvasDrawing.Draw(SKCanvas canvas, float alpha)
+    {
+        if (IsOnUi)
+            Draw(canvas, Tint with { A = Tint.A * alpha });
+    }
 
     bool IMoving.Advance()
     {
@@ -41,13 +41,13 @@ public abstract class EffectRenderer : Renderer, IMoving // WIRE(Canvas): , ICan
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        // WIRE(Canvas): Canvas.AddDrawing(this);
+        Canvas.AddDrawing(this);
         MotionDriver.Current.Add(this);
     }
 
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        // WIRE(Canvas): Canvas.RemoveDrawing(this);
+        Canvas.RemoveDrawing(this);
     }
 }

@@ -9,7 +9,7 @@ public sealed class ParticleStyle
     public ParticleShape Shape;
 
     /// <summary>Drawn in place of the shape.</summary>
-    // WIRE(Canvas): public Sprite? Sprite;
+    public Sprite? Sprite;
 
     /// <summary>Each particle takes one of these.</summary>
     public Color[] Colors = [Color.White];

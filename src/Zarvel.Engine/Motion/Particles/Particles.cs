@@ -111,11 +111,13 @@ public sealed partial class Particles : EffectRenderer
         var random = _random ??= new Random(Owner.Id);
         for (var i = 0; i < count; i++)
         {
+            // Each takes its own slice of the directions, so that a burst opens evenly.
+            var direction = float.Lerp(Style.Direction.Min, Style.Direction.Max, (i + random.NextSingle()) / count);
             _live.Add(
                 new Particle
                 {
                     Position = Heading(random.NextSingle() * 360) * MathF.Sqrt(random.NextSingle()) * Style.Area / 2,
-                    Velocity = Heading(Style.Direction.Pick(random)) * Style.Speed.Pick(random),
+                    Velocity = Heading(direction) * Style.Speed.Pick(random),
                     Life = Style.Life.Pick(random),
                     Size = Style.Size.Pick(random),
                     Angle = Style.Angle.Pick(random),

@@ -37,11 +37,11 @@ public sealed class Trail : EffectRenderer
 
     private protected override void Draw(SKCanvas canvas, Color tint)
     {
+        var color = EffectBrush.Blend(Color.White, tint, 1);
         var width = Width * Math.Abs(Owner.WorldScale.Y);
         for (var i = 1; i < _points.Count && width > 0; i++)
         {
             var freshness = 1 - (_time - _points[i].Born) / Seconds;
-            var color = EffectBrush.Blend(Color.White, tint, freshness);
             EffectBrush.DrawLine(canvas, _points[i - 1].Position, _points[i].Position, width * freshness, color);
         }
     }
