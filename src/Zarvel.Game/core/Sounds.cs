@@ -1,6 +1,6 @@
 namespace Zarvel.Game;
 
-/// <summary>The ids of the sounds that the code plays. Each names the recipe of the same name in the content.</summary>
+/// <summary>The ids of the sounds. Each names the recipe of the same name in the content.</summary>
 public static partial class Sounds
 {
     public const int ItemGained = 1;
@@ -22,4 +22,11 @@ public static partial class Sounds
     public const int PanelClose = 18;
     public const int FurnitureBought = 19;
     public const int WheelSpin = 23;
+
+    // Only tables name these.
+    public const int Hint = 30;
+    public const int PetCat = 31;
+    public const int PetDog = 32;
+    public const int PetBird = 33;
+    public const int PetSqueak = 34;
 }

@@ -130,6 +130,9 @@ public sealed class Animator : MovingComponent
         if (clip is null)
             return;
 
+        if (_clips?.Model is { } model && Owner.Get<Image>() is { } image)
+            (image.Model, image.ModelClip) = (model, clip);
+
         Seconds = Math.Clamp(normalizedTime, 0, 1) * clip.Length;
         while (_nextEvent < clip.Events.Count && clip.Events[_nextEvent].Time < Seconds)
             _nextEvent++;

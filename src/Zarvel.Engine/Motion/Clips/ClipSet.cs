@@ -5,6 +5,9 @@ public sealed class ClipSet : Asset
 {
     public Clip[] Clips = [];
 
+    /// <summary>When set, an image beside the animator shows this model playing the clips.</summary>
+    public Model3D? Model;
+
     public static ClipSet Of(params IEnumerable<Clip> clips) => new() { Clips = [.. clips] };
 
     public Clip? Find(string name)
