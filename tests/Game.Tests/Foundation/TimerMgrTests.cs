@@ -36,14 +36,17 @@ public class TimerMgrTests
             var locked = TimerMgr.StartTimeTick(0, null, null, null, 1, 0, isLock: true).TickId;
             TimerMgr.PauseTicker(paused.TickId);
             TimerMgr.CancelTicker(locked);
-
-            GlobalAdaptor.Instance.callbackAdaptor.RaisePauseChanged(true);
             TimerMgr.PauseTicker(locked);
-            host.Time.Advance(TimeSpan.FromSeconds(60));
-            GlobalAdaptor.Instance.callbackAdaptor.RaisePauseChanged(false);
-            host.Step(5);
 
-            Assert.Equal(60, plain.CurrentRemainingTime - real.CurrentRemainingTime, 0.01f);
+            host.Suspend(TimeSpan.FromSeconds(60));
+            host.Step();
+            host.Runtime.SetPaused(true);
+            host.Step(3);
+            host.Runtime.SetPaused(false);
+            host.Step();
+
+            Assert.Equal(35, real.CurrentRemainingTime, 0.01f);
+            Assert.Equal(95, plain.CurrentRemainingTime, 0.01f);
             Assert.Equal(100, paused.CurrentRemainingTime);
             Assert.Equal(4, TimerMgr.GetTicker(locked)?.CurCount);
 

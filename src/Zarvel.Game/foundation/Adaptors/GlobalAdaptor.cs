@@ -25,7 +25,8 @@ public sealed class GlobalAdaptor : SingletonComponent<GlobalAdaptor>
 
     protected override void OnFrame()
     {
-        _ = OnEscape; // WIRE(Input): if (Input.EscapePressed) OnEscape?.Invoke();
+        if (Input.WasPressed(Key.Escape))
+            OnEscape?.Invoke();
     }
 
     protected override void OnDisabled() => Store.Flush();

@@ -5,6 +5,7 @@ public static partial class TimerMgr
     public const float UpdateFpsInterval = 0.5f;
 
     private static int _tmpFrameUpdate;
+    private static float _realtimeAtPause = Clock.RealSeconds;
 
     /// <summary>Real seconds since the app started, as of this frame's pass.</summary>
     public static float RealtimeSinceStartup { get; private set; } = Clock.RealSeconds;
@@ -15,7 +16,7 @@ public static partial class TimerMgr
     public static float LastFrameUpdateTime { get; private set; } = Clock.RealSeconds;
     public static int TotalFrameCount { get; private set; }
 
-    /// <summary>When the app was last paused, in universal time: a change of the clocks is not time away.</summary>
+    /// <summary>When the app was last paused or resumed, in universal time: a change of the clocks is not time away.</summary>
     public static DateTime LossFocusDateTime { get; private set; } = Clock.UtcNow;
 
     /// <summary>Seconds spent paused that the real-time tickers have yet to count.</summary>
@@ -35,10 +36,17 @@ public static partial class TimerMgr
 
     public static void OnPauseChanged(bool isPause)
     {
-        if (isPause)
-            LossFocusDateTime = Clock.UtcNow;
-        else
-            LossFocusSecond = (float)(Clock.UtcNow - LossFocusDateTime).TotalSeconds;
+        if (!isPause)
+        {
+            // A window can run on while it counts as paused; what those passes counted is not time away.
+            var counted = RealtimeSinceStartup - _realtimeAtPause;
+            LossFocusSecond += (float)(Clock.UtcNow - LossFocusDateTime).TotalSeconds - counted;
+
+            // Nor is the time away part of the next frame's duration.
+            RealtimeSinceStartup = Clock.RealSeconds;
+        }
+        LossFocusDateTime = Clock.UtcNow;
+        _realtimeAtPause = RealtimeSinceStartup;
     }
 
     /// <summary>Called by <see cref="GlobalAdaptor"/> on its brand-new adaptor, so these are the first entries.</summary>
