@@ -1,7 +1,16 @@
 namespace Zarvel.FirmWare;
 
 /// <summary>Publishes what happens to an object in the world: touches of its collider, overlaps, clip events, particles.</summary>
-public class WorldEventAdaptor : CallbackAdaptor, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler, IDragHandler, IOverlapHandler, IClipEventListener, IParticleTriggerListener
+public class WorldEventAdaptor
+    : CallbackAdaptor,
+        IPointerEnterHandler,
+        IPointerExitHandler,
+        IPointerDownHandler,
+        IPointerUpHandler,
+        IDragHandler,
+        IOverlapHandler,
+        IClipEventListener,
+        IParticleTriggerListener
 {
     /// <summary>A tag by which the registering code tells its kinds of object apart.</summary>
     public uint ObjectId;
@@ -82,7 +91,11 @@ public class WorldEventAdaptor : CallbackAdaptor, IPointerEnterHandler, IPointer
         if (ParticleSystem is { } particles)
             particles.SetTrigger(index, colliderObj);
         else
-            ULogger.Error(0, "you try to AddParticleTriggerCollider but this gameobject {0} notfound particleSystem", Owner.Name);
+            ULogger.Error(
+                0,
+                "you try to AddParticleTriggerCollider but this gameobject {0} notfound particleSystem",
+                Owner.Name
+            );
     }
 
     public override void ClearEvent()

@@ -1,7 +1,13 @@
 namespace Zarvel.FirmWare;
 
 /// <summary>The pointer component of every interactive UI element: presses, clicks, drags and the wheel.</summary>
-public class EventAdaptor : PointerAdaptor<EventAdaptor>, IPotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
+public class EventAdaptor
+    : PointerAdaptor<EventAdaptor>,
+        IPotentialDragHandler,
+        IBeginDragHandler,
+        IDragHandler,
+        IEndDragHandler,
+        IScrollHandler
 {
     // A drag that was passed on stays with its target, or a list left by the pointer would never be let go.
     private bool _isDragPassed;

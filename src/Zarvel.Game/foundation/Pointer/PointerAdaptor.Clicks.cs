@@ -26,7 +26,10 @@ public abstract partial class PointerAdaptor<TSelf>
     private void ClassifyRelease(PointerEvent data)
     {
         var sinceLast = Clock.RealSeconds - LastPointerUpTime;
-        if (MathF.Abs(data.Position.X - PointX) > ClickMaxOffset || MathF.Abs(data.Position.Y - PointY) > ClickMaxOffset)
+        if (
+            MathF.Abs(data.Position.X - PointX) > ClickMaxOffset
+            || MathF.Abs(data.Position.Y - PointY) > ClickMaxOffset
+        )
         {
             ResetDoubleClick();
         }

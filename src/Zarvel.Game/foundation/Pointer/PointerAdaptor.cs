@@ -2,7 +2,12 @@ namespace Zarvel.FirmWare;
 
 /// <summary>Publishes the pointer's presses on a UI element, and sorts them into click, double click and long press.</summary>
 /// <typeparam name="TSelf">The adaptor class that handlers receive.</typeparam>
-public abstract partial class PointerAdaptor<TSelf> : CallbackAdaptor, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler
+public abstract partial class PointerAdaptor<TSelf>
+    : CallbackAdaptor,
+        IPointerEnterHandler,
+        IPointerExitHandler,
+        IPointerDownHandler,
+        IPointerUpHandler
     where TSelf : PointerAdaptor<TSelf>
 {
     private readonly List<PointerHit> _hits = [];

@@ -21,12 +21,23 @@ public static partial class EngineExtensions
     /// Shows a full-height strip of the camera's texture in the proportions of the cut, slid so that archPoint
     /// appears archProp of the way from leftArchX to rightArchX, both of which are shares of the strip's width.
     /// </summary>
-    public static void ClipBySceneArch(this RawImage img, Camera cam, float cutWidth, float cutHeight, float leftArchX, float rightArchX, Vector3 archPoint, float archProp, UiAxis axis = UiAxis.Vertical)
+    public static void ClipBySceneArch(
+        this RawImage img,
+        Camera cam,
+        float cutWidth,
+        float cutHeight,
+        float leftArchX,
+        float rightArchX,
+        Vector3 archPoint,
+        float archProp,
+        UiAxis axis = UiAxis.Vertical
+    )
     {
         if (axis == UiAxis.Horizontal)
             throw new NotSupportedException("尚未实现宽度适配");
 
-        var texture = cam.TargetTexture ?? throw new ArgumentException("The camera draws into no texture.", nameof(cam));
+        var texture =
+            cam.TargetTexture ?? throw new ArgumentException("The camera draws into no texture.", nameof(cam));
         var width = cutWidth / cutHeight / ((float)texture.Width / texture.Height);
         var arch = float.Lerp(leftArchX, rightArchX, Math.Clamp(archProp, 0, 1));
         img.UvRect = new Rect(cam.WorldToScreen(archPoint).X / texture.Width - arch * width, 0, width, 1);

@@ -40,7 +40,10 @@ public static class ScreenExtensions
     public static Vector2 ConvertLogic(float width, float height)
     {
         var scaledWidth = FullWidth / width * width;
-        var full = scaledWidth < FullWidth ? new Vector2(FullWidth, FullHeight / height * width) : new Vector2(scaledWidth, FullHeight);
+        var full =
+            scaledWidth < FullWidth
+                ? new Vector2(FullWidth, FullHeight / height * width)
+                : new Vector2(scaledWidth, FullHeight);
         return full / FullPixelsPerUnit;
     }
 
