@@ -5,7 +5,7 @@ public sealed class BtnTipsParam
 {
     public string Content = "";
 
-    // WIRE(EventAdaptor): and clear it below: public Action<EventAdaptor, PointerEvent>? action;
+    public Action<EventAdaptor, PointerEvent>? action;
 
-    public void Clear() => Content = "";
+    public void Clear() => (Content, action) = ("", null);
 }

@@ -34,6 +34,16 @@ public static partial class EngineExtensions
             }
         );
 
+    /// <summary>A lasting copy of what was drawn last; clear when nothing has been.</summary>
+    public static Texture ToTexture2D(this RenderTexture renderTexture)
+    {
+        var (name, width, height) = (renderTexture.Name, renderTexture.Width, renderTexture.Height);
+        using var png = renderTexture.Image?.Encode();
+        return png is null
+            ? Texture.FromPixels(name, width, height, new byte[width * height * 4])
+            : Texture.FromFile(name, png.ToArray());
+    }
+
     /// <summary>Lets the camera see the layer, or hides it.</summary>
     public static void Culling(this Camera cam, int layer, bool mask) =>
         cam.LayerMask = mask ? cam.LayerMask | 1 << layer : cam.LayerMask & ~(1 << layer);
