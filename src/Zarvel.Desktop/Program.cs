@@ -1,1 +1,3 @@
-return 0;
+using Zarvel.Desktop;
+
+return DesktopHost.Run(args, start: () => { });

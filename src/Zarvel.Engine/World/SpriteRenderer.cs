@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Zarvel.Engine;
 
 /// <summary>Shows a model standing on its object's point, or else a flat picture.</summary>
@@ -7,7 +5,8 @@ public sealed partial class SpriteRenderer : Renderer
 {
     public Model3D? Model;
 
-    // WIRE(Sprite): public Sprite? Sprite; (world does this)
+    /// <summary>Shown when there is no <see cref="Model"/>. The snapshot of a model stands for that model.</summary>
+    public Sprite? Sprite;
 
     public Color Color = Color.White;
 
@@ -35,9 +34,9 @@ public sealed partial class SpriteRenderer : Renderer
         }
     }
 
-    public Model3D? ShownModel => Model;
+    public Model3D? ShownModel => Model ?? Sprite?.Model;
 
-    internal override bool IsFlat => ShownModel == null;
+    internal override bool IsFlat => ShownModel == null && Sprite != null;
 
     private bool IsMirrored => FlipX != Owner.WorldScale.X < 0;
 
@@ -62,6 +61,4 @@ public sealed partial class SpriteRenderer : Renderer
         placed = new PlacedModel(model, matrix * Ground.ToView, finish, Pose);
         return true;
     }
-
-    public override void Paint(SKCanvas canvas) { }
 }

@@ -1,0 +1,70 @@
+using System.Runtime.InteropServices;
+
+namespace Zarvel.Desktop;
+
+/// <summary>Runs the engine in a window, with the machine's clock, input and sound.</summary>
+public static class DesktopHost
+{
+    public const string Title = "Floor by Floor";
+
+    /// <summary>Starts the engine, lets <paramref name="start"/> fill it, and runs until it quits.</summary>
+    /// <returns>The process's exit code.</returns>
+    public static int Run(string[] args, Action start)
+    {
+        try
+        {
+            var options = CommandLine.Parse(args);
+            if (options.WantsHelp)
+                Console.WriteLine(CommandLine.Usage);
+            else
+                Play(options, start);
+            return 0;
+        }
+        catch (CannotStartException problem)
+        {
+            Console.Error.WriteLine($"{Title}: {problem.Message.ReplaceLineEndings(" ")}");
+            return 1;
+        }
+    }
+
+    private static void Play(CommandLine options, Action start)
+    {
+        using var window = GlWindow.Open();
+        using var renderer = new FrameRenderer(window);
+        var time = new WakingTime();
+        using var runtime = new Runtime(new RuntimeOptions { DataFolder = options.DataFolder, Time = time, Alert = window.Alert });
+        using var terminate = QuitOn(PosixSignal.SIGTERM, runtime);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, runtime);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP, runtime);
+        using var speakers = SoundDevice.Open(runtime.Mixer);
+        var events = new EventPump(window);
+        var pacer = new FramePacer();
+
+        Log.Info($"Drawing with {window.Driver}.");
+        start();
+        window.Show();
+        while (!runtime.QuitRequested)
+        {
+            time.Advance(runtime);
+            events.Pump(runtime);
+            runtime.Frame();
+            if (!window.IsMinimised)
+            {
+                renderer.Draw(window.Picture.Size);
+                renderer.Present();
+            }
+            pacer.Wait(runtime.TargetFrameRate);
+        }
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, Runtime runtime) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                // A second signal is left to end a game that no longer answers.
+                context.Cancel = !runtime.QuitRequested;
+                runtime.RequestQuit();
+            }
+        );
+}

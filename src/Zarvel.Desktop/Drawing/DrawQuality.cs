@@ -1,0 +1,14 @@
+namespace Zarvel.Desktop;
+
+/// <summary>How much a frame may cost.</summary>
+public enum DrawQuality
+{
+    /// <summary>For a software OpenGL: figures are coarser, and edges are rough during a zoom.</summary>
+    Fast,
+
+    /// <summary>For a graphics card: multisampled throughout.</summary>
+    Fine,
+
+    /// <summary>As <see cref="Fine"/>, with no regard for the frames before and after.</summary>
+    Photograph,
+}

@@ -1,0 +1,101 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Drawing;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Zarvel.Desktop;
+
+/// <summary>Draws a whole frame: the models with OpenGL, then flat pictures and the UI over them with Skia.</summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private const int Samples = 4;
+
+    private readonly GlWindow _window;
+    private readonly GL _gl;
+    private readonly DrawQuality _quality;
+    private readonly ModelRenderer _models;
+    private readonly UiPainter _ui = new();
+    private readonly GRContext _skia;
+    private RenderTarget? _frame;
+    private RenderTarget? _multisampled;
+    private SKSurface? _surface;
+
+    public FrameRenderer(GlWindow window, DrawQuality? quality = null)
+    {
+        (_window, _gl) = (window, window.Gl);
+        _quality = quality ?? (window.IsSoftware ? DrawQuality.Fast : DrawQuality.Fine);
+        _models = new ModelRenderer(_gl);
+
+        // GLX makes up an address for any name, and Skia would take that as proof of EGL.
+        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
+        _skia = GRContext.CreateGl(functions) ?? throw new CannotStartException($"{window.Driver} cannot draw the game.");
+    }
+
+    public void Draw(Size size)
+    {
+        Fit(size);
+        var canvas = _surface.Canvas;
+        if (Camera.Main is { } camera)
+        {
+            var view = WorldView.Of(camera, size);
+            _models.Draw(camera, view, _multisampled ?? _frame, _quality);
+            _multisampled?.CopyColor(view.Whole, _frame.Handle, view.Whole);
+            _skia.ResetContext();
+            camera.PaintFlat(canvas, view.Area, view.PixelsPerUnit);
+        }
+        else
+        {
+            _skia.ResetContext();
+            canvas.Clear(SKColors.Black);
+        }
+        _ui.Paint(canvas, SKRect.Create(size.Width, size.Height));
+        _skia.Flush(submit: true);
+    }
+
+    /// <summary>Shows the frame drawn last in the window.</summary>
+    public void Present()
+    {
+        var picture = _window.Picture;
+        if (picture.Size != _window.PixelSize)
+        {
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            _gl.Disable(EnableCap.ScissorTest);
+            _gl.ClearColor(0.07f, 0.09f, 0.14f, 1);
+            _gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        _frame!.CopyColor(_frame.Whole, 0, picture);
+        _window.Swap();
+    }
+
+    /// <summary>The frame drawn last.</summary>
+    public SKBitmap Read()
+    {
+        var bitmap = new SKBitmap(_frame!.Size.Width, _frame.Size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        _surface!.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        return bitmap;
+    }
+
+    // OpenGL's own objects go with the window's context.
+    public void Dispose()
+    {
+        _ui.Dispose();
+        _surface?.Dispose();
+        _skia.AbandonContext(releaseResources: true);
+        _skia.Dispose();
+    }
+
+    [MemberNotNull(nameof(_frame), nameof(_surface))]
+    private void Fit(Size size)
+    {
+        if (_frame?.Size == size && _surface != null)
+            return;
+        _surface?.Dispose();
+        _frame?.Dispose();
+        _multisampled?.Dispose();
+        _frame = new RenderTarget(_gl, size);
+        _multisampled = _quality == DrawQuality.Fast ? null : new RenderTarget(_gl, size, Samples);
+        var info = new GRGlFramebufferInfo(_frame.Handle, (uint)InternalFormat.Rgba8);
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, stencilBits: 8, info);
+        _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+}

@@ -1,0 +1,89 @@
+using Silk.NET.OpenGL;
+
+namespace Zarvel.Desktop;
+
+/// <summary>Draws the world's models: the kept picture of still things, and over it whatever moves.</summary>
+internal sealed class ModelRenderer
+{
+    private readonly GL _gl;
+    private readonly ModelCensus _census = new();
+    private readonly BatchDrawer _drawer;
+    private readonly ShadowMap _shadows;
+    private readonly StillPicture _still;
+    private readonly ShaderProgram _shadowed;
+    private readonly ShaderProgram _unshadowed;
+
+    public ModelRenderer(GL gl)
+    {
+        _gl = gl;
+        _drawer = new BatchDrawer(gl);
+        _shadows = new ShadowMap(gl, _drawer);
+        _still = new StillPicture(gl, _drawer, _shadows);
+        _shadowed = ShaderProgram.HardShadows(gl);
+        _unshadowed = ShaderProgram.Unshadowed(gl);
+    }
+
+    public void Draw(Camera camera, WorldView view, RenderTarget target, DrawQuality quality)
+    {
+        TakeOverFromSkia();
+        _census.Take(camera, settle: quality == DrawQuality.Photograph);
+        _shadows.Update(_census, view.Area);
+        _still
+            .Update(_census, view, camera.ClearColor, mayBeRough: quality == DrawQuality.Fast)
+            .CopyColorAndDepth(view.Whole, target, view.Whole);
+
+        target.Use(view.Whole);
+        _shadowed.Use(view.ToClip, _shadows.FromView);
+        DrawLive(view, quality, seeThrough: false);
+
+        _gl.Enable(EnableCap.Blend);
+        _gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
+        _unshadowed.Use(view.ToClip);
+        DrawBlobs(view.Area);
+
+        // Depth first, so that only the nearest surface of a see-through model shows and not its insides.
+        _gl.ColorMask(false, false, false, false);
+        DrawLive(view, quality, seeThrough: true);
+        _gl.ColorMask(true, true, true, true);
+        DrawLive(view, quality, seeThrough: true);
+    }
+
+    private void DrawLive(WorldView view, DrawQuality quality, bool seeThrough)
+    {
+        var (area, sun) = (view.Area, Sunlight.Current);
+        foreach (var entry in _census.Live)
+        {
+            if (entry.Placed.Finish.IsSeeThrough != seeThrough || !entry.Bounds.Overlaps(area))
+                continue;
+            bool coarse = quality == DrawQuality.Fast && entry.Placed.Model.Travels;
+            _drawer.Batch.Add(entry.Placed, coarse ? MeshDetail.Low : MeshDetail.Medium, area, sun);
+        }
+        _drawer.Flush();
+    }
+
+    private void DrawBlobs(Area area)
+    {
+        foreach (var entry in _census.Live)
+            if (entry.Placed.Model.Travels && entry.Bounds.Overlaps(area))
+                _drawer.Batch.AddBlob(entry.Placed);
+        _gl.DepthMask(false);
+        _drawer.Flush();
+        _gl.DepthMask(true);
+    }
+
+    private void TakeOverFromSkia()
+    {
+        _gl.Disable(EnableCap.Blend);
+        _gl.Disable(EnableCap.StencilTest);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.Enable(EnableCap.Multisample);
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthFunc(DepthFunction.Lequal);
+        _gl.DepthMask(true);
+        _gl.StencilMask(uint.MaxValue);
+        _gl.ColorMask(true, true, true, true);
+        _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        _gl.ActiveTexture(TextureUnit.Texture0);
+        _gl.BindSampler(0, 0);
+    }
+}

@@ -1,0 +1,108 @@
+using System.Drawing;
+using Silk.NET.OpenGL;
+
+namespace Zarvel.Desktop;
+
+/// <summary>
+/// The colour and depth of everything that stands still, kept from frame to frame. A pan shifts it and draws the strip
+/// that came into view. Since so little is drawn each frame, it can be drawn at twice the size for smooth edges.
+/// </summary>
+internal sealed class StillPicture(GL gl, BatchDrawer drawer, ShadowMap shadows) : IDisposable
+{
+    // After a zoom or a change of light, a rough picture is made smooth in this many bands, one a frame.
+    private const int Bands = 16;
+
+    private readonly ShaderProgram _rough = ShaderProgram.HardShadows(gl);
+    private readonly ShaderProgram _smooth = ShaderProgram.SoftShadows(gl);
+    private RenderTarget? _picture;
+    private RenderTarget? _spare;
+    private RenderTarget? _doubled;
+    private (WorldView View, Sunlight Sun, Engine.Color Background) _shown;
+    private Area _roughArea = Area.Nowhere;
+
+    /// <param name="mayBeRough">Whether speed matters more than edges when everything has to be drawn again.</param>
+    public RenderTarget Update(ModelCensus census, WorldView view, Engine.Color background, bool mayBeRough)
+    {
+        var before = _shown;
+        _shown = (view, Sunlight.Current, background);
+        if (_picture?.Size != view.Size)
+        {
+            Dispose();
+            (_picture, _spare, _doubled) = (new(gl, view.Size), new(gl, view.Size), new(gl, view.Size * 2));
+        }
+
+        var shift = new Size(before.View.Origin) - new Size(view.Origin);
+        var kept = Rectangle.Intersect(view.Whole, new Rectangle(new Point(shift), view.Size));
+        before.View = before.View with { Origin = view.Origin };
+        if (before != _shown || Pixels(kept) - StalePixels(census) < Pixels(view.Whole) / 2)
+        {
+            Redraw(census, view.Whole, smooth: !mayBeRough);
+            _roughArea = mayBeRough ? view.Area : Area.Nowhere;
+            return _picture!;
+        }
+
+        if (!shift.IsEmpty)
+            Pan(census, kept, shift);
+        foreach (var area in census.StalePicture.Areas)
+            Redraw(census, view.ToPixels(area));
+        SmoothBand(census, mayBeRough ? view.Area.Size.Y / Bands : view.Area.Size.Y);
+        return _picture!;
+    }
+
+    public void Dispose()
+    {
+        _picture?.Dispose();
+        _spare?.Dispose();
+        _doubled?.Dispose();
+    }
+
+    private static int Pixels(Rectangle rectangle) => rectangle.Width * rectangle.Height;
+
+    private int StalePixels(ModelCensus census)
+    {
+        int pixels = 0;
+        foreach (var area in census.StalePicture.Areas)
+            pixels += Pixels(_shown.View.ToPixels(area));
+        return pixels;
+    }
+
+    private void Pan(ModelCensus census, Rectangle kept, Size shift)
+    {
+        _picture!.CopyColorAndDepth(kept with { Location = kept.Location - shift }, _spare!, kept);
+        (_picture, _spare) = (_spare, _picture);
+        var size = _shown.View.Size;
+        Redraw(census, new Rectangle(shift.Width > 0 ? 0 : kept.Right, 0, size.Width - kept.Width, size.Height));
+        Redraw(census, new Rectangle(kept.X, shift.Height > 0 ? 0 : kept.Bottom, kept.Width, size.Height - kept.Height));
+    }
+
+    private void SmoothBand(ModelCensus census, float height)
+    {
+        _roughArea = _roughArea.Within(_shown.View.Area);
+        if (_roughArea.IsEmpty)
+            return;
+        float edge = _roughArea.Min.Y + height;
+        Redraw(census, _shown.View.ToPixels(_roughArea with { Max = _roughArea.Max with { Y = edge } }));
+        _roughArea = _roughArea with { Min = _roughArea.Min with { Y = edge } };
+    }
+
+    private void Redraw(ModelCensus census, Rectangle pixels, bool smooth = true)
+    {
+        if (Pixels(pixels) == 0)
+            return;
+        var (view, sun, background) = _shown;
+        var drawn = smooth ? new Rectangle(pixels.X * 2, pixels.Y * 2, pixels.Width * 2, pixels.Height * 2) : pixels;
+        var target = smooth ? _doubled! : _picture!;
+        target.Use(drawn);
+        gl.ClearColor(background.R, background.G, background.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+
+        var area = view.ToArea(pixels);
+        foreach (var entry in census.Still)
+            if (entry.Bounds.Overlaps(area))
+                drawer.Batch.Add(entry.Placed, smooth ? MeshDetail.Medium : MeshDetail.Low, area, sun);
+        (smooth ? _smooth : _rough).Use(view.ToClip, shadows.FromView);
+        drawer.Flush();
+        if (smooth)
+            target.CopyColorAndDepth(drawn, _picture!, pixels);
+    }
+}

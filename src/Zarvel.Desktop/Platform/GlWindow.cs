@@ -1,0 +1,159 @@
+using System.Drawing;
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Zarvel.Desktop;
+
+/// <summary>The window and its OpenGL 3.3 context. It stays hidden until <see cref="Show"/>.</summary>
+internal sealed unsafe class GlWindow : IDisposable
+{
+    // The window is sized in steps of 9 x 16.
+    private const int SmallestSteps = 20;
+    private const float ShareOfMonitor = 0.9f;
+
+    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+    private Rect? _textField;
+
+    private GlWindow(SDL_Window* window, SDL_GLContextState* context)
+    {
+        _window = window;
+        _context = context;
+        Gl = GL.GetApi(FindFunction);
+        Driver = Gl.GetStringS(StringName.Renderer);
+        IsSoftware = SoftwareDrivers.Any(Driver.Contains);
+        SDL_SetWindowMinimumSize(window, 9 * SmallestSteps, 16 * SmallestSteps);
+        SDL_GL_SetSwapInterval(IsSoftware ? 0 : 1);
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>The name of what does the drawing.</summary>
+    public string Driver { get; }
+
+    public bool IsSoftware { get; }
+
+    public bool IsMinimised => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    public Size PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return new Size(width, height);
+        }
+    }
+
+    /// <summary>The pixels that show the game: the largest 9:16 rectangle, in the middle of the window.</summary>
+    public Rectangle Picture
+    {
+        get
+        {
+            var window = PixelSize;
+            int height = Math.Max(16, Math.Min(window.Height, window.Width * 16 / 9));
+            int width = (int)MathF.Round(height * 9f / 16);
+            return new Rectangle((window.Width - width) / 2, (window.Height - height) / 2, width, height);
+        }
+    }
+
+    /// <exception cref="CannotStartException">There is no display, or no OpenGL 3.3.</exception>
+    public static GlWindow Open(bool mustBeSeen = true)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetAppMetadata(DesktopHost.Title, (string?)null, "com.zarvel.floorbyfloor");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (mustBeSeen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+            throw Failure("There is no display to open a window on.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        int steps = StepsToFitMonitor();
+        var flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var window = SDL_CreateWindow(DesktopHost.Title, 9 * steps, 16 * steps, flags);
+        var context = window == null ? null : SDL_GL_CreateContext(window);
+        if (context == null)
+            throw Failure($"OpenGL 3.3 is needed, and the graphics driver does not offer it ({SDL_GetError()}).");
+        return new GlWindow(window, context);
+    }
+
+    public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    public void Show() => SDL_ShowWindow(_window);
+
+    public void Swap() => SDL_GL_SwapWindow(_window);
+
+    /// <summary>The game's screen point for a point in the window's own coordinates, as the mouse reports them.</summary>
+    public Vector2 ToScreen(float x, float y) => FromPixels(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
+
+    /// <summary>The game's screen point for a point given as shares of the window's size, as fingers report them.</summary>
+    public Vector2 SharesToScreen(float x, float y) => FromPixels(new Vector2(x * PixelSize.Width, y * PixelSize.Height));
+
+    /// <summary>Turns typing into text, with any input method's window beside a field; null stops it.</summary>
+    public void TakeText(Rect? field)
+    {
+        if (field == _textField)
+            return;
+        _textField = field;
+        if (field is not { } area)
+        {
+            SDL_StopTextInput(_window);
+            return;
+        }
+        float density = SDL_GetWindowPixelDensity(_window);
+        float scale = Picture.Height / density / Screen.Height;
+        var place = new SDL_Rect
+        {
+            x = (int)(Picture.Left / density + area.Left * scale),
+            y = (int)(Picture.Bottom / density - area.Top * scale),
+            w = (int)(area.Width * scale),
+            h = (int)(area.Height * scale),
+        };
+        SDL_SetTextInputArea(_window, &place, 0);
+        SDL_StartTextInput(_window);
+    }
+
+    public void Alert(string message)
+    {
+        Console.Error.WriteLine($"{DesktopHost.Title}: {message}");
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, DesktopHost.Title, message, _window);
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    private Vector2 FromPixels(Vector2 pixel)
+    {
+        var picture = Picture;
+        return new Vector2((pixel.X - picture.Left) / picture.Width, (picture.Bottom - pixel.Y) / picture.Height) * Screen.Size;
+    }
+
+    private static int StepsToFitMonitor()
+    {
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room))
+            return 2 * SmallestSteps;
+        return Math.Max(SmallestSteps, (int)(MathF.Min(room.w / 9f, room.h / 16f) * ShareOfMonitor));
+    }
+
+    private static CannotStartException Failure(string message)
+    {
+        SDL_Quit();
+        return new CannotStartException(message);
+    }
+}

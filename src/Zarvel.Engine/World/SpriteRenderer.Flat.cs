@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace Zarvel.Engine;
+
+public sealed partial class SpriteRenderer
+{
+    // Sharp at the closest zoom of a large window, and the same at every zoom so that one raster serves.
+    private const float RasterPixelsPerUnit = 120;
+
+    private SKPaint? _paint;
+    private Finish _painted;
+
+    public override void Paint(SKCanvas canvas)
+    {
+        if (Sprite is not { } sprite || !IsFlat)
+            return;
+        var size = sprite.Size / sprite.PixelsPerUnit;
+        var toWorld = Matrix4x4.CreateScale(FlipX ? -1 : 1, -1, 1) * Owner.LocalToWorld;
+        var area = SKRect.Create(-sprite.Pivot.X * size.X, (sprite.Pivot.Y - 1) * size.Y, size.X, size.Y);
+        var (width, height) = RasterCache.SizeFor(size * RasterPixelsPerUnit);
+
+        canvas.Save();
+        canvas.Concat(new SKMatrix(toWorld.M11, toWorld.M21, toWorld.M41, toWorld.M12, toWorld.M22, toWorld.M42, 0, 0, 1));
+        if (!canvas.QuickReject(area) && sprite.Rasterise(width, height) is { } image)
+            canvas.DrawImage(image, area, Brush.Smooth, PaintFor(FinishWith(Color)));
+        canvas.Restore();
+    }
+
+    protected override void OnDestroyed() => _paint?.Dispose();
+
+    private SKPaint PaintFor(in Finish finish)
+    {
+        if (_paint != null && finish == _painted)
+            return _paint;
+        Span<float> rows = stackalloc float[20];
+        for (int channel = 0; channel < 3; channel++)
+        {
+            var drained = Vector3.Lerp(Vector3.Zero.WithElement(channel, 1), Finish.Luminance, finish.Grey);
+            (drained * finish.Tint[channel]).CopyTo(rows[(5 * channel)..]);
+            rows[5 * channel + 4] = finish.Glow[channel];
+        }
+        rows[18] = finish.Tint.W;
+        using var filter = SKColorFilter.CreateColorMatrix(rows);
+        _paint ??= new SKPaint { IsAntialias = true };
+        (_paint.ColorFilter, _painted) = (filter, finish);
+        return _paint;
+    }
+}

@@ -1,0 +1,102 @@
+using SkiaSharp;
+
+namespace Zarvel.Tests;
+
+public class ModelTests
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    [Theory]
+    [InlineData(ShapeKind.Box, 0, 6)]
+    [InlineData(ShapeKind.Box, 0.2f, 5.807)]
+    [InlineData(ShapeKind.Cylinder, 0, 4.712)]
+    [InlineData(ShapeKind.Cone, 0, 1.571)]
+    [InlineData(ShapeKind.Ball, 0, 3.142)]
+    public void A_solid_is_closed_and_faces_outwards(ShapeKind kind, float rounding, float volume)
+    {
+        var shape = new Shape { Kind = kind, Size = new(1, 2, 3), Rounding = rounding, Position = new(5), Euler = new(10, 20, 30) };
+        var mesh = new Model3D { Shapes = [shape] }.MeshAt(MeshDetail.High);
+
+        float enclosed = mesh.Indices.Chunk(3).Sum(t => Vector3.Dot(mesh.Points[t[0]], Vector3.Cross(mesh.Points[t[1]], mesh.Points[t[2]])) / 6);
+
+        Assert.Equal(volume, enclosed, 0.04);
+    }
+
+    [Fact]
+    public void A_joint_carries_the_joints_below_it()
+    {
+        var arm = new Model3D { Joints = [new("shoulder", new(0, 1, 0)), new("elbow", new(1, 1, 0), parent: 0)] };
+        var pose = arm.RestPose();
+        pose[0].Euler.Z = pose[1].Euler.Z = 90;
+        var matrices = new Matrix4x4[2];
+
+        arm.Bend(pose, matrices);
+
+        Assert.Equal(0, Vector3.Distance(new(-1, 2, 0), Vector3.Transform(new(2, 1, 0), matrices[1])), 1e-4);
+    }
+
+    [Fact]
+    public void A_flip_swaps_x_and_z()
+    {
+        using var host = new HeadlessHost();
+        var renderer = new SceneObject("Desk").Add(new SpriteRenderer { Model = new Model3D(), FlipX = true });
+
+        Assert.True(renderer.TryPlace(out var placed));
+        Assert.Equal(0, Vector2.Distance(Ground.ToPlane(3, 1, 2).XY(), Vector3.Transform(new(1, 2, 3), placed.ToView).XY()), 1e-4);
+    }
+
+    [Theory]
+    [InlineData(true, 90)]
+    [InlineData(false, -90)]
+    public void What_travels_faces_its_way_and_only_a_figure_turns_back(bool isFigure, float headingAtRest)
+    {
+        using var host = new HeadlessHost();
+        var model = new Model3D { Travels = true, Joints = isFigure ? [new("root", default)] : [] };
+        var renderer = new SceneObject("Traveller").Add(new SpriteRenderer { Model = model, FlipX = true });
+
+        renderer.Owner.MoveTo(Ground.ToPlane(-3, 0), 1).Eased(Ease.Linear);
+        host.Run(0.9f);
+        Assert.Equal(-90, renderer.Heading, 0.1);
+        host.Run(1);
+        Assert.Equal(headingAtRest, renderer.Heading, 0.1);
+    }
+
+    [Fact]
+    public void A_camera_texture_shows_the_nearer_model_whatever_the_sort_order()
+    {
+        using var host = new HeadlessHost();
+        var texture = new RenderTexture(40, 40);
+        new SceneObject("Camera").Add(new Camera { Size = 2, ClearColor = Color.Clear, TargetTexture = texture });
+        AddBall(Red, Ground.ToPlane(0.2f, 0.2f), sortOrder: 0);
+        AddBall(Blue, Vector3.Zero, sortOrder: 9);
+
+        host.Step();
+
+        using var picture = SKBitmap.FromImage(texture.Image);
+        Assert.Equal(SKColors.Red, picture.GetPixel(20, 20));
+        Assert.Equal(0, picture.GetPixel(0, 0).Alpha);
+
+        static void AddBall(Color color, Vector3 place, int sortOrder)
+        {
+            var model = new Model3D { Shapes = [Shape.Ball(default, 1, color) with { Glows = true }] };
+            new SceneObject("Ball") { Position = place }.Add(new SpriteRenderer { Model = model, SortOrder = sortOrder });
+        }
+    }
+
+    [Fact]
+    public void A_glow_on_its_own_material_leaves_the_shared_one_alone()
+    {
+        using var host = new HeadlessHost();
+        var shared = new Material(Shader.Standard);
+        shared.SetColor(Material.Tint, Blue);
+        var first = new SceneObject("Desk").Add(new SpriteRenderer { Material = shared });
+        var second = first.Owner.Clone().Get<SpriteRenderer>()!;
+
+        first.OwnMaterial.SetColor(Material.Glow, Red);
+        first.OwnMaterial.SetKeyword(Material.GlowKeyword, true);
+
+        Assert.Equal(new Finish(Blue.ToVector(), Vector3.UnitX, 0), first.FinishWith(Color.White));
+        Assert.Equal(new Finish(Blue.ToVector(), Vector3.Zero, 0), second.FinishWith(Color.White));
+    }
+}
