@@ -7,7 +7,10 @@ internal sealed record CommandLine(string DataFolder, bool WantsHelp)
 
     private static string UsersDataFolder =>
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             "FloorByFloor"
         );
 
@@ -17,7 +20,10 @@ internal sealed record CommandLine(string DataFolder, bool WantsHelp)
         {
             [] => new CommandLine(UsersDataFolder, WantsHelp: false),
             ["--help" or "-h", .. var rest] => Parse(rest) with { WantsHelp = true },
-            ["--data-dir", { Length: > 0 } folder, .. var rest] => Parse(rest) with { DataFolder = Path.GetFullPath(folder) },
+            ["--data-dir", { Length: > 0 } folder, .. var rest] => Parse(rest) with
+            {
+                DataFolder = Path.GetFullPath(folder),
+            },
             ["--data-dir", ..] => throw new CannotStartException("--data-dir needs a folder."),
             [var unknown, ..] => throw new CannotStartException($"Unknown option \"{unknown}\". {Usage}"),
         };

@@ -32,7 +32,14 @@ public static class DesktopHost
         using var window = GlWindow.Open();
         using var renderer = new FrameRenderer(window);
         var time = new WakingTime();
-        using var runtime = new Runtime(new RuntimeOptions { DataFolder = options.DataFolder, Time = time, Alert = window.Alert });
+        using var runtime = new Runtime(
+            new RuntimeOptions
+            {
+                DataFolder = options.DataFolder,
+                Time = time,
+                Alert = window.Alert,
+            }
+        );
         using var terminate = QuitOn(PosixSignal.SIGTERM, runtime);
         using var interrupt = QuitOn(PosixSignal.SIGINT, runtime);
         using var hangUp = QuitOn(PosixSignal.SIGHUP, runtime);

@@ -18,7 +18,14 @@ internal sealed unsafe class BatchDrawer
         uint stride = (uint)sizeof(MeshBatch.Vertex);
         gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, stride, 0);
         gl.VertexAttribPointer(1, 4, VertexAttribPointerType.UnsignedByte, true, stride, sizeof(Vector3));
-        gl.VertexAttribPointer(2, 4, VertexAttribPointerType.UnsignedByte, true, stride, sizeof(Vector3) + sizeof(uint));
+        gl.VertexAttribPointer(
+            2,
+            4,
+            VertexAttribPointerType.UnsignedByte,
+            true,
+            stride,
+            sizeof(Vector3) + sizeof(uint)
+        );
         for (uint attribute = 0; attribute < 3; attribute++)
             gl.EnableVertexAttribArray(attribute);
     }

@@ -27,8 +27,11 @@ internal sealed class FrameRenderer : IDisposable
         _models = new ModelRenderer(_gl);
 
         // GLX makes up an address for any name, and Skia would take that as proof of EGL.
-        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
-        _skia = GRContext.CreateGl(functions) ?? throw new CannotStartException($"{window.Driver} cannot draw the game.");
+        using var functions = GRGlInterface.CreateOpenGl(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name)
+        );
+        _skia =
+            GRContext.CreateGl(functions) ?? throw new CannotStartException($"{window.Driver} cannot draw the game.");
     }
 
     public void Draw(Size size)

@@ -70,13 +70,21 @@ internal sealed class ModelCensus
             _entries[renderer] = entry = new Entry();
         entry.SeenAt = _frame;
         int poseHash = placed.Model.Travels ? 0 : Hash(placed.Pose);
-        bool casts = renderer.CastsShadow && !placed.Model.Travels && !placed.Finish.IsSeeThrough && placed.Model.Max.Y > LowestCaster;
+        bool casts =
+            renderer.CastsShadow
+            && !placed.Model.Travels
+            && !placed.Finish.IsSeeThrough
+            && placed.Model.Max.Y > LowestCaster;
         if (placed != entry.Placed || poseHash != entry.PoseHash || casts != entry.CastsShadow)
         {
             if (entry.Placed.Model != null)
                 entry.ChangedAt = _frame;
             SetStill(entry, false);
-            if (placed.Model != entry.Placed.Model || placed.ToView != entry.Placed.ToView || casts != entry.CastsShadow)
+            if (
+                placed.Model != entry.Placed.Model
+                || placed.ToView != entry.Placed.ToView
+                || casts != entry.CastsShadow
+            )
                 Move(entry, placed, casts);
             (entry.Placed, entry.PoseHash) = (placed, poseHash);
         }

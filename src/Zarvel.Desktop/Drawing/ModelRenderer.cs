@@ -37,7 +37,12 @@ internal sealed class ModelRenderer
         DrawLive(view, quality, seeThrough: false);
 
         _gl.Enable(EnableCap.Blend);
-        _gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
+        _gl.BlendFuncSeparate(
+            BlendingFactor.SrcAlpha,
+            BlendingFactor.OneMinusSrcAlpha,
+            BlendingFactor.Zero,
+            BlendingFactor.One
+        );
         _unshadowed.Use(view.ToClip);
         DrawBlobs(view.Area);
 

@@ -43,7 +43,13 @@ internal sealed class RenderTarget : IDisposable
     {
         CopyColor(from, target.Handle, to);
         // With the stencil that shares its storage, depth is a plain copy of memory.
-        Copy(from, target.Handle, to, ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit, GLEnum.Nearest);
+        Copy(
+            from,
+            target.Handle,
+            to,
+            ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit,
+            GLEnum.Nearest
+        );
     }
 
     public void Dispose()
@@ -58,14 +64,31 @@ internal sealed class RenderTarget : IDisposable
         _gl.Disable(EnableCap.ScissorTest);
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target);
-        _gl.BlitFramebuffer(from.Left, from.Top, from.Right, from.Bottom, to.Left, to.Top, to.Right, to.Bottom, what, filter);
+        _gl.BlitFramebuffer(
+            from.Left,
+            from.Top,
+            from.Right,
+            from.Bottom,
+            to.Left,
+            to.Top,
+            to.Right,
+            to.Bottom,
+            what,
+            filter
+        );
     }
 
     private uint Attach(InternalFormat format, FramebufferAttachment attachment)
     {
         uint buffer = _gl.GenRenderbuffer();
         _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, _samples, format, (uint)Size.Width, (uint)Size.Height);
+        _gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer,
+            _samples,
+            format,
+            (uint)Size.Width,
+            (uint)Size.Height
+        );
         _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
         return buffer;
     }

@@ -32,7 +32,17 @@ internal sealed class ShadowMap
     {
         (_gl, _drawer, _program) = (gl, drawer, ShaderProgram.DepthOnly(gl));
         gl.BindTexture(TextureTarget.Texture2D, _texture = gl.GenTexture());
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent24, Texels, Texels, 0, PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.DepthComponent24,
+            Texels,
+            Texels,
+            0,
+            PixelFormat.DepthComponent,
+            PixelType.UnsignedInt,
+            null
+        );
         Set(GLEnum.TextureMinFilter, GLEnum.Linear);
         Set(GLEnum.TextureMagFilter, GLEnum.Linear);
         Set(GLEnum.TextureWrapS, GLEnum.ClampToEdge);

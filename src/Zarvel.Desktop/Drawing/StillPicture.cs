@@ -72,7 +72,10 @@ internal sealed class StillPicture(GL gl, BatchDrawer drawer, ShadowMap shadows)
         (_picture, _spare) = (_spare, _picture);
         var size = _shown.View.Size;
         Redraw(census, new Rectangle(shift.Width > 0 ? 0 : kept.Right, 0, size.Width - kept.Width, size.Height));
-        Redraw(census, new Rectangle(kept.X, shift.Height > 0 ? 0 : kept.Bottom, kept.Width, size.Height - kept.Height));
+        Redraw(
+            census,
+            new Rectangle(kept.X, shift.Height > 0 ? 0 : kept.Bottom, kept.Width, size.Height - kept.Height)
+        );
     }
 
     private void SmoothBand(ModelCensus census, float height)

@@ -18,7 +18,12 @@ internal readonly record struct WorldView(Point Origin, Size Size, float PixelsP
         var centre = camera.Owner.Position.XY();
         var origin = Vector2.Round(centre * scale - new Vector2(size.Width, size.Height) / 2);
         float depth = Vector3.Transform(Ground.FromPlane(centre), Ground.ToView).Z;
-        return new WorldView(new Point((int)origin.X, (int)origin.Y), size, scale, MathF.Round(depth / DepthStep) * DepthStep);
+        return new WorldView(
+            new Point((int)origin.X, (int)origin.Y),
+            size,
+            scale,
+            MathF.Round(depth / DepthStep) * DepthStep
+        );
     }
 
     public Rectangle Whole => new(Point.Empty, Size);
@@ -35,7 +40,10 @@ internal readonly record struct WorldView(Point Origin, Size Size, float PixelsP
     public Area ToArea(Rectangle pixels)
     {
         pixels.Offset(Origin);
-        return new Area(new Vector2(pixels.Left, pixels.Top) / PixelsPerUnit, new Vector2(pixels.Right, pixels.Bottom) / PixelsPerUnit);
+        return new Area(
+            new Vector2(pixels.Left, pixels.Top) / PixelsPerUnit,
+            new Vector2(pixels.Right, pixels.Bottom) / PixelsPerUnit
+        );
     }
 
     /// <summary>The pixels of the view that an area touches.</summary>
@@ -50,6 +58,11 @@ internal readonly record struct WorldView(Point Origin, Size Size, float PixelsP
         var scale = new Vector2(grid.Width, grid.Height) / whole.Size;
         var min = (area.Min - whole.Min) * scale;
         var max = (area.Max - whole.Min) * scale;
-        return Rectangle.FromLTRB((int)min.X, (int)min.Y, Math.Min((int)max.X + 1, grid.Width), Math.Min((int)max.Y + 1, grid.Height));
+        return Rectangle.FromLTRB(
+            (int)min.X,
+            (int)min.Y,
+            Math.Min((int)max.X + 1, grid.Width),
+            Math.Min((int)max.Y + 1, grid.Height)
+        );
     }
 }

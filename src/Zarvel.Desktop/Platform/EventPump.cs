@@ -18,7 +18,9 @@ internal sealed unsafe class EventPump(GlWindow window)
         {
             if (next.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
                 runtime.RequestQuit();
-            else if (next.Type is SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST)
+            else if (
+                next.Type is SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST
+            )
                 runtime.SetFocused(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
             else if (Translate(next) is { } input)
                 Input.Post(input);
@@ -30,7 +32,10 @@ internal sealed unsafe class EventPump(GlWindow window)
         {
             SDL_EventType.SDL_EVENT_MOUSE_MOTION => InputEvent.MouseMove(window.ToScreen(e.motion.x, e.motion.y)),
             SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP => Button(e.button),
-            SDL_EventType.SDL_EVENT_MOUSE_WHEEL => InputEvent.Wheel(window.ToScreen(e.wheel.mouse_x, e.wheel.mouse_y), new Vector2(e.wheel.x, e.wheel.y)),
+            SDL_EventType.SDL_EVENT_MOUSE_WHEEL => InputEvent.Wheel(
+                window.ToScreen(e.wheel.mouse_x, e.wheel.mouse_y),
+                new Vector2(e.wheel.x, e.wheel.y)
+            ),
             SDL_EventType.SDL_EVENT_FINGER_DOWN => Finger(e.tfinger, TouchPhase.Began),
             SDL_EventType.SDL_EVENT_FINGER_MOTION => Finger(e.tfinger, TouchPhase.Moved),
             SDL_EventType.SDL_EVENT_FINGER_UP => Finger(e.tfinger, TouchPhase.Ended),
@@ -72,7 +77,9 @@ internal sealed unsafe class EventPump(GlWindow window)
     }
 
     private static bool IsPaste(in SDL_KeyboardEvent e) =>
-        Input.WantsText && e.key == SDL_Keycode.SDLK_V && (e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
+        Input.WantsText
+        && e.key == SDL_Keycode.SDLK_V
+        && (e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
 
     private static Key? ToKey(SDL_Keycode code) =>
         code switch

@@ -12,7 +12,14 @@ internal sealed unsafe class GlWindow : IDisposable
     private const int SmallestSteps = 20;
     private const float ShareOfMonitor = 0.9f;
 
-    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+    private static readonly string[] SoftwareDrivers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "SwiftShader",
+        "Software",
+        "Basic Render",
+    ];
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -42,7 +49,8 @@ internal sealed unsafe class GlWindow : IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSizeInPixels(_window, &width, &height);
             return new Size(width, height);
         }
@@ -68,7 +76,10 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetAppMetadata(DesktopHost.Title, (string?)null, "com.zarvel.floorbyfloor");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (mustBeSeen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+        if (
+            !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (mustBeSeen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        )
             throw Failure("There is no display to open a window on.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -98,7 +109,8 @@ internal sealed unsafe class GlWindow : IDisposable
     public Vector2 ToScreen(float x, float y) => FromPixels(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
 
     /// <summary>The game's screen point for a point given as shares of the window's size, as fingers report them.</summary>
-    public Vector2 SharesToScreen(float x, float y) => FromPixels(new Vector2(x * PixelSize.Width, y * PixelSize.Height));
+    public Vector2 SharesToScreen(float x, float y) =>
+        FromPixels(new Vector2(x * PixelSize.Width, y * PixelSize.Height));
 
     /// <summary>Turns typing into text, with any input method's window beside a field; null stops it.</summary>
     public void TakeText(Rect? field)
@@ -140,7 +152,8 @@ internal sealed unsafe class GlWindow : IDisposable
     private Vector2 FromPixels(Vector2 pixel)
     {
         var picture = Picture;
-        return new Vector2((pixel.X - picture.Left) / picture.Width, (picture.Bottom - pixel.Y) / picture.Height) * Screen.Size;
+        return new Vector2((pixel.X - picture.Left) / picture.Width, (picture.Bottom - pixel.Y) / picture.Height)
+            * Screen.Size;
     }
 
     private static int StepsToFitMonitor()

@@ -20,7 +20,9 @@ public sealed partial class SpriteRenderer
         var (width, height) = RasterCache.SizeFor(size * RasterPixelsPerUnit);
 
         canvas.Save();
-        canvas.Concat(new SKMatrix(toWorld.M11, toWorld.M21, toWorld.M41, toWorld.M12, toWorld.M22, toWorld.M42, 0, 0, 1));
+        canvas.Concat(
+            new SKMatrix(toWorld.M11, toWorld.M21, toWorld.M41, toWorld.M12, toWorld.M22, toWorld.M42, 0, 0, 1)
+        );
         if (!canvas.QuickReject(area) && sprite.Rasterise(width, height) is { } image)
             canvas.DrawImage(image, area, Brush.Smooth, PaintFor(FinishWith(Color)));
         canvas.Restore();

@@ -42,7 +42,14 @@ public class SoundTests
     {
         using var host = new HeadlessHost();
         new SceneObject("Ear") { Position = new Vector3(6, 0, 0) }.Add<SoundListener>();
-        Play(new SoundSource { SpatialBlend = 1, MinDistance = 1, MaxDistance = 11 });
+        Play(
+            new SoundSource
+            {
+                SpatialBlend = 1,
+                MinDistance = 1,
+                MaxDistance = 11,
+            }
+        );
         Assert.Equal(0.25, Listen(host, 0.01f)[^1], 0.001);
 
         for (int i = 0; i < 100; i++)

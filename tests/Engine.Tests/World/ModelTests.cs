@@ -15,10 +15,19 @@ public class ModelTests
     [InlineData(ShapeKind.Ball, 0, 3.142)]
     public void A_solid_is_closed_and_faces_outwards(ShapeKind kind, float rounding, float volume)
     {
-        var shape = new Shape { Kind = kind, Size = new(1, 2, 3), Rounding = rounding, Position = new(5), Euler = new(10, 20, 30) };
+        var shape = new Shape
+        {
+            Kind = kind,
+            Size = new(1, 2, 3),
+            Rounding = rounding,
+            Position = new(5),
+            Euler = new(10, 20, 30),
+        };
         var mesh = new Model3D { Shapes = [shape] }.MeshAt(MeshDetail.High);
 
-        float enclosed = mesh.Indices.Chunk(3).Sum(t => Vector3.Dot(mesh.Points[t[0]], Vector3.Cross(mesh.Points[t[1]], mesh.Points[t[2]])) / 6);
+        float enclosed = mesh
+            .Indices.Chunk(3)
+            .Sum(t => Vector3.Dot(mesh.Points[t[0]], Vector3.Cross(mesh.Points[t[1]], mesh.Points[t[2]])) / 6);
 
         Assert.Equal(volume, enclosed, 0.04);
     }
@@ -43,7 +52,11 @@ public class ModelTests
         var renderer = new SceneObject("Desk").Add(new SpriteRenderer { Model = new Model3D(), FlipX = true });
 
         Assert.True(renderer.TryPlace(out var placed));
-        Assert.Equal(0, Vector2.Distance(Ground.ToPlane(3, 1, 2).XY(), Vector3.Transform(new(1, 2, 3), placed.ToView).XY()), 1e-4);
+        Assert.Equal(
+            0,
+            Vector2.Distance(Ground.ToPlane(3, 1, 2).XY(), Vector3.Transform(new(1, 2, 3), placed.ToView).XY()),
+            1e-4
+        );
     }
 
     [Theory]
@@ -67,7 +80,14 @@ public class ModelTests
     {
         using var host = new HeadlessHost();
         var texture = new RenderTexture(40, 40);
-        new SceneObject("Camera").Add(new Camera { Size = 2, ClearColor = Color.Clear, TargetTexture = texture });
+        new SceneObject("Camera").Add(
+            new Camera
+            {
+                Size = 2,
+                ClearColor = Color.Clear,
+                TargetTexture = texture,
+            }
+        );
         AddBall(Red, Ground.ToPlane(0.2f, 0.2f), sortOrder: 0);
         AddBall(Blue, Vector3.Zero, sortOrder: 9);
 
@@ -80,7 +100,9 @@ public class ModelTests
         static void AddBall(Color color, Vector3 place, int sortOrder)
         {
             var model = new Model3D { Shapes = [Shape.Ball(default, 1, color) with { Glows = true }] };
-            new SceneObject("Ball") { Position = place }.Add(new SpriteRenderer { Model = model, SortOrder = sortOrder });
+            new SceneObject("Ball") { Position = place }.Add(
+                new SpriteRenderer { Model = model, SortOrder = sortOrder }
+            );
         }
     }
 

@@ -39,7 +39,10 @@ internal sealed class DemoModels
             Box(-0.5f, 0, 0, 0.06f, 0.48f, 0.52f, "#B9814B"),
             Box(0.4f, 0, 0, 0.3f, 0.48f, 0.52f, "#B9814B", 0.02f),
             Box(0, 0.64f, -0.15f, 0.5f, 0.32f, 0.04f, Ink, 0.02f),
-            Box(0, 0.67f, -0.125f, 0.44f, 0.26f, 0.01f, "#8FDCFF") with { Glows = true },
+            Box(0, 0.67f, -0.125f, 0.44f, 0.26f, 0.01f, "#8FDCFF") with
+            {
+                Glows = true,
+            },
             Box(0, 0.55f, 0.12f, 0.38f, 0.02f, 0.14f, "#FFFFFF"),
             Shape.Cylinder(new(0, 0.6f, -0.16f), 0.03f, 0.12f, Color.Hex(Ink)),
             Shape.Cylinder(new(-0.4f, 0.6f, 0.1f), 0.05f, 0.1f, Color.Hex("#F2685A")),
@@ -51,7 +54,10 @@ internal sealed class DemoModels
 
     public Model3D Plant { get; } =
         Of(
-            Shape.Cone(new(0, 0.16f, 0), 0.2f, 0.32f, Color.Hex("#E88B5A"), tip: 0.7f) with { Euler = new(180, 0, 0) },
+            Shape.Cone(new(0, 0.16f, 0), 0.2f, 0.32f, Color.Hex("#E88B5A"), tip: 0.7f) with
+            {
+                Euler = new(180, 0, 0),
+            },
             Shape.Ball(new(0, 0.55f, 0), 0.27f, Color.Hex("#4DB665")),
             Shape.Ball(new(0.1f, 0.8f, 0), 0.17f, Color.Hex("#66C877"))
         );
@@ -87,22 +93,42 @@ internal sealed class DemoModels
 
     public Clip Walk { get; } =
         Clip.Loop("walk", 0.7f)
-            .Joint("LegLeft", Channel.TurnX, Curve.Wave(-35, 35, 0.7f))
-            .Joint("LegRight", Channel.TurnX, Curve.Wave(35, -35, 0.7f))
-            .Joint("ArmLeft", Channel.TurnX, Curve.Wave(30, -30, 0.7f))
-            .Joint("ArmRight", Channel.TurnX, Curve.Wave(-30, 30, 0.7f));
+            .Joint("LegLeft", Engine.Channel.TurnX, Curve.Wave(-35, 35, 0.7f))
+            .Joint("LegRight", Engine.Channel.TurnX, Curve.Wave(35, -35, 0.7f))
+            .Joint("ArmLeft", Engine.Channel.TurnX, Curve.Wave(30, -30, 0.7f))
+            .Joint("ArmRight", Engine.Channel.TurnX, Curve.Wave(-30, 30, 0.7f));
 
     private static Shape[] Side(float side, int leg, int arm) =>
         [
-            Box(0.09f * side, 0.05f, 0, 0.14f, 0.33f, 0.15f, Ink, 0.03f) with { Joint = leg },
-            Box(0.09f * side, 0, 0.03f, 0.15f, 0.07f, 0.22f, "#22283A", 0.03f) with { Joint = leg },
-            Box(0.24f * side, 0.44f, 0, 0.11f, 0.3f, 0.12f, "#F2685A", 0.05f) with { Joint = arm },
-            Shape.Ball(new(0.24f * side, 0.41f, 0), 0.06f, Color.Hex(Skin)) with { Joint = arm },
+            Box(0.09f * side, 0.05f, 0, 0.14f, 0.33f, 0.15f, Ink, 0.03f) with
+            {
+                Joint = leg,
+            },
+            Box(0.09f * side, 0, 0.03f, 0.15f, 0.07f, 0.22f, "#22283A", 0.03f) with
+            {
+                Joint = leg,
+            },
+            Box(0.24f * side, 0.44f, 0, 0.11f, 0.3f, 0.12f, "#F2685A", 0.05f) with
+            {
+                Joint = arm,
+            },
+            Shape.Ball(new(0.24f * side, 0.41f, 0), 0.06f, Color.Hex(Skin)) with
+            {
+                Joint = arm,
+            },
             Shape.Ball(new(0.08f * side, 0.92f, 0.19f), 0.028f, Color.Hex("#22283A")),
         ];
 
     private static Model3D Of(params List<Shape> shapes) => new() { Shapes = shapes };
 
-    private static Shape Box(float x, float bottom, float z, float width, float height, float depth, string color, float rounding = 0) =>
-        Shape.Box(new(x, bottom + height / 2, z), new(width, height, depth), Color.Hex(color), rounding);
+    private static Shape Box(
+        float x,
+        float bottom,
+        float z,
+        float width,
+        float height,
+        float depth,
+        string color,
+        float rounding = 0
+    ) => Shape.Box(new(x, bottom + height / 2, z), new(width, height, depth), Color.Hex(color), rounding);
 }

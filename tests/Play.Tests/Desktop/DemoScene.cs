@@ -14,13 +14,23 @@ internal sealed class DemoScene
     private const int Columns = 6;
 
     private static readonly Color Ink = Color.Hex("#34405C");
-    private static readonly string[] Greetings = ["Good morning", "早上好", "おはよう", "좋은 아침", "早安", "Bonne journée"];
+    private static readonly string[] Greetings =
+    [
+        "Good morning",
+        "早上好",
+        "おはよう",
+        "좋은 아침",
+        "早安",
+        "Bonne journée",
+    ];
 
     private readonly DemoModels _models = new();
 
     public DemoScene(int rooms = 4)
     {
-        Camera = new SceneObject("Camera") { Tag = Camera.MainTag, Position = new Vector3(0, -3.5f, -10) }.Add(new Camera { Size = 8 });
+        Camera = new SceneObject("Camera") { Tag = Camera.MainTag, Position = new Vector3(0, -3.5f, -10) }.Add(
+            new Camera { Size = 8 }
+        );
         Stand(_models.Street, 0, 0);
         for (int i = 0; i < 8; i++)
         {
@@ -36,7 +46,10 @@ internal sealed class DemoScene
         new SceneObject("Floor").Add(new NavGraph { Floors = [new Rect(0, 0, DemoModels.RoomWidth, 6)] }).Scan();
         Walker = AddPerson(0.8f, 3.6f).Add<PathFollower>();
 
-        var star = Sprite.FromSvg("star", """<svg xmlns="http://www.w3.org/2000/svg" width="60" height="60"><path d="M30 2l9 19 20 2-15 14 4 21-18-11-18 11 4-21L1 23l20-2z" fill="#FFC93C"/></svg>""");
+        var star = Sprite.FromSvg(
+            "star",
+            """<svg xmlns="http://www.w3.org/2000/svg" width="60" height="60"><path d="M30 2l9 19 20 2-15 14 4 21-18-11-18 11 4-21L1 23l20-2z" fill="#FFC93C"/></svg>"""
+        );
         new SceneObject("Star") { Position = Ground.ToPlane(0, 0, 2.3f) }.Add(new SpriteRenderer { Sprite = star });
 
         new SceneObject("Pointer").Add<PointerRouter>();
@@ -93,7 +106,11 @@ internal sealed class DemoScene
             var row = Panel(content.Owner, new(165, 80 * (11.5f - i)), new(310, 72), "#FFFFFF");
             AddLabel(row, Greetings[i % Greetings.Length], Ink).Rect.OffsetMin = new Vector2(70, 0);
             var icon = new SceneObject("Icon", row).Rect.Place(Alignment.Left, new(8, 0), new(64, 64)).Owner;
-            icon.Add(i == 1 ? new Image { Model = _models.Person, ModelClip = _models.Walk } : new Image { Sprite = Sprite.FromModel("icon", icons[i % 4]) });
+            icon.Add(
+                i == 1
+                    ? new Image { Model = _models.Person, ModelClip = _models.Walk }
+                    : new Image { Sprite = Sprite.FromModel("icon", icons[i % 4]) }
+            );
         }
         return well.Add(new ScrollArea { Content = content, Inertia = false });
     }
@@ -101,7 +118,12 @@ internal sealed class DemoScene
     private static SceneObject Panel(SceneObject parent, Vector2 centre, Vector2 size, string color)
     {
         var panel = new SceneObject("Panel", parent).Rect.Place(Alignment.BottomLeft, centre - size / 2, size).Owner;
-        panel.Add(new Image { Shape = new RoundedShape { Radius = 22, Fill = Color.Hex(color) } });
+        panel.Add(
+            new Image
+            {
+                Shape = new RoundedShape { Radius = 22, Fill = Color.Hex(color) },
+            }
+        );
         return panel;
     }
 

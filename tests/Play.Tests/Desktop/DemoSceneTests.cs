@@ -36,12 +36,15 @@ public class DemoSceneTests
             Outcome? outcome = null;
             Task? player = null;
 
-            int exitCode = DesktopHost.Run(["--data-dir", folder.Path], () =>
-            {
-                var scene = new DemoScene();
-                player = Task.Run(Play);
-                scene.Camera.StartRoutine(Watch(scene));
-            });
+            int exitCode = DesktopHost.Run(
+                ["--data-dir", folder.Path],
+                () =>
+                {
+                    var scene = new DemoScene();
+                    player = Task.Run(Play);
+                    scene.Camera.StartRoutine(Watch(scene));
+                }
+            );
 
             player!.GetAwaiter().GetResult();
             Assert.Equal(0, exitCode);
@@ -122,7 +125,12 @@ public class DemoSceneTests
     private sealed record Outcome(float DistanceToGoal, bool Trespassed, float Scrolled, string Typed)
     {
         public static Outcome Of(DemoScene scene) =>
-            new(Vector3.Distance(scene.Walker.Owner.Position, DemoScene.Goal), scene.Trespassed, scene.List.Content.AnchoredPosition.Y, scene.Field.Text);
+            new(
+                Vector3.Distance(scene.Walker.Owner.Position, DemoScene.Goal),
+                scene.Trespassed,
+                scene.List.Content.AnchoredPosition.Y,
+                scene.Field.Text
+            );
 
         public void Check()
         {

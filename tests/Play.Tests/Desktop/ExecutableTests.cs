@@ -11,7 +11,12 @@ public class ExecutableTests
     [InlineData("--data-dir /dev/null/saves", null, null, "Cannot write to the data folder")]
     [InlineData("", "DISPLAY", "", "no display")]
     [InlineData("", "MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3 is needed")]
-    public void A_start_that_cannot_work_says_why_in_one_line(string arguments, string? variable, string? value, string reason)
+    public void A_start_that_cannot_work_says_why_in_one_line(
+        string arguments,
+        string? variable,
+        string? value,
+        string reason
+    )
     {
         XWindow.SkipUnlessAvailable();
         using var game = Start(arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries), variable, value);

@@ -23,14 +23,19 @@ internal sealed class XWindow
     }
 
     public static void SkipUnlessAvailable() =>
-        Assert.SkipWhen(Environment.GetEnvironmentVariable("DISPLAY") is null, "Needs an X display; test.sh starts one.");
+        Assert.SkipWhen(
+            Environment.GetEnvironmentVariable("DISPLAY") is null,
+            "Needs an X display; test.sh starts one."
+        );
 
     /// <summary>Presses and releases at once, so that both arrive in one frame.</summary>
     public void Click(Vector2 point) => Run($"{MoveTo(point)} click 1 sleep 0.5");
 
     public void Drag(Vector2 from, Vector2 to)
     {
-        var moves = Enumerable.Range(1, DragSteps).Select(step => $"{MoveTo(Vector2.Lerp(from, to, (float)step / DragSteps))} sleep 0.02");
+        var moves = Enumerable
+            .Range(1, DragSteps)
+            .Select(step => $"{MoveTo(Vector2.Lerp(from, to, (float)step / DragSteps))} sleep 0.02");
         Run($"{MoveTo(from)} mousedown 1 {string.Join(' ', moves)} mouseup 1 sleep 0.2");
     }
 
@@ -44,7 +49,9 @@ internal sealed class XWindow
 
     private static string Run(string words, params string[] rest)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", [.. words.Split(' '), .. rest]) { RedirectStandardOutput = true })!;
+        using var tool = Process.Start(
+            new ProcessStartInfo("xdotool", [.. words.Split(' '), .. rest]) { RedirectStandardOutput = true }
+        )!;
         if (!tool.WaitForExit(TimeSpan.FromSeconds(60)))
             tool.Kill();
         Assert.True(tool.HasExited && tool.ExitCode == 0, $"xdotool {words} failed.");
