@@ -1,10 +1,7 @@
 // The game's layers, lowest first. Every file sees all of them through the project's global usings.
 
 // Settings and paths.
-namespace Zarvel.Base
-{
-    file static class Anchor;
-}
+namespace Zarvel.Base { }
 
 // Start-up and base services.
 namespace Zarvel.FirmWare { }
@@ -13,13 +10,7 @@ namespace Zarvel.FirmWare { }
 namespace Zarvel.Framework { }
 
 // The game's systems.
-namespace Zarvel.Game
-{
-    file static class Anchor;
-}
+namespace Zarvel.Game { }
 
 // Rows of the data tables.
-namespace Zarvel.Game.Tables
-{
-    file static class Anchor;
-}
+namespace Zarvel.Game.Tables { }
