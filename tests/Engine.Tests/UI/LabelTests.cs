@@ -14,7 +14,7 @@ public sealed class LabelTests : UiScene
     [InlineData("一二三四五六", 3, 2)]
     [InlineData("一二三。五六", 3, 3)]
     [InlineData("一二「三四五", 3, 3)]
-    [InlineData("가나 다라 마바", 4, 3)]
+    [InlineData("가나다 라마바 사아자", 5, 3)]
     [InlineData("一\n\n二", 9, 3)]
     public void LinesBreakWhereTheLanguageAllows(string text, int charactersAcross, int lines) =>
         Assert.Equal(lines, Write(text, charactersAcross * 20, 100).LineCount);

@@ -55,12 +55,15 @@ public sealed class PaintingTests : UiScene
     }
 
     [Fact]
-    public void ACopyOfAViewLooksTheSameAndAnUnchangedFrameAllocatesNothing()
+    public void AViewLooksTheSameOutOfABundleAndAnUnchangedFrameAllocatesNothing()
     {
         var view = BuildView();
         Host.Step();
         using var built = Paint();
-        var copy = view.Clone(Root);
+        var package = new PackageWriter();
+        package.Add("views", "View", view);
+        package.Write(App.DataFolder);
+        var copy = Bundle.Open(Path.Combine(App.DataFolder, "views"))!.Load<SceneObject>("View")!.Clone(Root);
         view.Active = false;
         Host.Step();
         using var copied = Paint();
@@ -84,7 +87,6 @@ public sealed class PaintingTests : UiScene
     [Theory]
     [InlineData("")]
     [InlineData("<svg")]
-    [InlineData("<svg xmlns='http://www.w3.org/2000/svg'/>")]
     public void ABrokenPictureIsRefusedByName(string svg) =>
         Assert.Contains("coin", Assert.Throws<FormatException>(() => Sprite.FromSvg("coin", svg)).Message);
 

@@ -86,7 +86,7 @@ public class Texture : Asset
             {
                 _vector ??= SKSvg.CreateFromSvg(_svg!);
             }
-            catch (XmlException error)
+            catch (Exception error) when (error is XmlException or ArgumentException)
             {
                 throw Unreadable(error);
             }
