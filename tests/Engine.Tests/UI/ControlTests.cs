@@ -6,7 +6,9 @@ public sealed class ControlTests : UiScene
     public void AnInputFieldEditsWholeCharactersUpToItsLimitAndKeepsItsKeysToItself()
     {
         var box = Panel("Field", 0, 0, 300, 60);
-        var field = box.Add(new InputField { Label = Box("Text", 0, 0, 300, 60, box).Add<Label>(), CharacterLimit = 6 });
+        var field = box.Add(
+            new InputField { Label = Box("Text", 0, 0, 300, 60, box).Add<Label>(), CharacterLimit = 6 }
+        );
         Host.Type("unheard");
 
         Host.Tap(field);
@@ -32,7 +34,9 @@ public sealed class ControlTests : UiScene
         var list = Box("List", 0, -200, 200, 200, box).Add<ColumnLayout>().Owner;
         Box("Text", 0, 0, 200, 60, Panel("Item", 0, 0, 200, 60, list).Add<Toggle>().Owner).Add<Label>();
         list.Active = false;
-        var dropdown = box.Add(new Dropdown { ListTemplate = list, Caption = Box("Caption", 0, 0, 200, 60, box).Add<Label>() });
+        var dropdown = box.Add(
+            new Dropdown { ListTemplate = list, Caption = Box("Caption", 0, 0, 200, 60, box).Add<Label>() }
+        );
         var below = Panel("Below", 0, 0, 720, 590).Add<Toggle>();
         var chosen = new List<int>();
         dropdown.SetOptions("English", "日本語", "한국어");
@@ -63,7 +67,14 @@ public sealed class ControlTests : UiScene
     public void ASliderShowsItsValueAndFollowsThePointerOnlyWhenInteractable()
     {
         var track = Panel("Slider", 100, 0, 200, 40);
-        var slider = track.Add(new Slider { Fill = new SceneObject("Fill", track).Rect.Stretch(), Value = 10, Max = 40 });
+        var slider = track.Add(
+            new Slider
+            {
+                Fill = new SceneObject("Fill", track).Rect.Stretch(),
+                Value = 10,
+                Max = 40,
+            }
+        );
 
         Host.Tap(slider);
         Assert.Equal(50, slider.Fill!.Width);

@@ -57,5 +57,6 @@ public sealed class LabelTests : UiScene
         Assert.Equal(usual, label.PreferredWidth);
     }
 
-    private Label Write(string text, float width, float height) => Box("Label", 0, 0, width, height).Add(new Label { Text = text, FontSize = 20 });
+    private Label Write(string text, float width, float height) =>
+        Box("Label", 0, 0, width, height).Add(new Label { Text = text, FontSize = 20 });
 }

@@ -6,9 +6,18 @@ public sealed class LayoutTests : UiScene
     public void AColumnGrowsAroundWrappedTextWithinOneFrame()
     {
         var column = Box("Column", 0, 0, 220, 10);
-        column.Add(new ColumnLayout { Padding = new(10), Spacing = 5, ChildWidth = ChildSizing.Fill, ChildHeight = ChildSizing.Preferred });
+        column.Add(
+            new ColumnLayout
+            {
+                Padding = new(10),
+                Spacing = 5,
+                ChildWidth = ChildSizing.Fill,
+                ChildHeight = ChildSizing.Preferred,
+            }
+        );
         column.Add(new ContentFitter { FitHeight = true });
-        var text = Box("Text", 0, 0, 999, 1, column).Add(new Label { FontSize = 20, Text = "a flat screen and a chair that turns" });
+        var text = Box("Text", 0, 0, 999, 1, column)
+            .Add(new Label { FontSize = 20, Text = "a flat screen and a chair that turns" });
         Panel("Hidden", 0, 0, 50, 50, column).Active = false;
         Panel("Badge", 0, 0, 50, 50, column).Add(new LayoutItem { Ignore = true });
         var last = Panel("Last", 0, 0, 50, 40, column);

@@ -30,14 +30,23 @@ public sealed class PaintingTests : UiScene
 
         (int X, int Y, uint Color)[] expected =
         [
-            (50, 80, 0xFF0000), (50, 20, 0x0000FF),
-            (150, 95, 0xFF0000), (150, 80, 0x0000FF),
+            (50, 80, 0xFF0000),
+            (50, 20, 0x0000FF),
+            (150, 95, 0xFF0000),
+            (150, 80, 0x0000FF),
             (250, 80, 0x4C4C4C),
-            (375, 75, 0xFFFFFF), (325, 75, 0), (375, 25, 0),
-            (450, 40, 0xFF0000), (450, 90, 0x0000FF),
-            (525, 50, 0x808080), (575, 50, 0),
+            (375, 75, 0xFFFFFF),
+            (325, 75, 0),
+            (375, 25, 0),
+            (450, 40, 0xFF0000),
+            (450, 90, 0x0000FF),
+            (525, 50, 0x808080),
+            (575, 50, 0),
         ];
-        Assert.Equal(expected, expected.Select(spot => (spot.X, spot.Y, (uint)picture.GetPixel(spot.X, Screen.Height - spot.Y) & 0xFFFFFF)));
+        Assert.Equal(
+            expected,
+            expected.Select(spot => (spot.X, spot.Y, (uint)picture.GetPixel(spot.X, Screen.Height - spot.Y) & 0xFFFFFF))
+        );
     }
 
     [Fact]
@@ -99,7 +108,15 @@ public sealed class PaintingTests : UiScene
     private SceneObject BuildView()
     {
         var view = Box("View", 0, 0, 400, 600);
-        var shape = new RoundedShape { Radius = 20, FillBottom = Red, Lip = 6, Border = 2, Shadow = Red, ShadowBlur = 8 };
+        var shape = new RoundedShape
+        {
+            Radius = 20,
+            FillBottom = Red,
+            Lip = 6,
+            Border = 2,
+            Shadow = Red,
+            ShadowBlur = 8,
+        };
         view.Add(new Image { Shape = shape });
         view.Add(new Clipper { CornerRadius = 20 });
         var content = new SceneObject("Content", view).Rect.Stretch().Owner.Add<ColumnLayout>().Owner;
@@ -107,9 +124,26 @@ public sealed class PaintingTests : UiScene
 
         var ball = new Model3D { Shapes = [Shape.Ball(Vector3.Zero, 1, Red)] };
         var flag = Sprite.FromSvg("flag", RedOverBlue);
-        Item().Add(new Label { Text = "Rent <color=#00FF00>租金", OutlineWidth = 2, ShrinkToFit = true });
+        Item()
+            .Add(
+                new Label
+                {
+                    Text = "Rent <color=#00FF00>租金",
+                    OutlineWidth = 2,
+                    ShrinkToFit = true,
+                }
+            );
         Item().Add(new ContentFitter { FitWidth = true }).Owner.Add(new Label { Text = "Lv 2" });
-        Item().Add(new Image { Sprite = flag, Color = Color.Grey, Fill = FillMode.Clockwise, FillAmount = 0.6f });
+        Item()
+            .Add(
+                new Image
+                {
+                    Sprite = flag,
+                    Color = Color.Grey,
+                    Fill = FillMode.Clockwise,
+                    FillAmount = 0.6f,
+                }
+            );
         Item().Add(new Image { Sprite = Sprite.FromModel("ball", ball) });
         Item().Add(new Image { Model = ball });
         Item().Add(new RawImage { Texture = flag.Texture, UvRect = new(0, 0, 2, 2) });

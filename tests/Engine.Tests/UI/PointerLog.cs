@@ -1,7 +1,16 @@
 namespace Zarvel.Tests;
 
 /// <summary>Notes the pointer events that its object gets.</summary>
-internal sealed class PointerLog : Component, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler, IPotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+internal sealed class PointerLog
+    : Component,
+        IPointerEnterHandler,
+        IPointerExitHandler,
+        IPointerDownHandler,
+        IPointerUpHandler,
+        IPotentialDragHandler,
+        IBeginDragHandler,
+        IDragHandler,
+        IEndDragHandler
 {
     private readonly List<string> _events = [];
 
@@ -15,12 +24,20 @@ internal sealed class PointerLog : Component, IPointerEnterHandler, IPointerExit
     }
 
     public bool WantsDrag(PointerEvent e) => TakesDrags;
+
     public void OnPointerEnter(PointerEvent e) => _events.Add("enter");
+
     public void OnPointerExit(PointerEvent e) => _events.Add("exit");
+
     public void OnPointerDown(PointerEvent e) => _events.Add("down");
+
     public void OnPointerUp(PointerEvent e) => _events.Add("up");
+
     public void OnPotentialDrag(PointerEvent e) => _events.Add("potential");
+
     public void OnBeginDrag(PointerEvent e) => _events.Add("begin");
+
     public void OnDrag(PointerEvent e) => _events.Add("drag");
+
     public void OnEndDrag(PointerEvent e) => _events.Add("end");
 }

@@ -78,7 +78,10 @@ public sealed class PointerTests : UiScene
         Host.Press(new(300, 600));
         Assert.Equal(Vector2.Zero, Input.MouseAxis);
         Host.MovePointer(new(380, 560));
-        AssertNear((camera.ScreenToWorld(new(380, 560)) - camera.ScreenToWorld(new(300, 600))).XY(), Input.MouseAxis / Screen.Dpi * 100);
+        AssertNear(
+            (camera.ScreenToWorld(new(380, 560)) - camera.ScreenToWorld(new(300, 600))).XY(),
+            Input.MouseAxis / Screen.Dpi * 100
+        );
 
         Host.Wheel(new(300, 600), 1);
         Assert.Equal(-0.1f, Input.WheelAxis);
@@ -95,7 +98,10 @@ public sealed class PointerTests : UiScene
         Host.Step();
         Input.Post(InputEvent.Finger(8, TouchPhase.Moved, new(300, 60)));
         Host.Step();
-        Assert.Equal([new(7, TouchPhase.Stationary, new(50), default), new(8, TouchPhase.Moved, new(300, 60), new(240, 0))], Input.Touches);
+        Assert.Equal(
+            [new(7, TouchPhase.Stationary, new(50), default), new(8, TouchPhase.Moved, new(300, 60), new(240, 0))],
+            Input.Touches
+        );
 
         Input.Post(InputEvent.Finger(7, TouchPhase.Ended, new(50)));
         Host.Step(2);

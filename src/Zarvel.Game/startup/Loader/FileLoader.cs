@@ -20,7 +20,8 @@ public static partial class LoaderMgr
             _ = DeliverAsync(file, callback);
         }
 
-        // WIRE(Texture): public static void ReadTextureAsync(string aboPath, Action<Texture?> callback) => Read(aboPath, Texture.Decode, callback);
+        public static void ReadTextureAsync(string aboPath, Action<Texture?> callback) =>
+            Read(aboPath, Texture.Decode, callback);
 
         public static void ReadFileAsync(string aboPath, Action<SoundClip?> callback) =>
             Read(aboPath, WaveFile.Decode, callback);

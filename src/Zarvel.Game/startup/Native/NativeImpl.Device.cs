@@ -31,7 +31,8 @@ public partial class NativeImpl
 
     public virtual string GetMAC() => Sample("00:00:00:00:00:00", "获取Mac地址");
 
-    // WIRE(Screen): public virtual uint[] GetScreenSize() => Sample<uint[]>([(uint)Screen.Width, (uint)Screen.Height], "获取屏幕分辨率大小");
+    public virtual uint[] GetScreenSize() =>
+        Sample<uint[]>([(uint)Screen.Width, (uint)Screen.Height], "获取屏幕分辨率大小");
 
     public virtual ulong GetTotalMemory() => Sample(8192ul, "获取当前设备总内存大小");
 
