@@ -17,6 +17,18 @@ public static class GameServices
         return host;
     }
 
+    /// <summary>Loads the first scene without the component that would boot the game.</summary>
+    /// <param name="withLoadingPage">Keeps the splash and the loading page, which cover all other UI.</param>
+    public static void LoadFirstScene(bool withLoadingPage = false)
+    {
+        var scene = BuiltIn.Load<SceneAsset>(Main.SceneName)!;
+        Scenes.Load(
+            new SceneAsset { Name = scene.Name, Roots = scene.Roots.FindAll(root => root.Get<Main>() is null) }
+        );
+        foreach (var cover in UINode.UiRoot.Children)
+            cover.Active = withLoadingPage;
+    }
+
     /// <summary>Starts an operation that answers with a code, and steps until it has.</summary>
     public static LocalCode Await(this HeadlessHost host, Action<Action<LocalCode>> start)
     {
