@@ -1,6 +1,6 @@
 namespace Zarvel.Tests;
 
-/// <summary>The game's own tables and a recording SDK, with no scene or UI.</summary>
+/// <summary>A few table rows and a recording SDK, with no scene or UI.</summary>
 internal sealed class CoreRig : IDisposable
 {
     public const uint Diamonds = 1;
@@ -9,10 +9,10 @@ internal sealed class CoreRig : IDisposable
 
     public CoreRig(HeadlessOptions? options = null)
     {
-        Host = GameServices.Start(options);
+        Host = new TestPackage().Start(options);
         NativeMgr.Current = Sdk;
         Sdk.Init(null, null, null);
-        TableMgr.Install(Host.Load<tTableRoot>(tTableRoot.AssetPath));
+        TableMgr.Install(new tTableRoot().Set(new tGlobal{id=Globals.GameClock},new tGlobal{id=Globals.DiamondItem,intValue=Diamonds},new tGlobal{id=Globals.CashItem,intValue=Cash},new tGlobal{id=Globals.StarItem,intValue=Stars},new tGlobal{id=Globals.WealthItem,intValue=5},new tGlobal{id=Globals.StartingItems,strValue="{}"}));
     }
 
     public CoreRig(TempFolder data)

@@ -58,6 +58,6 @@ public static partial class BagController
         _starId = Globals.Number(Globals.StarItem);
         _forbesId = Globals.Number(Globals.WealthItem);
         for (var i = 0; i < _snackIds.Length; i++)
-            _snackIds[i] = Table<tPetSnacks>.At(i)?.id ?? 0;
+            _snackIds[i] = Table<tPetSnacks>.TableValues.ElementAtOrDefault(i)?.id ?? 0;
     }
 }

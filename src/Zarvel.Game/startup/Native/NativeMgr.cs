@@ -6,7 +6,11 @@ public static class NativeMgr
     private static NativeImpl? _impl;
 
     // WIRE(AndroidHaiwaiImpl): _impl ??= DebugSetting.Instance.UseNativeImpl ? new AndroidHaiwaiImpl() : new NativeImpl();
-    public static NativeImpl Current => _impl ??= new NativeImpl();
+    public static NativeImpl Current
+{
+get => _impl ??= new NativeImpl();
+internal set => _impl = value;
+}
 
     /// <summary>Shows an advertisement. The callback replaces any pending one and may hear several answers.</summary>
     public static void PlayAD(
