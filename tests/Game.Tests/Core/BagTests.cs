@@ -10,7 +10,9 @@ public class BagTests
         {
             using var rig = new CoreRig();
             LogIn().PlayerData.BaseData.DbCurrencys.Clear();
-            var heard = Hear<BagItemNumChangeEvent>(ev => $"count {ev.Items.Id}: {ev.Items.Counts[0]} was {ev.Items.Counts[1]}");
+            var heard = Hear<BagItemNumChangeEvent>(ev =>
+                $"count {ev.Items.Id}: {ev.Items.Counts[0]} was {ev.Items.Counts[1]}"
+            );
             Hear<DisplayFlyIconEvent>(ev => $"fly {ev.sourceId}", heard);
             Hear<StarChangeEvent>(into: heard);
 
@@ -19,7 +21,10 @@ public class BagTests
             BagController.AddItem(EAddWay.CompanyLvlUp, Stars, 1);
             Assert.False(BagController.TryPurchase(EPurchaseWay.BuyFur, Cash, 16));
             Assert.True(BagController.TryPurchase(EPurchaseWay.BuyFur, Cash, 15));
-            Assert.Equal(["fly 2", "count 2: 15 was 10", "StarChangeEvent", "count 2: 15 was 0", "count 2: 0 was 0"], heard);
+            Assert.Equal(
+                ["fly 2", "count 2: 15 was 10", "StarChangeEvent", "count 2: 15 was 0", "count 2: 0 was 0"],
+                heard
+            );
             Assert.Equal(
                 [
                     """virtual_currency {"currency_type":3,"pos":"CompanyLvlUp","behaviour":1,"num":1}""",

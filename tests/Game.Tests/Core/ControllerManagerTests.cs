@@ -19,7 +19,10 @@ public class ControllerManagerTests
             ControllerManager.PauseAllSystem(true);
             ControllerManager.ExitSystem(SystemEntry.Floor);
 
-            Assert.Equal(["host registered", "floor registered", "floor opened 7", "host paused", "floor paused"], calls);
+            Assert.Equal(
+                ["host registered", "floor registered", "floor opened 7", "host paused", "floor paused"],
+                calls
+            );
             Assert.False(ControllerManager.SystemIsOpened(SystemEntry.Floor));
             Assert.Equal(3, host.TakeErrors().Count);
         });

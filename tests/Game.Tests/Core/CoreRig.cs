@@ -12,7 +12,16 @@ internal sealed class CoreRig : IDisposable
         Host = new TestPackage().Start(options);
         NativeMgr.Current = Sdk;
         Sdk.Init(null, null, null);
-        TableMgr.Install(new tTableRoot().Set(new tGlobal{id=Globals.GameClock},new tGlobal{id=Globals.DiamondItem,intValue=Diamonds},new tGlobal{id=Globals.CashItem,intValue=Cash},new tGlobal{id=Globals.StarItem,intValue=Stars},new tGlobal{id=Globals.WealthItem,intValue=5},new tGlobal{id=Globals.StartingItems,strValue="{}"}));
+        TableMgr.Install(
+            new tTableRoot().Set(
+                new tGlobal { id = Globals.GameClock },
+                new tGlobal { id = Globals.DiamondItem, intValue = Diamonds },
+                new tGlobal { id = Globals.CashItem, intValue = Cash },
+                new tGlobal { id = Globals.StarItem, intValue = Stars },
+                new tGlobal { id = Globals.WealthItem, intValue = 5 },
+                new tGlobal { id = Globals.StartingItems, strValue = "{}" }
+            )
+        );
     }
 
     public CoreRig(TempFolder data)

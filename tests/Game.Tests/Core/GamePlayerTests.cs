@@ -63,10 +63,21 @@ public class GamePlayerTests
             cloud.LifeCycleData = null!;
             var withoutPlayTime = RemoteDataMgr.SaveToRemote_version100(cloud);
             var inner = cloud.ToProtobufString();
-            var wrongCheck = new RemoteDataMgr.RemoteData_version100 { data = inner, crc = RemoteDataMgr.GetCrc(inner) ^ 1 };
+            var wrongCheck = new RemoteDataMgr.RemoteData_version100
+            {
+                data = inner,
+                crc = RemoteDataMgr.GetCrc(inner) ^ 1,
+            };
             cloud.TreeHoldData = null!;
 
-            string[] unsound = ["", "not Base64!", withoutPlayTime[..40], wrongCheck.ToProtobufString(), RemoteDataMgr.SaveToRemote_version100(cloud)];
+            string[] unsound =
+            [
+                "",
+                "not Base64!",
+                withoutPlayTime[..40],
+                wrongCheck.ToProtobufString(),
+                RemoteDataMgr.SaveToRemote_version100(cloud),
+            ];
             Assert.All(unsound, text => Assert.Null(PlayerData.Creat(GamePlayer.PlayerID, text)));
             Assert.Equal(2u, PlayerData.Creat(GamePlayer.PlayerID).BaseData.GetItemCount(Stars));
 

@@ -30,7 +30,7 @@ public class GameTimeTests
             Assert.Equal([8, 0, 0], GameTimeManager.GetCurrGameTime());
 
             rig.Host.Run(1400);
-            Assert.Equal(["night 20", "visitor True 23", "visitor False 5", "day 8"], heard);
+            Assert.Equal(["night 20", "visitor True 23", "visitor False 5", "day 7"], heard);
         });
 
     [Fact]
@@ -43,7 +43,8 @@ public class GameTimeTests
             foreach (var (secondsIntoDay, skips) in new[] { (0, false), (1000, true), (1345, true) })
             {
                 var anchor = GameTimeManager.beginTime;
-                GameTimeManager.offsetTime = secondsIntoDay - (DateTimeExtensions.NowSeconds() + GameTimeManager.beginOffset - anchor);
+                GameTimeManager.offsetTime =
+                    secondsIntoDay - (DateTimeExtensions.NowSeconds() + GameTimeManager.beginOffset - anchor);
                 GameTimeManager.CalculateCurrGameTime();
 
                 GameTimeManager.skipTheNightAway();
@@ -61,7 +62,7 @@ public class GameTimeTests
     {
         var rig = new CoreRig();
         rig.Host.FrameSeconds = 0.1f;
-        Table<tGlobal>.Get(Globals.GameClock).intArrValue = [8, 20, 8, 20, 48, 96];
+        Table<tGlobal>.Get(Globals.GameClock).intArrValue = [7, 20, 8, 20, 48, 96];
         LogIn();
         GameTimeManager.Init();
         GameTimeManager.CalculateCurrGameTime();

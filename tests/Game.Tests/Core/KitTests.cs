@@ -13,7 +13,8 @@ public class KitTests
     [InlineData(3, "III")]
     [InlineData(1994, "MCMXCIV")]
     [InlineData(4000, null)]
-    public void RomanNumerals(int number, string? expected) => Assert.Equal(expected, DisaplyString.ConvertToRoman(number));
+    public void RomanNumerals(int number, string? expected) =>
+        Assert.Equal(expected, DisaplyString.ConvertToRoman(number));
 
     [Fact]
     public void GeometryAgreesWithTheSceneTree() =>

@@ -7,7 +7,17 @@ public class SaveRecordTests
     {
         // Field 22, and not the base's fields of a derived record.
         Assert.Equal("B2010141", Hex(new SDKStartUpData { RealName = "A" }));
-        Assert.Equal("280A", Hex(new LifeCycleData { OnlineTime = 10, BossId = 3, DbCurrencys = { [1] = 5 } }));
+        Assert.Equal(
+            "280A",
+            Hex(
+                new LifeCycleData
+                {
+                    OnlineTime = 10,
+                    BossId = 3,
+                    DbCurrencys = { [1] = 5 },
+                }
+            )
+        );
         // Lists are not packed.
         Assert.Equal("08010802", Hex(new ShopEmployeeData { employees = [1, 2] }));
         // A date is a count of its largest whole unit since 1970: here one hour.
@@ -20,20 +30,41 @@ public class SaveRecordTests
         Assert.False(Reload(new ShopData { firstBuy = false }).firstBuy);
         Assert.False(Reload(new PropertyData { propertyfirstTime = { [4] = false } }).propertyfirstTime[4]);
 
-        var phone = Reload(new PhoneData { rank = 0, npcLastText = { [1] = "" }, npcChat = { [9] = [], [2] = [7, 0] }, chatRecords = { [3] = [] } });
+        var phone = Reload(
+            new PhoneData
+            {
+                rank = 0,
+                npcLastText = { [1] = "" },
+                npcChat = { [9] = [], [2] = [7, 0] },
+                chatRecords = { [3] = [] },
+            }
+        );
         Assert.Equal(0, phone.rank);
         Assert.Equal("", phone.npcLastText[1]);
         Assert.Equal([9u, 2u], phone.npcChat.Keys);
-        Assert.Equal([[], [7u, 0u]], phone.npcChat.Values);
+        Assert.Equal(
+            [
+                [],
+                [7u, 0u],
+            ],
+            phone.npcChat.Values
+        );
         Assert.Empty(phone.chatRecords[3]);
 
-        var floor = Reload(new FloorData { HireOnlineManager = new(4, 1), DicRoomData = { ["Office_2"] = new() { ListFurData = [new()] } } });
+        var floor = Reload(
+            new FloorData
+            {
+                HireOnlineManager = new(4, 1),
+                DicRoomData = { ["Office_2"] = new() { ListFurData = [new()] } },
+            }
+        );
         Assert.Equal(new Vector2(4, 1), floor.HireOnlineManager);
         Assert.Equal(DateTime.MinValue, floor.OfflineTime);
         Assert.Single(floor.DicRoomData["Office_2"].ListFurData);
     }
 
-    private static string Hex(object record) => Convert.ToHexString(Convert.FromBase64String(record.ToProtobufString()));
+    private static string Hex(object record) =>
+        Convert.ToHexString(Convert.FromBase64String(record.ToProtobufString()));
 
     private static T Reload<T>(T record) => record.ToProtobufString().ToObjectProtoBuf<T>();
 }

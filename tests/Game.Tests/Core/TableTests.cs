@@ -41,8 +41,8 @@ public class TableTests
             var furniture = new TableData<tFurniture>([Piece(10, 1, 2)], """{"level": {"2": [10]}}""");
             furniture.LoadIndex();
             using var host = new TestPackage()
-                .Add("table/tFurniture_bson.bytes", new TextAsset { Bytes = furniture.ToBson() })
-                .Add("table/tItem_bson.bytes", new TextAsset { Bytes = [9, 0, 0, 0, 99] })
+                .Add("table/tFurniture_bson.bytes", new TextAsset { Bytes = furniture.ToBson() }, "table")
+                .Add("table/tItem_bson.bytes", new TextAsset { Bytes = [9, 0, 0, 0, 99] }, "table")
                 .Start();
             var loaded = false;
             var group = new LoadTableGroup("table");
@@ -66,10 +66,23 @@ public class TableTests
         var room = new tRoomType { tFloor_list = "[[3,1],[3,2],[5]]" };
         room.ReInitFloorList();
         room.ReInitFloorList();
-        Assert.Equal([[3, 1, 0], [3, 2, 1], [5, 0, 0]], room.floor_list);
+        Assert.Equal(
+            [
+                [3, 1, 0],
+                [3, 2, 1],
+                [5, 0, 0],
+            ],
+            room.floor_list
+        );
     }
 
-    private static tFurniture Piece(uint id, int kind, int level) => new() { id = id, furniture_id = kind, level = level };
+    private static tFurniture Piece(uint id, int kind, int level) =>
+        new()
+        {
+            id = id,
+            furniture_id = kind,
+            level = level,
+        };
 
     private static IEnumerable<uint> Match(int kind, int level) =>
         Table<tFurniture>.FinItemsByMatch(new() { ["furniture_id"] = kind, ["level"] = level })!.Select(row => row.id);

@@ -8,56 +8,56 @@ public class BaseData : DataTableBase
 {
     /// <summary>Counts by item id.</summary>
     [ProtoMember(1)]
-    public Dictionary<uint, uint> DbCurrencys { get; set; } = [];
+    public Dictionary<uint, uint> DbCurrencys = [];
 
     /// <summary>When the company list can next be refreshed for free, in Unix seconds.</summary>
     [ProtoMember(2)]
-    public long FreeRefreshCompanysTime { get; set; }
+    public long FreeRefreshCompanysTime;
 
     [ProtoMember(3)]
-    public int BossId { get; set; }
+    public int BossId;
 
     [ProtoMember(4)]
-    public string BossName { get; set; } = "";
+    public string BossName = "";
 
     [ProtoMember(5)]
-    public bool IsSelectBoss { get; set; }
+    public bool IsSelectBoss;
 
     [ProtoMember(6)]
-    public bool IsFreeWheelUsed { get; set; }
+    public bool IsFreeWheelUsed;
 
     [ProtoMember(7)]
-    public long ADWheelDateTime { get; set; }
+    public long ADWheelDateTime;
 
     /// <summary>The lucky wheel's lit lights.</summary>
     [ProtoMember(8)]
-    public int WheelBurstCount { get; set; }
+    public int WheelBurstCount;
 
     [ProtoMember(9)]
-    public int WheelTotalNum { get; set; }
+    public int WheelTotalNum;
 
     [ProtoMember(10)]
-    public float PiggyBankCurrent { get; set; }
+    public float PiggyBankCurrent;
 
     [ProtoMember(11)]
-    public int PiggyRank { get; set; }
+    public int PiggyRank;
 
     [ProtoMember(12)]
-    public int ShareCount { get; set; }
+    public int ShareCount;
 
     /// <summary>The game clock's anchor in Unix seconds; 0 until the clock first starts.</summary>
     [ProtoMember(13)]
-    public int DBBeginTime { get; set; }
+    public int DBBeginTime;
 
     [ProtoMember(14)]
-    public int DBBeginOffset { get; set; }
+    public int DBBeginOffset;
 
     /// <summary>The hint at the map button is finished.</summary>
     [ProtoMember(15)]
-    public bool BtnMapGuide { get; set; }
+    public bool BtnMapGuide;
 
     [ProtoMember(16)]
-    public DateTime DailyShopTime { get; set; }
+    public DateTime DailyShopTime;
 
     public override void Creat() =>
         DbCurrencys = Globals.Text(Globals.StartingItems).ToObject<Dictionary<uint, uint>>();

@@ -6,7 +6,8 @@ public static class GameExtension
     private const float NearlyOver = 0.99f;
 
     /// <summary>Scrolls a tiled background one step sideways.</summary>
-    public static void BgImageUpdate(this RawImage image, float speed) => image.UvRect = image.UvRect with { X = image.UvRect.X - speed };
+    public static void BgImageUpdate(this RawImage image, float speed) =>
+        image.UvRect = image.UvRect with { X = image.UvRect.X - speed };
 
     /// <summary>How far the named state has played, or 0 when it is not playing. At its end the callback runs.</summary>
     public static float CheckAniOver(this Animator? animator, string? name, Action? callback)

@@ -40,7 +40,8 @@ public static partial class GameKits
         public static float Get00001Value(long v) => v * 0.0001f;
 
         /// <summary>Projects <paramref name="p"/> onto the plane through <paramref name="a"/> with normal <paramref name="n"/>.</summary>
-        public static Vector3 CalcProjection(Vector3 p, Vector3 a, Vector3 n) => p - n * Vector3.Dot(p - a, n) / n.LengthSquared();
+        public static Vector3 CalcProjection(Vector3 p, Vector3 a, Vector3 n) =>
+            p - n * Vector3.Dot(p - a, n) / n.LengthSquared();
 
         public static Vector3 RotateRound(Vector3 position, Vector3 center, Vector3 axis, float angle)
         {

@@ -19,11 +19,20 @@ public sealed class TweenH
     public void StartText(Label text, float to, float duration, Action? callback = null, string endTxt = "")
     {
         var end = text.Text.IndexOf(endTxt, StringComparison.Ordinal);
-        var from = int.TryParse(end > 0 ? text.Text[..end] : text.Text, CultureInfo.InvariantCulture, out var shown) ? shown : 0;
-        Start(value => text.Text = FormattableString.Invariant($"{(long)MathF.Floor(value)}{endTxt}"), from, to, duration, callback);
+        var from = int.TryParse(end > 0 ? text.Text[..end] : text.Text, CultureInfo.InvariantCulture, out var shown)
+            ? shown
+            : 0;
+        Start(
+            value => text.Text = FormattableString.Invariant($"{(long)MathF.Floor(value)}{endTxt}"),
+            from,
+            to,
+            duration,
+            callback
+        );
     }
 
-    public void StartImage(Image image, float to, float duration) => Start(value => image.FillAmount = value, image.FillAmount, to, duration);
+    public void StartImage(Image image, float to, float duration) =>
+        Start(value => image.FillAmount = value, image.FillAmount, to, duration);
 
     /// <summary>Fades an object, from its present alpha when <paramref name="startAlpha"/> is negative.</summary>
     public void StartAlpha(SceneObject target, float to, float duration, float startAlpha = -1, Action? callback = null)

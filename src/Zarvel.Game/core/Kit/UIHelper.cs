@@ -25,19 +25,24 @@ public static class UIHelper
         }
     }
 
-    public static void AddClickScaleAnimationToUIEventAdaptor(EventAdaptor e) => e.onPointerClick += (_, _) => Rescale(e.Owner, new Vector3(PressedScale));
+    public static void AddClickScaleAnimationToUIEventAdaptor(EventAdaptor e) =>
+        e.onPointerClick += (_, _) => Rescale(e.Owner, new Vector3(PressedScale));
 
     /// <summary>Shifts the element along x, then slides it to <paramref name="cachePos"/>.</summary>
-    public static void DoRectXMove(UiRect rect, Vector3 cachePos, float xDis, Action? callback, float time) => Slide(rect, rect.Owner.LocalPosition + Vector3.UnitX * xDis, cachePos, callback, time);
+    public static void DoRectXMove(UiRect rect, Vector3 cachePos, float xDis, Action? callback, float time) =>
+        Slide(rect, rect.Owner.LocalPosition + Vector3.UnitX * xDis, cachePos, callback, time);
 
     /// <summary>Shifts the element along y, then slides it to <paramref name="cachePos"/>.</summary>
-    public static void DoRectYMove(UiRect rect, Vector3 cachePos, float yDis, Action? callback, float time) => Slide(rect, rect.Owner.LocalPosition + Vector3.UnitY * yDis, cachePos, callback, time);
+    public static void DoRectYMove(UiRect rect, Vector3 cachePos, float yDis, Action? callback, float time) =>
+        Slide(rect, rect.Owner.LocalPosition + Vector3.UnitY * yDis, cachePos, callback, time);
 
     /// <summary>Puts the element at <paramref name="cachePos"/>, then slides it away along x.</summary>
-    public static void DobackXMove(UiRect rect, Vector3 cachePos, float xDis, Action? callback, float time) => Slide(rect, cachePos, cachePos + Vector3.UnitX * xDis, callback, time);
+    public static void DobackXMove(UiRect rect, Vector3 cachePos, float xDis, Action? callback, float time) =>
+        Slide(rect, cachePos, cachePos + Vector3.UnitX * xDis, callback, time);
 
     /// <summary>Puts the element at <paramref name="cachePos"/>, then slides it away along y.</summary>
-    public static void DobackYMove(UiRect rect, Vector3 cachePos, float yDis, Action? callback, float time) => Slide(rect, cachePos, cachePos + Vector3.UnitY * yDis, callback, time);
+    public static void DobackYMove(UiRect rect, Vector3 cachePos, float yDis, Action? callback, float time) =>
+        Slide(rect, cachePos, cachePos + Vector3.UnitY * yDis, callback, time);
 
     private static void Slide(UiRect rect, Vector3 from, Vector3 to, Action? callback, float seconds)
     {

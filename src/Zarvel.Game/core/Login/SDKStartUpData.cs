@@ -11,25 +11,25 @@ public sealed class SDKStartUpData : DataTableBase
 
     /// <summary>1 once the privacy terms were accepted.</summary>
     [ProtoMember(1)]
-    public int AcceptPrivacy { get; set; }
+    public int AcceptPrivacy;
 
     [ProtoMember(22)]
-    public string RealName { get; set; } = "";
+    public string RealName = "";
 
     [ProtoMember(4)]
-    public int Age { get; set; }
+    public int Age;
 
     /// <summary>The platform of the last login; 0 on a new install.</summary>
     [ProtoMember(5)]
-    public int LoginPlaform { get; set; }
+    public int LoginPlaform;
 
     /// <summary>The local save's version, which is its star count.</summary>
     [ProtoMember(6)]
-    public uint DataVersion { get; set; }
+    public uint DataVersion;
 
     /// <summary>Take the cloud save at the next start, even an older one.</summary>
     [ProtoMember(7)]
-    public bool UserRemote { get; set; }
+    public bool UserRemote;
 
     // A record remade beside an existing save must not let an older cloud save win.
     public override void Creat()

@@ -8,19 +8,19 @@ public sealed class LifeCycleData : BaseData
 {
     /// <summary>The cloud's time of the last manual upload; 0 for never.</summary>
     [ProtoMember(1)]
-    public long SaveDataTimeHand { get; set; }
+    public long SaveDataTimeHand;
 
     /// <summary>Advertisements watched to the end.</summary>
     [ProtoMember(4)]
-    public int RewardAdTimes { get; set; }
+    public int RewardAdTimes;
 
     /// <summary>Seconds played.</summary>
     [ProtoMember(5)]
-    public int OnlineTime { get; set; }
+    public int OnlineTime;
 
     /// <summary>The marketing event for an engaged player has been sent.</summary>
     [ProtoMember(7)]
-    public bool LogEvent_1 { get; set; }
+    public bool LogEvent_1;
 
     public void AddOnlineTime(int time)
     {

@@ -1,6 +1,9 @@
 namespace Zarvel.Game;
 
 /// <summary>A save record. It is written whole, by field number, every time it changes.</summary>
+/// <remarks>
+/// Stored members are fields. For a property X the serialiser would call a mutator named SetX, and so save mid-read.
+/// </remarks>
 public abstract class DataTableBase
 {
     public string TableName { get; private set; } = "";

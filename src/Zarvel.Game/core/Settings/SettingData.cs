@@ -7,17 +7,17 @@ namespace Zarvel.Game;
 public sealed class SettingData : DataTableBase
 {
     [ProtoMember(1)]
-    public int bgm { get; set; }
+    public int bgm;
 
     [ProtoMember(2)]
-    public int sound { get; set; }
+    public int sound;
 
     [ProtoMember(3)]
-    public int languageId { get; set; }
+    public int languageId;
 
     /// <summary>1 once the first-run defaults were applied.</summary>
     [ProtoMember(4)]
-    public int isFrist { get; set; }
+    public int isFrist;
 
     public void SetBGM(int state)
     {

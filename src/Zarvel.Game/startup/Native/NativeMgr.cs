@@ -7,10 +7,10 @@ public static class NativeMgr
 
     // WIRE(AndroidHaiwaiImpl): _impl ??= DebugSetting.Instance.UseNativeImpl ? new AndroidHaiwaiImpl() : new NativeImpl();
     public static NativeImpl Current
-{
-get => _impl ??= new NativeImpl();
-internal set => _impl = value;
-}
+    {
+        get => _impl ??= new NativeImpl();
+        internal set => _impl = value;
+    }
 
     /// <summary>Shows an advertisement. The callback replaces any pending one and may hear several answers.</summary>
     public static void PlayAD(

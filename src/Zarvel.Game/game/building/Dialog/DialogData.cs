@@ -8,13 +8,13 @@ public sealed class DialogData : DataTableBase
 {
     /// <summary>Oldest first.</summary>
     [ProtoMember(1)]
-    public List<SecretaryDialog> SecretaryDialogs { get; set; } = [];
+    public List<SecretaryDialog> SecretaryDialogs = [];
 
     [ProtoMember(2)]
-    public bool HasOfflineDialog { get; set; }
+    public bool HasOfflineDialog;
 
     [ProtoMember(3)]
-    public bool HasOnlineDialog { get; set; }
+    public bool HasOnlineDialog;
 
     public void AddSecretaryDialog(string type, uint companyId, string roomName)
     {

@@ -8,11 +8,11 @@ public sealed class SecretaryDialog
 {
     /// <summary>The kind of message, which is also its dialogue's name.</summary>
     [ProtoMember(1)]
-    public string typeVal { get; set; } = "";
+    public string typeVal = "";
 
     [ProtoMember(2)]
-    public string RoomName { get; set; } = "";
+    public string RoomName = "";
 
     [ProtoMember(3)]
-    public uint CompanyId { get; set; }
+    public uint CompanyId;
 }

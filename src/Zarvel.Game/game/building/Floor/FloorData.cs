@@ -8,42 +8,42 @@ public sealed class FloorData : DataTableBase
 {
     /// <summary>A row of <see cref="tRoomList"/> and of <see cref="tProperty"/>; 0 until one is chosen.</summary>
     [ProtoMember(1)]
-    public uint BuildingId { get; set; }
+    public uint BuildingId;
 
     /// <summary>By room name. The records carry over when the player moves.</summary>
     [ProtoMember(2)]
-    public Dictionary<string, RoomData> DicRoomData { get; set; } = [];
+    public Dictionary<string, RoomData> DicRoomData = [];
 
     /// <summary>The room types whose construction finished, in that order.</summary>
     [ProtoMember(3)]
-    public List<uint> listUnlockRoom { get; set; } = [];
+    public List<uint> listUnlockRoom = [];
 
     /// <summary>The last offline stamp, on the local clock.</summary>
     [ProtoMember(4)]
-    public DateTime OfflineTime { get; set; }
+    public DateTime OfflineTime;
 
     /// <summary>Time away that is carried over from a postponed offline reward.</summary>
     [ProtoMember(5)]
-    public TimeSpan OfflineSpan { get; set; }
+    public TimeSpan OfflineSpan;
 
     /// <summary>X is the hired <see cref="tShopEmployee"/> or 0; Y is 1 once they have been placed in the scene.</summary>
     [ProtoMember(6)]
-    public Vector2 HireOnlineManager { get; set; }
+    public Vector2 HireOnlineManager;
 
     /// <summary>As <see cref="HireOnlineManager"/>.</summary>
     [ProtoMember(7)]
-    public Vector2 HireOfflineManager { get; set; }
+    public Vector2 HireOfflineManager;
 
     /// <summary>The talk that introduces the shop staff was shown.</summary>
     [ProtoMember(8)]
-    public bool IsGuideBuyManager { get; set; }
+    public bool IsGuideBuyManager;
 
     [ProtoMember(9, IsRequired = true)]
-    public string BuildingName { get; set; } = "楼宇之星";
+    public string BuildingName = "楼宇之星";
 
     /// <summary>The forced first emergency has happened.</summary>
     [ProtoMember(10)]
-    public bool IsHadGuideFix { get; set; }
+    public bool IsHadGuideFix;
 
     public void SetBuildingId(uint id)
     {

@@ -8,12 +8,12 @@ public sealed class Furniture
 {
     /// <summary>The slot's running index within its category.</summary>
     [ProtoMember(1)]
-    public uint Index { get; set; }
+    public uint Index;
 
     [ProtoMember(2)]
-    public uint Category { get; set; }
+    public uint Category;
 
     /// <summary>0 until it is bought.</summary>
     [ProtoMember(3)]
-    public uint Lvl { get; set; }
+    public uint Lvl;
 }

@@ -8,18 +8,18 @@ public sealed class PropertyPersonData
 {
     /// <summary>The kind of staff.</summary>
     [ProtoMember(1)]
-    public uint PersonId { get; set; }
+    public uint PersonId;
 
     [ProtoMember(2)]
-    public uint Lvl { get; set; }
+    public uint Lvl;
 
     [ProtoMember(3)]
-    public uint FurCategory { get; set; }
+    public uint FurCategory;
 
     [ProtoMember(4)]
-    public uint FurIndex { get; set; }
+    public uint FurIndex;
 
     /// <summary>Has been placed in the scene before, so does not walk in as a new hire.</summary>
     [ProtoMember(5)]
-    public bool IsOldPerson { get; set; }
+    public bool IsOldPerson;
 }

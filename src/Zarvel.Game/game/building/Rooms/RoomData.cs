@@ -7,43 +7,43 @@ namespace Zarvel.Game;
 public sealed class RoomData
 {
     [ProtoMember(1)]
-    public string RoomName { get; set; } = "";
+    public string RoomName = "";
 
     [ProtoMember(2)]
-    public RoomState RoomState { get; set; }
+    public RoomState RoomState;
 
     /// <summary>When construction ends, in Unix seconds; 0 when none is under way.</summary>
     [ProtoMember(3)]
-    public long BuildTime { get; set; }
+    public long BuildTime;
 
     /// <summary>The room's current <see cref="tEmergency"/>, or 0.</summary>
     [ProtoMember(4)]
-    public uint BrokenId { get; set; }
+    public uint BrokenId;
 
     /// <summary>When each emergency's cool-down ends.</summary>
     [ProtoMember(5)]
-    public Dictionary<uint, long> BrokenCDTimer { get; set; } = [];
+    public Dictionary<uint, long> BrokenCDTimer = [];
 
     /// <summary>The tenant, or 0.</summary>
     [ProtoMember(6)]
-    public uint CompanyId { get; set; }
+    public uint CompanyId;
 
     [ProtoMember(7)]
-    public List<Furniture> ListFurData { get; set; } = [];
+    public List<Furniture> ListFurData = [];
 
     /// <summary>In order of hiring, not of seats.</summary>
     [ProtoMember(8)]
-    public List<PropertyPersonData> ListPropertyPersonData { get; set; } = [];
+    public List<PropertyPersonData> ListPropertyPersonData = [];
 
     [ProtoMember(9)]
-    public int RoomExp { get; set; }
+    public int RoomExp;
 
     [ProtoMember(10)]
-    public int RoomLvl { get; set; }
+    public int RoomLvl;
 
     /// <summary>Uses since the last repair.</summary>
     [ProtoMember(11)]
-    public ulong UseCount { get; set; }
+    public ulong UseCount;
 
     /// <summary>The room's type; null until the building that holds the room has been set up.</summary>
     public tRoomType? RoomConfig { get; private set; }

@@ -7,22 +7,22 @@ namespace Zarvel.Game;
 public sealed class BuildingData
 {
     [ProtoMember(1)]
-    public uint buildingId { get; set; }
+    public uint buildingId;
 
     [ProtoMember(2)]
-    public uint buildingType { get; set; }
+    public uint buildingType;
 
     /// <summary>1 when owned.</summary>
     [ProtoMember(3)]
-    public int buildingState { get; set; }
+    public int buildingState;
 
     /// <summary>A great building's level, 0 until bought; -1 for other kinds.</summary>
     [ProtoMember(4)]
-    public int buildingLv { get; set; }
+    public int buildingLv;
 
     /// <summary>Cash waiting to be collected.</summary>
     [ProtoMember(5)]
-    public uint cash { get; set; }
+    public uint cash;
 
     public tProperty buildingConfig => field ??= Table<tProperty>.Get(buildingId);
 }

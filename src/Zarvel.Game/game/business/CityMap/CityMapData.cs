@@ -8,14 +8,14 @@ public sealed class CityMapData : DataTableBase
 {
     /// <summary>The position of the last unlocked <see cref="tRegion"/>.</summary>
     [ProtoMember(1)]
-    public uint areaIndex { get; set; }
+    public uint areaIndex;
 
     /// <summary>The map's last time stamp, in seconds since 2000 began on the local clock.</summary>
     [ProtoMember(2)]
-    public float offlineTime { get; set; }
+    public float offlineTime;
 
     [ProtoMember(3)]
-    public Dictionary<uint, BuildingData> dicBuildingData { get; set; } = [];
+    public Dictionary<uint, BuildingData> dicBuildingData = [];
 
     public void SetAreaIndex(uint index)
     {

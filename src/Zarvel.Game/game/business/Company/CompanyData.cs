@@ -7,18 +7,18 @@ namespace Zarvel.Game;
 public sealed class CompanyData : DataTableBase
 {
     [ProtoMember(1)]
-    public Dictionary<uint, EnterpriseData> DicCompanyData { get; set; } = [];
+    public Dictionary<uint, EnterpriseData> DicCompanyData = [];
 
     [ProtoMember(2)]
-    public List<uint> ListUnLockCompany { get; set; } = [];
+    public List<uint> ListUnLockCompany = [];
 
     /// <summary>Signings so far; renewals do not count.</summary>
     [ProtoMember(3)]
-    public int CompanyCount { get; set; }
+    public int CompanyCount;
 
     /// <summary>The companies now on offer.</summary>
     [ProtoMember(4)]
-    public List<int> ListCompanyRefresh { get; set; } = [];
+    public List<int> ListCompanyRefresh = [];
 
     public void CompanySettle(uint companyId, long contractTime)
     {

@@ -7,30 +7,30 @@ namespace Zarvel.Game;
 public sealed class EnterpriseData
 {
     [ProtoMember(1)]
-    public uint Id { get; set; }
+    public uint Id;
 
     /// <summary>The claimed level, from 0.</summary>
     [ProtoMember(2)]
-    public int Lvl { get; set; }
+    public int Lvl;
 
     /// <summary>Its room holds all the furniture that it requires.</summary>
     [ProtoMember(3)]
-    public bool IsSatisfy { get; set; }
+    public bool IsSatisfy;
 
     /// <summary>Cumulative over all levels.</summary>
     [ProtoMember(4)]
-    public int Exp { get; set; }
+    public int Exp;
 
     /// <summary>Level-up awards waiting to be claimed.</summary>
     [ProtoMember(5)]
-    public List<int> ListAwardLvl { get; set; } = [];
+    public List<int> ListAwardLvl = [];
 
     /// <summary>When the contract ends, in Unix seconds; 0 after the company left.</summary>
     [ProtoMember(6)]
-    public long ContractTime { get; set; }
+    public long ContractTime;
 
     [ProtoMember(7)]
-    public List<EmployeeData> ListComployee { get; set; } = [];
+    public List<EmployeeData> ListComployee = [];
 
     public tCompany Config => field ??= Table<tCompany>.Get(Id);
 

@@ -7,10 +7,10 @@ namespace Zarvel.Game;
 public sealed class CarData
 {
     [ProtoMember(1)]
-    public uint id { get; set; }
+    public uint id;
 
     [ProtoMember(2)]
-    public int num { get; set; }
+    public int num;
 
     public tCar Config => field ??= Table<tCar>.Get(id);
 }

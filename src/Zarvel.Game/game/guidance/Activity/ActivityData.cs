@@ -7,28 +7,28 @@ namespace Zarvel.Game;
 public sealed class ActivityData : DataTableBase
 {
     [ProtoMember(1)]
-    public int dailyActivity { get; set; }
+    public int dailyActivity;
 
     [ProtoMember(2)]
-    public int weeklyActivity { get; set; }
+    public int weeklyActivity;
 
     /// <summary>The last daily reset.</summary>
     [ProtoMember(3)]
-    public DateTime lastTime { get; set; }
+    public DateTime lastTime;
 
     /// <summary>The last weekly reset.</summary>
     [ProtoMember(4)]
-    public DateTime lastWeekTime { get; set; }
+    public DateTime lastWeekTime;
 
     /// <summary>By <see cref="tActivity"/> row, in the panel's order.</summary>
     [ProtoMember(5)]
-    public Dictionary<uint, ActivityTask> taskDict { get; set; } = [];
+    public Dictionary<uint, ActivityTask> taskDict = [];
 
     /// <summary>The daily boxes claimed since the reset.</summary>
     [ProtoMember(6)]
-    public List<uint> dailyGiftList { get; set; } = [];
+    public List<uint> dailyGiftList = [];
 
     /// <summary>The weekly boxes claimed since the reset.</summary>
     [ProtoMember(7)]
-    public List<uint> weeklyGiftList { get; set; } = [];
+    public List<uint> weeklyGiftList = [];
 }

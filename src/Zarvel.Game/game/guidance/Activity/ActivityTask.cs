@@ -7,15 +7,15 @@ namespace Zarvel.Game;
 public sealed class ActivityTask
 {
     [ProtoMember(1)]
-    public uint id { get; set; }
+    public uint id;
 
     [ProtoMember(2)]
-    public float current { get; set; }
+    public float current;
 
     [ProtoMember(3)]
-    public float target { get; set; }
+    public float target;
 
     /// <summary>Its points were claimed.</summary>
     [ProtoMember(4)]
-    public bool isFinish { get; set; }
+    public bool isFinish;
 }

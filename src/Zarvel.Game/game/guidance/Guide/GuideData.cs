@@ -8,17 +8,17 @@ public sealed class GuideData : DataTableBase
 {
     /// <summary>Waiting for their trigger.</summary>
     [ProtoMember(1)]
-    public HashSet<uint> AcceptedGuideGroupIds { get; set; } = [];
+    public HashSet<uint> AcceptedGuideGroupIds = [];
 
     [ProtoMember(2)]
-    public HashSet<uint> RunningGuideGroupIds { get; set; } = [];
+    public HashSet<uint> RunningGuideGroupIds = [];
 
     [ProtoMember(3)]
-    public HashSet<uint> FinishedGuideGroupIds { get; set; } = [];
+    public HashSet<uint> FinishedGuideGroupIds = [];
 
     /// <summary>The position of each running group's last finished step.</summary>
     [ProtoMember(4)]
-    public Dictionary<uint, int> RunningGuideLogicRecord { get; set; } = [];
+    public Dictionary<uint, int> RunningGuideLogicRecord = [];
 
     public void AddAcceptGuideGroup(uint gid)
     {

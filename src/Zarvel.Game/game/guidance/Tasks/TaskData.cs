@@ -7,13 +7,13 @@ namespace Zarvel.Game;
 public sealed class TaskData : DataTableBase
 {
     [ProtoMember(1)]
-    public HashSet<uint> finishTask { get; set; } = [];
+    public HashSet<uint> finishTask = [];
 
     /// <summary>1 once today's share reward was claimed or forfeited.</summary>
     [ProtoMember(2)]
-    public int shareTaskState { get; set; }
+    public int shareTaskState;
 
     /// <summary>When the current share day started.</summary>
     [ProtoMember(3)]
-    public DateTime shareLastTime { get; set; }
+    public DateTime shareLastTime;
 }

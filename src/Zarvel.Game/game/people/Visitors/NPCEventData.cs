@@ -8,17 +8,17 @@ public sealed class NPCEventData : DataTableBase
 {
     /// <summary>The day that the counts belong to.</summary>
     [ProtoMember(1)]
-    public DateTime adTime { get; set; }
+    public DateTime adTime;
 
     /// <summary>Occurrences left today, by event id.</summary>
     [ProtoMember(2)]
-    public Dictionary<uint, int> eventTimes { get; set; } = [];
+    public Dictionary<uint, int> eventTimes = [];
 
     /// <summary>1 once the rich visitor's free first gift was taken.</summary>
     [ProtoMember(3)]
-    public int cashFirst { get; set; }
+    public int cashFirst;
 
     /// <summary>Advertisements requested for a visitor's cash.</summary>
     [ProtoMember(4)]
-    public int cashADTimes { get; set; }
+    public int cashADTimes;
 }

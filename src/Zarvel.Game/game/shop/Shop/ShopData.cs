@@ -8,54 +8,54 @@ public sealed class ShopData : DataTableBase
 {
     /// <summary>Completed purchases by shop item.</summary>
     [ProtoMember(1)]
-    public Dictionary<uint, int> BuyTimes { get; set; } = [];
+    public Dictionary<uint, int> BuyTimes = [];
 
     [ProtoMember(2)]
-    public long LastFreeDiamondTime { get; set; }
+    public long LastFreeDiamondTime;
 
     /// <summary>The claimed rows of <see cref="tFund"/>.</summary>
     [ProtoMember(3)]
-    public List<uint> FundList { get; set; } = [];
+    public List<uint> FundList = [];
 
     /// <summary>1 once the free diamonds have been claimed.</summary>
     [ProtoMember(8)]
-    public int FirstFreeDiamond { get; set; }
+    public int FirstFreeDiamond;
 
     /// <summary>Days left.</summary>
     [ProtoMember(4)]
-    public int MonthCardDay { get; set; }
+    public int MonthCardDay;
 
     /// <summary>1 when today's month-card diamonds were claimed.</summary>
     [ProtoMember(5)]
-    public int isDailyGet { get; set; }
+    public int isDailyGet;
 
     /// <summary>Nothing has been bought with money yet.</summary>
     [ProtoMember(6, IsRequired = true)]
-    public bool firstBuy { get; set; } = true;
+    public bool firstBuy = true;
 
     /// <summary>A payment was started and its outcome has not been handled.</summary>
     [ProtoMember(7)]
-    public bool needQueryOrder { get; set; }
+    public bool needQueryOrder;
 
     /// <summary>The shop item of that payment.</summary>
     [ProtoMember(9)]
-    public uint payItemId { get; set; }
+    public uint payItemId;
 
     /// <summary>When the trial card started; 0 for never.</summary>
     [ProtoMember(10)]
-    public long TrialCardTime { get; set; }
+    public long TrialCardTime;
 
     /// <summary>Cash packages bought today.</summary>
     [ProtoMember(11)]
-    public int CashPackLevel { get; set; }
+    public int CashPackLevel;
 
     /// <summary>Minutes played today.</summary>
     [ProtoMember(12)]
-    public int CashPackTime { get; set; }
+    public int CashPackTime;
 
     /// <summary>When the group packages were unlocked; 0 for not yet.</summary>
     [ProtoMember(13)]
-    public long GroupEndTime { get; set; }
+    public long GroupEndTime;
 
     public override void Creat() => LastFreeDiamondTime = DateTimeExtensions.NowSeconds();
 

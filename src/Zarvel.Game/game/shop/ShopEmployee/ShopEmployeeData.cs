@@ -7,7 +7,7 @@ namespace Zarvel.Game;
 public sealed class ShopEmployeeData : DataTableBase
 {
     [ProtoMember(1)]
-    public HashSet<uint> employees { get; set; } = [];
+    public HashSet<uint> employees = [];
 
     public void AddEmployees(uint id)
     {

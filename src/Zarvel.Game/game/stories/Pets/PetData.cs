@@ -8,11 +8,11 @@ public sealed class PetData : DataTableBase
 {
     /// <summary>When the free snack may be taken again, in Unix seconds.</summary>
     [ProtoMember(1)]
-    public long FreeSnackTime { get; set; }
+    public long FreeSnackTime;
 
     /// <summary>In the order of the pet list.</summary>
     [ProtoMember(2)]
-    public Dictionary<uint, PetInfo> DicPetInfo { get; set; } = [];
+    public Dictionary<uint, PetInfo> DicPetInfo = [];
 
     public void SetFreeSnackTime(long time)
     {

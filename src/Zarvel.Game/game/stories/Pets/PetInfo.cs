@@ -9,26 +9,26 @@ public sealed class PetInfo
     private tPets? _config;
 
     [ProtoMember(1)]
-    public uint Id { get; set; }
+    public uint Id;
 
     /// <summary>The name that the player gave, if any.</summary>
     [ProtoMember(2)]
-    public string? Name { get; set; }
+    public string? Name;
 
     [ProtoMember(3, IsRequired = true)]
-    public int Lvl { get; set; } = 1;
+    public int Lvl = 1;
 
     /// <summary>How full it is; 0 means hungry.</summary>
     [ProtoMember(4)]
-    public int Hunger { get; set; }
+    public int Hunger;
 
     /// <summary>Within the current level.</summary>
     [ProtoMember(5)]
-    public float Exp { get; set; }
+    public float Exp;
 
     /// <summary>Seconds of boost left, by snack.</summary>
     [ProtoMember(6)]
-    public Dictionary<uint, int> DicBuffTime { get; set; } = [];
+    public Dictionary<uint, int> DicBuffTime = [];
 
     public tPets Config => _config ??= Table<tPets>.Get(Id);
 

@@ -7,20 +7,20 @@ namespace Zarvel.Game;
 public sealed class ChatData
 {
     [ProtoMember(1)]
-    public uint id { get; set; }
+    public uint id;
 
     [ProtoMember(2)]
-    public int time { get; set; }
+    public int time;
 
     /// <summary>Steps consumed; these are replayed silently when the chat is opened again.</summary>
     [ProtoMember(3)]
-    public int step { get; set; }
+    public int step;
 
     [ProtoMember(4)]
-    public float cd { get; set; }
+    public float cd;
 
     [ProtoMember(5)]
-    public bool finish { get; set; }
+    public bool finish;
 
     public tPhoneCondition Config => field ??= Table<tPhoneCondition>.Get(id);
 }

@@ -12,20 +12,20 @@ public sealed class ChatItemSize
         (this.x, this.y, this.font_x, this.font_y) = (x, y, font_x, font_y);
 
     [ProtoMember(1)]
-    public float x { get; set; }
+    public float x;
 
     [ProtoMember(2)]
-    public float y { get; set; }
+    public float y;
 
     [ProtoMember(3)]
-    public float font_x { get; set; }
+    public float font_x;
 
     [ProtoMember(4)]
-    public float font_y { get; set; }
+    public float font_y;
 
     /// <summary>The row is the typing placeholder.</summary>
     [ProtoMember(5)]
-    public bool isWating { get; set; }
+    public bool isWating;
 
     public void SetWating(bool flag) => isWating = flag;
 }

@@ -7,9 +7,9 @@ namespace Zarvel.Game;
 public sealed class ChatProbability
 {
     [ProtoMember(1)]
-    public uint id { get; set; }
+    public uint id;
 
     /// <summary>The branch's index.</summary>
     [ProtoMember(2)]
-    public int probability { get; set; }
+    public int probability;
 }

@@ -28,37 +28,37 @@ public sealed class ChatRecord
     }
 
     [ProtoMember(1)]
-    public uint chatId { get; set; }
+    public uint chatId;
 
     /// <summary>The speaker's name; 0 for the player.</summary>
     [ProtoMember(2)]
-    public uint nameId { get; set; }
+    public uint nameId;
 
     [ProtoMember(3)]
-    public uint textId { get; set; }
+    public uint textId;
 
     [ProtoMember(4)]
-    public string head { get; set; } = "";
+    public string head = "";
 
     /// <summary>0 text, 1 the typing placeholder, 2 an award.</summary>
     [ProtoMember(5)]
-    public int type { get; set; }
+    public int type;
 
     /// <summary>The award's kind: 1 cash, 2 a company, 3 a link to the shop.</summary>
     [ProtoMember(6)]
-    public List<int> happens { get; set; } = [];
+    public List<int> happens = [];
 
     /// <summary>The award's cash or company id.</summary>
     [ProtoMember(7)]
-    public List<int> parameters { get; set; } = [];
+    public List<int> parameters = [];
 
     /// <summary>The cash was collected.</summary>
     [ProtoMember(8)]
-    public bool clicked { get; set; }
+    public bool clicked;
 
     /// <summary>The text with the chat's subject filled in; null to look <see cref="textId"/> up.</summary>
     [ProtoMember(9)]
-    public string? text { get; set; }
+    public string? text;
 
     // WIRE(PhoneChatStatement): ResetChatRecord(statement) copies the statement's name id, text id, head, type and happens.
 }

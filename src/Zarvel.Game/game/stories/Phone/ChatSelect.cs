@@ -7,8 +7,8 @@ namespace Zarvel.Game;
 public sealed class ChatSelect
 {
     [ProtoMember(1)]
-    public uint id { get; set; }
+    public uint id;
 
     [ProtoMember(2)]
-    public int select { get; set; }
+    public int select;
 }

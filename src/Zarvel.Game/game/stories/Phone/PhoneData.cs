@@ -8,47 +8,47 @@ public sealed class PhoneData : DataTableBase
 {
     /// <summary>A row of <see cref="tWealthLimit"/>.</summary>
     [ProtoMember(1, IsRequired = true)]
-    public uint bankLv { get; set; } = 1;
+    public uint bankLv = 1;
 
     /// <summary>By chat.</summary>
     [ProtoMember(2)]
-    public Dictionary<uint, ChatData> activeChat { get; set; } = [];
+    public Dictionary<uint, ChatData> activeChat = [];
 
     /// <summary>The last line shown, by contact.</summary>
     [ProtoMember(3)]
-    public Dictionary<uint, string> npcLastText { get; set; } = [];
+    public Dictionary<uint, string> npcLastText = [];
 
     /// <summary>The active chats, by contact.</summary>
     [ProtoMember(4)]
-    public Dictionary<uint, List<uint>> npcChat { get; set; } = [];
+    public Dictionary<uint, List<uint>> npcChat = [];
 
     /// <summary>The lines shown so far, by contact.</summary>
     [ProtoMember(5)]
-    public Dictionary<uint, List<ChatRecord>> chatRecords { get; set; } = [];
+    public Dictionary<uint, List<ChatRecord>> chatRecords = [];
 
     /// <summary>The random branches taken, by chat.</summary>
     [ProtoMember(6)]
-    public Dictionary<uint, List<ChatProbability>> chatProbability { get; set; } = [];
+    public Dictionary<uint, List<ChatProbability>> chatProbability = [];
 
     /// <summary>The player's answers, by chat.</summary>
     [ProtoMember(7)]
-    public Dictionary<uint, List<ChatSelect>> chatSelects { get; set; } = [];
+    public Dictionary<uint, List<ChatSelect>> chatSelects = [];
 
     /// <summary>Stays empty: the model measures rows anew in each run.</summary>
     [ProtoMember(8)]
-    public Dictionary<uint, List<ChatItemSize>> _frameItemSize { get; set; } = [];
+    public Dictionary<uint, List<ChatItemSize>> _frameItemSize = [];
 
     /// <summary>The rows of <see cref="tRank"/> whose reward was paid.</summary>
     [ProtoMember(9)]
-    public List<uint> rankRewards { get; set; } = [];
+    public List<uint> rankRewards = [];
 
     /// <summary>The player's position in <see cref="rankItems"/>; -1 before the first sort.</summary>
     [ProtoMember(10, IsRequired = true)]
-    public int rank { get; set; } = -1;
+    public int rank = -1;
 
     /// <summary>Richest first.</summary>
     [ProtoMember(11)]
-    public List<RankItem> rankItems { get; set; } = [];
+    public List<RankItem> rankItems = [];
 
     public int GetTime(uint conditionId) => activeChat[conditionId].time;
 

@@ -8,17 +8,17 @@ public sealed class RankItem
 {
     /// <summary>A row of <see cref="tRank"/>; 0 for the player.</summary>
     [ProtoMember(1)]
-    public uint id { get; set; }
+    public uint id;
 
     [ProtoMember(2)]
-    public uint value { get; set; }
+    public uint value;
 
     [ProtoMember(3)]
-    public string avatar { get; set; } = "";
+    public string avatar = "";
 
     /// <summary>Already translated.</summary>
     [ProtoMember(4)]
-    public string name { get; set; } = "";
+    public string name = "";
 
     public tRank? config => id == 0 ? null : field ??= Table<tRank>.FindItemByID(id);
 }

@@ -8,24 +8,24 @@ public sealed class TreeHoldData : DataTableBase
 {
     /// <summary>When <see cref="TriggerCount"/> was last reset, as Unix seconds in text; empty for never.</summary>
     [ProtoMember(1)]
-    public string RefreshDateTime { get; set; } = "";
+    public string RefreshDateTime = "";
 
     /// <summary>Stories finished that day.</summary>
     [ProtoMember(2)]
-    public int TriggerCount { get; set; }
+    public int TriggerCount;
 
     /// <summary>The finished stories.</summary>
     [ProtoMember(3)]
-    public List<uint> ListCondtion { get; set; } = [];
+    public List<uint> ListCondtion = [];
 
     /// <summary>The decorations that stories have switched on.</summary>
     [ProtoMember(4)]
-    public List<string> ListDecorations { get; set; } = [];
+    public List<string> ListDecorations = [];
 
     [ProtoMember(5)]
-    public Dictionary<uint, TreeHoleEndInfo> DicEndInfo { get; set; } = [];
+    public Dictionary<uint, TreeHoleEndInfo> DicEndInfo = [];
 
     /// <summary>Stories waiting for somebody to tell them.</summary>
     [ProtoMember(6)]
-    public List<uint> ListWait { get; set; } = [];
+    public List<uint> ListWait = [];
 }

@@ -7,13 +7,13 @@ namespace Zarvel.Game;
 public sealed class TreeHoleEndInfo
 {
     [ProtoMember(1)]
-    public uint id { get; set; }
+    public uint id;
 
     /// <summary>When its reward can be claimed, in Unix seconds.</summary>
     [ProtoMember(2)]
-    public long awardTime { get; set; }
+    public long awardTime;
 
     /// <summary>The reward was claimed.</summary>
     [ProtoMember(3)]
-    public bool hasAward { get; set; }
+    public bool hasAward;
 }
