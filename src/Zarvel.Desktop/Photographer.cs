@@ -8,7 +8,7 @@ namespace Zarvel.Desktop;
 /// </summary>
 public sealed class Photographer : IDisposable
 {
-    private readonly GlWindow _window = GlWindow.Open(mustBeSeen: false);
+    private readonly GlWindow _window = GlWindow.Open();
     private readonly FrameRenderer _renderer;
     private readonly Size _size;
 

@@ -10,6 +10,9 @@ internal sealed class FrameRenderer : IDisposable
 {
     private const int Samples = 4;
 
+    // Multisampling in software costs a few milliseconds while each core has no more pixels than this to fill.
+    private const int SmoothPixelsPerCore = 90_000;
+
     private readonly GlWindow _window;
     private readonly GL _gl;
     private readonly DrawQuality _quality;
@@ -96,7 +99,8 @@ internal sealed class FrameRenderer : IDisposable
         _frame?.Dispose();
         _multisampled?.Dispose();
         _frame = new RenderTarget(_gl, size);
-        _multisampled = _quality == DrawQuality.Fast ? null : new RenderTarget(_gl, size, Samples);
+        bool smooth = _quality != DrawQuality.Fast || size.Width * size.Height <= SmoothPixelsPerCore * Environment.ProcessorCount;
+        _multisampled = smooth ? new RenderTarget(_gl, size, Samples) : null;
         var info = new GRGlFramebufferInfo(_frame.Handle, (uint)InternalFormat.Rgba8);
         using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, stencilBits: 8, info);
         _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

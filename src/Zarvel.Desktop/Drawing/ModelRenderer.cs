@@ -5,6 +5,9 @@ namespace Zarvel.Desktop;
 /// <summary>Draws the world's models: the kept picture of still things, and over it whatever moves.</summary>
 internal sealed class ModelRenderer
 {
+    // Below this many pixels a unit, figures are many and too small for their facets to show.
+    private const float SmallFigures = 50;
+
     private readonly GL _gl;
     private readonly ModelCensus _census = new();
     private readonly BatchDrawer _drawer;
@@ -56,12 +59,13 @@ internal sealed class ModelRenderer
     private void DrawLive(WorldView view, DrawQuality quality, bool seeThrough)
     {
         var (area, sun) = (view.Area, Sunlight.Current);
+        bool crowded = quality == DrawQuality.Fast && view.PixelsPerUnit < SmallFigures;
+        var figures = crowded ? MeshDetail.Low : MeshDetail.Medium;
         foreach (var entry in _census.Live)
         {
             if (entry.Placed.Finish.IsSeeThrough != seeThrough || !entry.Bounds.Overlaps(area))
                 continue;
-            bool coarse = quality == DrawQuality.Fast && entry.Placed.Model.Travels;
-            _drawer.Batch.Add(entry.Placed, coarse ? MeshDetail.Low : MeshDetail.Medium, area, sun);
+            _drawer.Batch.Add(entry.Placed, entry.Placed.Model.Travels ? figures : MeshDetail.Medium, area, sun);
         }
         _drawer.Flush();
     }

@@ -69,7 +69,7 @@ internal sealed unsafe class GlWindow : IDisposable
     }
 
     /// <exception cref="CannotStartException">There is no display, or no OpenGL 3.3.</exception>
-    public static GlWindow Open(bool mustBeSeen = true)
+    public static GlWindow Open()
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -78,7 +78,7 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_SetAppMetadata(DesktopHost.Title, (string?)null, "com.zarvel.floorbyfloor");
         if (
             !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
-            || (mustBeSeen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"
         )
             throw Failure("There is no display to open a window on.");
 

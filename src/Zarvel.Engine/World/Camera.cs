@@ -98,7 +98,7 @@ public sealed class Camera : Component
         canvas.Scale(pixelsPerUnit, -pixelsPerUnit);
         canvas.Translate(-view.Min.X, -view.Max.Y);
         foreach (var renderer in _flat)
-            renderer.Paint(canvas);
+            Paint(renderer, canvas);
         canvas.Restore();
     }
 
@@ -107,4 +107,18 @@ public sealed class Camera : Component
     protected override void OnDisabled() => Runtime.Current.World.Cameras.Remove(this);
 
     protected override void OnLateFrame() => Render();
+
+    private static void Paint(Renderer renderer, SKCanvas canvas)
+    {
+        int saved = canvas.SaveCount;
+        try
+        {
+            renderer.Paint(canvas);
+        }
+        catch (Exception exception)
+        {
+            canvas.RestoreToCount(saved);
+            Log.Exception(exception, renderer.ToString());
+        }
+    }
 }

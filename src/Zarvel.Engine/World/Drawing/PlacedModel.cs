@@ -5,7 +5,7 @@ namespace Zarvel.Engine;
 public readonly record struct PlacedModel(Model3D Model, Matrix4x4 ToView, Finish Finish, JointPose[] Pose)
 {
     // Room for limbs that reach outside the rest pose.
-    private const float Reach = 0.35f;
+    private const float Reach = 0.8f;
 
     /// <summary>The part of the plane that the model may cover.</summary>
     public Area Bounds => Cover(ToView);

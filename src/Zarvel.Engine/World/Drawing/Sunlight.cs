@@ -6,7 +6,7 @@ public readonly record struct Sunlight(Vector3 Color, float ShadowStrength)
     private static readonly Vector3 Warmth = new(0.27f, 0.24f, 0.16f);
     private static readonly Vector3 ToSun = new(-0.25f, 1, 0.62f);
 
-    internal static readonly Vector3 AmbientBelow = new(0.66f, 0.62f, 0.67f);
+    internal static readonly Vector3 AmbientBelow = new(0.76f, 0.72f, 0.74f);
     internal static readonly Vector3 AmbientAbove = new(0.80f, 0.81f, 0.86f);
 
     /// <summary>The direction to the sun in view space.</summary>
