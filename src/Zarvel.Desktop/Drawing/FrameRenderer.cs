@@ -99,7 +99,9 @@ internal sealed class FrameRenderer : IDisposable
         _frame?.Dispose();
         _multisampled?.Dispose();
         _frame = new RenderTarget(_gl, size);
-        bool smooth = _quality != DrawQuality.Fast || size.Width * size.Height <= SmoothPixelsPerCore * Environment.ProcessorCount;
+        bool smooth =
+            _quality != DrawQuality.Fast
+            || size.Width * size.Height <= SmoothPixelsPerCore * Environment.ProcessorCount;
         _multisampled = smooth ? new RenderTarget(_gl, size, Samples) : null;
         var info = new GRGlFramebufferInfo(_frame.Handle, (uint)InternalFormat.Rgba8);
         using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, stencilBits: 8, info);
