@@ -1,0 +1,126 @@
+namespace Zarvel.Game;
+
+/// <summary>Every view class of the game. The content build checks each against its template.</summary>
+public static class ViewRegistry
+{
+    public static void RegisterAll()
+    {
+        // WIRE(UIGMView): UIManager.RegisterView<UIGMView>(eVIEW_ID.GM);
+
+        // WIRE(UITipsView): UIManager.RegisterView<UITipsView>(eVIEW_ID.TIPS_VIEW);
+
+        // WIRE(UIPropTipsView): UIManager.RegisterView<UIPropTipsView>(eVIEW_ID.UI_PROPTIPS_VIEW);
+
+        // WIRE(UISettingView): UIManager.RegisterView<UISettingView>(eVIEW_ID.SETTING_VIEW);
+
+        // WIRE(UISDKStartUpView): UIManager.RegisterView<UISDKStartUpView>(eVIEW_ID.SDKSTARTUP_VIEW);
+
+        // WIRE(UIFlyResView): UIManager.RegisterView<UIFlyResView>(eVIEW_ID.FLYRES_VIEW);
+
+        // WIRE(UIResBrustView): UIManager.RegisterView<UIResBrustView>(eVIEW_ID.RES_BRUST_VIEW);
+
+        // WIRE(UINewRoomView): UIManager.RegisterView<UINewRoomView>(eVIEW_ID.NEW_ROOM_VIEW);
+
+        // WIRE(UIFastBuildView): UIManager.RegisterView<UIFastBuildView>(eVIEW_ID.FAST_BUILD_VIEW);
+
+        // WIRE(UIRoomInfoView): UIManager.RegisterView<UIRoomInfoView>(eVIEW_ID.ROOM_INFO_VIEW);
+
+        // WIRE(UIHostView): UIManager.RegisterView<UIHostView>(eVIEW_ID.HOST_VIEW);
+
+        // WIRE(UICompanysView): UIManager.RegisterView<UICompanysView>(eVIEW_ID.COMPANYS_VIEW);
+
+        // WIRE(UICityMapView): UIManager.RegisterView<UICityMapView>(eVIEW_ID.CITYMAP_VIEW);
+
+        // WIRE(UIContractView): UIManager.RegisterView<UIContractView>(eVIEW_ID.CONTRACT_VIEW);
+
+        // WIRE(UIReContractView): UIManager.RegisterView<UIReContractView>(eVIEW_ID.RECONTRACT_VIEW);
+
+        UIManager.RegisterView<UIStaffBubbleView>(eVIEW_ID.STAFFBUBBLE_VIEW);
+
+        // WIRE(UINPCEventView): UIManager.RegisterView<UINPCEventView>(eVIEW_ID.NPCEVENT_VIEW);
+
+        // WIRE(UIOfflineView): UIManager.RegisterView<UIOfflineView>(eVIEW_ID.OFFLINE_VIEW);
+
+        // WIRE(UIPhoneView): UIManager.RegisterView<UIPhoneView>(eVIEW_ID.PHONE_VIEW);
+
+        // WIRE(UIBankView): UIManager.RegisterView<UIBankView>(eVIEW_ID.BANK_VIEW);
+
+        // WIRE(UIBtnTipsView): UIManager.RegisterView<UIBtnTipsView>(eVIEW_ID.BTNTIPS_VIEW);
+
+        // WIRE(UITaskView): UIManager.RegisterView<UITaskView>(eVIEW_ID.TASK_VIEW);
+
+        // WIRE(UIDoubleRewardView): UIManager.RegisterView<UIDoubleRewardView>(eVIEW_ID.DOUBLE_VIEW);
+
+        // WIRE(UICollectionView): UIManager.RegisterView<UICollectionView>(eVIEW_ID.COLLECTION_VIEW);
+
+        // WIRE(UICompanyInfoView): UIManager.RegisterView<UICompanyInfoView>(eVIEW_ID.COMPANYINFO_VIEW);
+
+        // WIRE(UIShopView): UIManager.RegisterView<UIShopView>(eVIEW_ID.SHOP_VIEW);
+
+        // WIRE(UIGiftView): UIManager.RegisterView<UIGiftView>(eVIEW_ID.GIFT_VIEW);
+
+        // WIRE(UIDialogView): UIManager.RegisterView<UIDialogView>(eVIEW_ID.DIALOG_VIEW);
+
+        // WIRE(UIFundView): UIManager.RegisterView<UIFundView>(eVIEW_ID.FUND_VIEW);
+
+        // WIRE(UIChatView): UIManager.RegisterView<UIChatView>(eVIEW_ID.CHAT_VIEW);
+
+        // WIRE(UIOpenSelectView): UIManager.RegisterView<UIOpenSelectView>(eVIEW_ID.OPENSELECT_VIEW);
+
+        // WIRE(UISceneSwitchView): UIManager.RegisterView<UISceneSwitchView>(eVIEW_ID.SCENESWITCH_VIEW);
+
+        // WIRE(UIRewardShowView): UIManager.RegisterView<UIRewardShowView>(eVIEW_ID.REWARDSHOW_VIEW);
+
+        // WIRE(UIChattingView): UIManager.RegisterView<UIChattingView>(eVIEW_ID.CHATTING_VIEW);
+
+        // WIRE(UICompanyUpView): UIManager.RegisterView<UICompanyUpView>(eVIEW_ID.COMPANYUP_VIEW);
+
+        // WIRE(UIBuildingNameView): UIManager.RegisterView<UIBuildingNameView>(eVIEW_ID.BUILDINGNAME_VIEW);
+
+        // WIRE(UIHouseBuyView): UIManager.RegisterView<UIHouseBuyView>(eVIEW_ID.HOUSEBUY_VIEW);
+
+        // WIRE(UIForbesRewardView): UIManager.RegisterView<UIForbesRewardView>(eVIEW_ID.FORBES_VIEW);
+
+        // WIRE(UIFlyIconView): UIManager.RegisterView<UIFlyIconView>(eVIEW_ID.FLYICON_VIEW);
+
+        // WIRE(UISDKRealNameView): UIManager.RegisterView<UISDKRealNameView>(eVIEW_ID.REALNAME_VIEW);
+
+        // WIRE(UISDKTimeOutView): UIManager.RegisterView<UISDKTimeOutView>(eVIEW_ID.AGETIMEOUT_VIEW);
+
+        // WIRE(UIActivityView): UIManager.RegisterView<UIActivityView>(eVIEW_ID.ACTIVITY_VIEW);
+
+        // WIRE(UIWheelView): UIManager.RegisterView<UIWheelView>(eVIEW_ID.WHEEL_VIEW);
+
+        // WIRE(UIGetAwardView): UIManager.RegisterView<UIGetAwardView>(eVIEW_ID.GETAWARD_VIEW);
+
+        // WIRE(UIPiggyBankView): UIManager.RegisterView<UIPiggyBankView>(eVIEW_ID.PIGGY_VIEW);
+
+        // WIRE(UIPetsView): UIManager.RegisterView<UIPetsView>(eVIEW_ID.PETS_VIEW);
+
+        // WIRE(UIPetInteractView): UIManager.RegisterView<UIPetInteractView>(eVIEW_ID.PET_INTERACT_VIEW);
+
+        // WIRE(UIMonthCardView): UIManager.RegisterView<UIMonthCardView>(eVIEW_ID.MONTHCARD_VIEW);
+
+        // WIRE(UITreeHoleListView): UIManager.RegisterView<UITreeHoleListView>(eVIEW_ID.TREEHOLELIST_VIEW);
+
+        // WIRE(UITreeChatView): UIManager.RegisterView<UITreeChatView>(eVIEW_ID.TREECHAT_VIEW);
+
+        // WIRE(UILoginView): UIManager.RegisterView<UILoginView>(eVIEW_ID.LOGIN_VIEW);
+
+        // WIRE(UITreeHoleNoticeView): UIManager.RegisterView<UITreeHoleNoticeView>(eVIEW_ID.TREENOTICE_VIEW);
+
+        // WIRE(UIMovingPackageView): UIManager.RegisterView<UIMovingPackageView>(eVIEW_ID.MovingPackage_VIEW);
+
+        // WIRE(UITrialCardView): UIManager.RegisterView<UITrialCardView>(eVIEW_ID.TRIALCARD_VIEW);
+
+        // WIRE(UICashPackageView): UIManager.RegisterView<UICashPackageView>(eVIEW_ID.CASHPACKAGE_VIEW);
+
+        // WIRE(UIGroupPackageView): UIManager.RegisterView<UIGroupPackageView>(eVIEW_ID.GROUPPACKAGE_VIEW);
+
+        // WIRE(UIGiftCenterView): UIManager.RegisterView<UIGiftCenterView>(eVIEW_ID.GIFTCENTER_VIEW);
+
+        // WIRE(UIGroupInfoView): UIManager.RegisterView<UIGroupInfoView>(eVIEW_ID.GROUPINFO_VIEW);
+
+        // WIRE(UIMonthCardShopView): UIManager.RegisterView<UIMonthCardShopView>(eVIEW_ID.MONTHCARDSHOP_VIEW);
+    }
+}

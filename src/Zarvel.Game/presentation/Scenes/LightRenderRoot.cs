@@ -1,0 +1,4 @@
+namespace Zarvel.Framework;
+
+/// <summary>Marks the light root of a common scene.</summary>
+public sealed class LightRenderRoot : Component;
