@@ -11,7 +11,8 @@ public static class Scenes
     public static bool IsLoaded(string name) => IndexOf(name) >= 0;
 
     /// <summary>The top-level objects that a loaded scene came with; none when it is not loaded.</summary>
-    public static IReadOnlyList<SceneObject> RootsOf(string name) => IndexOf(name) is >= 0 and var index ? Loaded[index].Roots : [];
+    public static IReadOnlyList<SceneObject> RootsOf(string name) =>
+        IndexOf(name) is >= 0 and var index ? Loaded[index].Roots : [];
 
     /// <summary>Adds a copy of the scene's objects. No component is created before all of them are there.</summary>
     public static void Load(SceneAsset scene)

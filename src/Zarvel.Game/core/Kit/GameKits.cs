@@ -31,7 +31,7 @@ public static partial class GameKits
 
     public static void SetResIcon(string atlasName, string iconName, Image image, bool isNative)
     {
-        // WIRE(AtlasMgr): image.Sprite = AtlasMgr.GetSprite(atlasName, iconName);
+        image.Sprite = AtlasMgr.GetSprite(atlasName, iconName);
         if (isNative)
             image.SetNativeSize();
     }

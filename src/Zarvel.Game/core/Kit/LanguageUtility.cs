@@ -9,7 +9,8 @@ public static class LanguageUtility
     {
         if (id == 0)
             return "No Id";
-        // WIRE(LanguageData): if (LanguageData.FindItemByID(id) is { } entry) return entry.words;
+        if (LanguageData.FindItemByID(id) is { } entry)
+            return entry.words;
         ULogger.Error(0, "tLanguage item id = {0} not found.", id);
         return "";
     }

@@ -52,7 +52,11 @@ public abstract partial class View
     public void Init(Action<LocalCode>? callback)
     {
         if (!IsInit)
-            UiAssets.Load(TemplatePath, resident: false, (code, template) => OnTemplateLoaded(code, template, callback));
+            UiAssets.Load(
+                TemplatePath,
+                resident: false,
+                (code, template) => OnTemplateLoaded(code, template, callback)
+            );
     }
 
     public virtual void OnShow(Action<LocalCode>? callback, object[] args)
@@ -187,5 +191,12 @@ public abstract partial class View
     }
 
     private void Announce(SomeViewStatusChange.Status status) =>
-        EventEmitter.Emit(new SomeViewStatusChange { ViewId = ViewId, viewUUid = Uuid, status = status });
+        EventEmitter.Emit(
+            new SomeViewStatusChange
+            {
+                ViewId = ViewId,
+                viewUUid = Uuid,
+                status = status,
+            }
+        );
 }

@@ -13,11 +13,11 @@ public static partial class EngineExtensions
 
         _isPause = pause;
         Clock.Scale = pause ? 0 : 1;
-        // WIRE(AudioManager): foreach (var channel in Enum.GetValues<AudioChannel>())
-        // {
-        //     if (pause)
-        //         _audioChannelStatus.Enqueue(AudioManager.ChannelIsActivated(channel));
-        //     AudioManager.SetChannelActivate(channel, !pause && _audioChannelStatus.Dequeue());
-        // }
+        foreach (var channel in Enum.GetValues<AudioChannel>())
+        {
+            if (pause)
+                _audioChannelStatus.Enqueue(AudioManager.ChannelIsActivated(channel));
+            AudioManager.SetChannelActivate(channel, !pause && _audioChannelStatus.Dequeue());
+        }
     }
 }

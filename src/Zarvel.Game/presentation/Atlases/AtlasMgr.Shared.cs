@@ -22,7 +22,12 @@ public static partial class AtlasMgr
                 if (isAppend)
                     CommonAtlasList!.AddRange(names);
                 if (code == LocalCode.SUCCESS)
-                    ULogger.Dbg(0, "公共图集加载完成,图集数量:{0},最后一个图集标签:{1}", CommonAtlasList!.Count, CommonAtlasList.LastOrDefault());
+                    ULogger.Dbg(
+                        0,
+                        "公共图集加载完成,图集数量:{0},最后一个图集标签:{1}",
+                        CommonAtlasList!.Count,
+                        CommonAtlasList.LastOrDefault()
+                    );
                 else
                     ULogger.Error(0, "UI atlas load failed: {0}", code);
                 callback?.Invoke(code);

@@ -16,7 +16,12 @@ public static partial class AtlasMgr
     {
         var sprite = Find(spriteName, ControllerAtlas.GetValueOrDefault(uiName));
         if (sprite == null)
-            ULogger.Error(0, "{0}尝试取Sprite {1} 失败,在私有图集与公共图集中均未找到资源,返回NULL", uiName, spriteName);
+            ULogger.Error(
+                0,
+                "{0}尝试取Sprite {1} 失败,在私有图集与公共图集中均未找到资源,返回NULL",
+                uiName,
+                spriteName
+            );
         return sprite;
     }
 

@@ -20,7 +20,8 @@ public static partial class AudioManager
             ? _audioGroup
             : _audioGroup = SingletonRoot.Root.Find(GroupName) ?? new SceneObject(GroupName, SingletonRoot.Root);
 
-    public static bool ChannelIsActivated(AudioChannel channel) => ChannelActivatedRecord.GetValueOrDefault(channel, true);
+    public static bool ChannelIsActivated(AudioChannel channel) =>
+        ChannelActivatedRecord.GetValueOrDefault(channel, true);
 
     /// <summary>Mutes or unmutes a channel. Its sounds run on while it is muted.</summary>
     public static void SetChannelActivate(AudioChannel channel, bool isActivate)
@@ -37,7 +38,10 @@ public static partial class AudioManager
         {
             if (_audioListener.Owner == target)
             {
-                ULogger.Error(0, "ChangeAudioListener Faild,because current audioListener gameobject is the same as the specified gameobject");
+                ULogger.Error(
+                    0,
+                    "ChangeAudioListener Faild,because current audioListener gameobject is the same as the specified gameobject"
+                );
                 return;
             }
             _audioListener.Destroy();

@@ -26,7 +26,13 @@ public static partial class AudioManager
         PlaySound(null, resPath, channel, loop, playEndCallback);
 
     /// <summary>Plays a sound from an object, until the object is disabled at the latest. An inactive one answers 0.</summary>
-    public static ulong PlaySound(SceneObject? playObject, string resPath, AudioChannel channel, int loop = 1, Action? playEndCallback = null)
+    public static ulong PlaySound(
+        SceneObject? playObject,
+        string resPath,
+        AudioChannel channel,
+        int loop = 1,
+        Action? playEndCallback = null
+    )
     {
         if (playObject is { ActiveInTree: false })
             return 0;

@@ -24,12 +24,24 @@ public static class BubbleManager
             CreateView();
             return;
         }
-        SceneObjectPool.InitPool(BubblePath, GrowthUnit, LoadingSetting.Instance.GetLoadEffect, LoaderMgr.Priority.ENTITY, LoaderMgr.Channel.Appearence, SceneObjectPoolInflationType.Double, _ => CreateView());
+        SceneObjectPool.InitPool(
+            BubblePath,
+            GrowthUnit,
+            LoadingSetting.Instance.GetLoadEffect,
+            LoaderMgr.Priority.ENTITY,
+            LoaderMgr.Channel.Appearence,
+            SceneObjectPoolInflationType.Double,
+            _ => CreateView()
+        );
     }
 
     /// <summary>A bubble that follows <paramref name="trans"/> on the screen; null until the pool is built.</summary>
-    public static BubbleMsg? Alloc(SceneObject trans, Vector3 bubblePos = default, Sprite? sprite = null, string? txt = null) =>
-        Take(trans, viewRoot);
+    public static BubbleMsg? Alloc(
+        SceneObject trans,
+        Vector3 bubblePos = default,
+        Sprite? sprite = null,
+        string? txt = null
+    ) => Take(trans, viewRoot);
 
     /// <summary>A bubble at the origin of a node. The caller turns <see cref="BubbleMsg.IsNeedUpdatePos"/> off.</summary>
     public static BubbleMsg? Alloc(SceneObject trans, SceneObject? parentNode)
@@ -39,7 +51,8 @@ public static class BubbleManager
         return bubble;
     }
 
-    public static void SetClickEvent(BubbleMsg bubble, Action<EventAdaptor, PointerEvent> action) => bubble.SetClickEvent(action);
+    public static void SetClickEvent(BubbleMsg bubble, Action<EventAdaptor, PointerEvent> action) =>
+        bubble.SetClickEvent(action);
 
     public static void Free(BubbleMsg bubble)
     {

@@ -151,7 +151,11 @@ public sealed class BubbleMsg : ViewPart
     {
         if (Camera.Main is not { } camera || Owner.Parent?.Get<UiRect>() is not { } parent)
             return;
-        var lift = offset + (Screen.Height - ReferenceScreenHeight) / offset + LiftAtSizeZero - DropPerCameraSize * camera.Size;
+        var lift =
+            offset
+            + (Screen.Height - ReferenceScreenHeight) / offset
+            + LiftAtSizeZero
+            - DropPerCameraSize * camera.Size;
         Owner.Rect.AnchoredPosition = parent.ScreenToLocal(camera.WorldToScreen(target)) + new Vector2(0, lift);
     }
 

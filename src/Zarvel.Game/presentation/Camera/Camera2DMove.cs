@@ -78,7 +78,12 @@ public sealed class Camera2DMove : Component
 
     private bool DragByMouse()
     {
-        if (_pressBeganOnUi || !Input.IsHeld(MouseButton.Primary) || Input.IsHeld(MouseButton.Secondary) || Input.Touches.Count > 1)
+        if (
+            _pressBeganOnUi
+            || !Input.IsHeld(MouseButton.Primary)
+            || Input.IsHeld(MouseButton.Secondary)
+            || Input.Touches.Count > 1
+        )
             return false;
         // The way to the spot where the button went down is no part of the drag.
         if (!Input.WasPressed(MouseButton.Primary))

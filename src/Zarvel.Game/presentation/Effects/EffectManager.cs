@@ -19,7 +19,16 @@ public static class EffectManager
     private static EffectRoot Root => _root = EffectRoot.Instance;
 
     /// <summary>A reused effect is handed over inside this call, a loaded one later, one that fails to load never.</summary>
-    public static void CreateEffect(string assetPath, int layer, LoaderMgr.Priority priority, bool cache, bool autoFree, bool doFilter, bool autoStop, Action<Effect>? onFinishCallback)
+    public static void CreateEffect(
+        string assetPath,
+        int layer,
+        LoaderMgr.Priority priority,
+        bool cache,
+        bool autoFree,
+        bool doFilter,
+        bool autoStop,
+        Action<Effect>? onFinishCallback
+    )
     {
         Root.Init();
         if (TakeIdle(StableHash.Of(assetPath)) is { } effect)

@@ -8,7 +8,15 @@ public static partial class SceneObjectPool
 
     private static SceneObject PoolRoot => field ??= new SceneObject("#SceneObjectPool", UINode.PoolRoot);
 
-    public static void InitPool(string assetPath, int size, AssetFrom assetFrom, LoaderMgr.Priority priority, LoaderMgr.Channel channel, SceneObjectPoolInflationType inflationType, Action<LocalCode>? callback = null) =>
+    public static void InitPool(
+        string assetPath,
+        int size,
+        AssetFrom assetFrom,
+        LoaderMgr.Priority priority,
+        LoaderMgr.Channel channel,
+        SceneObjectPoolInflationType inflationType,
+        Action<LocalCode>? callback = null
+    ) =>
         LoaderMgr.LoadAsync<SceneObject>(
             assetPath,
             assetFrom,
@@ -27,9 +35,20 @@ public static partial class SceneObjectPool
             }
         );
 
-    public static void InitPool(string[] assetPaths, int size, AssetFrom assetFrom, LoaderMgr.Priority priority, LoaderMgr.Channel channel, SceneObjectPoolInflationType inflationType, Action<LocalCode>? callback = null) =>
+    public static void InitPool(
+        string[] assetPaths,
+        int size,
+        AssetFrom assetFrom,
+        LoaderMgr.Priority priority,
+        LoaderMgr.Channel channel,
+        SceneObjectPoolInflationType inflationType,
+        Action<LocalCode>? callback = null
+    ) =>
         AsyncHelper.Parallel(
-            AsyncTasks.ForEach(assetPaths, (path, done) => InitPool(path, size, assetFrom, priority, channel, inflationType, done)),
+            AsyncTasks.ForEach(
+                assetPaths,
+                (path, done) => InitPool(path, size, assetFrom, priority, channel, inflationType, done)
+            ),
             callback
         );
 
@@ -70,7 +89,9 @@ public static partial class SceneObjectPool
     {
         using var text = CapacitiblePool<StringBuilderHolder>.Alloc(1024);
         foreach (var (id, pool) in ID2Pool)
-            text.AppendLine($"SceneObjectPool: {id}  TotalObjects: {pool.TotalObjects}  ObjectsInUse: {pool.ObjectsInUse}   ");
+            text.AppendLine(
+                $"SceneObjectPool: {id}  TotalObjects: {pool.TotalObjects}  ObjectsInUse: {pool.ObjectsInUse}   "
+            );
         ULogger.Log(0, text.ToString());
     }
 

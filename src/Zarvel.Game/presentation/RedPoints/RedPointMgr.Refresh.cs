@@ -1,5 +1,8 @@
 using System.Collections.Concurrent;
-using Batch = (string EventName, System.Collections.Generic.List<(System.Collections.Generic.List<(string, int, int)>, long)> Groups);
+using Batch = (
+    string EventName,
+    System.Collections.Generic.List<(System.Collections.Generic.List<(string, int, int)>, long)> Groups
+);
 
 namespace Zarvel.Framework;
 
@@ -104,7 +107,11 @@ public static partial class RedPointMgr
             return;
         if (!image.IsAlive())
         {
-            ULogger.Error(0, "the redpoint id :{0} ,image has been destroyed ,please cancle bind point on destory your image", id);
+            ULogger.Error(
+                0,
+                "the redpoint id :{0} ,image has been destroyed ,please cancle bind point on destory your image",
+                id
+            );
             CancelBind(id);
             return;
         }
@@ -112,7 +119,11 @@ public static partial class RedPointMgr
         if (!image.Owner.Active)
         {
             image.Owner.Active = true;
-            ULogger.Error(0, "the redpoint id :{0} , image's gameobject is inactive,please sets the activation object and activate the image component", id);
+            ULogger.Error(
+                0,
+                "the redpoint id :{0} , image's gameobject is inactive,please sets the activation object and activate the image component",
+                id
+            );
         }
         image.Enabled = GetPointStatusByID(id);
     }

@@ -38,7 +38,9 @@ public sealed class RedPointSample
         public uint newItemId;
 
         public override void InitRedPointData() =>
-            CurrentMatcherPairs = [([(RedPointID.RedPointSampleSpecialPoint0, 0, 0)], GetItemRedpointCurValue(newItemId))];
+            CurrentMatcherPairs = [
+                ([(RedPointID.RedPointSampleSpecialPoint0, 0, 0)], GetItemRedpointCurValue(newItemId)),
+            ];
 
         public int GetItemRedpointCurValue(uint itemId)
         {

@@ -6,7 +6,9 @@ public sealed class UIRenderObject
     private const float FieldOfView = 15;
 
     public UIRenderObject() =>
-        RenderCamera = new SceneObject("RenderCamera", Root).Add(new Camera { ClearColor = default, FieldOfView = FieldOfView });
+        RenderCamera = new SceneObject("RenderCamera", Root).Add(
+            new Camera { ClearColor = default, FieldOfView = FieldOfView }
+        );
 
     public SceneObject Root { get; } = new("RenderObject");
     public Camera RenderCamera { get; }

@@ -4,12 +4,18 @@ namespace Zarvel.Framework;
 public static partial class SceneMgr
 {
     /// <summary>By name: each scene's root objects, its scene root and its light root.</summary>
-    public static Map<string, IReadOnlyList<SceneObject>, SceneRoot?, LightRenderRoot?>? CommonScenes { get; private set; }
+    public static Map<string, IReadOnlyList<SceneObject>, SceneRoot?, LightRenderRoot?>? CommonScenes
+    {
+        get;
+        private set;
+    }
 
     public static void LoadCommonScene(string[] commonSceneNames, Action<LocalCode>? onFinish)
     {
         if (CommonScenes != null)
-            throw new InvalidOperationException($"不能调用加载通用场景函数,调用者:{new System.Diagnostics.StackTrace(1, true)}");
+            throw new InvalidOperationException(
+                $"不能调用加载通用场景函数,调用者:{new System.Diagnostics.StackTrace(1, true)}"
+            );
 
         CommonScenes = new();
         AsyncHelper.Waterfall(

@@ -11,7 +11,13 @@ public static partial class SceneMgr
     public static SceneRoot? CurSceneRoot { get; private set; }
     public static Action? OnSceneChanged { get; set; }
 
-    public static void LoadScene(string sceneName, string[]? sceneDatas, MatQuality quality, LoaderMgr.ClearFlag clearFlag, Action<LocalCode>? onLoadDone)
+    public static void LoadScene(
+        string sceneName,
+        string[]? sceneDatas,
+        MatQuality quality,
+        LoaderMgr.ClearFlag clearFlag,
+        Action<LocalCode>? onLoadDone
+    )
     {
         var start = Clock.RealSeconds;
         LoaderMgr.ClearCache(clearFlag);
@@ -91,7 +97,10 @@ public static partial class SceneMgr
 
     // Only within the new scene: an older or a common one has a root of the same name.
     private static SceneObject? FindRoot(string sceneName) =>
-        Scenes.RootsOf(sceneName).SelectMany(top => top.Subtree()).FirstOrDefault(node => node is { Name: SceneRoot.ObjectName, ActiveInTree: true });
+        Scenes
+            .RootsOf(sceneName)
+            .SelectMany(top => top.Subtree())
+            .FirstOrDefault(node => node is { Name: SceneRoot.ObjectName, ActiveInTree: true });
 
     private static void LogTime(string format, double start) =>
         ULogger.Dbg(0, format, Clock.RealSeconds - start, start, Clock.RealSeconds);

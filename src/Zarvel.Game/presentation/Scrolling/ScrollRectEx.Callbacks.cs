@@ -4,21 +4,29 @@ public partial class ScrollRectEx
 {
     /// <summary>Fills an item whenever it is shown or refreshed.</summary>
     public Action<int, SceneObject>? updateFunc;
+
     /// <summary>Runs before an item is recycled.</summary>
     public Action<int, SceneObject>? recycleFunc;
     public Func<int>? itemCountFunc;
+
     /// <summary>The template of an index; without it, the default template.</summary>
     public Func<int, string>? itemNameFunc;
+
     /// <summary>The size of an index; without it, its template's.</summary>
     public Func<int, Vector2>? itemSizeFunc;
+
     /// <summary>The owner's own source of items.</summary>
     public Func<int, SceneObject>? itemGetFunc;
+
     /// <summary>The owner takes items back in place of the pool.</summary>
     public Action<SceneObject>? itemRecycleFunc;
+
     /// <summary>Runs after an item has been placed and sized.</summary>
     public Action<int, SceneObject>? itemLayoutFunc;
+
     /// <summary>The list settled after a pull beyond an end: 1 for the start, 0 for the far end.</summary>
     public Action<int>? refreshFunc;
+
     /// <summary>Receives the new snap index and the previous one.</summary>
     public Action<int, int>? snapIndexUpdate;
     public Action<int>? snapMoveDone;

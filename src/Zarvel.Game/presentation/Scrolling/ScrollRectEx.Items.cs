@@ -63,7 +63,10 @@ public partial class ScrollRectEx
 
     private void GetNewItem(int index)
     {
-        var item = itemGetFunc != null && itemRecycleFunc != null ? itemGetFunc(index) : PoolOf(index).Get() ?? MakeItem(index);
+        var item =
+            itemGetFunc != null && itemRecycleFunc != null
+                ? itemGetFunc(index)
+                : PoolOf(index).Get() ?? MakeItem(index);
         // In the content before it is filled, so that the owner's animations and routines can start on it.
         item.SetParent(Content.Owner);
         _managedItems[index].item = item;

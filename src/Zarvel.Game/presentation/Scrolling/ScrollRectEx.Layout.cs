@@ -11,9 +11,13 @@ public partial class ScrollRectEx
 
     private Vector2 ViewSize => _refRect.Size;
     private Vector2 Position => Content.AnchoredPosition;
-    private Vector2 PinnedCorner => !reverse ? TopLeft : ScrollsVertically ? Vector2.Zero : Vector2.One;
+    private Vector2 PinnedCorner =>
+        !reverse ? TopLeft
+        : ScrollsVertically ? Vector2.Zero
+        : Vector2.One;
 
-    public static Rect CreateWithLeftTopAndSize(Vector2 leftTop, Vector2 size) => new(leftTop with { Y = leftTop.Y - size.Y }, size);
+    public static Rect CreateWithLeftTopAndSize(Vector2 leftTop, Vector2 size) =>
+        new(leftTop with { Y = leftTop.Y - size.Y }, size);
 
     public static Rect CreateWithLeftDownAndSize(Vector2 leftDown, Vector2 size) => new(leftDown, size);
 
@@ -36,7 +40,11 @@ public partial class ScrollRectEx
         // The wheel stops at the content's end, which must therefore lie at least one turn ahead.
         var reach = Vector2.Abs(Position) + ViewSize + new Vector2(e.ScrollDelta.Length() * WheelStep);
         var axis = ScrollsVertically ? 1 : 0;
-        for (var index = _criticalItemIndex[DownToShow]; index >= 0 && index < DataCount && _refSize[axis] < reach[axis]; index++)
+        for (
+            var index = _criticalItemIndex[DownToShow];
+            index >= 0 && index < DataCount && _refSize[axis] < reach[axis];
+            index++
+        )
             EnsureItemRect(index);
         base.OnScroll(e);
     }

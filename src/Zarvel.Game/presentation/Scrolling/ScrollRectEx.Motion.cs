@@ -77,7 +77,10 @@ public partial class ScrollRectEx
         var lower = ViewSize * (Vector2.One - Content.Pivot) - _refSize;
         return (ScrollsVertically, reverse) switch
         {
-            (true, false) => Position with { Y = Math.Max(0, Math.Min(-end.Y, _refSize.Y - ViewSize.Y * Content.Pivot.Y)) },
+            (true, false) => Position with
+            {
+                Y = Math.Max(0, Math.Min(-end.Y, _refSize.Y - ViewSize.Y * Content.Pivot.Y)),
+            },
             (true, true) => Position with { Y = AtLeastThenAtMost(-end.Y - _refSize.Y, lower.Y, 0) },
             (false, false) => Position with { X = Math.Min(0, Math.Max(ViewSize.X - end.X, lower.X)) },
             (false, true) => Position with { X = AtLeastThenAtMost(-end.X, 0, -lower.X) },

@@ -38,7 +38,9 @@ public partial class ScrollRectEx
     private bool IsPulledBeyondAnEnd()
     {
         var travelled = (ScrollsVertically ? Position.Y : -Position.X) * (reverse ? -1 : 1);
-        var room = ScrollsVertically ? _refSize.Y - ViewSize.Y * Content.Pivot.Y : _refSize.X - ViewSize.X * (1 - Content.Pivot.X);
+        var room = ScrollsVertically
+            ? _refSize.Y - ViewSize.Y * Content.Pivot.Y
+            : _refSize.X - ViewSize.X * (1 - Content.Pivot.X);
         return travelled < -SettledWithin || travelled > room + SettledWithin;
     }
 }

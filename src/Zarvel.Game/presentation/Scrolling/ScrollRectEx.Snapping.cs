@@ -22,8 +22,14 @@ public partial class ScrollRectEx
 
     private Vector2 SnapPoint =>
         ScrollsVertically
-            ? new Vector2(Position.X + ViewSize.X * snapPivot.X, -Math.Clamp(Position.Y + ViewSize.Y * snapPivot.Y, 0, _refSize.Y))
-            : new Vector2(-Math.Clamp(Position.X - ViewSize.X * snapPivot.X, -_refSize.X, 0), Position.Y - ViewSize.Y * snapPivot.Y);
+            ? new Vector2(
+                Position.X + ViewSize.X * snapPivot.X,
+                -Math.Clamp(Position.Y + ViewSize.Y * snapPivot.Y, 0, _refSize.Y)
+            )
+            : new Vector2(
+                -Math.Clamp(Position.X - ViewSize.X * snapPivot.X, -_refSize.X, 0),
+                Position.Y - ViewSize.Y * snapPivot.Y
+            );
 
     /// <summary>Chooses the item to settle on; the snap motion carries the list there.</summary>
     public void SetSnapIndex(int index)
@@ -77,7 +83,8 @@ public partial class ScrollRectEx
         MoveContent(next);
     }
 
-    private static bool Exceeds(Vector2 value, float limit) => Vector2.GreaterThanAny(Vector2.Abs(value), new Vector2(limit));
+    private static bool Exceeds(Vector2 value, float limit) =>
+        Vector2.GreaterThanAny(Vector2.Abs(value), new Vector2(limit));
 
     private int IndexAt(Vector2 point)
     {

@@ -120,7 +120,11 @@ public static partial class UIManager
     public static View? GetView(ulong viewUuid)
     {
         if (!CachedView.TryGetValue(viewUuid, out var view))
-            ULogger.Error(0, "Try GetView for uuid: {0} but is not found instance,please check init this view", viewUuid);
+            ULogger.Error(
+                0,
+                "Try GetView for uuid: {0} but is not found instance,please check init this view",
+                viewUuid
+            );
         return view;
     }
 
@@ -141,7 +145,11 @@ public static partial class UIManager
     {
         if (!CachedView.TryGetValue(viewUuid, out var view))
         {
-            ULogger.Error(0, "Try DestroyUI for uuid: {0} but is not found instance,please check init this view", viewUuid);
+            ULogger.Error(
+                0,
+                "Try DestroyUI for uuid: {0} but is not found instance,please check init this view",
+                viewUuid
+            );
             return;
         }
 

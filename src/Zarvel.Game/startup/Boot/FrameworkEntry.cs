@@ -25,7 +25,8 @@ public static class Entry
         typeof(Matrix4x4),
         typeof(EngineExtensions),
         typeof(MathExtensions),
-        // WIRE(EffectManager): typeof(EffectManager), typeof(Effect),
+        typeof(EffectManager),
+        typeof(Effect),
     ];
 
     public static void Start(AssemblyLoader assemblyLoader, ReflectionInvoker reflectionInvoker)
