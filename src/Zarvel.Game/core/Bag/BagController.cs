@@ -93,7 +93,7 @@ public static partial class BagController
         if (Clock.RealSeconds - _rewardSoundTime > RewardSoundGap)
         {
             _rewardSoundTime = Clock.RealSeconds;
-            // WIRE(AudioT): AudioT.PlayGeneralAudio(Sounds.CurrencyReward, AudioChannel.Ui);
+            AudioT.PlayGeneralAudio(Sounds.CurrencyReward, AudioChannel.Ui);
         }
         if (way == EAddWay.CompanyLvlUp)
             return;
