@@ -86,6 +86,8 @@ internal sealed class DrawList
             }
         }
 
+        if (graphic is { Sink: > 0 })
+            scope.View *= Matrix3x2.CreateTranslation(0, -graphic.Sink);
         if (graphic is not null)
             _entries.Add(
                 new Entry(

@@ -19,6 +19,9 @@ public abstract class Graphic : Component
     [Stored]
     public float HitMargin { get; set; }
 
+    /// <summary>How far it, and all under it, is shown pushed down. A shape's lip gives way by as much.</summary>
+    public float Sink { get; set; }
+
     public float Alpha
     {
         get => Color.A;

@@ -45,7 +45,7 @@ public partial class Image : Graphic
         if (Model is not null)
             DrawModel(brush, area, Model);
         else if (shape is not null)
-            shape.Draw(brush, area);
+            shape.Draw(brush, area, Sink);
         else if (Sprite is not null)
             Sprite.Draw(brush, area);
         else if (!HideWhenEmpty)

@@ -42,9 +42,10 @@ public sealed class RoundedShape
 
     public float ShadowBlur { get; set; }
 
-    internal void Draw(Brush brush, SKRect area)
+    internal void Draw(Brush brush, SKRect area, float sink = 0)
     {
         var face = area with { Bottom = area.Bottom - Lip };
+        area.Bottom -= MathF.Min(sink, Lip);
         if (Shadow.A > 0)
             DrawShadow(brush, area);
         if (Lip > 0)

@@ -33,6 +33,9 @@ public class Texture : Asset
         return texture;
     }
 
+    /// <summary>Vector art whose size is known, so that it need not be read until it is drawn.</summary>
+    public static Texture FromSvg(string name, string svg, Vector2 size) => new() { Name = name, _svg = svg, Size = size };
+
     /// <summary>A texture from the bytes of a PNG or JPEG file.</summary>
     /// <exception cref="FormatException">The bytes are no picture.</exception>
     public static Texture FromFile(string name, byte[] bytes)
