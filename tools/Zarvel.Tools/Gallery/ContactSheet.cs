@@ -35,7 +35,11 @@ internal static class ContactSheet
         using var canvas = new SKCanvas(page);
         canvas.Clear(SKColors.White);
         foreach (var (index, sprite) in sprites.Index())
-            DrawEntry(canvas, sprite, SKRect.Create(index % columns * cell, index / columns * (cell + CaptionHeight), cell, cell));
+            DrawEntry(
+                canvas,
+                sprite,
+                SKRect.Create(index % columns * cell, index / columns * (cell + CaptionHeight), cell, cell)
+            );
         return page;
     }
 

@@ -57,7 +57,9 @@ public sealed class SpriteBook
     {
         if (!Directory.Exists(folder))
             return;
-        foreach (var file in Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        foreach (
+            var file in Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+        )
             _problems.Guard(() => Read(Path.GetRelativePath(folder, file).Split(Path.DirectorySeparatorChar)[0], file));
     }
 

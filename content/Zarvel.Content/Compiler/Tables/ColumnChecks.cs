@@ -30,7 +30,11 @@ internal sealed class ColumnChecks : ContentModule
         {
             var value = column.GetValue(row);
             foreach (var id in (value as Array ?? new[] { value }).Cast<object>().Select(Convert.ToUInt32))
-                Require(row, id == 0 || Current.Texts.Contains(id), $"{column.Name} names text {id}, which is missing.");
+                Require(
+                    row,
+                    id == 0 || Current.Texts.Contains(id),
+                    $"{column.Name} names text {id}, which is missing."
+                );
         }
     }
 

@@ -89,7 +89,10 @@ public sealed partial class TextBook(Problems problems, IReadOnlyDictionary<stri
         if (!_byKey.TryAdd(entry.Key, entry))
             problems.Add(entry.Source, $"Text '{entry.Key}' is already written at {_byKey[entry.Key].Source}.");
         else if (!_byId.TryAdd(entry.Id, entry) && _byId[entry.Id] is var other)
-            problems.Add(entry.Source, $"Text '{entry.Key}' shares id {entry.Id} with '{other.Key}' at {other.Source}.");
+            problems.Add(
+                entry.Source,
+                $"Text '{entry.Key}' shares id {entry.Id} with '{other.Key}' at {other.Source}."
+            );
         else if (pinnedIds.TryGetValue(entry.Key, out var pinned) && pinned != entry.Id)
             problems.Add(entry.Source, $"Text '{entry.Key}' has id {entry.Id}, but Texts.{entry.Key} is {pinned}.");
         return entry.Id;

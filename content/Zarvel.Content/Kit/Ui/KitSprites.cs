@@ -18,7 +18,9 @@ internal sealed class KitSprites : ContentModule
 
     protected internal override void Declare()
     {
-        foreach (var (name, tone) in Enum.GetValues<Tone>().Select(tone => (NameOf(tone), tone)).Concat(StatesOfButtons))
+        foreach (
+            var (name, tone) in Enum.GetValues<Tone>().Select(tone => (NameOf(tone), tone)).Concat(StatesOfButtons)
+        )
             AddSprite(SpriteBook.Common, Sprite.FromShape(name, Face(tone), ButtonSize));
     }
 

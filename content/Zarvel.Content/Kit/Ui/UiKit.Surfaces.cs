@@ -27,9 +27,7 @@ public abstract partial class UiKit
 
     /// <summary>The frame round the chosen card.</summary>
     public static UiNode Selection(string name) =>
-        Plate(name, Palette.Blue, 25)
-            .Margin(-3)
-            .Shaped(shape => (shape.Fill, shape.Border) = (Color.Clear, 5));
+        Plate(name, Palette.Blue, 25).Margin(-3).Shaped(shape => (shape.Fill, shape.Border) = (Color.Clear, 5));
 
     /// <summary>Darkens all behind it and takes its presses. It is oversized, because a view grows in from half its size.</summary>
     public static UiNode Dim(string name, float darkness = 0.6f) =>

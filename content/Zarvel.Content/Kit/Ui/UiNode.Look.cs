@@ -18,7 +18,8 @@ public sealed partial class UiNode
 
     /// <summary>White letters with a dark edge, which can be read on anything.</summary>
     public UiNode Outlined(Color? edge = null, float width = 3) =>
-        Tint(Palette.White).Change<Label>(label => (label.OutlineColor, label.OutlineWidth) = (edge ?? Palette.Navy, width));
+        Tint(Palette.White)
+            .Change<Label>(label => (label.OutlineColor, label.OutlineWidth) = (edge ?? Palette.Navy, width));
 
     /// <summary>Puts sample words, shown until the game writes its own, into the first label on or under the node.</summary>
     public UiNode Saying(string sample)

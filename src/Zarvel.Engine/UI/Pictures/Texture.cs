@@ -34,7 +34,13 @@ public class Texture : Asset
     }
 
     /// <summary>Vector art whose size is known, so that it need not be read until it is drawn.</summary>
-    public static Texture FromSvg(string name, string svg, Vector2 size) => new() { Name = name, _svg = svg, Size = size };
+    public static Texture FromSvg(string name, string svg, Vector2 size) =>
+        new()
+        {
+            Name = name,
+            _svg = svg,
+            Size = size,
+        };
 
     /// <summary>A texture from the bytes of a PNG or JPEG file.</summary>
     /// <exception cref="FormatException">The bytes are no picture.</exception>
