@@ -20,7 +20,11 @@ internal sealed class ContentRig : IDisposable
 
     /// <summary>The problems, as the build prints them.</summary>
     public List<string> Compile(Action? build = null) =>
-        [.. new ContentBuild(_folder.Path, PinnedTexts).Run([new ColumnChecks(), new Module(build)], PackageFolder).Select(problem => $"{problem}")];
+        [
+            .. new ContentBuild(_folder.Path, PinnedTexts)
+                .Run([new ColumnChecks(), new Module(build)], PackageFolder)
+                .Select(problem => $"{problem}"),
+        ];
 
     public void Dispose() => _folder.Dispose();
 
