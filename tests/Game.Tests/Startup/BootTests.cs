@@ -1,0 +1,82 @@
+namespace Zarvel.Tests;
+
+public class BootTests
+{
+    [Theory]
+    [InlineData("en-GB", 60)]
+    [InlineData("ko-KR", 5)]
+    public void TheSplashGivesWayToAFullLoadingPageBeforeTheGameIsStartedOnce(string language, int framesPerSecond) =>
+        Fresh.Run(() =>
+        {
+            using var host = GameServices.Start(new HeadlessOptions { SystemLanguage = language });
+            host.FrameSeconds = 1f / framesPerSecond;
+            GameServices.LoadFirstScene(withLoadingPage: true);
+            var starts = 0;
+            FirmWare.Entry.Start((_, _) => starts++);
+
+            host.RunUntil(() => SplashManager.CanDestroySplash);
+            Assert.Equal(0, starts);
+            var view = ((UIPatcherView)Patcher.UISync).LoadingView!;
+            Assert.All([view.Logo, view.LoadingBg, view.LoadingTopSp], image => Assert.NotNull(image.Sprite));
+            Assert.NotNull(view.RawImageBg.Texture);
+
+            host.Run(2);
+            Assert.Equal(1, starts);
+            Assert.Null(UINode.UiRoot.Find("#Layer-Splash"));
+
+            Assert.Equal(LocalCode.SUCCESS, host.Await(LoaderMgr.PreloadShaderBundle));
+            Assert.Equal(LocalCode.SUCCESS, host.Await(DefaultFont.LoadDefaultFont));
+            host.Await(done => DefaultFont.LoadUseFont("jp", () => done(LocalCode.SUCCESS)));
+            Assert.EndsWith("JP", Assert.Single(Font.Default.Fallbacks).Family);
+        });
+
+    [Fact]
+    public void TheBarFollowsTheGamesReportsAndOnlyAFullOneClosesThePage() =>
+        Fresh.Run(() =>
+        {
+            using var host = GameServices.Start();
+            GameServices.LoadFirstScene(withLoadingPage: true);
+            var page = new UIPatcherView();
+            host.Await(done => page.Init(() => done(LocalCode.SUCCESS)));
+            var bar = page.LoadingView!.Progress;
+            Assert.False(bar.Owner.Active);
+
+            page.OnStageChange(Patcher.Stage.UpdateCompleted);
+            foreach (var (percent, restsAt) in new[] { (0, 0f), (45, 0.47f), (21, 0.23f), (89, 0.91f) })
+            {
+                UIPatcherView.InitialProgressBar = percent;
+                host.Run(3);
+                Assert.Equal(restsAt, bar.Value, 0.001f);
+                Assert.True(bar.Owner.ActiveInTree);
+            }
+
+            UIPatcherView.ShowProgressBar = false;
+            UIPatcherView.InitialProgressBar = 100;
+            host.RunUntil(() => bar.IsDestroyed, seconds: 1);
+        });
+
+    [Fact]
+    public void TheGameIsStartedEvenWithoutBundlesOrPictures() =>
+        Fresh.Run(() =>
+        {
+            using var package = new TempFolder();
+            File.Copy(
+                Path.Combine(AppContext.BaseDirectory, "Package", BuiltIn.FileName),
+                package.PathOf(BuiltIn.FileName)
+            );
+            using var host = GameServices.Start(new HeadlessOptions { PackageFolder = package.Path });
+            GameServices.LoadFirstScene(withLoadingPage: true);
+
+            host.Await(done => FirmWare.Entry.Start((_, _) => done(LocalCode.SUCCESS)));
+            Assert.False(((UIPatcherView)Patcher.UISync).LoadingView!.Logo.Enabled);
+        });
+
+    [Fact]
+    public void TheFirstSceneBootsByItself() =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.Launch();
+            Assert.True(game.IsLoading);
+            game.RunUntil(() => Patcher.UISync is UIPatcherView { CurStage: Patcher.Stage.UpdateCompleted });
+        });
+}
