@@ -1,0 +1,56 @@
+namespace Zarvel.Tests;
+
+public class Camera2DTests
+{
+    [Fact]
+    public void TheGroundStaysUnderTheMouseAtEveryZoomUntilTheBounds() =>
+        Fresh.Run(() =>
+        {
+            using var host = new TestPackage().StartWithUi();
+            var camera = NewCamera(host);
+            var (from, to) = (new Vector2(300, 600), new Vector2(380, 500));
+            foreach (var (notches, size) in ((int, int)[])[(-20, 12), (20, 8)])
+            {
+                host.Wheel(from, notches);
+                Assert.Equal(size, camera.Size);
+                var held = camera.ScreenToWorld(from);
+                host.Drag(from, to);
+                Assert.InRange(Vector3.Distance(held, camera.ScreenToWorld(to)), 0, 0.01f);
+            }
+
+            host.Drag(new Vector2(700, 1200), new Vector2(10, 10));
+            Assert.Equal(new Vector2(5), camera.Owner.Position.XY());
+            var house = new SceneObject("House").Add<BoxCollider>();
+            camera.Owner.Get<Camera2DFollow>()!.SetMoveBounds(Vector3.Zero, house);
+            host.Drag(from, to);
+            Assert.Equal(new Vector2(-0.5f, 0.5f), camera.Owner.Position.XY());
+            camera.Owner.Get<Camera2DFollow>()!.ResumeBounds();
+            Assert.Equal(new Vector2(5), camera.Owner.Position.XY());
+        });
+
+    [Fact]
+    public void APanelKeepsItsWheelAndItsDrags() =>
+        Fresh.Run(() =>
+        {
+            using var host = new TestPackage().StartWithUi();
+            var camera = NewCamera(host);
+            var panel = new SceneObject("Panel", UINode.UiRoot);
+            panel.Rect.Place(Alignment.Center, Vector2.Zero, new Vector2(200));
+            panel.Add<Empty4Raycast>();
+
+            host.Wheel(Screen.Center, -3);
+            host.Drag(Screen.Center, Screen.Center + new Vector2(0, 400));
+            Assert.Equal((8, Vector2.Zero), (camera.Size, camera.Owner.Position.XY()));
+        });
+
+    private static Camera NewCamera(HeadlessHost host)
+    {
+        var rig = new SceneObject("Camera") { Tag = Camera.MainTag };
+        var bounds = new SceneObject("Bounds").Add(new BoxCollider { Size = new Vector2(10) });
+        var camera = rig.Add<Camera>();
+        rig.Add(new Camera2DMove { m_entity = new SceneObject("Focus"), m_Bounds = bounds });
+        rig.Add<Camera2DFollow>();
+        host.Step();
+        return camera;
+    }
+}
