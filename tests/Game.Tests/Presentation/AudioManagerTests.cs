@@ -17,7 +17,10 @@ public class AudioManagerTests
             host.Run(5);
             Assert.Equal([0, 3], ended);
 
-            var music = Assert.Single(AudioManager.AudioChannelSources[AudioChannel.Background], source => source.IsPlaying);
+            var music = Assert.Single(
+                AudioManager.AudioChannelSources[AudioChannel.Background],
+                source => source.IsPlaying
+            );
             AudioManager.SetChannelActivate(AudioChannel.Background, false);
             Assert.True(music is { IsPlaying: true, Volume: 0 });
             AudioManager.StopChannel(AudioChannel.Background, false);

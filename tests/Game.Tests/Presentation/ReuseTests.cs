@@ -12,7 +12,17 @@ public class ReuseTests
                 .AddTemplate(Thing, root => root.Add<Animator>().Clips = ClipSet.Of(Clip.Once("flash", 1)))
                 .Start();
             List<Effect> made = [];
-            void Create() => EffectManager.CreateEffect(Thing, Layers.UI, LoaderMgr.Priority.EFFECT, true, true, false, true, made.Add);
+            void Create() =>
+                EffectManager.CreateEffect(
+                    Thing,
+                    Layers.UI,
+                    LoaderMgr.Priority.EFFECT,
+                    true,
+                    true,
+                    false,
+                    true,
+                    made.Add
+                );
 
             for (var count = 0; count < 7; count++)
                 Create();
@@ -39,7 +49,15 @@ public class ReuseTests
         {
             using var host = new TestPackage().AddTemplate(Thing).StartWithUi();
             host.Await(done =>
-                SceneObjectPool.InitPool([Thing], 2, AssetFrom.Bundle, LoaderMgr.Priority.UI, LoaderMgr.Channel.UI, SceneObjectPoolInflationType.Double, done)
+                SceneObjectPool.InitPool(
+                    [Thing],
+                    2,
+                    AssetFrom.Bundle,
+                    LoaderMgr.Priority.UI,
+                    LoaderMgr.Channel.UI,
+                    SceneObjectPoolInflationType.Double,
+                    done
+                )
             );
             var first = SceneObjectPool.Allocate(Thing)!;
             SceneObjectPool.Recycle(first);

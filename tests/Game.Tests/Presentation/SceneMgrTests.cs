@@ -14,7 +14,9 @@ public class SceneMgrTests
             List<string> errors = [];
             host.FrameEnded += () => errors.AddRange(host.TakeErrors());
             LocalCode Load(string name) =>
-                host.Await(done => SceneMgr.LoadScene($"Scenes/{name}.scene", null, MatQuality.LOW, LoaderMgr.ClearFlag.None, done));
+                host.Await(done =>
+                    SceneMgr.LoadScene($"Scenes/{name}.scene", null, MatQuality.LOW, LoaderMgr.ClearFlag.None, done)
+                );
 
             Assert.Equal(LocalCode.SUCCESS, Load("First"));
             var first = SceneMgr.CurSceneRoot!;

@@ -18,7 +18,16 @@ public class ScreenFittingTests
             using var host = new HeadlessHost();
             var node = new SceneObject("Grid");
             node.Rect.SizeDelta = new Vector2(600);
-            var grid = node.Add(new GridLayoutGroupEx { Padding = new Insets(10), Spacing = new Vector2(20), Constraint = GridConstraint.FixedColumnCount, ConstraintCount = 4, m_subCellSize = new Vector2(2, 1) });
+            var grid = node.Add(
+                new GridLayoutGroupEx
+                {
+                    Padding = new Insets(10),
+                    Spacing = new Vector2(20),
+                    Constraint = GridConstraint.FixedColumnCount,
+                    ConstraintCount = 4,
+                    m_subCellSize = new Vector2(2, 1),
+                }
+            );
             Assert.Equal(new Vector2(580, 247.5f), grid.GetSize(3, 4));
         });
 }

@@ -50,7 +50,11 @@ public class ScrollRectExTests
             {
                 var list = NewList(20, layout, reverse);
                 Assert.Equal(Enumerable.Range(first, last - first + 1), Shown(list));
-                Assert.Equal(second, list.ItemAt(first + 1)!.Rect.BoundsIn(list.Viewport).Center, (a, b) => (a - b).Length() < 0.1f);
+                Assert.Equal(
+                    second,
+                    list.ItemAt(first + 1)!.Rect.BoundsIn(list.Viewport).Center,
+                    (a, b) => (a - b).Length() < 0.1f
+                );
             }
         });
 
@@ -110,13 +114,14 @@ public class ScrollRectExTests
         {
             using var host = new TestPackage().StartWithUi();
             var list = NewList(20);
-            List<int> refreshes = [], snaps = [];
+            List<int> refreshes = [],
+                snaps = [];
             (list.refreshFunc, list.snapMoveDone, list.ShowRefresher) = (refreshes.Add, snaps.Add, true);
             host.Drag(Screen.Center, Screen.Center - new Vector2(0, 60), restSeconds: 0.3f);
             host.Run(2);
             Assert.Equal([1], refreshes);
 
-            (list.snapEnable, list.snapPivot) = (true, new Vector2(0.5f));
+            (list.snapEnable, list.snapPivot) = (true, new Vector2(0, 0.5f));
             host.Drag(Screen.Center, Screen.Center + new Vector2(0, 130), restSeconds: 0.3f);
             host.Run(2);
             Assert.Equal(100, list.Content.AnchoredPosition.Y, 0.01);
@@ -124,7 +129,11 @@ public class ScrollRectExTests
         });
 
     /// <summary>Items of 100 by 100 behind a viewport of 300 by 300 in the middle of the screen.</summary>
-    private static ScrollRectEx NewList(int count, ItemLayoutType layout = ItemLayoutType.Vertical, bool reverse = false)
+    private static ScrollRectEx NewList(
+        int count,
+        ItemLayoutType layout = ItemLayoutType.Vertical,
+        bool reverse = false
+    )
     {
         var viewport = new SceneObject("List", UINode.UiRoot);
         viewport.Rect.Place(Alignment.Center, Vector2.Zero, new Vector2(300));
@@ -135,7 +144,14 @@ public class ScrollRectExTests
         row.Rect.Place(Alignment.Center, Vector2.Zero, new Vector2(100));
         row.Add<Label>();
 
-        var list = viewport.Add(new ScrollRectEx { Content = content.Rect, _layoutType = layout, reverse = reverse });
+        var list = viewport.Add(
+            new ScrollRectEx
+            {
+                Content = content.Rect,
+                _layoutType = layout,
+                reverse = reverse,
+            }
+        );
         list.updateFunc = (index, item) => item.Get<Label>()!.Text = $"{index}";
         Recount(list, count);
         return list;

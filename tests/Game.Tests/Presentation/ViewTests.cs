@@ -52,7 +52,10 @@ public class ViewTests
             UIManager.DestroyUI(view.Uuid);
             host.Run(1);
 
-            Assert.Equal([Status.Created, Status.Showed, Status.Hided, Status.Showed, Status.Hided, Status.Destory], seen);
+            Assert.Equal(
+                [Status.Created, Status.Showed, Status.Hided, Status.Showed, Status.Hided, Status.Destory],
+                seen
+            );
             Assert.Equal(2, shows);
             Assert.True(view.ViewRoot.IsDestroyed);
         });

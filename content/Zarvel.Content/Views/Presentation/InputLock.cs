@@ -22,7 +22,9 @@ public sealed class InputLock : UiKit
             .Size(124)
             .Having<CanvasGroup>(group => group.Alpha = 0)
             .Having<Animator>(animator =>
-                animator.Clips = ClipSet.Of(Clip.Once("appear", 0.6f).Animate("", Channel.Alpha, (0, 0), (0.4, 0), (0.6, 1)))
+                animator.Clips = ClipSet.Of(
+                    Clip.Once("appear", 0.6f).Animate("", Channel.Alpha, (0, 0), (0.4, 0), (0.6, 1))
+                )
             )
             .With(Repeat(Dots, Dot));
 
@@ -30,6 +32,8 @@ public sealed class InputLock : UiKit
     {
         var share = (index + 1f) / Dots;
         var (y, x) = MathF.SinCos(share * MathF.Tau);
-        return Pill($"Dot{index}", Palette.White.WithAlpha(0.25f + 0.75f * share)).Size(9 + 9 * share).Shift(36 * x, 36 * y);
+        return Pill($"Dot{index}", Palette.White.WithAlpha(0.25f + 0.75f * share))
+            .Size(9 + 9 * share)
+            .Shift(36 * x, 36 * y);
     }
 }

@@ -31,7 +31,10 @@ public sealed class StaffBubble : UiKit
             Beckoning("BtnTreeHold", Balloon("bg", 62).With(Icon("Icon", "icon_heart", 46))).Pressable(),
             Beckoning("bubble3", Balloon("bg", 68).Pressable().With(Alert())),
         ];
-        Add(BubbleManager.BubblePath, Group("StaffBubble").Size(100).Having<BubbleMsg>().With(parts.Select(part => part.Hidden())));
+        Add(
+            BubbleManager.BubblePath,
+            Group("StaffBubble").Size(100).Having<BubbleMsg>().With(parts.Select(part => part.Hidden()))
+        );
     }
 
     protected internal override void Check()
@@ -51,26 +54,37 @@ public sealed class StaffBubble : UiKit
                 Hint("ConferenceBumble", "icon_people")
             );
 
-    private static UiNode Hint(string name, string sprite) => Popping(Balloon(name, 46).With(Icon("Icon", sprite, 36))).Hidden();
+    private static UiNode Hint(string name, string sprite) =>
+        Popping(Balloon(name, 46).With(Icon("Icon", sprite, 36))).Hidden();
 
     private static UiNode MoodHints() =>
-        Group("Mood").With(Face("NervousBumble", 1), Face("NormalBumble", 2), Face("HappyBumble", 3), Face("JoyfulBumble", 4));
+        Group("Mood")
+            .With(Face("NervousBumble", 1), Face("NormalBumble", 2), Face("HappyBumble", 3), Face("JoyfulBumble", 4));
 
-    private static UiNode Face(string name, int band) => Popping(Icon(name, $"icon_mood_{band}", 38).Shift(-42, Head - 10)).Hidden();
+    private static UiNode Face(string name, int band) =>
+        Popping(Icon(name, $"icon_mood_{band}", 38).Shift(-42, Head - 10)).Hidden();
 
     // The node is the first arrow, and its children are the further ones that a stronger change lights.
     private static UiNode Arrows(string name, string glyph, Color color) =>
         Icon(name, glyph, 28)
             .Shift(39, Head + 22)
             .Tint(color.Darker(0.15f))
-            .With(Repeat(2, index => Icon($"Arrow{index}", glyph, 28).Shift(0, 11 * (index + 1)).Tint(color.Darker(0.15f))));
+            .With(
+                Repeat(
+                    2,
+                    index => Icon($"Arrow{index}", glyph, 28).Shift(0, 11 * (index + 1)).Tint(color.Darker(0.15f))
+                )
+            );
 
     private static UiNode Experience() =>
         Playing(
             Group("Exp")
                 .Size(110, 32)
                 .Shift(76, Head - 24)
-                .With(Icon("Icon", "icon_exp", 30).Left(), Value("TmpExp").Font(24).Outlined().AlignLeft().Left(33).Right()),
+                .With(
+                    Icon("Icon", "icon_exp", 30).Left(),
+                    Value("TmpExp").Font(24).Outlined().AlignLeft().Left(33).Right()
+                ),
             Clip.Once("rise", 0.6f).Animate("", Channel.Y, (0, Head - 40), (0.6, Head - 12, Ease.OutCubic))
         );
 
@@ -79,7 +93,9 @@ public sealed class StaffBubble : UiKit
             .Size(76, 20)
             .Shift(10, Head + 20)
             .With(
-                Pill("ImgRep", Palette.Green).Margin(14, 4, 4, 4).Having<Image>(image => image.Fill = FillMode.FromLeft),
+                Pill("ImgRep", Palette.Green)
+                    .Margin(14, 4, 4, 4)
+                    .Having<Image>(image => image.Fill = FillMode.FromLeft),
                 Icon("Icon", "icon_wrench", 38).Left(-24)
             );
 
@@ -87,7 +103,10 @@ public sealed class StaffBubble : UiKit
         Popping(
             Balloon("Dialog", 72)
                 .Width(268)
-                .With(Icon("ImgMood", "icon_mood_3", 40).Left(10), Value("TmpDialog").Font(22).AlignLeft().Margin(58, 3, 10, 3))
+                .With(
+                    Icon("ImgMood", "icon_mood_3", 40).Left(10),
+                    Value("TmpDialog").Font(22).AlignLeft().Margin(58, 3, 10, 3)
+                )
         );
 
     private static UiNode Alert() =>
@@ -106,7 +125,8 @@ public sealed class StaffBubble : UiKit
     private static UiNode Beckoning(string name, UiNode balloon)
     {
         const float Side = 88;
-        var bob = Clip.Loop("bob", 1.2f).Animate(balloon.Object.Name, Channel.Y, Curve.Wave(TailHeight, TailHeight + 7, period: 1.2f));
+        var bob = Clip.Loop("bob", 1.2f)
+            .Animate(balloon.Object.Name, Channel.Y, Curve.Wave(TailHeight, TailHeight + 7, period: 1.2f));
         var target = Group(name).Size(Side).Shift(0, Head + Side / 2).With(balloon.Shift(0, 0).Bottom(TailHeight));
         return Playing(target, bob);
     }
@@ -114,5 +134,6 @@ public sealed class StaffBubble : UiKit
     private static UiNode Popping(UiNode part) =>
         Playing(part, Clip.Once("pop", 0.25f).Animate("", Channel.Scale, (0, 0.4), (0.25, 1, Ease.OutBack)));
 
-    private static UiNode Playing(UiNode part, Clip clip) => part.Having<Animator>(animator => animator.Clips = ClipSet.Of(clip));
+    private static UiNode Playing(UiNode part, Clip clip) =>
+        part.Having<Animator>(animator => animator.Clips = ClipSet.Of(clip));
 }

@@ -150,6 +150,9 @@ public abstract partial class View
         }
 
         ViewRoot = LoaderMgr.InstanceSync(template, UINode.PoolRoot);
+        // All instances of a template give back one reference between them, so a twin must not keep its own.
+        if (LoaderMgr.AssetInfos[TemplatePath].insRefence > 1)
+            LoaderMgr.ReleaseAsset(TemplatePath);
         ViewRoot.Name = ViewName;
         CallbackAdaptor = ViewRoot.GetOrAdd<CallbackAdaptor>();
         ViewRoot.Active = false;
