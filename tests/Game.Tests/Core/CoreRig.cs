@@ -1,6 +1,6 @@
 namespace Zarvel.Tests;
 
-/// <summary>A few table rows and a recording SDK, with no scene or UI.</summary>
+/// <summary>The game's own tables and a recording SDK, with no scene or UI.</summary>
 internal sealed class CoreRig : IDisposable
 {
     public const uint Diamonds = 1;
@@ -9,19 +9,10 @@ internal sealed class CoreRig : IDisposable
 
     public CoreRig(HeadlessOptions? options = null)
     {
-        Host = new TestPackage().Start(options);
+        Host = GameServices.Start(options);
         NativeMgr.Current = Sdk;
         Sdk.Init(null, null, null);
-        TableMgr.Install(
-            new tTableRoot().Set(
-                new tGlobal { id = Globals.GameClock },
-                new tGlobal { id = Globals.DiamondItem, intValue = Diamonds },
-                new tGlobal { id = Globals.CashItem, intValue = Cash },
-                new tGlobal { id = Globals.StarItem, intValue = Stars },
-                new tGlobal { id = Globals.WealthItem, intValue = 5 },
-                new tGlobal { id = Globals.StartingItems, strValue = "{}" }
-            )
-        );
+        TableMgr.Install(Host.Load<tTableRoot>(tTableRoot.AssetPath));
     }
 
     public CoreRig(TempFolder data)

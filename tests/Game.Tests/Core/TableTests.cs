@@ -61,6 +61,19 @@ public class TableTests
         });
 
     [Fact]
+    public void TheShippedConstantsReadThroughTheirAccessors() =>
+        Fresh.Run(() =>
+        {
+            using var rig = new CoreRig();
+            rig.Host.Await(LanguageData.Init);
+            var japanese = (int)DebugSetting.Language.jp;
+            Assert.Equal(japanese, tGlobal.GetLang(japanese));
+            Assert.Equal("日本語", LanguageUtility.ToWords(tGlobal.GetLangTextID(japanese)));
+            Assert.Equal(nameof(SystemEntry.Bank), tGlobal.GetAPPController(1));
+            Assert.NotEqual(0u, CoreRig.LogIn().PlayerData.BaseData.GetItemCount(CoreRig.Cash));
+        });
+
+    [Fact]
     public void SlotsAreNumberedTheSameAtEveryBuildingLoad()
     {
         var room = new tRoomType { tFloor_list = "[[3,1],[3,2],[5]]" };
