@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Zarvel.LocalSdk;
 
 namespace Zarvel.Testing;
 
@@ -12,6 +13,7 @@ public sealed partial class GameDriver : IDisposable
     private GameDriver(HeadlessOptions options)
     {
         Host = new HeadlessHost(options);
+        LocalBridge.Install();
 
         // The game ships with its logger silent, which would also hide what its event handlers throw.
         ULogger.LogLv = ULogger.LogLevel.WARN;

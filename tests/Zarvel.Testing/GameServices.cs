@@ -1,3 +1,5 @@
+using Zarvel.LocalSdk;
+
 namespace Zarvel.Testing;
 
 /// <summary>The base services without the boot chain or the game, for tests of rules. Use it inside <see cref="Fresh.Run"/>.</summary>
@@ -10,6 +12,7 @@ public static class GameServices
     public static HeadlessHost Start(HeadlessOptions? options = null)
     {
         var host = new HeadlessHost(options);
+        LocalBridge.Install();
         ULogger.LogLv = ULogger.LogLevel.WARN;
         DebugSetting.Instance.MainThreadID = Environment.CurrentManagedThreadId;
         JsonDefaults.Install();

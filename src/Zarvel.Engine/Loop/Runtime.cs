@@ -77,6 +77,8 @@ public sealed partial class Runtime : IDisposable
 
     internal Dialogues Dialogues { get; } = new();
 
+    internal INativeSide? NativeSide { get; set; }
+
     internal KeyValueStore Store => _dataFolder.Store;
 
     /// <summary>Runs one frame, up to but not including its drawing.</summary>

@@ -3,6 +3,10 @@ namespace Zarvel.FirmWare;
 // Purchases, advertisements and gift codes.
 public partial class NativeImpl
 {
+    // The statuses with which a gift code is answered.
+    public const int CodeRedeemed = 200;
+    public const int CodeRefused = -1;
+
     /// <summary>The one pending callback, shared by advertisements and purchases.</summary>
     public Action<NativeCallbackObject>? adCallback;
 
@@ -47,7 +51,7 @@ public partial class NativeImpl
     /// <summary>Answers with 200 and the rewards as JSON, or with -1 and a message.</summary>
     public virtual void ExchangeCode(string code, Action<int, string>? callback)
     {
-        callback?.Invoke(-1, "兑换码功能当前渠道未实现");
+        callback?.Invoke(CodeRefused, "兑换码功能当前渠道未实现");
         Log.Info("兑换码功能未实现");
     }
 }

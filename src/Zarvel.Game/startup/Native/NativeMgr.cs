@@ -5,10 +5,9 @@ public static class NativeMgr
 {
     private static NativeImpl? _impl;
 
-    // WIRE(AndroidHaiwaiImpl): _impl ??= DebugSetting.Instance.UseNativeImpl ? new AndroidHaiwaiImpl() : new NativeImpl();
     public static NativeImpl Current
     {
-        get => _impl ??= new NativeImpl();
+        get => _impl ??= DebugSetting.Instance.UseNativeImpl ? new AndroidHaiwaiImpl() : new NativeImpl();
         internal set => _impl = value;
     }
 

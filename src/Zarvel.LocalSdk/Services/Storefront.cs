@@ -1,0 +1,56 @@
+using System.Text.Json;
+
+namespace Zarvel.LocalSdk;
+
+/// <summary>A store that charges nothing. An order is on disk from before the game hears of it until it is consumed.</summary>
+internal sealed class Storefront(string folder, SdkSettings settings)
+{
+    private readonly JsonFile<Order[]> _orders = new(Path.Combine(folder, "orders.json"));
+    private readonly Dictionary<string, string> _productNames = [];
+
+    public PurchaseSheet? Sheet { get; private set; }
+
+    private Order[] OpenOrders => _orders.Read() ?? [];
+
+    /// <summary>Learns the products' names, and answers with their prices; one that is not sold has an empty price.</summary>
+    public void ListPrices(string productsJson, Reply reply)
+    {
+        foreach (var (name, id) in JsonSerializer.Deserialize<KeyValuePair<string, string>[]>(productsJson) ?? [])
+            _productNames[id] = name;
+        var prices = _productNames.Keys.ToDictionary(id => id, id => settings.Prices.GetValueOrDefault(id, ""));
+        reply.Send(new { productInfo = prices, currencyCode = settings.Currency });
+    }
+
+    public void Offer(string productId, Reply reply)
+    {
+        if (Sheet is not null || !settings.Prices.TryGetValue(productId, out var price))
+        {
+            reply.Fail();
+            return;
+        }
+        var name = _productNames.GetValueOrDefault(productId, productId);
+        Sheet = PurchaseSheet.Open(name, price, isBought => Settle(productId, isBought, reply));
+    }
+
+    public void ListOrders(Reply reply) =>
+        reply.Send(OpenOrders.Select(order => new { product_id = order.ProductId, order_id = order.Id }));
+
+    public void Consume(string orderId)
+    {
+        // The goods must be on disk before the proof that they were paid for is gone.
+        if (Store.Flush())
+            _orders.TryWrite([.. OpenOrders.Where(order => order.Id != orderId)]);
+    }
+
+    private void Settle(string productId, bool isBought, Reply reply)
+    {
+        Sheet = null;
+        var order = new Order(Guid.NewGuid().ToString("N"), productId);
+        if (isBought && _orders.TryWrite([.. OpenOrders, order]))
+            reply.Send(new { result = Reply.Success, orderId = order.Id });
+        else
+            reply.Fail();
+    }
+
+    private sealed record Order(string Id, string ProductId);
+}
