@@ -8,9 +8,9 @@ public sealed partial class GameDriver
     /// <summary>The local SDK; its <see cref="LocalBridge.Faults"/> make calls fail.</summary>
     public LocalBridge Sdk => (LocalBridge)NativeBridge.Side!;
 
-    public void ConfirmPurchase() => AnswerSdk(AwaitSdk(() => Sdk.Sheet).Accept!);
+    public void ConfirmPurchase() => AnswerSdk(AwaitSdk(() => Sdk.Sheet).ButtonFor(true));
 
-    public void CancelPurchase() => AnswerSdk(AwaitSdk(() => Sdk.Sheet).Decline);
+    public void CancelPurchase() => AnswerSdk(AwaitSdk(() => Sdk.Sheet).ButtonFor(false));
 
     /// <summary>Sits through the advertisement, which earns its reward.</summary>
     public void WatchAdvert()
@@ -21,7 +21,7 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Closes the advertisement early, which earns nothing.</summary>
-    public void CloseAdvert() => AnswerSdk(AwaitSdk(() => Sdk.Advert).Decline);
+    public void CloseAdvert() => AnswerSdk(AwaitSdk(() => Sdk.Advert).ButtonFor(false));
 
     private T AwaitSdk<T>(Func<T?> screen)
         where T : SdkScreen
@@ -31,7 +31,7 @@ public sealed partial class GameDriver
         return screen()!;
     }
 
-    private void AnswerSdk(SceneObject button)
+    private void AnswerSdk(SdkButton button)
     {
         Host.Tap(button);
         Run(Host.FrameSeconds);

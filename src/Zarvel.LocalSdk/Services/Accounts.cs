@@ -31,7 +31,15 @@ internal sealed class Accounts(string folder)
         if (_save is null)
             reply.Fail();
         else if (_save.Read() is { } save)
-            reply.Send(new { result = Reply.Success, gameData = save.Data, ver = save.Version, last_time = save.UnixTime });
+            reply.Send(
+                new
+                {
+                    result = Reply.Success,
+                    gameData = save.Data,
+                    ver = save.Version,
+                    last_time = save.UnixTime,
+                }
+            );
         else
             reply.Succeed();
     }

@@ -11,7 +11,11 @@ internal sealed class GiftCodes(string folder, SdkSettings settings)
     {
         code = code.Trim().ToUpperInvariant();
         var used = _used.Read() ?? [];
-        if (!settings.GiftCodes.TryGetValue(code, out var rewards) || used.Contains(code) || !_used.TryWrite([.. used, code]))
+        if (
+            !settings.GiftCodes.TryGetValue(code, out var rewards)
+            || used.Contains(code)
+            || !_used.TryWrite([.. used, code])
+        )
         {
             reply.Fail();
             return;

@@ -7,7 +7,9 @@ public sealed class AnalyticsFile(string path)
 
     /// <summary>The events of the current file, oldest first.</summary>
     public List<(string Name, string Payload)> Read() =>
-        File.Exists(path) ? [.. File.ReadLines(path).Select(line => line.Split('\t', 3)).Select(cells => (cells[1], cells[2]))] : [];
+        File.Exists(path)
+            ? [.. File.ReadLines(path).Select(line => line.Split('\t', 3)).Select(cells => (cells[1], cells[2]))]
+            : [];
 
     internal void Record(string name, string payload)
     {

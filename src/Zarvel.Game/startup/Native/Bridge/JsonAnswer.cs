@@ -12,7 +12,10 @@ internal static class JsonAnswer
         try
         {
             // A version text that looks like a date must come through unchanged.
-            using var reader = new JsonTextReader(new StringReader(json ?? "")) { DateParseHandling = DateParseHandling.None };
+            using var reader = new JsonTextReader(new StringReader(json ?? ""))
+            {
+                DateParseHandling = DateParseHandling.None,
+            };
             return read(JToken.Load(reader));
         }
         catch (Exception e) when (IsWrongShape(e))
@@ -35,5 +38,11 @@ internal static class JsonAnswer
         parent.Need(key) is JContainer nested ? nested.ToString(Formatting.None) : parent.NeedText(key);
 
     private static bool IsWrongShape(Exception e) =>
-        e is JsonException or ArgumentException or InvalidCastException or InvalidOperationException or FormatException or OverflowException;
+        e
+            is JsonException
+                or ArgumentException
+                or InvalidCastException
+                or InvalidOperationException
+                or FormatException
+                or OverflowException;
 }

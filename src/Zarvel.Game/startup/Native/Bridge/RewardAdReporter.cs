@@ -69,7 +69,10 @@ internal sealed class RewardAdReporter(NativeImpl native, Action? onFailed = nul
                 break;
             case "ad_reward_closed":
                 Result.adResult = ADResult.AD_Reward_Close;
-                native.BusinessEvent("ad_end", new { view_reason = Result.businessName, view_complete = _rewardEarned }.ToJson());
+                native.BusinessEvent(
+                    "ad_end",
+                    new { view_reason = Result.businessName, view_complete = _rewardEarned }.ToJson()
+                );
                 break;
         }
     }
@@ -79,7 +82,9 @@ internal sealed class RewardAdReporter(NativeImpl native, Action? onFailed = nul
         native.BusinessEvent("ad_start", new ad_start_Info { view_reason = Result.businessName }.ToJson());
         if (ecpm.Length == 0)
             return;
-        var earned = decimal.TryParse(ecpm, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : 0;
+        var earned = decimal.TryParse(ecpm, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : 0;
         native.BusinessEvent("ad_ecpm", string.Create(CultureInfo.InvariantCulture, $$"""{"view_ecpm":{{earned}}}"""));
     }
 }

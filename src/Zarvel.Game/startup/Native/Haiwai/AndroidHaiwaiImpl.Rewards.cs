@@ -14,7 +14,9 @@ public sealed partial class AndroidHaiwaiImpl
     {
         ULogger.Dbg(0, "PlayAD {0} {1} {2} {3}", adType, adCfg, callbackObjectName, goodsId);
         if (adType == (int)ADType.RewardAD)
-            _rewardAds.Begin(() => HaiwaiSDk.CallJava("showRewardVideoAd", callbackObjectName, nameof(OnAdRewardCallBack), goodsId));
+            _rewardAds.Begin(() =>
+                HaiwaiSDk.CallJava("showRewardVideoAd", callbackObjectName, nameof(OnAdRewardCallBack), goodsId)
+            );
     }
 
     public void OnAdRewardCallBack(string json) => _rewardAds.Report(json);

@@ -15,7 +15,8 @@ public sealed partial class AndroidHaiwaiImpl : NativeImpl
 
     public AndroidHaiwaiImpl() => _rewardAds = new RewardAdReporter(this);
 
-    public override LoginPlatform[] LoginPlatorm => [LoginPlatform.Visitor, LoginPlatform.Facebook, LoginPlatform.Google];
+    public override LoginPlatform[] LoginPlatorm =>
+        [LoginPlatform.Visitor, LoginPlatform.Facebook, LoginPlatform.Google];
 
     public override void Init(Action? onGamePause, Action? onGameResume, Action<bool>? pauseChange)
     {
