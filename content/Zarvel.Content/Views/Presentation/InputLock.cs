@@ -1,7 +1,7 @@
 namespace Zarvel.Content;
 
 /// <summary>The sheet that takes every press while a view loads or the platform is asked something.</summary>
-public sealed class InputLock : UiKit
+internal sealed class InputLock : UiKit
 {
     // Above every layer of views, below the loading page.
     private const int SortOrder = 9000;

@@ -1,7 +1,7 @@
 namespace Zarvel.Content;
 
 /// <summary>What floats over a person's head, and the view on which visitors' bubbles follow them.</summary>
-public sealed class StaffBubble : UiKit
+internal sealed class StaffBubble : UiKit
 {
     // A bubble that follows its person on the screen is held this far above the head, so its parts hang down to it.
     private const float Head = -80;
@@ -18,11 +18,12 @@ public sealed class StaffBubble : UiKit
     protected internal override void Build()
     {
         AddView<UIStaffBubbleView>(Group("Content"));
+        Add("UI/Kit/SamplePerson.prefab", SamplePerson());
         UiNode[] parts =
         [
             ActionHints(),
-            Arrows("MoodIncrease_Indicator", "glyph_up", Palette.Green),
-            Arrows("MoodDecrease_Indicator", "glyph_down", Palette.Coral),
+            Arrows("MoodIncrease_Indicator", "icon_mood_rising"),
+            Arrows("MoodDecrease_Indicator", "icon_mood_falling"),
             MoodHints(),
             Experience(),
             Repair(),
@@ -42,6 +43,15 @@ public sealed class StaffBubble : UiKit
         var bubble = AssetAt<SceneObject>(BubbleManager.BubblePath).Clone().Get<BubbleMsg>()!;
         foreach (var missing in NodeBinder.FindMissingNodes(bubble))
             Fail(BubbleManager.BubblePath, missing);
+    }
+
+    // For the gallery to try the bubble on.
+    private static SceneObject SamplePerson()
+    {
+        var person = new SceneObject("SamplePerson");
+        person.Add(new SpriteRenderer { Model = Figure.Still(Looks.Employees[0]) });
+        CanvasOver().SetParent(person);
+        return person;
     }
 
     private static UiNode ActionHints() =>
@@ -65,16 +75,10 @@ public sealed class StaffBubble : UiKit
         Popping(Icon(name, $"icon_mood_{band}", 38).Shift(-42, Head - 10)).Hidden();
 
     // The node is the first arrow, and its children are the further ones that a stronger change lights.
-    private static UiNode Arrows(string name, string glyph, Color color) =>
-        Icon(name, glyph, 28)
-            .Shift(39, Head + 22)
-            .Tint(color.Darker(0.15f))
-            .With(
-                Repeat(
-                    2,
-                    index => Icon($"Arrow{index}", glyph, 28).Shift(0, 11 * (index + 1)).Tint(color.Darker(0.15f))
-                )
-            );
+    private static UiNode Arrows(string name, string sprite) =>
+        Icon(name, sprite, 30)
+            .Shift(40, Head + 22)
+            .With(Repeat(2, index => Icon($"Arrow{index}", sprite, 30).Shift(0, 12 * (index + 1))));
 
     private static UiNode Experience() =>
         Playing(

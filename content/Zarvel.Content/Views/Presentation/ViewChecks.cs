@@ -1,7 +1,7 @@
 namespace Zarvel.Content;
 
 /// <summary>Holds every registered view against its template, so that a wrong path fails the build and not the game.</summary>
-public sealed class ViewChecks : ContentModule
+internal sealed class ViewChecks : ContentModule
 {
     protected internal override void Check()
     {

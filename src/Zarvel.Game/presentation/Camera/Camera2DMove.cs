@@ -100,5 +100,7 @@ public sealed class Camera2DMove : Component
         if (m_Bounds?.Bounds is { } box)
             target = Vector2.Clamp(target, box.Min, box.Max);
         m_entity.Position = new Vector3(target, from.Z);
+        // At once, or the bubbles that are placed before the camera's late step would trail the ground by a frame.
+        Owner.GetInParents<Camera2DFollow>()?.ForcePos();
     }
 }
