@@ -32,17 +32,19 @@ internal sealed class KitSprites : ContentModule
             Tone.Gold => Face(Color.Hex("#FFB627"), "#D4820F"),
             Tone.Coral => Face(Palette.Coral, "#C2423A"),
             Tone.Purple => Face(Palette.Purple, "#6847BD"),
-            Tone.Cream => Face(Palette.Cream, "#D5C9B0"),
+            Tone.Cream => Face(Palette.Cream, "#D5C9B0", border: 2),
             _ => Face(Palette.Grey, "#7F879C"),
         };
 
-    private static RoundedShape Face(Color fill, string lip) =>
+    private static RoundedShape Face(Color fill, string lip, float border = 0) =>
         new()
         {
             Radius = 22,
             Fill = fill,
             Lip = UiKit.Lip,
             LipColor = Color.Hex(lip),
+            Border = border,
+            BorderColor = Color.Hex(lip),
             Gloss = 0.18f,
         };
 }

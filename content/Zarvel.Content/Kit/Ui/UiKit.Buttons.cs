@@ -3,7 +3,7 @@ namespace Zarvel.Content;
 public abstract partial class UiKit
 {
     // See-through, so that it is a darker shade of whichever button the game swaps in.
-    private static readonly Color CaptionEdge = Palette.Navy.WithAlpha(0.4f);
+    private static readonly Color CaptionEdge = Palette.Navy.WithAlpha(0.5f);
 
     /// <summary>A button without children.</summary>
     public static UiNode Button(string name, Tone tone = Tone.Green) =>
@@ -43,7 +43,7 @@ public abstract partial class UiKit
 
     /// <summary>A tab. The game shows the child <paramref name="selected"/> while it is the chosen one.</summary>
     public static UiNode Tab(string name, string? key, string selected = "select", string text = "name") =>
-        Plate(name, Palette.Grey, 20)
+        Plate(name, Palette.Blue.Lighter(0.5f), 20)
             .Size(180, 60)
             .Dipping()
             .With(Plate(selected, Palette.Blue, 20).Hidden(), Caption(text, key).Font(25).Tall(2));

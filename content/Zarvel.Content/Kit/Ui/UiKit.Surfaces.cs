@@ -45,11 +45,12 @@ public abstract partial class UiKit
             .Bottom()
             .Shaped(shape => (shape.Corners, shape.ShadowDrop) = (Corners.Top, -8));
 
-    /// <summary>The coloured top of a panel.</summary>
+    /// <summary>The coloured top of a panel. It overlaps the edge by a hair, so that no cream shows round its corners.</summary>
     public static UiNode Header(string name, Color? color = null) =>
         Plate(name, color ?? Palette.Blue, PanelRadius)
-            .Height(HeaderHeight)
-            .Top()
+            .Height(HeaderHeight + 1)
+            .Top(-1)
+            .Wide(-1)
             .Shaped(shape => shape.Corners = Corners.Top);
 
     /// <summary>The words on a header, clear of its close button. It may be a child of the header or of the panel.</summary>

@@ -76,11 +76,13 @@ public sealed partial class UiNode
     public UiNode Grid(float width, float height, float gap = 12, Alignment align = Alignment.Top) =>
         Arrange(new GridLayout { CellSize = new Vector2(width, height), Spacing = new Vector2(gap) }, align, default);
 
-    /// <summary>Keeps it just as wide as its text or its row.</summary>
-    public UiNode Hug()
+    /// <summary>Keeps it just as wide as its text or its row; text shrinks rather than pass <paramref name="most"/>.</summary>
+    public UiNode Hug(float? most = null)
     {
         if (Object.Get<Label>() is { } label)
-            label.Wrap = label.ShrinkToFit = false;
+            (label.Wrap, label.ShrinkToFit) = (false, most.HasValue);
+        if (most is { } limit)
+            Having<LayoutItem>(item => item.MaxSize = item.MaxSize with { X = limit });
         return Having<ContentFitter>(fitter => fitter.FitWidth = true);
     }
 

@@ -3,7 +3,10 @@ namespace Zarvel.Content;
 /// <summary>Every part of the UI kit on two screens, for the gallery and to copy from. The game never loads them.</summary>
 internal sealed class KitSamples : UiKit
 {
-    private static readonly string[] Things = ["coffee", "bulb", "briefcase", "book", "trophy", "gift"];
+    private static readonly string[] Things = ["icon_coffee", "kit_portrait", "icon_briefcase", "icon_book", "icon_trophy", "icon_gift"];
+
+    protected internal override void Declare() =>
+        AddSprite("Kit", Sprite.FromModel("kit_portrait", Shared("kit_portrait", () => Figure.Bust(Looks.Secretary))));
 
     protected internal override void Build()
     {
@@ -76,7 +79,7 @@ internal sealed class KitSamples : UiKit
             .Size(124, 140)
             .Dipping()
             .With(
-                Icon("Icon", $"icon_{Things[index]}", 84).Top(12),
+                Icon("Icon", Things[index], 84).Top(12),
                 Chip("Level", Palette.Ink).Bottom(8).Saying($"Lv {index + 1}"),
                 Selection("Chosen").Hidden(index != 1)
             );
@@ -98,7 +101,7 @@ internal sealed class KitSamples : UiKit
                     .Height(300)
                     .Top(192)
                     .Wide(24)
-                    .With(Scroller("Scroll").Column(10, padding: new Insets(12)).With(Repeat(4, Goal))),
+                    .With(Scroller("Scroll").Clipped(24).Column(10, padding: new Insets(12)).With(Repeat(4, Goal))),
                 TextField("Name", "KitName").Top(512).Wide(24),
                 Switch("Sound").TopLeft(24, 612),
                 Switch("Music").TopLeft(144, 612).Having<Toggle>(toggle => toggle.IsOn = true),
@@ -115,7 +118,7 @@ internal sealed class KitSamples : UiKit
         Card($"Goal{index}")
             .Size(568, 108)
             .With(
-                Icon("Icon", $"icon_{Things[index]}", 72).Left(16),
+                Icon("Icon", Things[index], 72).Left(16),
                 Text("Name", "KitDesk").AlignLeft().Size(280, 36).TopLeft(104, 14),
                 Progress("Progress", color: Palette.Green, amount: 1 - index * 0.4f).Size(270, 26).BottomLeft(104, 22),
                 Button("Claim", "KitClaim", Tone.Gold).Size(156, 72).Right(16)
