@@ -46,20 +46,27 @@ public class UiKitTests
             GameServices.LoadFirstScene();
             host.Await(LanguageData.Init);
 
-            var chooser = host.Load<SceneObject>("UI/Kit/SampleDialog.prefab").Clone(UINode.UiRoot).GetInChildren<Dropdown>()!;
+            var chooser = host.Load<SceneObject>("UI/Kit/SampleDialog.prefab")
+                .Clone(UINode.UiRoot)
+                .GetInChildren<Dropdown>()!;
             host.Step(2);
             host.Tap(chooser.Owner);
             host.Step(2);
             host.Tap(chooser.OpenItems[1].Owner);
             Assert.Equal("日本語", chooser.Caption!.Text);
 
-            SceneObject page = Page("Page").With(ScrollList("List", gap: 10).Size(400, 300).With(Card("Item").Size(400, 90)));
+            SceneObject page = Page("Page")
+                .With(ScrollList("List", gap: 10).Size(400, 300).With(Card("Item").Size(400, 90)));
             page.SetParent(UINode.UiRoot);
             var list = page.GetInChildren<ScrollRectEx>()!;
             list.itemCountFunc = () => 50;
             list.UpdateData();
             host.Step();
-            Assert.Equal(105, list.Owner.ToLocal(list.ItemAt(0)!.ToWorld(new Vector3(list.ItemAt(0)!.Rect.Bounds.Center, 0))).Y, 0.1f);
+            Assert.Equal(
+                105,
+                list.Owner.ToLocal(list.ItemAt(0)!.ToWorld(new Vector3(list.ItemAt(0)!.Rect.Bounds.Center, 0))).Y,
+                0.1f
+            );
 
             host.Drag(Screen.Center, Screen.Center + new Vector2(0, 400));
             Assert.Null(list.ItemAt(0));

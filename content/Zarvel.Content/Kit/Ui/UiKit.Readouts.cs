@@ -24,7 +24,10 @@ public abstract partial class UiKit
     ) =>
         Button(name, tone)
             .Row(8, padding: new Insets(0, 0, 0, Lip))
-            .With(Icon(icon, sprite, 46), Value(amount).Font(32).Outlined(CaptionEdge, 2.5f).Size(100, 46).Hug(most: 170));
+            .With(
+                Icon(icon, sprite, 46),
+                Value(amount).Font(32).Outlined(CaptionEdge, 2.5f).Size(100, 46).Hug(most: 170)
+            );
 
     /// <summary>A short word on a small pill, such as a level.</summary>
     public static UiNode Chip(string name, Color color, string? key = null, string text = "text") =>

@@ -3,7 +3,15 @@ namespace Zarvel.Content;
 /// <summary>Every part of the UI kit on two screens, for the gallery and to copy from. The game never loads them.</summary>
 internal sealed class KitSamples : UiKit
 {
-    private static readonly string[] Things = ["icon_coffee", "kit_portrait", "icon_briefcase", "icon_book", "icon_trophy", "icon_gift"];
+    private static readonly string[] Things =
+    [
+        "icon_coffee",
+        "kit_portrait",
+        "icon_briefcase",
+        "icon_book",
+        "icon_trophy",
+        "icon_gift",
+    ];
 
     protected internal override void Declare() =>
         AddSprite("Kit", Sprite.FromModel("kit_portrait", Shared("kit_portrait", () => Figure.Bust(Looks.Secretary))));
