@@ -85,9 +85,7 @@ public sealed class Camera2DMove : Component
             || Input.Touches.Count > 1
         )
             return false;
-        // The way to the spot where the button went down is no part of the drag.
-        if (!Input.WasPressed(MouseButton.Primary))
-            Move(Input.MouseAxis / Dpi * MouseSpeed);
+        Move(Input.MouseAxis / Dpi * MouseSpeed);
         return true;
     }
 
