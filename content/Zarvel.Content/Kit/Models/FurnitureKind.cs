@@ -8,7 +8,10 @@ namespace Zarvel.Content;
 /// <param name="Depth">Along z.</param>
 internal sealed record FurnitureKind(int Id, string Key, RoomKind Room, int Levels, double Width, double Depth)
 {
-    /// <summary>Its back (-z) belongs against a wall, and a tall one, or it would hide the room.</summary>
+    /// <summary>Builds the piece at a level. Each level must add or change something.</summary>
+    public required Action<ModelBuilder, Tier> Recipe { get; init; }
+
+    /// <summary>Its back (-z) belongs against a far wall, or it would hide the room.</summary>
     public bool AgainstWall { get; init; }
 
     /// <summary>The stretch of z, across the whole width, that nobody can walk through. Empty if it does not block.</summary>
@@ -33,6 +36,16 @@ internal sealed record FurnitureKind(int Id, string Key, RoomKind Room, int Leve
 
     /// <summary>The id of a level's <c>tFurniture</c> row.</summary>
     public int RowId(int level) => Id * 100 + level;
+
+    public Model3D Model(int level) =>
+        ContentModule.Shared($"furniture_{Key}_{level}", () => ModelBuilder.Build(m => Recipe(m, Tier.Of(level))));
+
+    public string Icon(int level) => $"furniture_{Id}_{level}";
+
+    public string TemplatePath(int level, Facing facing) => $"Model/furniture/{Id}_{level}_{facing}.prefab";
+
+    /// <summary>The facings that it comes in. At a desk the figure's clips allow only two.</summary>
+    public Facing[] Facings => IsDesk ? [Facing.FrontLeft, Facing.BackRight] : Enum.GetValues<Facing>();
 
     /// <summary>The clip that is played on its seats when it stands that way.</summary>
     public string SeatClip(Facing facing) => Use!.Facing.Within(facing).Variant(Use.Clip!);

@@ -4,23 +4,91 @@ namespace Zarvel.Content;
 
 internal static partial class Furnishings
 {
-    public static readonly FurnitureKind Desk = new(103104, nameof(Desk), RoomKind.Office, Levels: 6, 1.15, 1.2) { Recipe = DrawDesk, Price = 100, Power = -1, Solid = (0, 0.6), Use = FurnitureUse.Work(-0.22) };
+    public static readonly FurnitureKind Desk = new(103100, nameof(Desk), RoomKind.Office, Levels: 6, 1.15, 1.2)
+    {
+        Recipe = DrawDesk,
+        Price = 100,
+        Power = -1,
+        Solid = (0, 0.6),
+        Use = FurnitureUse.Work(-0.22),
+    };
 
-    public static readonly FurnitureKind Plant = new(103101, nameof(Plant), RoomKind.Office, Levels: 6, 0.5, 0.5) { Recipe = DrawPlant, Price = 50 };
+    public static readonly FurnitureKind Plant = new(103101, nameof(Plant), RoomKind.Office, Levels: 6, 0.5, 0.5)
+    {
+        Recipe = DrawPlant,
+        Price = 50,
+    };
 
-    public static readonly FurnitureKind Bookshelf = new(103102, nameof(Bookshelf), RoomKind.Office, Levels: 6, 1, 0.4) { Recipe = DrawBookshelf, Price = 120, AgainstWall = true };
+    public static readonly FurnitureKind Bookshelf = new(103102, nameof(Bookshelf), RoomKind.Office, Levels: 6, 1, 0.4)
+    {
+        Recipe = DrawBookshelf,
+        Price = 120,
+        AgainstWall = true,
+    };
 
-    public static readonly FurnitureKind WaterCooler = new(103103, nameof(WaterCooler), RoomKind.Office, Levels: 5, 0.5, 0.45) { Recipe = DrawWaterCooler, Price = 80, Power = -1 };
+    public static readonly FurnitureKind WaterCooler = new(
+        103103,
+        nameof(WaterCooler),
+        RoomKind.Office,
+        Levels: 5,
+        0.5,
+        0.45
+    )
+    {
+        Recipe = DrawWaterCooler,
+        Price = 80,
+        Power = -1,
+    };
 
-    public static readonly FurnitureKind Printer = new(103105, nameof(Printer), RoomKind.Office, Levels: 6, 0.75, 0.55) { Recipe = DrawPrinter, Price = 200, Power = -2 };
+    public static readonly FurnitureKind Printer = new(103105, nameof(Printer), RoomKind.Office, Levels: 6, 0.75, 0.55)
+    {
+        Recipe = DrawPrinter,
+        Price = 200,
+        Power = -2,
+    };
 
-    public static readonly FurnitureKind Cabinet = new(103106, nameof(Cabinet), RoomKind.Office, Levels: 5, 0.9, 0.45) { Recipe = DrawCabinet, Price = 150 };
+    public static readonly FurnitureKind Cabinet = new(103106, nameof(Cabinet), RoomKind.Office, Levels: 5, 0.9, 0.45)
+    {
+        Recipe = DrawCabinet,
+        Price = 150,
+    };
 
-    public static readonly FurnitureKind AirConditioner = new(103107, nameof(AirConditioner), RoomKind.Office, Levels: 6, 0.55, 0.45) { Recipe = DrawAirConditioner, Price = 300, Power = -2, AgainstWall = true };
+    public static readonly FurnitureKind AirConditioner = new(
+        103107,
+        nameof(AirConditioner),
+        RoomKind.Office,
+        Levels: 6,
+        0.55,
+        0.45
+    )
+    {
+        Recipe = DrawAirConditioner,
+        Price = 300,
+        Power = -2,
+        AgainstWall = true,
+    };
 
-    public static readonly FurnitureKind CoffeeBar = new(103108, nameof(CoffeeBar), RoomKind.Office, Levels: 6, 0.95, 0.5) { Recipe = DrawCoffeeBar, Price = 380, Power = -1 };
+    public static readonly FurnitureKind CoffeeBar = new(
+        103108,
+        nameof(CoffeeBar),
+        RoomKind.Office,
+        Levels: 6,
+        0.95,
+        0.5
+    )
+    {
+        Recipe = DrawCoffeeBar,
+        Price = 380,
+        Power = -1,
+    };
 
-    public static readonly FurnitureKind Server = new(103109, nameof(Server), RoomKind.Office, Levels: 6, 0.65, 0.55) { Recipe = DrawServer, Price = 500, Power = -3, AgainstWall = true };
+    public static readonly FurnitureKind Server = new(103109, nameof(Server), RoomKind.Office, Levels: 6, 0.65, 0.55)
+    {
+        Recipe = DrawServer,
+        Price = 500,
+        Power = -3,
+        AgainstWall = true,
+    };
 
     private static void DrawDesk(ModelBuilder m, Tier t)
     {
@@ -64,10 +132,14 @@ internal static partial class Furnishings
     {
         var pot = t.Pick(Paint.Clay, Paint.White, Paint.Red, Paint.Teal, Paint.Navy, Paint.Gold);
         var rim = t.Pick(0.2, 0.24, 0.28);
-        m.Cone(0, 0, 0, 0.12, rim, pot, tip: 1.4).Cylinder(0, rim - 0.04, 0, 0.185, 0.05, pot.Lighter(0.15f)).Cylinder(0, rim, 0, 0.15, 0.015, Paint.Walnut);
+        m.Cone(0, 0, 0, 0.12, rim, pot, tip: 1.4)
+            .Cylinder(0, rim - 0.04, 0, 0.185, 0.05, pot.Lighter(0.15f))
+            .Cylinder(0, rim, 0, 0.15, 0.015, Paint.Walnut);
         if (t.Level == 1)
         {
-            m.Oval(0, 0.38, 0, 0.17, 0.42, 0.17, Paint.Leaf).Oval(0.09, 0.42, -0.07, 0.09, 0.18, 0.09, Paint.Leaf).Ball(0, 0.6, 0, 0.04, Paint.Pink);
+            m.Oval(0, 0.38, 0, 0.17, 0.42, 0.17, Paint.Leaf)
+                .Oval(0.09, 0.42, -0.07, 0.09, 0.18, 0.09, Paint.Leaf)
+                .Ball(0, 0.6, 0, 0.04, Paint.Pink);
             return;
         }
 
@@ -80,7 +152,15 @@ internal static partial class Furnishings
         if (t.Level >= 4)
         {
             var fruit = t.Pick(leaf, leaf, leaf, Paint.Orange, Paint.White, Paint.Yellow);
-            foreach (var (x, y, z) in new[] { (0.2, 0.24, 0.05), (0.02, 0.27, 0.18), (0.15, 0.08, 0.16), (-0.15, 0.28, -0.1) })
+            foreach (
+                var (x, y, z) in new[]
+                {
+                    (0.2, 0.24, 0.05),
+                    (0.02, 0.27, 0.18),
+                    (0.15, 0.08, 0.16),
+                    (-0.15, 0.28, -0.1),
+                }
+            )
                 m.Ball(x, crown + y, z, 0.02 + t.Level * 0.007, fruit);
         }
     }
@@ -89,7 +169,14 @@ internal static partial class Furnishings
     {
         var shelves = t.Pick(2, 3, 3, 4);
         var top = shelves * 0.3 + 0.09;
-        m.Shelves(0.96, 0.34, shelves, 0.3, t, (y, i) => m.Books(i % 2 == 0 ? -0.06 : 0.06, y, 0.05, t.Pick(2, 3, 4, 4, 5), i * 3, step: 0.145));
+        m.Shelves(
+            0.96,
+            0.34,
+            shelves,
+            0.3,
+            t,
+            (y, i) => m.Books(i % 2 == 0 ? -0.06 : 0.06, y, 0.05, t.Pick(2, 3, 4, 4, 5), i * 3, step: 0.145)
+        );
         if (t.Level >= 3)
             m.Seedling(-0.3, top, 0);
         if (t.Level >= 5)
@@ -105,11 +192,20 @@ internal static partial class Furnishings
             .Plate(0, height - 0.28, 0.175, 0.24, 0.2, Paint.Navy)
             .Slab(-0.05, height - 0.15, 0.19, 0.04, 0.05, 0.05, Paint.Sky)
             .Cylinder(0, height, 0, 0.06, 0.05, Paint.Blue)
-            .Cylinder(0, height + 0.04, 0, 0.15, t.Pick(0.22, 0.3, 0.34, 0.4), t.Pick(Paint.Sky, Paint.Sky, Paint.Sky, Paint.Lime, Paint.Pink), 0.06);
+            .Cylinder(
+                0,
+                height + 0.04,
+                0,
+                0.15,
+                t.Pick(0.22, 0.3, 0.34, 0.4),
+                t.Pick(Paint.Sky, Paint.Sky, Paint.Sky, Paint.Lime, Paint.Pink),
+                0.06
+            );
         if (t.Level >= 2)
             m.Slab(0.05, height - 0.15, 0.19, 0.04, 0.05, 0.05, Paint.Red);
         if (t.Level >= 3)
-            m.Cylinder(0.21, 0.34, 0.05, 0.04, 0.26, Paint.White).Cylinder(0, height + 0.18, 0, 0.155, 0.04, Paint.White);
+            m.Cylinder(0.21, 0.34, 0.05, 0.04, 0.26, Paint.White)
+                .Cylinder(0, height + 0.18, 0, 0.155, 0.04, Paint.White);
         if (t.Level >= 4)
             m.Ball(0, height + 0.47, 0, 0.06, Paint.Yellow);
         if (t.Level >= 5)
@@ -123,11 +219,13 @@ internal static partial class Furnishings
         if (t.Level <= 2)
             m.Legs(0.52, 0.36, 0.38, t.Frame).Box(0, 0.36, 0, 0.66, 0.04, 0.5, t.Top);
         else
-            m.Box(0, 0, 0, 0.58, 0.4, 0.48, t.Casing.Darker(0.15f)).Row(2, 0.17, (y, _) => m.Plate(0, 0.14 + y, 0.24, 0.48, 0.13, t.Casing.Lighter()));
+            m.Box(0, 0, 0, 0.58, 0.4, 0.48, t.Casing.Darker(0.15f))
+                .Row(2, 0.17, (y, _) => m.Plate(0, 0.14 + y, 0.24, 0.48, 0.13, t.Casing.Lighter()));
         m.Box(0, 0.4, 0, 0.54, height, 0.42, t.Casing, 0.035)
             .Plate(0, 0.45, 0.205, 0.36, 0.05, Paint.Navy)
             .Slab(0, 0.45, 0.24, 0.24, 0.015, 0.14, Paint.White)
-            .Slab(0, top - 0.02, -0.17, 0.24, 0.18, 0.015, Paint.White).Turned(x: -15);
+            .Slab(0, top - 0.02, -0.17, 0.24, 0.18, 0.015, Paint.White)
+            .Turned(x: -15);
         if (t.Level >= 2)
             m.Slab(0, top, 0, 0.46, 0.035, 0.28, t.Level == 6 ? Paint.Gold : Paint.Navy);
         if (t.Level >= 4)
@@ -142,11 +240,16 @@ internal static partial class Furnishings
     {
         var (columns, drawers) = (t.Pick(1, 2), t.Pick(2, 2, 3, 3, 4));
         var top = drawers * 0.23 + 0.1;
-        m.Box(0, 0, 0, columns * 0.42, top - 0.04, 0.4, t.Frame).Box(0, top - 0.04, 0, columns * 0.42 + 0.03, 0.04, 0.43, t.Top);
+        m.Box(0, 0, 0, columns * 0.42, top - 0.04, 0.4, t.Frame)
+            .Box(0, top - 0.04, 0, columns * 0.42 + 0.03, 0.04, 0.43, t.Top);
         for (var i = 0; i < drawers; i++)
         {
             var y = 0.05 + i * 0.23;
-            m.Row(columns, 0.4, (x, _) => m.Plate(x, y, 0.2, 0.35, 0.19, t.Top).Plate(x, y + 0.11, 0.215, 0.12, 0.03, t.Fabric));
+            m.Row(
+                columns,
+                0.4,
+                (x, _) => m.Plate(x, y, 0.2, 0.35, 0.19, t.Top).Plate(x, y + 0.11, 0.215, 0.12, 0.03, t.Fabric)
+            );
         }
         m.Papers(columns * 0.12 - 0.08, top, 0, 0.06);
         if (t.Level >= 3)
@@ -159,7 +262,9 @@ internal static partial class Furnishings
     {
         if (t.Level == 1)
         {
-            m.Cone(0, 0, 0, 0.16, 0.06, Paint.Slate, tip: 0.4).Cylinder(0, 0, -0.03, 0.02, 0.7, Paint.Grey).Disc(0, 0.72, 0, 0.21, Paint.Silver)
+            m.Cone(0, 0, 0, 0.16, 0.06, Paint.Slate, tip: 0.4)
+                .Cylinder(0, 0, -0.03, 0.02, 0.7, Paint.Grey)
+                .Disc(0, 0.72, 0, 0.21, Paint.Silver)
                 .Row(2, 90, (angle, _) => m.Oval(0, 0.72, 0.02, 0.37, 0.11, 0.03, Paint.Teal).Turned(z: angle))
                 .Ball(0, 0.72, 0.02, 0.045, Paint.White);
             return;
@@ -186,15 +291,27 @@ internal static partial class Furnishings
         m.Row(Math.Min(t.Level, 3), 0.1, (x, i) => m.Mug(0.24 + x, Y, 0.13, BrightColor(i + 1)));
         if (t.Level == 1)
         {
-            m.Cone(-0.15, Y, 0, 0.11, 0.18, Paint.Red, tip: 0.65).Ball(-0.15, Y + 0.19, 0, 0.03, Paint.Black).Rod((-0.1, Y + 0.08, 0), (0.01, Y + 0.17, 0), 0.02, Paint.Red);
+            m.Cone(-0.15, Y, 0, 0.11, 0.18, Paint.Red, tip: 0.65)
+                .Ball(-0.15, Y + 0.19, 0, 0.03, Paint.Black)
+                .Rod((-0.1, Y + 0.08, 0), (0.01, Y + 0.17, 0), 0.02, Paint.Red);
             return;
         }
 
-        var (width, body) = (t.Pick(0, 0.22, 0.32, 0.44), t.Pick(Paint.Navy, Paint.Navy, Paint.Red, Paint.Coral, Paint.Silver, Paint.Gold));
-        m.Box(-0.18, Y, -0.1, width, 0.3, 0.16, body).Box(-0.18, Y + 0.22, -0.02, width + 0.02, 0.12, 0.32, body, 0.035)
-            .Row(t.Pick(1, 1, 1, 2), 0.18, (x, _) => m.Mug(x - 0.18, Y, 0.06, Paint.White).Slab(x - 0.18, Y + 0.16, 0.06, 0.06, 0.06, 0.06, Paint.Black));
+        var (width, body) = (
+            t.Pick(0, 0.22, 0.32, 0.44),
+            t.Pick(Paint.Navy, Paint.Navy, Paint.Red, Paint.Coral, Paint.Silver, Paint.Gold)
+        );
+        m.Box(-0.18, Y, -0.1, width, 0.3, 0.16, body)
+            .Box(-0.18, Y + 0.22, -0.02, width + 0.02, 0.12, 0.32, body, 0.035)
+            .Row(
+                t.Pick(1, 1, 1, 2),
+                0.18,
+                (x, _) =>
+                    m.Mug(x - 0.18, Y, 0.06, Paint.White).Slab(x - 0.18, Y + 0.16, 0.06, 0.06, 0.06, 0.06, Paint.Black)
+            );
         if (t.Level >= 4)
-            m.Slab(0.15, Y, -0.1, 0.11, 0.18, 0.12, Paint.Navy).Cone(0.15, Y + 0.18, -0.1, 0.04, 0.13, Paint.Walnut, tip: 2);
+            m.Slab(0.15, Y, -0.1, 0.11, 0.18, 0.12, Paint.Navy)
+                .Cone(0.15, Y + 0.18, -0.1, 0.04, 0.13, Paint.Walnut, tip: 2);
         if (t.Level >= 5)
             m.Cylinder(0.34, Y, -0.08, 0.09, 0.12, Paint.Pink, 0.02).Ball(0.34, Y + 0.14, -0.08, 0.03, Paint.Red);
         if (t.Level >= 6)
@@ -212,11 +329,23 @@ internal static partial class Furnishings
     {
         var units = t.Level + 1;
         var top = units * 0.16 + 0.12;
-        m.Box(0, 0, 0, t.Pick(0.4, 0.56), top, 0.48, t.Pick(Paint.Beige, Paint.Silver, Paint.Slate, Paint.Teal, Paint.Navy, Paint.Gold), 0.03);
+        m.Box(
+            0,
+            0,
+            0,
+            t.Pick(0.4, 0.56),
+            top,
+            0.48,
+            t.Pick(Paint.Beige, Paint.Silver, Paint.Slate, Paint.Teal, Paint.Navy, Paint.Gold),
+            0.03
+        );
         for (var i = 0; i < units; i++)
-            m.Plate(0, 0.07 + i * 0.16, 0.24, t.Pick(0.32, 0.46), 0.13, Paint.Black).Plate(i % 2 * 0.14 - 0.07, 0.12 + i * 0.16, 0.25, 0.12, 0.035, i % 3 == 0 ? Paint.Lime : Paint.Screen).Glowing();
+            m.Plate(0, 0.07 + i * 0.16, 0.24, t.Pick(0.32, 0.46), 0.13, Paint.Black)
+                .Plate(i % 2 * 0.14 - 0.07, 0.12 + i * 0.16, 0.25, 0.12, 0.035, i % 3 == 0 ? Paint.Lime : Paint.Screen)
+                .Glowing();
         if (t.Level >= 3)
-            m.Slab(0, top, 0, 0.3, 0.05, 0.18, Paint.White).Pair(0.11, x => m.Rod((x, top, -0.06), (x * 1.5, top + 0.24, -0.06), 0.012, Paint.Navy));
+            m.Slab(0, top, 0, 0.3, 0.05, 0.18, Paint.White)
+                .Pair(0.11, x => m.Rod((x, top, -0.06), (x * 1.5, top + 0.24, -0.06), 0.012, Paint.Navy));
         if (t.Level >= 5)
             m.Pair(0.28, x => m.Slab(x, 0.1, 0, 0.02, top - 0.2, 0.1, Paint.Screen).Glowing());
     }

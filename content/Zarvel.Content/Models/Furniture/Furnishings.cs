@@ -14,4 +14,8 @@ internal static partial class Furnishings
             .Select(each => each.GetValue(null))
             .OfType<FurnitureKind>()
             .OrderBy(kind => kind.Id);
+
+    /// <summary>Every kind at each of its levels.</summary>
+    public static IEnumerable<(FurnitureKind Kind, int Level)> Pieces =>
+        All.SelectMany(kind => Enumerable.Range(1, kind.Levels).Select(level => (kind, level)));
 }
