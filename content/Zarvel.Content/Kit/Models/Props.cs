@@ -55,12 +55,9 @@ internal static class Props
                 .Plate(x + radius * 0.2, y - radius * 0.15, z + 0.018, 0.016, radius * 0.7, Paint.Red)
                 .Turned(z: -35);
 
-        /// <summary>A lightning flash on an upright face, given by its centre.</summary>
-        public ModelBuilder Flash(double x, double y, double z, Color color) =>
-            m.Plate(x - 0.015, y - 0.015, z, 0.04, 0.11, color)
-                .Turned(z: -25)
-                .Plate(x + 0.015, y - 0.095, z, 0.04, 0.11, color)
-                .Turned(z: -25);
+        /// <summary>A plus sign on an upright face, given by its centre.</summary>
+        public ModelBuilder Plus(double x, double y, double z, Color color) =>
+            m.Plate(x, y - 0.07, z, 0.04, 0.14, color).Plate(x, y - 0.02, z, 0.14, 0.04, color);
 
         public ModelBuilder Legs(double width, double height, double depth, Color color) =>
             m.Pair(width / 2, x => m.Pair(depth / 2, z => m.Slab(x, 0, z, 0.06, height, 0.06, color)));
@@ -107,7 +104,7 @@ internal static class Props
                 z,
                 () =>
                     m.Box(0, 0, 0, 0.32, 0.28, 0.26, Paint.Beige, 0.04)
-                        .Plate(0, 0.06, 0.125, 0.24, 0.17, Paint.Screen)
+                        .Plate(0, 0.05, 0.125, 0.25, 0.19, Paint.Slate).Plate(0, 0.07, 0.13, 0.21, 0.15, Paint.Screen)
                         .Glowing(),
                 turn
             );

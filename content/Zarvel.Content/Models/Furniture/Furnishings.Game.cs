@@ -75,7 +75,7 @@ internal static partial class Furnishings
         if (t.Level >= 2)
             m.Box(0, top - 0.1, -0.12, 0.58, 0.15, 0.16, Paint.Yellow).Glowing();
         if (t.Level >= 4)
-            m.Flash(0, 0.26, 0.025, Paint.Yellow);
+            m.Plus(0, 0.26, 0.025, Paint.Yellow);
         if (t.Level >= 5)
             m.Pair(0.31, x => m.Plate(x, 0.55, -0.035, 0.03, top - 0.6, Paint.Pink).Glowing());
         if (t.Level >= 6)
@@ -147,9 +147,9 @@ internal static partial class Furnishings
                         .Row(t.Pick(1, 2, 3), 0.2, (y, _) => m.Disc(x, height / 2 + y, -0.36, 0.08, Paint.Black))
             );
         if (t.Level >= 4)
-            m.Slab(0, 0.4, -0.47, 0.44, 0.4, 0.06, Paint.Pink).Glowing();
+            m.Slab(0, 0.4, -0.47, 0.44, 0.4, 0.06, Paint.Navy).Row(3, 0.12, (x, i) => m.Plate(x, 0.45, -0.44, 0.09, 0.14 + i * 2 % 3 * 0.08, BrightColor(i + 3).Lighter()).Glowing());
         if (t.Level >= 5)
-            m.Slab(0, 0.8, -0.47, 0.03, 0.4, 0.03, Paint.Grey).Ball(0, 1.3, -0.47, 0.15, Paint.Silver).Glowing();
+            m.Slab(0, 0.8, -0.47, 0.03, 0.4, 0.03, Paint.Grey).Ball(0, 1.3, -0.47, 0.15, Paint.Yellow).Glowing();
     }
 
     private static void DrawPoolTable(ModelBuilder m, Tier t)

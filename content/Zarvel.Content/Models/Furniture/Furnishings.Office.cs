@@ -143,10 +143,10 @@ internal static partial class Furnishings
             return;
         }
 
-        var crown = t.Pick(0, 0.42, 0.66, 0.78, 0.88, 0.96);
+        var crown = t.Pick(0, 0.42, 0.6, 0.68, 0.74, 0.8);
         var leaf = t.Pick(Paint.Leaf, Paint.Leaf, Paint.Green, Paint.Leaf, Paint.Pink, Paint.Leaf);
         m.Cylinder(0, rim, 0, 0.03, crown - rim, Paint.Oak)
-            .Ball(0, crown + 0.14, 0, 0.13 + t.Level * 0.018, leaf.Lighter(0.12f))
+            .Ball(0, crown + 0.14, 0, 0.12 + t.Level * 0.025, leaf.Lighter(0.12f))
             .Ball(0.11, crown, -0.06, 0.15, leaf)
             .Ball(-0.08, crown + 0.02, 0.1, 0.15, leaf);
         if (t.Level >= 4)
@@ -161,7 +161,7 @@ internal static partial class Furnishings
                     (-0.15, 0.28, -0.1),
                 }
             )
-                m.Ball(x, crown + y, z, 0.02 + t.Level * 0.007, fruit);
+                m.Ball(x * 1.15, crown + y, z * 1.15, 0.02 + t.Level * 0.007, fruit);
         }
     }
 

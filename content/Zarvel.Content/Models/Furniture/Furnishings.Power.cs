@@ -68,7 +68,7 @@ internal static partial class Furnishings
         var (axis, half) = (radius + 0.1, t.Pick(0.3, 0.38, 0.45));
         m.Box(0, 0, 0, half * 2 + 0.36, 0.1, 0.76, Paint.Slate)
             .Rod((-half, axis, 0), (half + 0.1, axis, 0), radius, color)
-            .Rod((half + 0.1, axis, 0), (half + 0.13, axis, 0), radius * 0.65, Paint.Navy)
+            .Row(3, radius * 0.45, (y, _) => m.Slab(half + 0.1, axis + y - 0.02, 0, 0.03, 0.04, radius * 1.3, Paint.Navy))
             .Row(
                 t.Pick(1, 2, 3),
                 0.18,
@@ -81,7 +81,7 @@ internal static partial class Furnishings
                     )
             )
             .Box(0.05 - half, 0.1, 0, 0.4, radius * 2 + 0.1, 0.7, color.Darker(0.12f), 0.04)
-            .Flash(0.05 - half, 0.27, 0.35, Paint.White);
+            .Plus(0.05 - half, 0.27, 0.35, Paint.White);
         var top = radius * 2 + 0.2;
         m.Row(
             t.Pick(1, 1, 2),
@@ -114,7 +114,7 @@ internal static partial class Furnishings
                 {
                     m.Plate(x, 0.08, 0.15, step - 0.04, height - 0.14, t.Casing)
                         .Plate(x, 0.2, 0.16, 0.2, 0.24, Paint.Yellow)
-                        .Flash(x, 0.32, 0.17, Paint.Navy);
+                        .Plate(x, 0.3, 0.17, 0.04, 0.11, Paint.Navy).Plate(x, 0.23, 0.17, 0.04, 0.04, Paint.Navy);
                     if (t.Level >= 5)
                         m.Plate(x, height - 0.32, 0.16, 0.22, 0.2, Paint.Screen).Glowing();
                     else
@@ -146,7 +146,7 @@ internal static partial class Furnishings
                             (y, _) => m.Cylinder(x, height / 2 + y - 0.02, 0, 0.15, 0.05, Paint.Lime).Glowing()
                         );
                     else
-                        m.Flash(x, height / 2, 0.145, Paint.White);
+                        m.Plus(x, height / 2, 0.145, Paint.White);
                 }
             );
     }
@@ -174,7 +174,7 @@ internal static partial class Furnishings
                 }
             );
         if (t.Level >= 6)
-            m.Pair(0.12, x => m.Flash(x, top + reach + 0.22, 0, Paint.Yellow));
+            m.Slab(0, top + reach + 0.045, 0, 0.5, 0.03, 0.03, Paint.Lamp).Glowing().Beacon(0.28, top, 0.17, Paint.Red);
     }
 
     private static void DrawBoiler(ModelBuilder m, Tier t)

@@ -10,7 +10,7 @@ internal static partial class Furnishings
         Price = 120,
         AgainstWall = true,
         Solid = (-0.55, -0.25),
-        Use = FurnitureUse.Seats("read", -0.1),
+        Use = FurnitureUse.Seats("read", 0),
     };
 
     public static readonly FurnitureKind Basin = new(103402, nameof(Basin), RoomKind.Toilet, Levels: 5, 1, 0.5)
@@ -52,19 +52,17 @@ internal static partial class Furnishings
     {
         var china = t.Level == 6 ? Paint.Yellow : Paint.White;
         var screen = t.Pick(Paint.Pine, Paint.Sky, Paint.Coral, Paint.Teal, Paint.Purple, Paint.Cream);
-        m.Cone(0, 0, -0.12, 0.12, 0.25, china, tip: 1.5)
-            .Cylinder(0, 0.25, -0.1, 0.2, 0.05, t.Level == 1 ? Paint.Oak : china, 0.02)
-            .Cylinder(0, 0.295, -0.09, 0.12, 0.01, Paint.Sky)
-            .Box(0, 0.2, -0.4, 0.4, 0.42, 0.2, china, 0.04)
+        m.Cone(0, 0, -0.04, 0.13, 0.25, china, tip: 1.5).Cylinder(0, 0.25, -0.03, 0.21, 0.05, china, 0.02).Cylinder(0, 0.295, -0.02, 0.13, 0.01, Paint.Sky)
+            .Box(0, 0, -0.36, 0.4, 0.62, 0.26, china, 0.04)
             .Cylinder(0, 0.62, -0.4, 0.04, 0.015, Paint.Grey)
-            .Pair(0.445, x => m.Box(x, 0.05, -0.1, 0.05, 0.62, 0.86, screen))
-            .Rod((-0.37, 0.42, 0), (-0.37, 0.42, 0.12), 0.055, Paint.White);
+            .Pair(0.445, x => m.Box(x, 0, -0.3, 0.05, 0.67, 0.48, screen))
+            .Rod((-0.37, 0.45, -0.22), (-0.37, 0.45, -0.1), 0.055, Paint.White);
         if (t.Level >= 2)
             m.Slab(0, 0, 0.25, 0.5, 0.015, 0.34, t.Fabric);
         if (t.Level >= 3)
             m.Slab(0, 0.05, -0.525, 0.92, 0.95, 0.04, screen.Lighter()).Seedling(0.12, 0.62, -0.4);
         if (t.Level >= 4)
-            m.Pair(0.445, x => m.Slab(x, 0.66, -0.1, 0.06, 0.04, 0.88, t.Trim));
+            m.Pair(0.445, x => m.Slab(x, 0.66, -0.3, 0.06, 0.04, 0.5, t.Trim));
         if (t.Level >= 5)
             m.Plate(-0.22, 0.7, -0.5, 0.26, 0.2, Paint.Screen).Glowing();
         if (t.Level >= 6)
@@ -75,6 +73,7 @@ internal static partial class Furnishings
     {
         const double Y = 0.46;
         var bowls = t.Pick(1, 1, 2);
+        m.Plate(0, 0, -0.24, t.Pick(0.5, 0.96), 1, t.Fabric.Lighter(0.6f));
         if (t.Level == 1)
             m.Cone(0, 0, -0.02, 0.12, Y, Paint.White, tip: 0.7);
         else
