@@ -13,11 +13,16 @@ public sealed class FurnitureTests
             foreach (var facing in kind.Facings)
             {
                 var piece = host.Load<SceneObject>(kind.TemplatePath(kind.Levels, facing)).Clone();
-                var places = piece.Children.Where(child => child.Name == "workPos" || child.Tag == "TAG_WORK_POSITON").ToList();
+                var places = piece
+                    .Children.Where(child => child.Name == "workPos" || child.Tag == "TAG_WORK_POSITON")
+                    .ToList();
                 Assert.Equal(kind.Use!.Spots.Count, places.Count);
                 foreach (var place in places)
                 {
-                    Assert.False(piece.GetInChildren<Collider>(true)?.Contains(place.Position.XY()) ?? false, piece.Name);
+                    Assert.False(
+                        piece.GetInChildren<Collider>(true)?.Contains(place.Position.XY()) ?? false,
+                        piece.Name
+                    );
 
                     // The game only mirrors a figure, towards its facing point; the clip's variant does the rest.
                     var mirrored = (kind.IsDesk ? piece : place).Find("face")!.Position.X > place.Position.X;

@@ -104,7 +104,8 @@ internal static class Props
                 z,
                 () =>
                     m.Box(0, 0, 0, 0.32, 0.28, 0.26, Paint.Beige, 0.04)
-                        .Plate(0, 0.05, 0.125, 0.25, 0.19, Paint.Slate).Plate(0, 0.07, 0.13, 0.21, 0.15, Paint.Screen)
+                        .Plate(0, 0.05, 0.125, 0.25, 0.19, Paint.Slate)
+                        .Plate(0, 0.07, 0.13, 0.21, 0.15, Paint.Screen)
                         .Glowing(),
                 turn
             );

@@ -147,7 +147,13 @@ internal static partial class Furnishings
                         .Row(t.Pick(1, 2, 3), 0.2, (y, _) => m.Disc(x, height / 2 + y, -0.36, 0.08, Paint.Black))
             );
         if (t.Level >= 4)
-            m.Slab(0, 0.4, -0.47, 0.44, 0.4, 0.06, Paint.Navy).Row(3, 0.12, (x, i) => m.Plate(x, 0.45, -0.44, 0.09, 0.14 + i * 2 % 3 * 0.08, BrightColor(i + 3).Lighter()).Glowing());
+            m.Slab(0, 0.4, -0.47, 0.44, 0.4, 0.06, Paint.Navy)
+                .Row(
+                    3,
+                    0.12,
+                    (x, i) =>
+                        m.Plate(x, 0.45, -0.44, 0.09, 0.14 + i * 2 % 3 * 0.08, BrightColor(i + 3).Lighter()).Glowing()
+                );
         if (t.Level >= 5)
             m.Slab(0, 0.8, -0.47, 0.03, 0.4, 0.03, Paint.Grey).Ball(0, 1.3, -0.47, 0.15, Paint.Yellow).Glowing();
     }

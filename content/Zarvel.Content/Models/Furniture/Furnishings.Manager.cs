@@ -168,7 +168,8 @@ internal static partial class Furnishings
         var (width, height) = (t.Pick(0.4, 0.48, 0.56, 0.6), 0.3 + t.Level * 0.11);
         var steel = t.Pick(Paint.Grey, Paint.Blue, Paint.Red.Darker(), Paint.Green, Paint.Navy, Paint.Gold);
         m.Box(0, 0, 0, width, height, 0.46, steel, 0.05)
-            .Plate(0, 0.07, 0.23, width - 0.12, height - 0.14, steel.Lighter(0.45f)).Pair(height / 4, y => m.Slab(0.06 - width / 2, height / 2 + y - 0.03, 0.24, 0.04, 0.06, 0.03, Paint.Navy))
+            .Plate(0, 0.07, 0.23, width - 0.12, height - 0.14, steel.Lighter(0.45f))
+            .Pair(height / 4, y => m.Slab(0.06 - width / 2, height / 2 + y - 0.03, 0.24, 0.04, 0.06, 0.03, Paint.Navy))
             .Dial(0, height * 0.6, 0.245, 0.06 + t.Level * 0.012);
         if (t.Level >= 2)
             m.Plate(0, height * 0.25, 0.25, 0.18, 0.035, Paint.Silver);

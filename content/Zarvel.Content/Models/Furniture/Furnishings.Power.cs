@@ -68,7 +68,11 @@ internal static partial class Furnishings
         var (axis, half) = (radius + 0.1, t.Pick(0.3, 0.38, 0.45));
         m.Box(0, 0, 0, half * 2 + 0.36, 0.1, 0.76, Paint.Slate)
             .Rod((-half, axis, 0), (half + 0.1, axis, 0), radius, color)
-            .Row(3, radius * 0.45, (y, _) => m.Slab(half + 0.1, axis + y - 0.02, 0, 0.03, 0.04, radius * 1.3, Paint.Navy))
+            .Row(
+                3,
+                radius * 0.45,
+                (y, _) => m.Slab(half + 0.1, axis + y - 0.02, 0, 0.03, 0.04, radius * 1.3, Paint.Navy)
+            )
             .Row(
                 t.Pick(1, 2, 3),
                 0.18,
@@ -114,7 +118,8 @@ internal static partial class Furnishings
                 {
                     m.Plate(x, 0.08, 0.15, step - 0.04, height - 0.14, t.Casing)
                         .Plate(x, 0.2, 0.16, 0.2, 0.24, Paint.Yellow)
-                        .Plate(x, 0.3, 0.17, 0.04, 0.11, Paint.Navy).Plate(x, 0.23, 0.17, 0.04, 0.04, Paint.Navy);
+                        .Plate(x, 0.3, 0.17, 0.04, 0.11, Paint.Navy)
+                        .Plate(x, 0.23, 0.17, 0.04, 0.04, Paint.Navy);
                     if (t.Level >= 5)
                         m.Plate(x, height - 0.32, 0.16, 0.22, 0.2, Paint.Screen).Glowing();
                     else

@@ -107,7 +107,10 @@ internal static partial class Furnishings
             x,
             0,
             z,
-            () => m.Cylinder(0, 0, -0.04, 0.3, 0.26, color, 0.1).Cylinder(0, 0.24, 0.02, 0.2, 0.06, color.Lighter(0.4f), 0.03).Box(0, 0.12, -0.25, 0.48, 0.38, 0.2, color, 0.09),
+            () =>
+                m.Cylinder(0, 0, -0.04, 0.3, 0.26, color, 0.1)
+                    .Cylinder(0, 0.24, 0.02, 0.2, 0.06, color.Lighter(0.4f), 0.03)
+                    .Box(0, 0.12, -0.25, 0.48, 0.38, 0.2, color, 0.09),
             turn
         );
 

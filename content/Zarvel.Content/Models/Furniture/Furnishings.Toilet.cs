@@ -52,7 +52,9 @@ internal static partial class Furnishings
     {
         var china = t.Level == 6 ? Paint.Yellow : Paint.White;
         var screen = t.Pick(Paint.Pine, Paint.Sky, Paint.Coral, Paint.Teal, Paint.Purple, Paint.Cream);
-        m.Cone(0, 0, -0.04, 0.13, 0.25, china, tip: 1.5).Cylinder(0, 0.25, -0.03, 0.21, 0.05, china, 0.02).Cylinder(0, 0.295, -0.02, 0.13, 0.01, Paint.Sky)
+        m.Cone(0, 0, -0.04, 0.13, 0.25, china, tip: 1.5)
+            .Cylinder(0, 0.25, -0.03, 0.21, 0.05, china, 0.02)
+            .Cylinder(0, 0.295, -0.02, 0.13, 0.01, Paint.Sky)
             .Box(0, 0, -0.36, 0.4, 0.62, 0.26, china, 0.04)
             .Cylinder(0, 0.62, -0.4, 0.04, 0.015, Paint.Grey)
             .Pair(0.445, x => m.Box(x, 0, -0.3, 0.05, 0.67, 0.48, screen))

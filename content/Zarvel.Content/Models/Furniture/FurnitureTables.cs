@@ -122,7 +122,7 @@ internal sealed class FurnitureTables : ContentModule
         row.time = (kind.Room, kind.HasSeats) switch
         {
             (RoomKind.Toilet, true) => 13 - level,
-            (RoomKind.Toilet or RoomKind.Property, false) when !kind.IsDesk => -0.4f * level,
+            (RoomKind.Toilet or RoomKind.Property, false) when !kind.IsDesk => -level / 2.5f,
             (RoomKind.Meeting, true) => 12,
             (RoomKind.Rest or RoomKind.Game or RoomKind.Gym, var seat) => seat ? 7 + level : 0.5f * level,
             _ => 0,

@@ -75,6 +75,9 @@ internal sealed class FurnitureTemplates : ContentModule
                 var seat = Point($"seat{index + 1}", piece, at);
                 seat.Tag = SeatTag;
                 Point("face", seat, ahead);
+
+                // A walk ends near its goal; this puts the person exactly on the seat.
+                Point("forcePos", seat, Vector3.Zero);
             }
         }
         return piece;
