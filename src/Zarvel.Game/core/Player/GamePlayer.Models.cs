@@ -25,7 +25,7 @@ public sealed partial class GamePlayer
 
         // WIRE(PhoneModel): Add(new PhoneModel(this));
 
-        // WIRE(RoomModel): Add(new RoomModel(this));
+        Add(new RoomModel(this));
 
         // WIRE(TaskModel): Add(new TaskModel(this));
 
