@@ -38,6 +38,7 @@ public static class DesktopHost
                 DataFolder = options.DataFolder,
                 Time = time,
                 Alert = window.Alert,
+                OpenUrl = GlWindow.OpenUrl,
             }
         );
         using var terminate = QuitOn(PosixSignal.SIGTERM, runtime);

@@ -133,6 +133,8 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_StartTextInput(_window);
     }
 
+    public static void OpenUrl(Uri url) => SDL_OpenURL(url.AbsoluteUri);
+
     public void Alert(string message)
     {
         Console.Error.WriteLine($"{DesktopHost.Title}: {message}");

@@ -36,6 +36,9 @@ public static class App
     /// <summary>Runs an action on the main thread in a later frame, in order, even while paused. Any thread may call it.</summary>
     public static void Post(Action action) => Runtime.Current.Post(action);
 
+    /// <summary>Opens a page in the system's browser, if the host has one.</summary>
+    public static void OpenUrl(Uri url) => Options.OpenUrl?.Invoke(url);
+
     /// <summary>Tells the player of a fault in the host's own way, which needs no content.</summary>
     public static void Alert(string message)
     {

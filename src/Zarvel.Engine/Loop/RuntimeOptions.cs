@@ -21,4 +21,7 @@ public sealed record RuntimeOptions
 
     /// <summary>Shows the player a message; called on the main thread.</summary>
     public Action<string>? Alert { get; init; }
+
+    /// <summary>Opens a page in the system's browser.</summary>
+    public Action<Uri>? OpenUrl { get; init; }
 }

@@ -11,7 +11,7 @@ public sealed partial class GamePlayer
 
         Add(new BagModel(this));
 
-        // WIRE(SettingModel): Add(new SettingModel(this));
+        Add(new SettingModel(this));
 
         // WIRE(FlyResModel): Add(new FlyResModel(this));
 
@@ -35,7 +35,7 @@ public sealed partial class GamePlayer
 
         // WIRE(ShopEmployeeModel): Add(new ShopEmployeeModel(this));
 
-        // WIRE(OpenSelectModel): Add(new OpenSelectModel(this));
+        Add(new OpenSelectModel(this));
 
         // WIRE(NPCEventModel): Add(new NPCEventModel(this));
 

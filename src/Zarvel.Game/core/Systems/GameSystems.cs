@@ -8,15 +8,15 @@ public static class GameSystems
     {
         // WIRE(TestLobbyController): Register<TestLobbyController>(SystemEntry.TestLobbyModule);
 
-        // WIRE(TipsController): Register<TipsController>(SystemEntry.TipsController);
+        Register<TipsController>(SystemEntry.TipsController);
 
         // WIRE(GuideController): Register<GuideController>(SystemEntry.GuideSystem);
 
         // WIRE(GMController): Register<GMController>(SystemEntry.GMController);
 
-        // WIRE(SettingController): Register<SettingController>(SystemEntry.SettingController);
+        Register<SettingController>(SystemEntry.SettingController);
 
-        // WIRE(SDKStartUpController): Register<SDKStartUpController>(SystemEntry.SDKStartUp);
+        Register<SDKStartUpController>(SystemEntry.SDKStartUp);
 
         // WIRE(FlyResController): Register<FlyResController>(SystemEntry.FlyRes);
 
@@ -36,7 +36,7 @@ public static class GameSystems
 
         // WIRE(BankController): Register<BankController>(SystemEntry.Bank);
 
-        // WIRE(BtnTipsController): Register<BtnTipsController>(SystemEntry.BtnTips);
+        Register<BtnTipsController>(SystemEntry.BtnTips);
 
         // WIRE(TaskController): Register<TaskController>(SystemEntry.Task);
 
@@ -54,7 +54,7 @@ public static class GameSystems
 
         // WIRE(ChatController): Register<ChatController>(SystemEntry.Chat);
 
-        // WIRE(OpenSelectController): Register<OpenSelectController>(SystemEntry.OpenSelect);
+        Register<OpenSelectController>(SystemEntry.OpenSelect);
 
         // WIRE(ChattingController): Register<ChattingController>(SystemEntry.Chatting);
 

@@ -7,13 +7,13 @@ public static class ViewRegistry
     {
         // WIRE(UIGMView): UIManager.RegisterView<UIGMView>(eVIEW_ID.GM);
 
-        // WIRE(UITipsView): UIManager.RegisterView<UITipsView>(eVIEW_ID.TIPS_VIEW);
+        UIManager.RegisterView<UITipsView>(eVIEW_ID.TIPS_VIEW);
 
-        // WIRE(UIPropTipsView): UIManager.RegisterView<UIPropTipsView>(eVIEW_ID.UI_PROPTIPS_VIEW);
+        UIManager.RegisterView<UIPropTipsView>(eVIEW_ID.UI_PROPTIPS_VIEW);
 
-        // WIRE(UISettingView): UIManager.RegisterView<UISettingView>(eVIEW_ID.SETTING_VIEW);
+        UIManager.RegisterView<UISettingView>(eVIEW_ID.SETTING_VIEW);
 
-        // WIRE(UISDKStartUpView): UIManager.RegisterView<UISDKStartUpView>(eVIEW_ID.SDKSTARTUP_VIEW);
+        UIManager.RegisterView<UISDKStartUpView>(eVIEW_ID.SDKSTARTUP_VIEW);
 
         // WIRE(UIFlyResView): UIManager.RegisterView<UIFlyResView>(eVIEW_ID.FLYRES_VIEW);
 
@@ -45,7 +45,7 @@ public static class ViewRegistry
 
         // WIRE(UIBankView): UIManager.RegisterView<UIBankView>(eVIEW_ID.BANK_VIEW);
 
-        // WIRE(UIBtnTipsView): UIManager.RegisterView<UIBtnTipsView>(eVIEW_ID.BTNTIPS_VIEW);
+        UIManager.RegisterView<UIBtnTipsView>(eVIEW_ID.BTNTIPS_VIEW);
 
         // WIRE(UITaskView): UIManager.RegisterView<UITaskView>(eVIEW_ID.TASK_VIEW);
 
@@ -65,7 +65,7 @@ public static class ViewRegistry
 
         // WIRE(UIChatView): UIManager.RegisterView<UIChatView>(eVIEW_ID.CHAT_VIEW);
 
-        // WIRE(UIOpenSelectView): UIManager.RegisterView<UIOpenSelectView>(eVIEW_ID.OPENSELECT_VIEW);
+        UIManager.RegisterView<UIOpenSelectView>(eVIEW_ID.OPENSELECT_VIEW);
 
         // WIRE(UISceneSwitchView): UIManager.RegisterView<UISceneSwitchView>(eVIEW_ID.SCENESWITCH_VIEW);
 
@@ -83,9 +83,9 @@ public static class ViewRegistry
 
         // WIRE(UIFlyIconView): UIManager.RegisterView<UIFlyIconView>(eVIEW_ID.FLYICON_VIEW);
 
-        // WIRE(UISDKRealNameView): UIManager.RegisterView<UISDKRealNameView>(eVIEW_ID.REALNAME_VIEW);
+        UIManager.RegisterView<UISDKRealNameView>(eVIEW_ID.REALNAME_VIEW);
 
-        // WIRE(UISDKTimeOutView): UIManager.RegisterView<UISDKTimeOutView>(eVIEW_ID.AGETIMEOUT_VIEW);
+        UIManager.RegisterView<UISDKTimeOutView>(eVIEW_ID.AGETIMEOUT_VIEW);
 
         // WIRE(UIActivityView): UIManager.RegisterView<UIActivityView>(eVIEW_ID.ACTIVITY_VIEW);
 
@@ -105,7 +105,7 @@ public static class ViewRegistry
 
         // WIRE(UITreeChatView): UIManager.RegisterView<UITreeChatView>(eVIEW_ID.TREECHAT_VIEW);
 
-        // WIRE(UILoginView): UIManager.RegisterView<UILoginView>(eVIEW_ID.LOGIN_VIEW);
+        UIManager.RegisterView<UILoginView>(eVIEW_ID.LOGIN_VIEW);
 
         // WIRE(UITreeHoleNoticeView): UIManager.RegisterView<UITreeHoleNoticeView>(eVIEW_ID.TREENOTICE_VIEW);
 

@@ -24,6 +24,13 @@ public static class LanguageMatcher
     /// <summary>"cn", "tc", "en", "jp" or "kr"; the same for the whole run.</summary>
     public static string SelectLan => _selectLan ??= Remembered() ?? Detect();
 
+    /// <summary>The language of the next start: the one in use, until the player chooses another.</summary>
+    public static string NextLan
+    {
+        get => Remembered() ?? SelectLan;
+        set => Store.SetString(_languageDBKey, value);
+    }
+
     private static string? Remembered()
     {
         var code = Store.GetString(_languageDBKey);

@@ -41,7 +41,7 @@ public sealed class Main : Component
 
     private static void ReflectionInvoker(Assembly? assembly, string className, string methodName)
     {
-        // WIRE(Zarvel.Game.Entry): Zarvel.Game.Entry.Start();
+        Zarvel.Game.Entry.Start();
     }
 
     private void ReportOnce(ref bool isReported, float afterSeconds, string eventName)

@@ -1,0 +1,58 @@
+using System.Globalization;
+
+namespace Zarvel.Game;
+
+public sealed partial class SDKStartUpController
+{
+    private bool _uploadData;
+
+    public void ReadRemoteData()
+    {
+        StartupLog.Mark("启动时间，结束sdkstartup{0}");
+        NativeMgr.Current.GetRemoteData(
+            (code, data, version, time) =>
+            {
+                if (code != LocalCode.SUCCESS)
+                {
+                    ShowFailure();
+                    return;
+                }
+                _uploadData = ChooseSave(_sdkmodel, data, version ?? "", time, _isNewInstall);
+                HandleRemoteData();
+            }
+        );
+    }
+
+    public void HandleRemoteData()
+    {
+        var visitorGotAccount = SavedPlatform == LoginPlatform.Visitor && _loginPlatform != LoginPlatform.Visitor;
+        _sdkmodel.SetLoginPlatform((int)_loginPlatform);
+        GamePlayer.CreatMainPlayer(_sdkmodel);
+        if (_uploadData || visitorGotAccount)
+            GamePlayer.MainPlayer.ForceUploadLocalData();
+        SdkInitFinish();
+    }
+
+    /// <summary>Leaves the cloud text on the model if it is to replace the local save.</summary>
+    /// <returns>Whether the cloud needs a fresh upload.</returns>
+    internal static bool ChooseSave(SDKStartUpModel model, string? data, string version, long time, bool isNewInstall)
+    {
+        // The wish for the cloud save holds for one answer, or a later start would overwrite newer play.
+        var record = model.SDKStartUpData;
+        var wantsCloud = record.UserRemote;
+        record.SetUsetRemote(false);
+
+        var isOldFormat = version.Contains('.');
+        if (string.IsNullOrEmpty(data) || (isOldFormat && isNewInstall))
+            model.ReadRemoteData(data, 0, time);
+        else if (isOldFormat)
+            model.ReadRemoteData("", 0, 0);
+        else if (!uint.TryParse(version, CultureInfo.InvariantCulture, out var stars))
+            model.ReadRemoteData(null, 0, time);
+        else if (stars > record.DataVersion || wantsCloud)
+            model.ReadRemoteData(data, stars, time);
+        else
+            model.ReadRemoteData(null, record.DataVersion, time);
+        return string.IsNullOrEmpty(data) || isOldFormat;
+    }
+}

@@ -1,0 +1,91 @@
+using System.Globalization;
+
+namespace Zarvel.Game;
+
+public sealed partial class SettingController
+{
+    private const float SecondsBeforeQuitting = 0.5f;
+
+    private static SDKStartUpModel Cloud => GamePlayer.MainPlayer.SDKStartUpModel;
+
+    // With nothing in the cloud there is no date to show.
+    private static string CloudTime => Cloud.DataTime > 0 ? Cloud.DataTime.ToStringAsDateTime() : "–";
+
+    // The cloud save replaces the local one at the next start.
+    private static void OnLoadData(EventAdaptor button, PointerEvent pointer)
+    {
+        UIManager.LockInput();
+        Cloud.SDKStartUpData.SetUsetRemote(true);
+        NativeMgr.Exit(isDeleteData: true);
+    }
+
+    private static void ResetGame(EventAdaptor button, PointerEvent pointer)
+    {
+        UIManager.LockInput();
+        GamePlayer.MainPlayer.ClearAllData(() =>
+            TimerMgr.StartTimeTick(SecondsBeforeQuitting, _ => NativeMgr.Exit(isDeleteData: true), isRealTime: true)
+        );
+    }
+
+    private void InitSavePanels(UISettingView view)
+    {
+        view.btnCloudStorage.onPointerClick += (_, _) => OnOpenSavePanel();
+        view.btnCloseSave.onPointerClick += (_, _) => view.savePanel.Active = false;
+        view.btnSave.onPointerClick += DoUploadData;
+        view.btnLoad.onPointerClick += (_, _) => OpenLoadPanel();
+        view.btnLoadCancel.onPointerClick += (_, _) => view.loadPanel.Active = false;
+        view.btnLoadSure.onPointerClick += OnLoadData;
+        view.btnReset.onPointerClick += (_, _) => OpenTips();
+        view.btnResetCancel.onPointerClick += (_, _) => view.resetRoot.Active = false;
+        view.btnResetSure.onPointerClick += ResetGame;
+    }
+
+    private void OnOpenSavePanel()
+    {
+        UIManager.LockInput();
+        NativeMgr.Current.GetRemoteData(
+            (code, _, version, time) =>
+            {
+                if (code == LocalCode.SUCCESS)
+                {
+                    _settingView.savePanel.Active = true;
+                    Cloud.ReadRemoteData(null, version, time);
+                }
+                OnCloudAnswer(code, Texts.CloudUnreachable);
+            }
+        );
+    }
+
+    private void DoUploadData(EventAdaptor button, PointerEvent pointer)
+    {
+        UIManager.LockInput();
+        GamePlayer.MainPlayer.PlayerUploadData(code => OnCloudAnswer(code, Texts.UploadRefused));
+    }
+
+    private void OnCloudAnswer(LocalCode code, int failureText)
+    {
+        if (code == LocalCode.SUCCESS)
+            RefreshSavePanel();
+        else
+            Tips.ShowTips(failureText);
+        UIManager.UnlockInput();
+    }
+
+    private void RefreshSavePanel()
+    {
+        _settingView.saveStar.Text = Cloud.DataStarVersion.ToString(CultureInfo.InvariantCulture);
+        _settingView.saveTime.Text = CloudTime;
+    }
+
+    private void OpenLoadPanel()
+    {
+        _settingView.loadPanel.Active = true;
+        _settingView.loadDesc.Text = LanguageUtility.Format(Texts.LoadCloudSaveQuestion, CloudTime);
+    }
+
+    private void OpenTips()
+    {
+        AudioT.PlayGeneralAudio(Sounds.PopUp);
+        _settingView.resetRoot.Active = true;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Zarvel.Game;
+
+/// <summary>The game proper: the building and all that opens from it.</summary>
+public sealed class GameWorldState() : GameStateMgr.State(StateCode.GameWorld, StateCode.Login, StateCode.Lobby)
+{
+    public override void Enter()
+    {
+        base.Enter();
+        BagController.Init();
+        // WIRE(RoomController): RoomController.Init();
+        // WIRE(GuideController): ControllerManager.OpenSystem(SystemEntry.GuideSystem);
+        EnterFinish();
+    }
+
+    public override void EnterFinish()
+    {
+        base.EnterFinish();
+        // WIRE(FloorController): if (!ControllerManager.SystemIsOpened(SystemEntry.Floor)) ControllerManager.OpenSystem(SystemEntry.Floor);
+    }
+
+    public override void Exit(GameStateMgr.State next)
+    {
+        EffectManager.ClearActivateEffects();
+        AudioManager.ChangeAudioListener(null);
+        base.Exit(next);
+    }
+}

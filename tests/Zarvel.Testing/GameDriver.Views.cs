@@ -1,0 +1,47 @@
+namespace Zarvel.Testing;
+
+// Views and their controls. Each move waits as a player would: until the thing is there, in reach and holding still.
+public sealed partial class GameDriver
+{
+    private const float PatienceSeconds = 10;
+    private const int FramesToClose = 4;
+
+    public bool IsShowing<TView>()
+        where TView : View => UIManager.GetView<TView>() is { IsShowed: true };
+
+    /// <summary>Waits until a view is shown and has popped in.</summary>
+    public TView View<TView>()
+        where TView : View
+    {
+        RunUntil(IsShowing<TView>, what: $"{typeof(TView).Name} is showing");
+        var view = UIManager.GetView<TView>()!;
+        RunUntil(() => view.GetViewScale() == System.Numerics.Vector3.One, what: $"{view.ViewName} is at rest");
+        return view;
+    }
+
+    public void AwaitClosed<TView>()
+        where TView : View => RunUntil(() => !IsShowing<TView>(), what: $"{typeof(TView).Name} has closed");
+
+    /// <summary>A real press and release on a view's control. It fails if something goes on covering it.</summary>
+    public void Tap<TView>(Func<TView, Component> control)
+        where TView : View => Tap(control(View<TView>()));
+
+    /// <inheritdoc cref="Tap{TView}(Func{TView, Component})"/>
+    public void Tap<TView>(Func<TView, SceneObject> node)
+        where TView : View => Tap(node(View<TView>()));
+
+    public void Tap(Component control) => Tap(control.Owner);
+
+    public void Tap(SceneObject target)
+    {
+        for (var waited = 0f; waited < PatienceSeconds && !Host.CanTap(target); waited += Host.FrameSeconds)
+            Host.Step();
+        Host.ThrowIfErrors();
+        Host.Tap(target);
+        Run(FramesToClose * Host.FrameSeconds);
+    }
+
+    /// <summary>The words of the toasts on the screen, oldest first.</summary>
+    public IEnumerable<string> Toasts =>
+        ((TipsController)ControllerManager.Controllers[SystemEntry.TipsController]).TipsList.Select(toast => toast.Content.Text);
+}
