@@ -17,7 +17,8 @@ public sealed partial class GameDriver
         HeadlessOptions? options = null,
         Action<PlayerData>? arrange = null,
         bool tutorial = false
-    ) => Start(options, tutorial ? arrange : (Action<PlayerData>)SaveArranging.FinishTutorial + arrange).EnterBuilding();
+    ) =>
+        Start(options, tutorial ? arrange : (Action<PlayerData>)SaveArranging.FinishTutorial + arrange).EnterBuilding();
 
     /// <inheritdoc cref="StartInFirstBuilding(HeadlessOptions?, Action{PlayerData}?, bool)"/>
     public static GameDriver StartInFirstBuilding(

@@ -43,5 +43,7 @@ public sealed partial class GameDriver
 
     /// <summary>The words of the toasts on the screen, oldest first.</summary>
     public IEnumerable<string> Toasts =>
-        ((TipsController)ControllerManager.Controllers[SystemEntry.TipsController]).TipsList.Select(toast => toast.Content.Text);
+        ((TipsController)ControllerManager.Controllers[SystemEntry.TipsController]).TipsList.Select(toast =>
+            toast.Content.Text
+        );
 }

@@ -22,7 +22,10 @@ public static class SaveArranging
     {
         // Earnings while away begin with the end of this group.
         const uint OfflineEarningsGroup = 1011;
-        save.GuideData.BatchAddFinishGuideGroup([OfflineEarningsGroup, .. Table<tGuideGroup>.TableValues.Select(group => group.id)]);
+        save.GuideData.BatchAddFinishGuideGroup([
+            OfflineEarningsGroup,
+            .. Table<tGuideGroup>.TableValues.Select(group => group.id),
+        ]);
     }
 
     /// <summary>Changes the stored save. The tables must be loaded, and the player not yet built.</summary>
@@ -30,7 +33,12 @@ public static class SaveArranging
     {
         var save = PlayerData.Creat(GamePlayer.PlayerID);
         change(save);
-        foreach (var record in typeof(PlayerData).GetProperties().Select(property => property.GetValue(save)).OfType<DataTableBase>())
+        foreach (
+            var record in typeof(PlayerData)
+                .GetProperties()
+                .Select(property => property.GetValue(save))
+                .OfType<DataTableBase>()
+        )
             record.SaveData();
     }
 }

@@ -67,7 +67,13 @@ internal sealed class LoginScreens : UiKit
             );
 
     private static UiNode Unverified() =>
-        Prompt("UnReal", "RealNameTitle", "icon_warning", Text("desc", "RealNameRefused"), Button("BtnSure", "PromptOk"))
+        Prompt(
+                "UnReal",
+                "RealNameTitle",
+                "icon_warning",
+                Text("desc", "RealNameRefused"),
+                Button("BtnSure", "PromptOk")
+            )
             .Hidden();
 
     private static UiNode TooLate() => TimeIsUp("AgeOutTime", Button("BtnBack", "PromptBack", Tone.Grey)).Hidden();

@@ -59,7 +59,10 @@ internal sealed class SettingScreen : UiKit
                     .Height(200)
                     .Bottom(30)
                     .Row(16)
-                    .With(Tile("cloud_storage", "icon_cloud", "CloudTitle"), Tile("gift", "icon_gift", "SettingsGiftCode"))
+                    .With(
+                        Tile("cloud_storage", "icon_cloud", "CloudTitle"),
+                        Tile("gift", "icon_gift", "SettingsGiftCode")
+                    )
             );
 
     private static float TopOf(int row) => row * (RowHeight + 14);

@@ -6,11 +6,17 @@ internal sealed class BossChoiceScreen : UiKit
     protected internal override void Build() =>
         AddView<UIOpenSelectView>(
             Plate("Bg", Color.Hex(TitleArt.SkyColor), 0).Solid(),
-            Group("Bg2").Having<RawImage>(sky => sky.UvRect = new Rect(Vector2.Zero, Screen.Size / TitleArt.SkyTileSize)),
+            Group("Bg2")
+                .Having<RawImage>(sky => sky.UvRect = new Rect(Vector2.Zero, Screen.Size / TitleArt.SkyTileSize)),
             Skyline(),
             Group("Content")
                 .With(
-                    Text("Title", "BossChoiceTitle").Font(68).Outlined(Palette.BlueInk, 7).Height(100).Wide(30).Top(110),
+                    Text("Title", "BossChoiceTitle")
+                        .Font(68)
+                        .Outlined(Palette.BlueInk, 7)
+                        .Height(100)
+                        .Wide(30)
+                        .Top(110),
                     Pill("Ribbon", Palette.Navy.WithAlpha(0.85f))
                         .Size(600, 64)
                         .Top(226)
@@ -61,7 +67,10 @@ internal sealed class BossChoiceScreen : UiKit
         float[] heights = [330, 220, 420, 250, 190, 360];
         return Group("Skyline")
             .With(heights.Select((height, index) => Tower(height + 70).Left(index * 124 - 6)))
-            .With(Plate("Lawn", Color.Hex("#9FDA83"), 0).Height(84).Bottom(), Plate("Kerb", Palette.Sand, 0).Height(14).Bottom(80));
+            .With(
+                Plate("Lawn", Color.Hex("#9FDA83"), 0).Height(84).Bottom(),
+                Plate("Kerb", Palette.Sand, 0).Height(14).Bottom(80)
+            );
     }
 
     private static UiNode Tower(float height) =>
@@ -72,7 +81,13 @@ internal sealed class BossChoiceScreen : UiKit
                 Group("Windows")
                     .Margin(8, 22, 8, 0)
                     .Grid(20, 26, gap: 12)
-                    .With(Repeat(3 * (int)(height / 38 - 2), index => Plate("Window", index % 7 == 3 ? Palette.Gold.Lighter(0.4f) : Color.Hex("#E6F5FF"), 5)))
+                    .With(
+                        Repeat(
+                            3 * (int)(height / 38 - 2),
+                            index =>
+                                Plate("Window", index % 7 == 3 ? Palette.Gold.Lighter(0.4f) : Color.Hex("#E6F5FF"), 5)
+                        )
+                    )
             );
 
     private static UiNode NameEntry()

@@ -10,5 +10,9 @@ public sealed class UISDKAgeInfoView
     public Image? ImgSprite { get; private set; }
 
     public void Init(SceneObject root) =>
-        (Root, BtnClose, ImgSprite) = (root, root.FindByType<EventAdaptor>(ClosePath), root.FindByType<Image>(ClosePath));
+        (Root, BtnClose, ImgSprite) = (
+            root,
+            root.FindByType<EventAdaptor>(ClosePath),
+            root.FindByType<Image>(ClosePath)
+        );
 }

@@ -71,7 +71,10 @@ public sealed partial class SettingController : Controller
         var view = _settingView;
         view.ChatCount = 0;
         view.btnGift.Owner.Active = _isActiveExchange;
-        view.verson.Text = LanguageUtility.Format(Texts.VersionLine, $"{App.Version}.{(int)ChannelDefine.GetChannel()}");
+        view.verson.Text = LanguageUtility.Format(
+            Texts.VersionLine,
+            $"{App.Version}.{(int)ChannelDefine.GetChannel()}"
+        );
         view.btnBGM.ChangeToggleState(_settingModel.Data.bgm);
         view.btnSound.ChangeToggleState(_settingModel.Data.sound);
         _settingModel.ApplyAudio();

@@ -64,7 +64,9 @@ public sealed partial class InitialState : GameStateMgr.State
     private static void GiveUp(LocalCode code)
     {
         Log.Error($"{tTableRoot.AssetPath} did not load: {code}");
-        App.Alert(LanguageData.LanTable?.GetValueOrDefault((uint)Texts.DamagedInstallation)?.words ?? DamagedInstallation);
+        App.Alert(
+            LanguageData.LanTable?.GetValueOrDefault((uint)Texts.DamagedInstallation)?.words ?? DamagedInstallation
+        );
         App.Quit();
     }
 

@@ -58,7 +58,7 @@ public sealed class OpenSelectController : Controller
     {
         ControllerManager.ExitSystem(SystemEntry.OpenSelect);
         SceneMgr.ClearScene();
-        EventEmitter.Emit(EventCollection.OpenSelectFinishEvent);
+        EventEmitter.Emit(EventCollection.openSelectFinishEvent);
     }
 
     private void Show(UIOpenSelectView view)
