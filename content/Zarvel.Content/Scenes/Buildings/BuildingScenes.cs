@@ -1,0 +1,59 @@
+namespace Zarvel.Content;
+
+/// <summary>The scene of every building.</summary>
+internal sealed class BuildingScenes : ContentModule
+{
+    // People jump the last step onto a seat, so it may lie this far inside its furniture.
+    private const float SeatReach = 0.6f;
+
+    public static string PathOf(BuildingPlan plan) => $"Scenes/{plan.SceneName}.scene";
+
+    protected internal override void Build()
+    {
+        var extras = ContentBuild.FindModules().OfType<IBuildingExtra>().ToList();
+        foreach (var plan in Buildings.All)
+        {
+            var scene = new BuildingScene(plan);
+            var root = scene.Build();
+            foreach (var extra in extras)
+                extra.AddTo(root, plan);
+            AddScene(PathOf(plan), root);
+            foreach (var floor in plan.Floors)
+                Add($"Model/scene/Struct/{plan.SceneName}/Struct_{floor}.prefab", scene.StructurePiece(floor));
+        }
+    }
+
+    protected internal override void Check()
+    {
+        foreach (var plan in Buildings.All)
+            CheckWalks(plan);
+    }
+
+    /// <summary>With every slot furnished, every place that people are sent to can be walked to from its floor's lift.</summary>
+    private static void CheckWalks(BuildingPlan plan)
+    {
+        var graph = plan.Navigation();
+        foreach (var (room, floor, corner) in plan.Rooms)
+            graph.Walls.AddRange(
+                room.Layout.Slots.Where(slot => slot.Kind.Blocks).Select(slot => slot.Blocked.Moved(BuildingPlan.OriginOf(floor) + corner))
+            );
+        graph.Scan([]);
+
+        foreach (var (room, floor, corner) in plan.Rooms)
+        {
+            Vector2[] spots = [RoomLayout.RepairSpot, RoomLayout.Doorstep, .. RoomLayout.QueueSpots, .. room.Layout.Slots.SelectMany(slot => slot.Spots)];
+            foreach (var spot in spots)
+                RequireWalk(floor, (BuildingPlan.OriginOf(floor) + corner + spot).OnPlane(), $"{spot} in {room.Name}");
+        }
+        var root = AssetAt<SceneAsset>(PathOf(plan)).Roots[0];
+        foreach (var node in root.Find("RandomPoint")!.Children.Append(root.Find("Dismiss")!))
+            RequireWalk(1, node.Position, node.Name);
+        RequireWalk(1, (plan.Street.BusStop - Vector2.UnitY).OnPlane(), "the bus stop");
+
+        void RequireWalk(int floor, Vector3 target, string what)
+        {
+            var start = (BuildingPlan.OriginOf(floor) + plan.Storeys[floor - 1].TransferPoint).OnPlane();
+            Require(graph.Connects(start.XY(), target.XY(), SeatReach), $"{plan.SceneName}: nobody can walk to {what}.");
+        }
+    }
+}
