@@ -20,7 +20,7 @@ internal static class GroundExtensions
     /// <summary>Gives an object a collider over a rectangle of ground, measured from where it stands.</summary>
     public static SceneObject Covering(this SceneObject node, Rect area, bool isTrigger = false)
     {
-        node.Add(new PolygonCollider { Points = Ground.Outline(area.X, area.Y, area.Width, area.Height), IsTrigger = isTrigger });
+        node.Add(new PolygonCollider { Points = Ground.Outline(area.X, area.Y, area.Width, area.Height), IsTrigger = isTrigger, IsStill = true });
         return node;
     }
 

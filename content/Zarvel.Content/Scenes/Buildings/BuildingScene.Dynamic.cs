@@ -34,7 +34,7 @@ internal sealed partial class BuildingScene
         var camera = new SceneObject("Main Camera", _root) { Tag = Camera.MainTag, LocalPosition = focus.LocalPosition - CameraOffset };
         camera.Add(new Camera { Size = Camera2DFollow.SIZEMIN, ClearColor = Outdoors.Grass });
         camera.Add(new Camera2DFollow { _curOffset = CameraOffset });
-        camera.Add(new Camera2DMove { m_entity = focus, m_Bounds = bounds.Add(new BoxCollider { Offset = area.Center, Size = area.Size }) });
+        camera.Add(new Camera2DMove { m_entity = focus, m_Bounds = bounds.Add(new BoxCollider { Offset = area.Center, Size = area.Size, IsStill = true }) });
     }
 
     private void AddName(SceneObject node)

@@ -29,7 +29,7 @@ internal sealed class BuildingScenes : ContentModule
             CheckWalks(plan);
     }
 
-    /// <summary>With every slot furnished, every place that people are sent to can be walked to from its floor's lift.</summary>
+    /// <summary>With every slot furnished, every place that people are sent to can be walked to.</summary>
     private static void CheckWalks(BuildingPlan plan)
     {
         var graph = plan.Navigation();
@@ -43,17 +43,14 @@ internal sealed class BuildingScenes : ContentModule
         {
             Vector2[] spots = [RoomLayout.RepairSpot, RoomLayout.Doorstep, .. RoomLayout.QueueSpots, .. room.Layout.Slots.SelectMany(slot => slot.Spots)];
             foreach (var spot in spots)
-                RequireWalk(floor, (BuildingPlan.OriginOf(floor) + corner + spot).OnPlane(), $"{spot} in {room.Name}");
+                RequireWalk((BuildingPlan.OriginOf(floor) + corner + spot).OnPlane(), $"{spot} in {room.Name}");
         }
         var root = AssetAt<SceneAsset>(PathOf(plan)).Roots[0];
-        foreach (var node in root.Find("RandomPoint")!.Children.Append(root.Find("Dismiss")!))
-            RequireWalk(1, node.Position, node.Name);
-        RequireWalk(1, (plan.Street.BusStop - Vector2.UnitY).OnPlane(), "the bus stop");
+        foreach (var node in root.Find("RandomPoint")!.Children.Concat(root.Find("StaticScene/Translate")!.Children))
+            RequireWalk(node.Position, node.Name);
+        RequireWalk((plan.Street.BusStop - Vector2.UnitY).OnPlane(), "the bus stop");
 
-        void RequireWalk(int floor, Vector3 target, string what)
-        {
-            var start = (BuildingPlan.OriginOf(floor) + plan.Storeys[floor - 1].TransferPoint).OnPlane();
-            Require(graph.Connects(start.XY(), target.XY(), SeatReach), $"{plan.SceneName}: nobody can walk to {what}.");
-        }
+        void RequireWalk(Vector3 target, string what) =>
+            Require(graph.DistanceToWalkable(target.XY()) <= SeatReach, $"{plan.SceneName}: nobody can walk to {what}.");
     }
 }

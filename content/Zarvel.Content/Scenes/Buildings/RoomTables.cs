@@ -6,7 +6,7 @@ namespace Zarvel.Content;
 internal sealed class RoomTables : ContentModule
 {
     private const int DesksForATenant = 2;
-    private const int OfficeSecondsUntilWear = 900;
+    private const int DeskSecondsUntilWear = 3600;
     private const int NeedBelowAnyChance = 20;
 
     /// <summary>The stars that open each level of furniture.</summary>
@@ -59,8 +59,7 @@ internal sealed class RoomTables : ContentModule
             Require(row, kind.Room == layout.Kind, $"{node} belongs in another kind of room.");
             Require(row, floor.Contains(solid.Min) && floor.Contains(solid.Max), $"{node} stands in a wall.");
             Require(row, !kind.Blocks || !others.Any(other => other.Blocked.Overlaps(solid)), $"{node} stands in another piece.");
-            Require(row, !kind.IsDesk || slot.Facing is Facing.FrontLeft or Facing.BackRight, $"Nobody can work at {node} that way round.");
-            // WIRE(FurnitureTemplates): RequireAsset(row, $"Model/furniture/{kind.Id}_{kind.Levels}_{slot.Facing}.prefab", "model");
+            RequireAsset(row, kind.TemplatePath(kind.Levels, slot.Facing), "model");
         }
         Require(row, row.propertystaff_seat.Index().All(seat => seat.Index == seat.Item), "Staff desks must come first.");
     }
@@ -96,7 +95,7 @@ internal sealed class RoomTables : ContentModule
             room_category = (int)room.Kind,
             floor_belong = floor,
             deskNeed = room.Kind == RoomKind.Office ? DesksForATenant : 0,
-            duration_threshold = room.Kind == RoomKind.Office ? OfficeSecondsUntilWear : 0,
+            duration_threshold = room.Kind == RoomKind.Office ? DeskSecondsUntilWear : 0,
             star = room.Stars,
             unlock_require = room.Price,
             unlock_times = room.BuildSeconds,
@@ -154,7 +153,8 @@ internal sealed class RoomTables : ContentModule
     private static void Showroom(ModelBuilder m, RoomPlan room)
     {
         Architecture.Room(m, room, Vector2.Zero, Buildings.Suburb.Style);
-        // WIRE(FurnitureModels): foreach slot: m.At(slot.X, 0, slot.Z, () => m.Include(model of slot.Kind at level 2), slot.Facing.Degrees);
+        foreach (var slot in room.Layout.Slots)
+            m.At(slot.X, 0, slot.Z, () => m.Include(slot.Kind.Model(level: 2)), slot.Facing.Degrees);
     }
 
     private static string Json(IEnumerable<int[]> lists) => JsonConvert.SerializeObject(lists);

@@ -7,9 +7,9 @@ internal static class Rooms
 {
     public static readonly RoomPlan Manager = new(1, "ManagerRoom_104", Layouts.Manager, Hex("#D9A871"), Hex("#F6E3C0"));
 
-    public static readonly RoomPlan Power = new(2, "ShuiDianFang_103", Layouts.Power, Hex("#C4CAD6"), Hex("#F7DE8E"));
+    public static readonly RoomPlan Power = new(4, "ShuiDianFang_103", Layouts.Power, Hex("#C4CAD6"), Hex("#F7DE8E"));
 
-    public static readonly RoomPlan Office1 = new(4, "Office_2", Layouts.Office, Hex("#B4CDEB"), Hex("#FBE6D8")) { Number = 1 };
+    public static readonly RoomPlan Office1 = new(2, "Office_2", Layouts.Office, Hex("#B4CDEB"), Hex("#FBE6D8")) { Number = 1 };
 
     public static readonly RoomPlan Office2 = new(3, "Office_3", Layouts.Office, Hex("#D9CBF0"), Hex("#F3E6F7")) { Number = 2, Price = 600, Stars = 1, BuildSeconds = 15 };
 

@@ -9,6 +9,9 @@ public abstract class Collider : Component
     /// <summary>A trigger reports what overlaps it to <see cref="IOverlapHandler"/>s.</summary>
     public bool IsTrigger;
 
+    /// <summary>Part of the scenery, as obstacles also are. Such shapes take no notice of each other.</summary>
+    public bool IsStill;
+
     private Vector2[] _outline = [];
 
     /// <summary>The running colliders.</summary>
@@ -37,6 +40,8 @@ public abstract class Collider : Component
             return _outline;
         }
     }
+
+    internal bool IsScenery => IsStill || Owner.Layer == Layers.Obstacle;
 
     private protected abstract int CornerCount { get; }
 

@@ -42,6 +42,8 @@ internal sealed class OverlapTracker
                 if (!area.Overlaps(_areas[j]))
                     continue;
                 var other = colliders[j];
+                if (trigger.IsScenery && other.IsScenery)
+                    continue;
                 bool countedFromOther = other.IsTrigger && other.Owner.Id < trigger.Owner.Id;
                 if (other.Owner != trigger.Owner && !countedFromOther && trigger.Overlaps(other))
                     _now.Add((trigger, other));
