@@ -20,7 +20,14 @@ internal static class GroundExtensions
     /// <summary>Gives an object a collider over a rectangle of ground, measured from where it stands.</summary>
     public static SceneObject Covering(this SceneObject node, Rect area, bool isTrigger = false)
     {
-        node.Add(new PolygonCollider { Points = Ground.Outline(area.X, area.Y, area.Width, area.Height), IsTrigger = isTrigger, IsStill = true });
+        node.Add(
+            new PolygonCollider
+            {
+                Points = Ground.Outline(area.X, area.Y, area.Width, area.Height),
+                IsTrigger = isTrigger,
+                IsStill = true,
+            }
+        );
         return node;
     }
 
@@ -29,6 +36,14 @@ internal static class GroundExtensions
         m.Box(area.Center.X, bottom, area.Center.Y, area.Width, top - bottom, area.Height, color, 0);
 
     /// <summary>A box without rounding, which is the cheapest solid to draw.</summary>
-    public static ModelBuilder Block(this ModelBuilder m, double x, double y, double z, double width, double height, double depth, Color color) =>
-        m.Box(x, y, z, width, height, depth, color, 0);
+    public static ModelBuilder Block(
+        this ModelBuilder m,
+        double x,
+        double y,
+        double z,
+        double width,
+        double height,
+        double depth,
+        Color color
+    ) => m.Box(x, y, z, width, height, depth, color, 0);
 }

@@ -31,7 +31,10 @@ internal sealed record Street(float Width, float Depth)
 
     /// <summary>Flower beds along the front wall.</summary>
     public IEnumerable<Rect> Beds =>
-        [new(0, Depth + 0.3f, Storey.GateX - 1.7f, 0.7f), new(NameSign.X + 2.6f, Depth + 0.3f, Width - NameSign.X - 2.6f, 0.7f)];
+        [
+            new(0, Depth + 0.3f, Storey.GateX - 1.7f, 0.7f),
+            new(NameSign.X + 2.6f, Depth + 0.3f, Width - NameSign.X - 2.6f, 0.7f),
+        ];
 
     public Rect Walkable => Rect.FromMinMax(new Vector2(-6, Depth), new Vector2(Width + 3, NearLane));
 
@@ -46,7 +49,8 @@ internal sealed record Street(float Width, float Depth)
         ];
 
     /// <summary>Where strollers and pets linger outdoors.</summary>
-    public IEnumerable<Vector2> Strolls => new[] { 0.3f, 0.6f, 0.9f }.Select(along => new Vector2(along * Width, Kerb - 1.6f));
+    public IEnumerable<Vector2> Strolls =>
+        new[] { 0.3f, 0.6f, 0.9f }.Select(along => new Vector2(along * Width, Kerb - 1.6f));
 
     public IEnumerable<Vector2> WayTo(Vector2 stop) =>
         [new(-OutOfSight, NearLane), new(stop.X - 6, NearLane), new(stop.X - 2, ParkingLane), stop];

@@ -76,7 +76,8 @@ internal static class Architecture
     public static void Exterior(ModelBuilder m, Storey storey, Storey above, BuildingStyle style, bool hasGate)
     {
         const float roof = Storey.Height - 0.12f;
-        m.Slab(storey.Area.Grow(Thickness), 0, roof - 0.15, style.Facade).Slab(storey.Area.Grow(0.26f), roof - 0.15, roof, style.Trim);
+        m.Slab(storey.Area.Grow(Thickness), 0, roof - 0.15, style.Facade)
+            .Slab(storey.Area.Grow(0.26f), roof - 0.15, roof, style.Trim);
         for (var x = 1.1f; x < storey.Width - 0.8f; x += 1.8f)
         {
             if (!hasGate || Math.Abs(x - Storey.GateX) > 1.7f)
@@ -115,7 +116,13 @@ internal static class Architecture
         var (gateLeft, gateRight) = (Storey.GateX - Storey.GateWidth / 2, Storey.GateX + Storey.GateWidth / 2);
         // A shade thicker and higher than the rooms' own walls, which it covers where they meet.
         const float height = LowWall + 0.01f;
-        Wall(m, new Rect(storey.Width + 0.01f, 0, Thickness + 0.04f, storey.Depth + Thickness), height, style.Facade, style);
+        Wall(
+            m,
+            new Rect(storey.Width + 0.01f, 0, Thickness + 0.04f, storey.Depth + Thickness),
+            height,
+            style.Facade,
+            style
+        );
         Wall(m, new Rect(0, storey.Depth, hasGate ? gateLeft : gateRight, Thickness), height, style.Facade, style);
         Wall(m, new Rect(gateRight, storey.Depth, storey.Width - gateRight, Thickness), height, style.Facade, style);
         if (!hasGate)
@@ -129,10 +136,12 @@ internal static class Architecture
 
     private static void Terrace(ModelBuilder m, Rect area, BuildingStyle style)
     {
-        m.Slab(area, 0, 0.02, Paint.Pine).Slab(new Rect(area.Right - 1.8f, 0.3f, 1.5f, area.Height - 0.6f), 0, 0.12, Outdoors.Grass);
+        m.Slab(area, 0, 0.02, Paint.Pine)
+            .Slab(new Rect(area.Right - 1.8f, 0.3f, 1.5f, area.Height - 0.6f), 0, 0.12, Outdoors.Grass);
         for (var z = 1.2; z < area.Height - 0.5; z += 1.3)
             m.At(area.Right - 1.05, 0.1, z, () => m.Bush(style.Blossom));
-        m.Block(area.Center.X - 0.6, 0, 4.6, 3.6, 0.1, 6.6, Paint.White).Block(area.Center.X - 0.6, 0, 4.6, 3.1, 0.11, 6.1, Outdoors.Water);
+        m.Block(area.Center.X - 0.6, 0, 4.6, 3.6, 0.1, 6.6, Paint.White)
+            .Block(area.Center.X - 0.6, 0, 4.6, 3.1, 0.11, 6.1, Outdoors.Water);
         for (var z = 10.8; z < area.Height - 1; z += 3.3)
             m.At(area.Center.X, 0, z, () => m.CafeTable(style.Runner));
     }
@@ -140,8 +149,15 @@ internal static class Architecture
     // Centred on the origin along x, with its inner face at z = 0.
     private static void FarWall(ModelBuilder m, float length, float height, RoomPlan room, BuildingStyle style)
     {
-        Wall(m, new Rect(-length / 2 - Thickness, -Thickness, length + 2 * Thickness, Thickness), height, room.Wall, style);
-        m.Block(0, 0, 0.01, length, 0.3, 0.02, room.Floor.Darker(0.12f)).Block(0, 0.3, 0.015, length, 0.04, 0.03, Paint.White);
+        Wall(
+            m,
+            new Rect(-length / 2 - Thickness, -Thickness, length + 2 * Thickness, Thickness),
+            height,
+            room.Wall,
+            style
+        );
+        m.Block(0, 0, 0.01, length, 0.3, 0.02, room.Floor.Darker(0.12f))
+            .Block(0, 0.3, 0.015, length, 0.04, 0.03, Paint.White);
         for (var bay = -1; bay <= 1; bay++)
         {
             var x = bay * length * 0.3;

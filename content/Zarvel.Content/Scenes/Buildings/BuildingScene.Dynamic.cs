@@ -10,7 +10,11 @@ internal sealed partial class BuildingScene
     private static readonly Vector3 CameraOffset = new(0, 2.2f, 10);
 
     // Together these take x along the ground's x and y straight up, as on a wall that faces +z.
-    private static readonly (float Outer, Vector3 Stretch, float Inner) SignShear = (-63.4f, new(1.000f, 0.612f, 1), 50.8f);
+    private static readonly (float Outer, Vector3 Stretch, float Inner) SignShear = (
+        -63.4f,
+        new(1.000f, 0.612f, 1),
+        50.8f
+    );
 
     private void AddDynamic(SceneObject dynamic)
     {
@@ -31,10 +35,27 @@ internal sealed partial class BuildingScene
         bounds.Layer = Layers.IgnoreRaycast;
         var focus = info.ChildAt("Capsule", RoomLayout.Middle * 2);
 
-        var camera = new SceneObject("Main Camera", _root) { Tag = Camera.MainTag, LocalPosition = focus.LocalPosition - CameraOffset };
+        var camera = new SceneObject("Main Camera", _root)
+        {
+            Tag = Camera.MainTag,
+            LocalPosition = focus.LocalPosition - CameraOffset,
+        };
         camera.Add(new Camera { Size = Camera2DFollow.SIZEMIN, ClearColor = Outdoors.Grass });
         camera.Add(new Camera2DFollow { _curOffset = CameraOffset });
-        camera.Add(new Camera2DMove { m_entity = focus, m_Bounds = bounds.Add(new BoxCollider { Offset = area.Center, Size = area.Size, IsStill = true }) });
+        camera.Add(
+            new Camera2DMove
+            {
+                m_entity = focus,
+                m_Bounds = bounds.Add(
+                    new BoxCollider
+                    {
+                        Offset = area.Center,
+                        Size = area.Size,
+                        IsStill = true,
+                    }
+                ),
+            }
+        );
     }
 
     private void AddName(SceneObject node)
@@ -49,8 +70,12 @@ internal sealed partial class BuildingScene
 
     private void AddVehicle(SceneObject dynamic, SceneObject paths, string name, Vector2 stop, float speed)
     {
-        paths.ChildAt($"{name}Come").Add(new WaypointPath { Points = [.. _street.WayTo(stop).Select(point => point.OnPlane())] });
-        paths.ChildAt($"{name}Leave").Add(new WaypointPath { Points = [.. _street.WayFrom(stop).Select(point => point.OnPlane())] });
+        paths
+            .ChildAt($"{name}Come")
+            .Add(new WaypointPath { Points = [.. _street.WayTo(stop).Select(point => point.OnPlane())] });
+        paths
+            .ChildAt($"{name}Leave")
+            .Add(new WaypointPath { Points = [.. _street.WayFrom(stop).Select(point => point.OnPlane())] });
         dynamic.ChildAt(name, _street.WayTo(stop).First()).Add(new WaypointMover { Speed = speed });
     }
 
@@ -60,7 +85,14 @@ internal sealed partial class BuildingScene
         foreach (var (index, parking) in _street.VisitorParking.Index())
         {
             dynamic.ChildAt($"EventCar{index + 1}", parking);
-            AddVisitor($"Event{index + 1}", parking with { Y = _street.Kerb }, new Vector2(parking.X < 0 ? 1.2f : -1.2f, -1.5f));
+            AddVisitor(
+                $"Event{index + 1}",
+                parking with
+                {
+                    Y = _street.Kerb,
+                },
+                new Vector2(parking.X < 0 ? 1.2f : -1.2f, -1.5f)
+            );
         }
         var landing = new Vector2(Storey.GateX + 4.6f, _street.Kerb - 0.9f);
         dynamic.ChildAt("BatEvent", landing);

@@ -51,7 +51,9 @@ internal sealed partial class BuildingScene(BuildingPlan plan)
             AddLightTrigger(inside, "Outdoors", _street.Walkable.Grow(4).Moved(new Vector2(0, 4.6f)), OutdoorTrigger);
         }
         else
-            outside.ChildAt("Below").Showing(ModelBuilder.Build(m => StoreysBelow(m, floor)), -BuildingPlan.HeightOf(floor));
+            outside
+                .ChildAt("Below")
+                .Showing(ModelBuilder.Build(m => StoreysBelow(m, floor)), -BuildingPlan.HeightOf(floor));
         AddOutdoors(outside, _surroundings.Near, "Near", floor);
     }
 
@@ -60,7 +62,12 @@ internal sealed partial class BuildingScene(BuildingPlan plan)
         foreach (var below in Enumerable.Range(1, floor - 1))
         {
             var (storey, above) = (plan.Storeys[below - 1], plan.Storeys[below]);
-            m.At(0, BuildingPlan.HeightOf(below), 0, () => Architecture.Exterior(m, storey, above, plan.Style, below == 1));
+            m.At(
+                0,
+                BuildingPlan.HeightOf(below),
+                0,
+                () => Architecture.Exterior(m, storey, above, plan.Style, below == 1)
+            );
         }
     }
 
@@ -78,8 +85,14 @@ internal sealed partial class BuildingScene(BuildingPlan plan)
     private void AddRoom(SceneObject rooms, RoomPlan room, int floor, Vector2 corner)
     {
         var node = rooms.ChildAt(room.Name, BuildingPlan.OriginOf(floor) + corner + RoomLayout.Middle);
-        var shell = node.ChildAt("shell", -RoomLayout.Middle).Showing(ModelBuilder.Build(m => Architecture.Room(m, room, corner, plan.Style)));
-        Doors.AddRoomDoor(shell, new Vector2(RoomLayout.DoorX, RoomLayout.Depth + Storey.WallThickness / 2), room, plan.Style);
+        var shell = node.ChildAt("shell", -RoomLayout.Middle)
+            .Showing(ModelBuilder.Build(m => Architecture.Room(m, room, corner, plan.Style)));
+        Doors.AddRoomDoor(
+            shell,
+            new Vector2(RoomLayout.DoorX, RoomLayout.Depth + Storey.WallThickness / 2),
+            room,
+            plan.Style
+        );
 
         var furniture = node.ChildAt("furniture", -RoomLayout.Middle);
         foreach (var slot in room.Layout.Slots)
@@ -101,13 +114,18 @@ internal sealed partial class BuildingScene(BuildingPlan plan)
     private void AddWaysAbout(SceneObject transfers)
     {
         foreach (var floor in plan.Floors)
-            transfers.ChildAt($"Translate{floor}", BuildingPlan.OriginOf(floor) + plan.Storeys[floor - 1].TransferPoint);
+            transfers.ChildAt(
+                $"Translate{floor}",
+                BuildingPlan.OriginOf(floor) + plan.Storeys[floor - 1].TransferPoint
+            );
         transfers.ChildAt("Exit", _street.Underground);
         _root.ChildAt("Dismiss", _street.Underground);
         _root.ChildAt("Map").ChildAt("A*").Add(plan.Navigation());
 
         var points = _root.ChildAt("RandomPoint");
-        var crossings = plan.GroundFloor.Aisles.SelectMany(x => plan.GroundFloor.Passages.Select(z => new Vector2(x, z)));
+        var crossings = plan.GroundFloor.Aisles.SelectMany(x =>
+            plan.GroundFloor.Passages.Select(z => new Vector2(x, z))
+        );
         foreach (var (index, spot) in crossings.Index())
             points.ChildAt($"point{index}_indoor", spot);
         foreach (var (index, spot) in _street.Strolls.Index())

@@ -6,8 +6,6 @@ internal sealed class BuildingScenes : ContentModule
     // People jump the last step onto a seat, so it may lie this far inside its furniture.
     private const float SeatReach = 0.6f;
 
-    public static string PathOf(BuildingPlan plan) => $"Scenes/{plan.SceneName}.scene";
-
     protected internal override void Build()
     {
         var extras = ContentBuild.FindModules().OfType<IBuildingExtra>().ToList();
@@ -17,7 +15,7 @@ internal sealed class BuildingScenes : ContentModule
             var root = scene.Build();
             foreach (var extra in extras)
                 extra.AddTo(root, plan);
-            AddScene(PathOf(plan), root);
+            AddScene(plan.SceneName, root);
             foreach (var floor in plan.Floors)
                 Add($"Model/scene/Struct/{plan.SceneName}/Struct_{floor}.prefab", scene.StructurePiece(floor));
         }
@@ -35,22 +33,32 @@ internal sealed class BuildingScenes : ContentModule
         var graph = plan.Navigation();
         foreach (var (room, floor, corner) in plan.Rooms)
             graph.Walls.AddRange(
-                room.Layout.Slots.Where(slot => slot.Kind.Blocks).Select(slot => slot.Blocked.Moved(BuildingPlan.OriginOf(floor) + corner))
+                room.Layout.Slots.Where(slot => slot.Kind.Blocks)
+                    .Select(slot => slot.Blocked.Moved(BuildingPlan.OriginOf(floor) + corner))
             );
         graph.Scan([]);
 
         foreach (var (room, floor, corner) in plan.Rooms)
         {
-            Vector2[] spots = [RoomLayout.RepairSpot, RoomLayout.Doorstep, .. RoomLayout.QueueSpots, .. room.Layout.Slots.SelectMany(slot => slot.Spots)];
+            Vector2[] spots =
+            [
+                RoomLayout.RepairSpot,
+                RoomLayout.Doorstep,
+                .. RoomLayout.QueueSpots,
+                .. room.Layout.Slots.SelectMany(slot => slot.Spots),
+            ];
             foreach (var spot in spots)
                 RequireWalk((BuildingPlan.OriginOf(floor) + corner + spot).OnPlane(), $"{spot} in {room.Name}");
         }
-        var root = AssetAt<SceneAsset>(PathOf(plan)).Roots[0];
+        var root = AssetAt<SceneAsset>(plan.SceneName).Roots[0];
         foreach (var node in root.Find("RandomPoint")!.Children.Concat(root.Find("StaticScene/Translate")!.Children))
             RequireWalk(node.Position, node.Name);
         RequireWalk((plan.Street.BusStop - Vector2.UnitY).OnPlane(), "the bus stop");
 
         void RequireWalk(Vector3 target, string what) =>
-            Require(graph.DistanceToWalkable(target.XY()) <= SeatReach, $"{plan.SceneName}: nobody can walk to {what}.");
+            Require(
+                graph.DistanceToWalkable(target.XY()) <= SeatReach,
+                $"{plan.SceneName}: nobody can walk to {what}."
+            );
     }
 }

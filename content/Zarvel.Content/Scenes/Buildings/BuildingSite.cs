@@ -30,7 +30,8 @@ internal static class BuildingSite
     public static void Works(ModelBuilder m)
     {
         for (var bay = -1; bay <= 1; bay++)
-            m.Block(bay * 1.5 - 0.5, 0, -2.05, 0.06, 1.6, 0.06, Paint.Orange).Block(bay * 1.5 - 0.5, 0, -1.5, 0.06, 1.6, 0.06, Paint.Orange);
+            m.Block(bay * 1.5 - 0.5, 0, -2.05, 0.06, 1.6, 0.06, Paint.Orange)
+                .Block(bay * 1.5 - 0.5, 0, -1.5, 0.06, 1.6, 0.06, Paint.Orange);
         m.Block(-0.5, 0.9, -1.78, 3.3, 0.06, 0.6, Paint.Pine)
             .Rod((-2, 1.5, -1.5), (1, 1.5, -1.5), 0.025, Paint.Orange)
             .Rod((-2, 0.1, -1.5), (-0.5, 0.9, -1.5), 0.025, Paint.Orange)
@@ -46,10 +47,19 @@ internal static class BuildingSite
     }
 
     private static void Carton(ModelBuilder m, double x, double y, double z, double size, double turn) =>
-        m.At(x, y, z, () => m.Block(0, 0, 0, 1, 0.8, 1, Paint.Pine).Block(0, 0.5, 0, 0.2, 0.31, 1.02, Paint.Cream), turn, size);
+        m.At(
+            x,
+            y,
+            z,
+            () => m.Block(0, 0, 0, 1, 0.8, 1, Paint.Pine).Block(0, 0.5, 0, 0.2, 0.31, 1.02, Paint.Cream),
+            turn,
+            size
+        );
 
     private static void Cone(ModelBuilder m, double x, double z) =>
-        m.Block(x, 0, z, 0.34, 0.05, 0.34, Paint.Orange).Cone(x, 0, z, 0.14, 0.46, Paint.Orange, 0.2).Cone(x, 0.2, z, 0.1, 0.1, Paint.White, 0.76);
+        m.Block(x, 0, z, 0.34, 0.05, 0.34, Paint.Orange)
+            .Cone(x, 0, z, 0.14, 0.46, Paint.Orange, 0.2)
+            .Cone(x, 0.2, z, 0.1, 0.1, Paint.White, 0.76);
 
     private static void Planks(ModelBuilder m, double x, double z) =>
         m.Block(x, 0, z, 1.5, 0.1, 0.6, Paint.Oak).Block(x, 0.1, z, 1.5, 0.08, 0.25, Paint.Pine).Turned(y: 12);

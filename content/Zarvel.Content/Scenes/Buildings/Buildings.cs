@@ -9,13 +9,29 @@ internal static class Buildings
 {
     public static readonly BuildingPlan Suburb = new(
         101201,
-        new BuildingStyle(0, Hex("#F4EDE4"), Hex("#5A6688"), Hex("#F7ECD8"), Hex("#F1DFC0"), Hex("#E6DFD2"), Paint.Lime),
+        new BuildingStyle(
+            0,
+            Hex("#F4EDE4"),
+            Hex("#5A6688"),
+            Hex("#F7ECD8"),
+            Hex("#F1DFC0"),
+            Hex("#E6DFD2"),
+            Paint.Lime
+        ),
         [new Storey([Office1, Office2, Office3], [Toilet1, Manager, Meeting1], [Property, Office4, Power])]
     );
 
     public static readonly BuildingPlan Town = new(
         101202,
-        new BuildingStyle(1, Hex("#E09578"), Hex("#7C5442"), Hex("#F0D9B2"), Hex("#7FC4B4"), Hex("#EAD9C6"), Paint.Orange),
+        new BuildingStyle(
+            1,
+            Hex("#E09578"),
+            Hex("#7C5442"),
+            Hex("#F0D9B2"),
+            Hex("#7FC4B4"),
+            Hex("#EAD9C6"),
+            Paint.Orange
+        ),
         [
             new Storey(
                 [Office1, Office2, Office3, Office6],
@@ -27,16 +43,29 @@ internal static class Buildings
 
     public static readonly BuildingPlan Downtown = new(
         101203,
-        new BuildingStyle(2, Hex("#DCE8F4"), Hex("#3A6FB8"), Hex("#EEF2F8"), Hex("#7FAEE8"), Hex("#DADDE4"), Paint.Pink),
-        [
-            TowerGroundFloor,
-            new Storey([Office6, Lifts, Office7], [Toilet2, Lounge, Meeting2], [Office8, Gym, Office9]),
-        ]
+        new BuildingStyle(
+            2,
+            Hex("#DCE8F4"),
+            Hex("#3A6FB8"),
+            Hex("#EEF2F8"),
+            Hex("#7FAEE8"),
+            Hex("#DADDE4"),
+            Paint.Pink
+        ),
+        [TowerGroundFloor, new Storey([Office6, Lifts, Office7], [Toilet2, Lounge, Meeting2], [Office8, Gym, Office9])]
     );
 
     public static readonly BuildingPlan Skyline = new(
         101204,
-        new BuildingStyle(3, Hex("#46527A"), Hex("#E8B84A"), Hex("#FBF6EC"), Hex("#D9544F"), Hex("#EFE6D6"), Hex("#C9A2F0")),
+        new BuildingStyle(
+            3,
+            Hex("#46527A"),
+            Hex("#E8B84A"),
+            Hex("#FBF6EC"),
+            Hex("#D9544F"),
+            Hex("#EFE6D6"),
+            Hex("#C9A2F0")
+        ),
         [
             TowerGroundFloor,
             new Storey([Office6, Lifts, Office7], [Toilet2, Lounge, Meeting2], [Office8, Gym, Garden]),
@@ -47,5 +76,9 @@ internal static class Buildings
     public static IReadOnlyList<BuildingPlan> All => [Suburb, Town, Downtown, Skyline];
 
     private static Storey TowerGroundFloor =>
-        new([Office1, Lifts, Office2, Office3], [Toilet1, Manager, Meeting1, Office5], [Property, Lobby, Office4, Power]);
+        new(
+            [Office1, Lifts, Office2, Office3],
+            [Toilet1, Manager, Meeting1, Office5],
+            [Property, Lobby, Office4, Power]
+        );
 }

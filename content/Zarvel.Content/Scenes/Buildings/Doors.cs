@@ -26,15 +26,29 @@ internal static class Doors
     public static void AddGate(SceneObject parent, Vector2 spot, BuildingStyle style)
     {
         var gate = AddDoor(parent, "Gate", spot, Storey.GateWidth, 0.95f, style);
-        var open = Slide("open", (0, 0.35), (0.1, Folded), (1.8, Folded), (2.3, 1)).Call(2.3, "NotifyEventID", OpenedEvent);
+        var open = Slide("open", (0, 0.35), (0.1, Folded), (1.8, Folded), (2.3, 1))
+            .Call(2.3, "NotifyEventID", OpenedEvent);
         gate.Get<Animator>()!.Clips = ClipSet.Of(Slide("shut", (0, 1), (0.1, 1)), open);
         // WIRE(GateDoorAni): gate.Add(new GateDoorAni { animator = gate.Get<Animator>() });
     }
 
-    private static SceneObject AddDoor(SceneObject parent, string name, Vector2 spot, float width, float height, BuildingStyle style)
+    private static SceneObject AddDoor(
+        SceneObject parent,
+        string name,
+        Vector2 spot,
+        float width,
+        float height,
+        BuildingStyle style
+    )
     {
-        var model = ContentModule.Shared($"{name}{style.Grandeur}", () => ModelBuilder.Build(m => Architecture.SlidingDoor(m, width, height, style)));
-        var door = parent.ChildAt(name, spot).Showing(model).Covering(new Rect(-width / 2, -0.5f, width, 0.9f), isTrigger: true);
+        var model = ContentModule.Shared(
+            $"{name}{style.Grandeur}",
+            () => ModelBuilder.Build(m => Architecture.SlidingDoor(m, width, height, style))
+        );
+        var door = parent
+            .ChildAt(name, spot)
+            .Showing(model)
+            .Covering(new Rect(-width / 2, -0.5f, width, 0.9f), isTrigger: true);
         door.Add<Animator>();
         // WIRE(EntityAnimationEvent): door.Add<EntityAnimationEvent>();
         return door;

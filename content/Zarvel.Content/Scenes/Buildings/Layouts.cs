@@ -169,9 +169,22 @@ internal static class Layouts
         Need = new(Threshold: 90, Patience: 240, UsesUntilWear: 80),
     };
 
-    private static ModelBuilder Rug(this ModelBuilder m, double x, double z, double width, double depth, Color color, Color edge) =>
-        m.Block(x, 0, z, width, 0.012, depth, edge).Block(x, 0, z, width - 0.18, 0.018, depth - 0.18, color);
+    private static ModelBuilder Rug(
+        this ModelBuilder m,
+        double x,
+        double z,
+        double width,
+        double depth,
+        Color color,
+        Color edge
+    ) => m.Block(x, 0, z, width, 0.012, depth, edge).Block(x, 0, z, width - 0.18, 0.018, depth - 0.18, color);
 
-    private static ModelBuilder RoundRug(this ModelBuilder m, double x, double z, double radius, Color color, Color edge) =>
-        m.Cylinder(x, 0, z, radius, 0.012, edge).Cylinder(x, 0, z, radius - 0.1, 0.018, color);
+    private static ModelBuilder RoundRug(
+        this ModelBuilder m,
+        double x,
+        double z,
+        double radius,
+        Color color,
+        Color edge
+    ) => m.Cylinder(x, 0, z, radius, 0.012, edge).Cylinder(x, 0, z, radius - 0.1, 0.018, color);
 }

@@ -31,7 +31,8 @@ internal static class Neighbours
             m.FlatRoofed(5.2, 4.4, height, walls).At(-0.7, 0.3, 2.2, () => m.Pane(2.8, 1, isLit: true));
             m.Block(1.7, 0, 2.2, 0.8, 1.35, 0.1, awning.Darker());
             for (var stripe = 0; stripe < 8; stripe++)
-                m.Block(-2.1 + stripe * 0.6, 1.55, 2.6, 0.6, 0.06, 1, stripe % 2 == 0 ? awning : Paint.White).Turned(x: 22);
+                m.Block(-2.1 + stripe * 0.6, 1.55, 2.6, 0.6, 0.06, 1, stripe % 2 == 0 ? awning : Paint.White)
+                    .Turned(x: 22);
             for (var storey = 0; storey < storeys; storey++)
             for (var bay = -1; bay <= 1; bay++)
             {
@@ -55,7 +56,8 @@ internal static class Neighbours
                 m.Block(2.73, y, -litBay, 0.02, 1.05, 1.2, Paint.Lamp).Glowing();
             }
             for (var mullion = -1; mullion <= 1; mullion++)
-                m.Block(mullion * 1.2, 0, 0, 0.1, height - 0.1, 5.54, walls).Block(0, 0, mullion * 1.2, 5.54, height - 0.1, 0.1, walls);
+                m.Block(mullion * 1.2, 0, 0, 0.1, height - 0.1, 5.54, walls)
+                    .Block(0, 0, mullion * 1.2, 5.54, height - 0.1, 0.1, walls);
             return m;
         }
 

@@ -27,7 +27,8 @@ internal static class OpenAreas
             var (x, height) = (5.45 - step * 0.27, 0.2 * (step + 1));
             m.Block(x, 0, 0.6, 0.27, height, 1.15, Paint.White).Block(x, height, 0.6, 0.29, 0.02, 0.7, style.Runner);
         }
-        m.Rod((5.5, 0.75, 1.15), (3.45, 2.2, 1.15), 0.03, style.Trim).Rod((5.5, 0, 1.15), (5.5, 0.75, 1.15), 0.03, style.Trim);
+        m.Rod((5.5, 0.75, 1.15), (3.45, 2.2, 1.15), 0.03, style.Trim)
+            .Rod((5.5, 0, 1.15), (5.5, 0.75, 1.15), 0.03, style.Trim);
         m.Box(2.8, 0, 3.4, 1.8, 0.32, 1, style.Runner, 0.08).At(2.8, 0.25, 3.4, () => m.PottedPlant(Paint.White));
     }
 

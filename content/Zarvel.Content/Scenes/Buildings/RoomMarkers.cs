@@ -19,7 +19,8 @@ internal sealed class RoomMarkers : UiKit
     public static UiNode WorldText(string name) =>
         Sign(name).Having<Language3DText>(label => (label.ShrinkToFit, label.MinFontSize) = (true, 18));
 
-    private static UiNode Sign(string name) => WorldCanvas(name).Having<Canvas>(canvas => canvas.CatchesPointer = false);
+    private static UiNode Sign(string name) =>
+        WorldCanvas(name).Having<Canvas>(canvas => canvas.CatchesPointer = false);
 
     private static SceneObject Markers(Vector2 corner)
     {
@@ -30,7 +31,12 @@ internal sealed class RoomMarkers : UiKit
         powerBox.ChildAt("face", -Vector2.UnitX);
 
         var dark = root.ChildAt("darkstate", -RoomLayout.Middle);
-        dark.Add(new SpriteRenderer { Sprite = Shade(Architecture.FarWallHeight(corner.X), Architecture.FarWallHeight(corner.Y)) });
+        dark.Add(
+            new SpriteRenderer
+            {
+                Sprite = Shade(Architecture.FarWallHeight(corner.X), Architecture.FarWallHeight(corner.Y)),
+            }
+        );
         dark.Active = false;
         AddLock(root.ChildAt("lock"));
         UiNode[] signs = [ForRent().Hidden(), OffDuty().Hidden(), LevelUp().Hidden(), Controls()];
@@ -49,7 +55,8 @@ internal sealed class RoomMarkers : UiKit
         node.Active = false;
     }
 
-    private static UiNode ForRent() => Sign("emptyoffice").With(Notice("Notice", "icon_contract", "RoomForRent", Palette.GreenInk));
+    private static UiNode ForRent() =>
+        Sign("emptyoffice").With(Notice("Notice", "icon_contract", "RoomForRent", Palette.GreenInk));
 
     private static UiNode OffDuty() =>
         Sign("offduty")
@@ -57,7 +64,10 @@ internal sealed class RoomMarkers : UiKit
                 Pill("Plate", Palette.Navy.WithAlpha(0.85f))
                     .Size(200, 52)
                     .Shift(0, -40)
-                    .With(Icon("Icon", "icon_moon", 40).Left(10), Text("Text", "RoomOffDuty").Font(24, Palette.White).Left(52).Right(14))
+                    .With(
+                        Icon("Icon", "icon_moon", 40).Left(10),
+                        Text("Text", "RoomOffDuty").Font(24, Palette.White).Left(52).Right(14)
+                    )
             );
 
     private static UiNode LevelUp()
@@ -73,7 +83,11 @@ internal sealed class RoomMarkers : UiKit
                 Group("Burst")
                     .Size(100)
                     .Having<CanvasGroup>()
-                    .With(Rays("Rays", 280), Icon("Star", "icon_star", 104), Text("Text", "RoomLevelledUp").Font(34).Outlined().Size(320, 48).Shift(0, -76))
+                    .With(
+                        Rays("Rays", 280),
+                        Icon("Star", "icon_star", 104),
+                        Text("Text", "RoomLevelledUp").Font(34).Outlined().Size(320, 48).Shift(0, -76)
+                    )
             );
     }
 
@@ -81,8 +95,13 @@ internal sealed class RoomMarkers : UiKit
         WorldCanvas("Canvas", sortOrder: 1)
             .With(
                 Logo(),
-                Group("tobuild").Hidden().With(Notice("Notice", "icon_hammer", "RoomReadyToBuild", Palette.BlueInk)).With(Standing("Plot", BuildingSite.Plot)),
-                Group("contractfull").Hidden().With(Notice("Notice", "icon_hourglass", "RoomLeaseEnded", Palette.CoralInk)),
+                Group("tobuild")
+                    .Hidden()
+                    .With(Notice("Notice", "icon_hammer", "RoomReadyToBuild", Palette.BlueInk))
+                    .With(Standing("Plot", BuildingSite.Plot)),
+                Group("contractfull")
+                    .Hidden()
+                    .With(Notice("Notice", "icon_hourglass", "RoomLeaseEnded", Palette.CoralInk)),
                 Call("fix", "icon_wrench", Tone.Coral),
                 Call("companyup", "icon_growth", Tone.Gold),
                 StarsNeeded(),
@@ -122,7 +141,12 @@ internal sealed class RoomMarkers : UiKit
 
     /// <summary>A bubble that lets presses through to the room.</summary>
     private static UiNode Notice(string name, string icon, string key, Color ink) =>
-        Bobbing(name, Bubble("Bob").Size(220, 72).With(Icon("Icon", icon, 54).Left(12), Text("Text", key).Font(27, ink).Left(70).Right(12).Tall(4)));
+        Bobbing(
+            name,
+            Bubble("Bob")
+                .Size(220, 72)
+                .With(Icon("Icon", icon, 54).Left(12), Text("Text", key).Font(27, ink).Left(70).Right(12).Tall(4))
+        );
 
     private static UiNode Call(string name, string icon, Tone tone) =>
         Bobbing(name, Picture("Bob", KitSprites.NameOf(tone)).Size(100).With(Icon("Icon", icon, 72).Shift(0, Lip / 2)))
@@ -135,12 +159,17 @@ internal sealed class RoomMarkers : UiKit
             .Shift(0, 50)
             .With(bob)
             .Having<Animator>(animator =>
-                animator.Clips = Shared("MarkerBob", () => ClipSet.Of(Clip.Loop("bob", 1.4f).Animate("Bob", Channel.Y, Curve.Wave(-5, 5, 1.4f))))
+                animator.Clips = Shared(
+                    "MarkerBob",
+                    () => ClipSet.Of(Clip.Loop("bob", 1.4f).Animate("Bob", Channel.Y, Curve.Wave(-5, 5, 1.4f)))
+                )
             );
 
     /// <summary>A model in the middle of the room that comes and goes with a marker on the canvas.</summary>
     private static SceneObject Standing(string name, Action<ModelBuilder> recipe) =>
-        new SceneObject(name) { LocalScale = new Vector3(PixelsPerUnit) }.Showing(Shared($"Room{name}", () => ModelBuilder.Build(recipe)));
+        new SceneObject(name) { LocalScale = new Vector3(PixelsPerUnit) }.Showing(
+            Shared($"Room{name}", () => ModelBuilder.Build(recipe))
+        );
 
     /// <summary>A shadow in the outline of a room with far walls of these heights, pivoted on its far corner.</summary>
     private static Sprite Shade(float leftWall, float rightWall) =>
@@ -148,15 +177,27 @@ internal sealed class RoomMarkers : UiKit
             $"RoomShade{leftWall:0}{rightWall:0}",
             () =>
             {
-                const float width = RoomLayout.Width, depth = RoomLayout.Depth, low = Architecture.LowWall;
+                const float width = RoomLayout.Width,
+                    depth = RoomLayout.Depth,
+                    low = Architecture.LowWall;
                 Vector3[] corners =
                 [
-                    new(0, leftWall, 0), new(0, rightWall, 0), new(width, rightWall, 0), new(width, low, 0),
-                    new(width, low, depth), new(0, low, depth), new(0, leftWall, depth),
+                    new(0, leftWall, 0),
+                    new(0, rightWall, 0),
+                    new(width, rightWall, 0),
+                    new(width, low, 0),
+                    new(width, low, depth),
+                    new(0, low, depth),
+                    new(0, leftWall, depth),
                 ];
-                var points = corners.Select(point => Ground.ToPlane(point).XY() * new Vector2(1, -1) * ShadePixelsPerUnit).ToList();
+                var points = corners
+                    .Select(point => Ground.ToPlane(point).XY() * new Vector2(1, -1) * ShadePixelsPerUnit)
+                    .ToList();
                 var (min, max) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
-                var outline = string.Join(' ', points.Select(point => point - min).Select(point => $"{(int)point.X},{(int)point.Y}"));
+                var outline = string.Join(
+                    ' ',
+                    points.Select(point => point - min).Select(point => $"{(int)point.X},{(int)point.Y}")
+                );
                 var size = max - min;
                 var svg = string.Create(
                     CultureInfo.InvariantCulture,

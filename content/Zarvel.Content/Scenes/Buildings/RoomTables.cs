@@ -58,10 +58,18 @@ internal sealed class RoomTables : ContentModule
             var others = layout.Slots.Where(other => other != slot && other.Kind.Blocks);
             Require(row, kind.Room == layout.Kind, $"{node} belongs in another kind of room.");
             Require(row, floor.Contains(solid.Min) && floor.Contains(solid.Max), $"{node} stands in a wall.");
-            Require(row, !kind.Blocks || !others.Any(other => other.Blocked.Overlaps(solid)), $"{node} stands in another piece.");
+            Require(
+                row,
+                !kind.Blocks || !others.Any(other => other.Blocked.Overlaps(solid)),
+                $"{node} stands in another piece."
+            );
             RequireAsset(row, kind.TemplatePath(kind.Levels, slot.Facing), "model");
         }
-        Require(row, row.propertystaff_seat.Index().All(seat => seat.Index == seat.Item), "Staff desks must come first.");
+        Require(
+            row,
+            row.propertystaff_seat.Index().All(seat => seat.Index == seat.Item),
+            "Staff desks must come first."
+        );
     }
 
     /// <summary>The stars of the rooms built so far always open another room, until all are built.</summary>
@@ -72,18 +80,30 @@ internal sealed class RoomTables : ContentModule
         var (stars, before) = (0, -1);
         while (stars > before)
         {
-            built.UnionWith([.. rooms.Where(room => room.Stars <= stars && (room.After is null || built.Contains(room.After)))]);
+            built.UnionWith([
+                .. rooms.Where(room => room.Stars <= stars && (room.After is null || built.Contains(room.After))),
+            ]);
             var level = StarsForLevel.Count(needed => needed <= stars);
-            (before, stars) = (stars, built.Sum(room => Thresholds(room.Layout).Count(needed => needed <= ProgressAt(room.Layout, level))));
+            (before, stars) = (
+                stars,
+                built.Sum(room => Thresholds(room.Layout).Count(needed => needed <= ProgressAt(room.Layout, level)))
+            );
         }
         foreach (var room in rooms.Except(built))
-            Fail(Row<tRoomType>(plan.RowIdOf(room)), $"It can never be built: the building yields {stars} stars without it.");
+            Fail(
+                Row<tRoomType>(plan.RowIdOf(room)),
+                $"It can never be built: the building yields {stars} stars without it."
+            );
     }
 
     private static tRoomType RowOf(BuildingPlan plan, RoomPlan room, int floor, uint name)
     {
         var layout = room.Layout;
-        var staffSeats = layout.Slots.Index().Where(each => each.Item.Kind == Furnishings.StaffDesk).Select(each => each.Index).ToArray();
+        var staffSeats = layout
+            .Slots.Index()
+            .Where(each => each.Item.Kind == Furnishings.StaffDesk)
+            .Select(each => each.Index)
+            .ToArray();
         var row = new tRoomType
         {
             id = (uint)plan.RowIdOf(room),
@@ -117,7 +137,12 @@ internal sealed class RoomTables : ContentModule
         row.formula = need.Threshold - NeedBelowAnyChance;
         row.behaviour_init = [0, need.Threshold];
         row.behaviour_reset = [0, need.Threshold / 4];
-        row.person_mood = [[0, 0], [need.Patience, 1], [need.Patience * 3 / 2, 2]];
+        row.person_mood =
+        [
+            [0, 0],
+            [need.Patience, 1],
+            [need.Patience * 3 / 2, 2],
+        ];
         row.time_range = [0, 2000];
         row.times_threshold = need.UsesUntilWear;
     }
@@ -136,7 +161,11 @@ internal sealed class RoomTables : ContentModule
     private static int ProgressAt(RoomLayout layout, int level) =>
         layout.Slots.Sum(slot =>
             FurnitureKind.ProgressAt(Math.Clamp(level, slot.Level, slot.Kind.Levels))
-            + (slot.Kind == Furnishings.StaffDesk ? FurnitureKind.ProgressAt(Math.Min(level, Furnishings.CaretakerLevels)) : 0)
+            + (
+                slot.Kind == Furnishings.StaffDesk
+                    ? FurnitureKind.ProgressAt(Math.Min(level, Furnishings.CaretakerLevels))
+                    : 0
+            )
         );
 
     private static uint NameOf(RoomPlan room)

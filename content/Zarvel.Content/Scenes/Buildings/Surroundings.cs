@@ -12,9 +12,30 @@ internal sealed class Surroundings
 
     // The widest view reaches this far beyond the camera's bounds, with room for what leans into it.
     private static readonly Vector2 ViewMargin = new(12, 20);
-    private static readonly Color[] WallPaints = [Paint.Cream, Paint.Coral.Lighter(0.35f), Paint.Sky.Lighter(0.3f), Paint.Yellow.Lighter(0.45f), Paint.White];
-    private static readonly Color[] Accents = [Paint.Red.Lighter(0.1f), Paint.Blue.Lighter(0.15f), Paint.Clay, Paint.Green, Paint.Slate];
-    private static readonly Color[] TowerPaints = [Paint.White, Paint.Slate.Lighter(0.2f), Paint.Cream, Paint.Blue.Lighter(0.35f), Paint.Silver];
+    private static readonly Color[] WallPaints =
+    [
+        Paint.Cream,
+        Paint.Coral.Lighter(0.35f),
+        Paint.Sky.Lighter(0.3f),
+        Paint.Yellow.Lighter(0.45f),
+        Paint.White,
+    ];
+    private static readonly Color[] Accents =
+    [
+        Paint.Red.Lighter(0.1f),
+        Paint.Blue.Lighter(0.15f),
+        Paint.Clay,
+        Paint.Green,
+        Paint.Slate,
+    ];
+    private static readonly Color[] TowerPaints =
+    [
+        Paint.White,
+        Paint.Slate.Lighter(0.2f),
+        Paint.Cream,
+        Paint.Blue.Lighter(0.35f),
+        Paint.Silver,
+    ];
 
     private readonly Street _street;
     private readonly BuildingStyle _style;
@@ -48,7 +69,10 @@ internal sealed class Surroundings
         var left = Ground.ToPlane(2, street.Kerb).X;
         var right = Ground.ToPlane(street.Width, 0).X;
         var bottom = Ground.ToPlane(street.Width, street.Depth).Y;
-        return Rect.FromMinMax(new Vector2(left, bottom), new Vector2(right, BuildingPlan.HeightOf(plan.Storeys.Count) * 0.8f));
+        return Rect.FromMinMax(
+            new Vector2(left, bottom),
+            new Vector2(right, BuildingPlan.HeightOf(plan.Storeys.Count) * 0.8f)
+        );
     }
 
     private void LayGround(ModelBuilder m)
@@ -95,7 +119,8 @@ internal sealed class Surroundings
         foreach (var spot in _street.VisitorParking.Append(_street.BossParking))
             Bay(spot, 3.6, Paint.Silver);
 
-        void Line(double x, double z, double width, double depth, Color color) => m.Block(x, -0.12, z, width, 0.012, depth, color);
+        void Line(double x, double z, double width, double depth, Color color) =>
+            m.Block(x, -0.12, z, width, 0.012, depth, color);
 
         void Bay(Vector2 spot, double length, Color color)
         {
@@ -112,7 +137,12 @@ internal sealed class Surroundings
         Put(_street.NameSign, NameSign);
         foreach (var bed in _street.Beds)
         {
-            Put(bed.Center, m => m.Block(0, -0.02, 0, bed.Width, 0.16, bed.Height, Paint.White).Block(0, 0, 0, bed.Width - 0.14, 0.15, bed.Height - 0.14, Outdoors.Grass));
+            Put(
+                bed.Center,
+                m =>
+                    m.Block(0, -0.02, 0, bed.Width, 0.16, bed.Height, Paint.White)
+                        .Block(0, 0, 0, bed.Width - 0.14, 0.15, bed.Height - 0.14, Outdoors.Grass)
+            );
             for (var x = bed.X + 0.6f; x < bed.Right - 0.4f; x += 0.9f)
             {
                 var flowers = Pick([Paint.Pink, Paint.Yellow, Paint.White, Paint.Coral]);
@@ -148,7 +178,11 @@ internal sealed class Surroundings
             Put(new Vector2(_street.SideKerb - 2.3f, z), m => m.Bush(_style.Blossom.Lighter(0.5f)), 1.15);
         for (var z = -34f; z < _street.Depth; z += 7.3f)
             Put(new Vector2(_street.SideKerb - 0.4f, z), m => m.StreetLamp());
-        Put(new Vector2(_street.Width + 4.6f, _street.Depth + 1.3f), _style.Grandeur > 0 ? m => m.Fountain(_style.Trim) : m => m.CafeTable(Paint.Coral), 1.15);
+        Put(
+            new Vector2(_street.Width + 4.6f, _street.Depth + 1.3f),
+            _style.Grandeur > 0 ? m => m.Fountain(_style.Trim) : m => m.CafeTable(Paint.Coral),
+            1.15
+        );
     }
 
     // Whatever stands before our building on screen is kept low, so that it hides neither the rooms nor the street.
@@ -237,5 +271,6 @@ internal sealed class Surroundings
 
     private Color Pick(Color[] colors) => colors[_dice.Next(colors.Length)];
 
-    private static Rect Between(float x, float z, float toX, float toZ) => Rect.FromMinMax(new Vector2(x, z), new Vector2(toX, toZ));
+    private static Rect Between(float x, float z, float toX, float toZ) =>
+        Rect.FromMinMax(new Vector2(x, z), new Vector2(toX, toZ));
 }
