@@ -13,6 +13,15 @@ public sealed class PackageSetting : Asset
     public ABTestChannel ABTestChannel = ABTestChannel.Random;
     public ServerInfo PhpServer = new();
     public ServerInfo AnalysServer = new();
+
+    /// <summary>The base address of the server that says whether there is a patch.</summary>
+    public string CheckServerUrl = "";
+
+    /// <summary>The base address of the domestic channel's data service.</summary>
+    public string DataServiceUrl = "";
+
+    /// <summary>This game's id at the data service: ten lowercase hexadecimal digits.</summary>
+    public string DataServiceAppId = "";
     public bool DoPatcher;
     public bool Is64Bits;
     public bool RunWithIlRuntime;

@@ -69,7 +69,7 @@ public sealed partial class UIPatcherView : Patcher.IPatcherUI
         {
             Patcher.Stage.UpdateCompleted => _initialProgressBar,
             // A resumed patch may have nothing left to download.
-            // WIRE(VersionBrief): Patcher.Stage.UpdateSource when Patcher.VerBrief is { PatcherSize: > 0 } brief => (float)brief.DownSize / brief.PatcherSize,
+            Patcher.Stage.UpdateSource when Patcher.VerBrief is { PatcherSize: > 0 } brief => (float)brief.DownSize / brief.PatcherSize,
             _ => NoBar,
         };
 

@@ -10,8 +10,7 @@ public static partial class Patcher
 
     public static void DoPatcher(Action<string[]?> patchFinishCallBack, IPatcherUI uiSync)
     {
-        PatchFinishCallback = patchFinishCallBack;
-        UISync = uiSync;
+        Attach(patchFinishCallBack, uiSync);
         SplashManager.LoadSplash(() =>
         {
             SplashManager.StartGameStartSplash();
@@ -23,7 +22,7 @@ public static partial class Patcher
     public static void DoRealPatcher()
     {
         ULogger.Log(0, "开始检查更新:{0}", Clock.RealSeconds);
-        // WIRE(VersionHelper): if (PackageSetting.Instance.DoPatcher) CheckAndPatch(); else
+        if (PackageSetting.Instance.DoPatcher) CheckAndPatch(); else
         StartWithInstalledFiles(hashUpdate: false);
     }
 
@@ -42,9 +41,11 @@ public static partial class Patcher
         LoaderMgr.Init(_ => PatchFinishCallback?.Invoke(args));
     }
 
+    internal static void Attach(Action<string[]?> onFinish, IPatcherUI page) => (PatchFinishCallback, UISync) = (onFinish, page);
+
     private static void OnPageReady()
     {
-        // WIRE(VersionHelper): VersionHelper.Initial();
+        VersionHelper.Initial();
         DoRealPatcher();
     }
 

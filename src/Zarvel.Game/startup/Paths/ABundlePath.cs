@@ -65,6 +65,13 @@ public static class ABundlePath
         PatcherFilesScanFinished = true;
     }
 
+    /// <summary>Drops what is known of the patch folder, after files have come or gone.</summary>
+    public static void ForgetPatches()
+    {
+        AllFilesInPatcher.Clear();
+        PatcherFilesScanFinished = false;
+    }
+
     /// <summary>Bundles start at the first byte of their files.</summary>
     public static ulong GetBundleOffset(string bundleName) => 0;
 

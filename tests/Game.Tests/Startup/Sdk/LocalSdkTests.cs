@@ -1,0 +1,128 @@
+using Zarvel.LocalSdk;
+using static Zarvel.FirmWare.ADResult;
+
+namespace Zarvel.Tests;
+
+public class LocalSdkTests
+{
+    [Fact]
+    public void EachAccountKeepsItsCloudSaveAndAGiftCodeWorksOnceAcrossRestarts()
+    {
+        using var data = new TempFolder();
+        var savedAt = 0L;
+        Fresh.Run(() =>
+        {
+            using var rig = new SdkRig(data);
+            Assert.Equal((LocalCode.FAILED, 0), rig.Upload("nobody's", "1"));
+            Assert.True(rig.LogIn());
+            Assert.Equal((LocalCode.SUCCESS, "", "", 0), rig.Fetch());
+            savedAt = new DateTimeOffset(Clock.UtcNow).ToUnixTimeSeconds();
+            Assert.Equal((LocalCode.SUCCESS, savedAt), rig.Upload("""{"名":"a+b"}""", "2030-01-08T10:00:00Z"));
+
+            Assert.True(rig.Host.Answer<bool>(rig.Native.GetExchangeState));
+            Assert.Equal((200, """[{"id":"tItem_1","num":"5"}]"""), rig.Redeem(" hello "));
+        });
+        Fresh.Run(() =>
+        {
+            using var rig = new SdkRig(data);
+            Assert.Equal((-1, LanguageUtility.ToWords(Texts.GiftCodeInvalid)), rig.Redeem("HELLO"));
+            Assert.True(rig.LogIn(LoginPlatform.Google));
+            Assert.Equal((LocalCode.SUCCESS, "", "", 0), rig.Fetch());
+            Assert.True(rig.LogIn());
+            Assert.Equal((LocalCode.SUCCESS, """{"名":"a+b"}""", "2030-01-08T10:00:00Z", savedAt), rig.Fetch());
+            Assert.True(rig.Host.Answer<bool>(rig.Native.DeleteRemoteData));
+            Assert.Equal((LocalCode.SUCCESS, "", "", 0), rig.Fetch());
+
+            NativeMgr.Exit(isDeleteData: false);
+            Assert.True(rig.Host.Runtime.QuitRequested);
+        });
+    }
+
+    [Fact]
+    public void AKillLosesNeitherAPaidOrderNorTheGoodsOfAConsumedOne()
+    {
+        using var data = new TempFolder();
+        var orderId = "";
+        Fresh.Run(() =>
+        {
+            using var rig = new SdkRig(data);
+            rig.LogIn();
+            rig.Host.Step();
+            Assert.Equal("$1.99", rig.Price.GetPriceShow());
+            Assert.Equal(IapResult.Fail, rig.Pay(confirm: false).iapResult);
+            var paid = rig.Pay();
+            Assert.Equal((IapResult.Success, "suc"), (paid.iapResult, paid.msg));
+            orderId = paid.businessId!;
+            Fresh.Kill();
+        });
+        Fresh.Run(() =>
+        {
+            using var rig = new SdkRig(data);
+            Assert.Equal([(SdkRig.Product, orderId)], rig.QueryOrders().Orders!);
+            Store.SetInt("goods", 1);
+            rig.Native.EndOrder(orderId, SdkRig.Product, 199);
+            Fresh.Kill();
+        });
+        Fresh.Run(() =>
+        {
+            using var rig = new SdkRig(data);
+            Assert.Equal(1, Store.GetInt("goods"));
+            Assert.Empty(rig.QueryOrders().Orders!);
+        });
+    }
+
+    [Fact]
+    public void AnAdvertPaysOnceAndOnlyWhenWatchedToItsEnd() =>
+        Fresh.Run(() =>
+        {
+            using var rig = new SdkRig();
+            var heard = rig.PlayAdvert();
+            rig.Host.Run(AdvertCard.Seconds + 0.1f);
+            Assert.Equal([AD_Reward_Start, AD_Reward_Finished, AD_Reward_Close], heard);
+
+            heard = rig.PlayAdvert();
+            rig.Host.Run(AdvertCard.Seconds - 0.2f);
+            rig.Host.Tap(rig.Sdk.Advert!.ButtonFor(false));
+            rig.Host.Run(1);
+            Assert.Equal([AD_Reward_Start, AD_Reward_Close], heard);
+            Assert.Equal(
+                ["""{"view_reason":"why","view_complete":true}""", """{"view_reason":"why","view_complete":false}"""],
+                rig.Sdk.Analytics.Read().Where(entry => entry.Name == "ad_end").Select(entry => entry.Payload)
+            );
+
+            heard.Clear();
+            rig.Native.OnAdRewardCallBack("""{"event":"ad_reward_start","ecpm":"12.5"}""");
+            rig.Native.OnAdRewardCallBack("""{"event":"ad_reward_finished"}""");
+            rig.Native.OnAdRewardCallBack("""{"event":"something else"}""");
+            rig.Native.OnAdRewardCallBack("{}");
+            Assert.Equal([AD_Reward_Start, AD_Reward_Finished, None], heard);
+            Assert.Equal(("ad_ecpm", """{"view_ecpm":12.5}"""), rig.Sdk.Analytics.Read()[^1]);
+
+            for (var i = 0; i < 10; i++)
+                rig.Native.BusinessEvent("large", new string('x', AnalyticsFile.MaxBytes / 2));
+            Assert.InRange(rig.Sdk.Analytics.Read().Count, 1, 2);
+        });
+
+    [Theory]
+    [InlineData(SdkFault.Refuse, AD_Reward_Failed, Texts.GiftCodeInvalid)]
+    [InlineData(SdkFault.Throw, AD_Reward_Failed, Texts.GiftCodeUnreadable)]
+    [InlineData(SdkFault.Garble, None, Texts.GiftCodeUnreadable)]
+    public void EveryRequestThatGoesWrongIsAnsweredWithItsFailure(SdkFault fault, ADResult advert, int giftText) =>
+        Fresh.Run(() =>
+        {
+            using var rig = new SdkRig();
+            rig.LogIn();
+            foreach (var call in typeof(SdkCalls).GetFields())
+                rig.Sdk.Faults[(string)call.GetValue(null)!] = fault;
+
+            Assert.False(rig.LogIn());
+            Assert.Equal((LocalCode.FAILED, 0), rig.Upload("save", "1"));
+            Assert.Equal((LocalCode.FAILED, "", "", 0), rig.Fetch());
+            Assert.False(rig.Host.Answer<bool>(rig.Native.DeleteRemoteData));
+            Assert.Equal(IapResult.Fail, rig.Pay().iapResult);
+            Assert.Equal((false, null), rig.QueryOrders());
+            Assert.False(rig.Host.Answer<bool>(rig.Native.GetExchangeState));
+            Assert.Equal((-1, LanguageUtility.ToWords(giftText)), rig.Redeem("HELLO"));
+            Assert.Equal([advert], rig.PlayAdvert());
+        });
+}
