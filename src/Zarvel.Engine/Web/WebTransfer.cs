@@ -19,7 +19,12 @@ public sealed class WebTransfer : IPending, IDisposable
 
     /// <param name="timeout">For the whole transfer; without one it may take any time.</param>
     /// <param name="prepare">Adds headers and a body. It is called on another thread.</param>
-    public WebTransfer(HttpMethod method, string url, TimeSpan? timeout = null, Action<HttpRequestMessage>? prepare = null)
+    public WebTransfer(
+        HttpMethod method,
+        string url,
+        TimeSpan? timeout = null,
+        Action<HttpRequestMessage>? prepare = null
+    )
     {
         _abort.CancelAfter(timeout ?? Timeout.InfiniteTimeSpan);
         var aborted = _abort.Token;
@@ -60,7 +65,12 @@ public sealed class WebTransfer : IPending, IDisposable
     private static HttpClient NewClient(bool useProxy) =>
         new(new SocketsHttpHandler { UseProxy = useProxy }) { Timeout = Timeout.InfiniteTimeSpan };
 
-    private async Task Run(HttpMethod method, string url, Action<HttpRequestMessage>? prepare, CancellationToken aborted)
+    private async Task Run(
+        HttpMethod method,
+        string url,
+        Action<HttpRequestMessage>? prepare,
+        CancellationToken aborted
+    )
     {
         try
         {

@@ -4,7 +4,11 @@ public static partial class HttpHelper
 {
     public const int DownloadRetryCount = 3;
 
-    private static readonly IWorkerThread WorkThread = WorkerThreadWrapper.Creat(keepFrameCount: 30, capacity: 8, ThreadPriority.Lowest);
+    private static readonly IWorkerThread WorkThread = WorkerThreadWrapper.Creat(
+        keepFrameCount: 30,
+        capacity: 8,
+        ThreadPriority.Lowest
+    );
 
     static HttpHelper() => GlobalAdaptor.Instance.callbackAdaptor.onRemoved += _ => WorkThread.Stop();
 
@@ -23,9 +27,13 @@ public static partial class HttpHelper
             for (var attempt = 0; attempt < DownloadRetryCount; attempt++)
             {
                 using var transfer = current = new WebTransfer(HttpMethod.Get, url);
-                yield return Wait.For(new TimeCheckableWebOperation(transfer, ConnectionSetting.Instance.HttpDownloadTimeout));
+                yield return Wait.For(
+                    new TimeCheckableWebOperation(transfer, ConnectionSetting.Instance.HttpDownloadTimeout)
+                );
                 var bytes = transfer.Bytes;
-                error = transfer.Error ?? (size is null || size == bytes.Length ? null : $"{bytes.Length} bytes instead of {size}");
+                error =
+                    transfer.Error
+                    ?? (size is null || size == bytes.Length ? null : $"{bytes.Length} bytes instead of {size}");
                 if (error is null)
                 {
                     WorkThread.Work(() => WriteFile(savePath, bytes), callback);

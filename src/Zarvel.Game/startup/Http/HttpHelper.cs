@@ -24,7 +24,13 @@ public static partial class HttpHelper
         if (form?.ToArray() is not { } fields)
             return;
         Request(
-            () => new WebTransfer(HttpMethod.Post, url, PostTimeout, request => request.Content = new FormUrlEncodedContent(fields)),
+            () =>
+                new WebTransfer(
+                    HttpMethod.Post,
+                    url,
+                    PostTimeout,
+                    request => request.Content = new FormUrlEncodedContent(fields)
+                ),
             done =>
             {
                 if (done.Error is not null)
@@ -43,7 +49,11 @@ public static partial class HttpHelper
         if (!checkOnline)
             return true;
 
-        using var head = new WebTransfer(HttpMethod.Head, url, TimeSpan.FromMilliseconds(Math.Max(timeoutMilliseconds, Timeout.Infinite)));
+        using var head = new WebTransfer(
+            HttpMethod.Head,
+            url,
+            TimeSpan.FromMilliseconds(Math.Max(timeoutMilliseconds, Timeout.Infinite))
+        );
         head.Block();
         length = head.Error is null ? head.ContentLength ?? 0 : 0;
         return head.Status == StatusOk;
@@ -66,6 +76,8 @@ public static partial class HttpHelper
         }
     }
 
-    [GeneratedRegex(@"((http|ftp|https)://)(([a-zA-Z0-9\._-]+\.[a-zA-Z]{2,6})|([0-9]{1,3}\.[0-9]{1,3}\.[0-9]{1,3}\.[0-9]{1,3}))(:[0-9]{1,4})*(/[a-zA-Z0-9\&%_\./-~-]*)?")]
+    [GeneratedRegex(
+        @"((http|ftp|https)://)(([a-zA-Z0-9\._-]+\.[a-zA-Z]{2,6})|([0-9]{1,3}\.[0-9]{1,3}\.[0-9]{1,3}\.[0-9]{1,3}))(:[0-9]{1,4})*(/[a-zA-Z0-9\&%_\./-~-]*)?"
+    )]
     private static partial Regex UrlPattern();
 }

@@ -69,7 +69,8 @@ public sealed partial class UIPatcherView : Patcher.IPatcherUI
         {
             Patcher.Stage.UpdateCompleted => _initialProgressBar,
             // A resumed patch may have nothing left to download.
-            Patcher.Stage.UpdateSource when Patcher.VerBrief is { PatcherSize: > 0 } brief => (float)brief.DownSize / brief.PatcherSize,
+            Patcher.Stage.UpdateSource when Patcher.VerBrief is { PatcherSize: > 0 } brief => (float)brief.DownSize
+                / brief.PatcherSize,
             _ => NoBar,
         };
 

@@ -86,7 +86,10 @@ public static partial class OnlineAssetMgr
     private static void StartNextDownload()
     {
         var limits = ConnectionSetting.Instance;
-        if (parlDown >= limits.onlineMaxParlDown || batchDownLoadingSize > limits.onlineParlDownThreshold * BytesPerKilobyte)
+        if (
+            parlDown >= limits.onlineMaxParlDown
+            || batchDownLoadingSize > limits.onlineParlDownThreshold * BytesPerKilobyte
+        )
             return;
 
         if ((SilentDownWhileFault || IsRunning) && ForestallQueue.TryDequeue(out var request))

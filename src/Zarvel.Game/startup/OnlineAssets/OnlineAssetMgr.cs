@@ -31,7 +31,15 @@ public static partial class OnlineAssetMgr
             code =>
             {
                 var size = VersionHelper.SizeFormat((ulong)TotalSize);
-                ULogger.Dbg(0, "改变边玩边下的的版本{0}执行结果:{1},下载总大小:{2}数量{3}列表:\n{4}", versionCode, code, size, OrderringAssets.Count, "");
+                ULogger.Dbg(
+                    0,
+                    "改变边玩边下的的版本{0}执行结果:{1},下载总大小:{2}数量{3}列表:\n{4}",
+                    versionCode,
+                    code,
+                    size,
+                    OrderringAssets.Count,
+                    ""
+                );
                 callback(code);
             }
         );
@@ -46,7 +54,9 @@ public static partial class OnlineAssetMgr
             return LocalCode.INVALID_JSON;
 
         OrderringAssets.Clear();
-        OrderringAssets.AddRange(paths.Where(path => installed.ContainsKey(path) && !ABundlePath.AssetExists(path)).Reverse());
+        OrderringAssets.AddRange(
+            paths.Where(path => installed.ContainsKey(path) && !ABundlePath.AssetExists(path)).Reverse()
+        );
         WaitingSize = TotalSize = OrderringAssets.Sum(path => (long)SizeOf(path));
         TotalAssetsCount = OrderringAssets.Count;
         return LocalCode.SUCCESS;

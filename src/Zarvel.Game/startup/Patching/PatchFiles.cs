@@ -13,7 +13,12 @@ internal static class PatchFiles
     public static Func<int> Download(string path, PatchAssetInfo entry, string folder, Action<LocalCode> callback)
     {
         var escaped = string.Join('/', path.Split('/').Select(Uri.EscapeDataString));
-        return HttpHelper.DownloadFile($"{VersionHelper.DownRoot}/{entry.version}/{escaped}", $"{folder}/{path}", callback, entry.size);
+        return HttpHelper.DownloadFile(
+            $"{VersionHelper.DownRoot}/{entry.version}/{escaped}",
+            $"{folder}/{path}",
+            callback,
+            entry.size
+        );
     }
 
     public static void Move(string from, string to)
@@ -43,5 +48,6 @@ internal static class PatchFiles
     }
 
     /// <summary>Runs the step as <see cref="Try"/> does when the code is a success, and otherwise passes the code on.</summary>
-    public static LocalCode Then(this LocalCode code, Func<LocalCode> step) => code == LocalCode.SUCCESS ? Try(step) : code;
+    public static LocalCode Then(this LocalCode code, Func<LocalCode> step) =>
+        code == LocalCode.SUCCESS ? Try(step) : code;
 }

@@ -22,8 +22,10 @@ public static partial class Patcher
     public static void DoRealPatcher()
     {
         ULogger.Log(0, "开始检查更新:{0}", Clock.RealSeconds);
-        if (PackageSetting.Instance.DoPatcher) CheckAndPatch(); else
-        StartWithInstalledFiles(hashUpdate: false);
+        if (PackageSetting.Instance.DoPatcher)
+            CheckAndPatch();
+        else
+            StartWithInstalledFiles(hashUpdate: false);
     }
 
     /// <summary>The flow's one exit.</summary>
@@ -41,7 +43,8 @@ public static partial class Patcher
         LoaderMgr.Init(_ => PatchFinishCallback?.Invoke(args));
     }
 
-    internal static void Attach(Action<string[]?> onFinish, IPatcherUI page) => (PatchFinishCallback, UISync) = (onFinish, page);
+    internal static void Attach(Action<string[]?> onFinish, IPatcherUI page) =>
+        (PatchFinishCallback, UISync) = (onFinish, page);
 
     private static void OnPageReady()
     {

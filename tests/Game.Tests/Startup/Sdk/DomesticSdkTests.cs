@@ -18,23 +18,33 @@ public class DomesticSdkTests
             server.Serve("/api/v1.Index/token", Refusal);
             var refused = host.Answer<string?>(done =>
             {
-                native.Login(LoginPlatform.Google, (platform, succeeded, text) => done($"{platform} {succeeded} {text}"));
+                native.Login(
+                    LoginPlatform.Google,
+                    (platform, succeeded, text) => done($"{platform} {succeeded} {text}")
+                );
                 Assert.Equal("GetOpenId #ADAdaptor SetOpenId", calls[^1]);
                 Send("SetOpenId", "secret-id");
             });
             Assert.Equal("Visitor False bad", refused);
             server.Serve("/api/v1.Index/token", Ok("""{"token":"secret-token","uid":"secret-id"}"""));
-            Assert.True(host.Answer<bool>(done => native.Login(LoginPlatform.Visitor, (_, succeeded, _) => done(succeeded))));
+            Assert.True(
+                host.Answer<bool>(done => native.Login(LoginPlatform.Visitor, (_, succeeded, _) => done(succeeded)))
+            );
 
             (string Reply, string Outcome)[] cases =
             [
-                (Ok("""{"data":"save","ver":"3","last_time":9,"is_open":1,"content":"[]"}"""), "SUCCESS save 3 9|True|True|200 []|SUCCESS 9"),
+                (
+                    Ok("""{"data":"save","ver":"3","last_time":9,"is_open":1,"content":"[]"}"""),
+                    "SUCCESS save 3 9|True|True|200 []|SUCCESS 9"
+                ),
                 (Refusal, "FAILED bad  0|False|False|-1 bad|FAILED 0"),
                 ("<html>", "FAILED   0|False|False|-1 |FAILED 0"),
             ];
             foreach (var (reply, outcome) in cases)
             {
-                foreach (var path in new[] { "user/getFile", "user/saveFile", "user/logout", "Code/checkOpen", "Code/sub" })
+                foreach (
+                    var path in new[] { "user/getFile", "user/saveFile", "user/logout", "Code/checkOpen", "Code/sub" }
+                )
                     server.Serve($"/api/v1.{path}", reply);
                 Action<Action<string>>[] requests =
                 [
@@ -49,11 +59,17 @@ public class DomesticSdkTests
 
             var upload = server.Requests.Last();
             Assert.Equal("""{"user_id":"secret-id","data":"save","ver":"3"}""", upload.Body);
-            Assert.Equal(("secret-token", "0123456789"), (upload.Headers["X-ZARVEL-TOKEN"], upload.Headers["X-ZARVEL-APP-ID"]));
+            Assert.Equal(
+                ("secret-token", "0123456789"),
+                (upload.Headers["X-ZARVEL-TOKEN"], upload.Headers["X-ZARVEL-APP-ID"])
+            );
             Assert.DoesNotContain(log, line => line.Contains("secret"));
 
             server.Dispose();
-            Assert.Equal("您目前的网络状态存在异常", host.Answer<string>(done => native.ExchangeCode("CODE", (_, text) => done(text))));
+            Assert.Equal(
+                "您目前的网络状态存在异常",
+                host.Answer<string>(done => native.ExchangeCode("CODE", (_, text) => done(text)))
+            );
         });
 
     [Fact]
@@ -76,14 +92,17 @@ public class DomesticSdkTests
 
             heard.Clear();
             native.QueryOrder((succeeded, orders) => heard.Add($"{succeeded} {orders?.Single()}"));
-            foreach (var answer in new[] { "", """{"data":[]}""", """{"data":[{"order_id":"A1","product_id":"gems"}]}""" })
+            foreach (
+                var answer in new[] { "", """{"data":[]}""", """{"data":[{"order_id":"A1","product_id":"gems"}]}""" }
+            )
                 Send("AndroidToAppQueryOrder", answer);
             Assert.Equal(["False ", "True ", "True (gems, A1)"], heard);
         });
 
     private static string Ok(string data) => $$"""{"status":200,"message":"","data":{{data}}}""";
 
-    private static void Send(string target, string text) => NativeBridge.SendMessage(SDKEventAdaptor.ObjectName, target, text);
+    private static void Send(string target, string text) =>
+        NativeBridge.SendMessage(SDKEventAdaptor.ObjectName, target, text);
 
     private static (NativeImpl Native, List<string> Calls) Start()
     {
@@ -96,6 +115,7 @@ public class DomesticSdkTests
 
     private sealed class RecordingSide(List<string> calls) : INativeSide
     {
-        public void Call(string className, string method, IReadOnlyList<string> args) => calls.Add(string.Join(' ', [method, .. args]));
+        public void Call(string className, string method, IReadOnlyList<string> args) =>
+            calls.Add(string.Join(' ', [method, .. args]));
     }
 }

@@ -35,10 +35,14 @@ internal sealed class SdkRig : IDisposable
         Host.Answer<(LocalCode, long)>(done => Native.SaveData(data, version, (code, time) => done((code, time))));
 
     public (LocalCode, string?, string?, long) Fetch() =>
-        Host.Answer<(LocalCode, string?, string?, long)>(done => Native.GetRemoteData((code, data, ver, time) => done((code, data, ver, time))));
+        Host.Answer<(LocalCode, string?, string?, long)>(done =>
+            Native.GetRemoteData((code, data, ver, time) => done((code, data, ver, time)))
+        );
 
     public (bool Succeeded, (string ProductId, string OrderId)[]? Orders) QueryOrders() =>
-        Host.Answer<(bool, (string, string)[]?)>(done => Native.QueryOrder((succeeded, orders) => done((succeeded, orders))));
+        Host.Answer<(bool, (string, string)[]?)>(done =>
+            Native.QueryOrder((succeeded, orders) => done((succeeded, orders)))
+        );
 
     public (int, string) Redeem(string code) =>
         Host.Answer<(int, string)>(done => Native.ExchangeCode(code, (status, text) => done((status, text))));

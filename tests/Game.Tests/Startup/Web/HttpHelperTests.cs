@@ -18,7 +18,12 @@ public class HttpHelperTests
             Assert.Equal(LocalCode.FAILED, Get("/no/server/is/set").Code);
 
             var form = new Dictionary<string, string> { ["a"] = "1&2" };
-            Assert.Equal("你好", host.Answer<string>(done => HttpHelper.Post($"{server.Url}/hello", form, (error, text) => done(error ?? text))));
+            Assert.Equal(
+                "你好",
+                host.Answer<string>(done =>
+                    HttpHelper.Post($"{server.Url}/hello", form, (error, text) => done(error ?? text))
+                )
+            );
             Assert.Equal("a=1%262", server.Requests.Last().Body);
 
             Assert.True(HttpHelper.IsaValidUrl($"{server.Url}/hello", out var length, checkOnline: true, 5000));
@@ -51,14 +56,20 @@ public class HttpHelperTests
 
             foreach (var path in new[] { "/cut", "/stalled" })
             {
-                Assert.Equal(LocalCode.NET_FAILED, host.Await(done => HttpHelper.DownloadFile(server.Url + path, file, done)));
+                Assert.Equal(
+                    LocalCode.NET_FAILED,
+                    host.Await(done => HttpHelper.DownloadFile(server.Url + path, file, done))
+                );
                 Assert.Equal(3, server.CountOf(path));
                 Assert.Single(host.TakeErrors());
                 Assert.False(File.Exists(file));
             }
 
             Func<int> progress = null!;
-            Assert.Equal(LocalCode.SUCCESS, host.Await(done => progress = HttpHelper.DownloadFile($"{server.Url}/slow", file, done)));
+            Assert.Equal(
+                LocalCode.SUCCESS,
+                host.Await(done => progress = HttpHelper.DownloadFile($"{server.Url}/slow", file, done))
+            );
             Assert.Equal((1, 30, 30), (server.CountOf("/slow"), progress(), File.ReadAllBytes(file).Length));
         });
 }

@@ -5,7 +5,8 @@ internal sealed class PatchRig : IDisposable, Patcher.IPatcherUI
 {
     private bool _hasEnded;
 
-    public PatchRig(TestPackage? package = null) : this((package ?? new TestPackage()).Start()) { }
+    public PatchRig(TestPackage? package = null)
+        : this((package ?? new TestPackage()).Start()) { }
 
     public PatchRig(HeadlessHost host)
     {
@@ -26,15 +27,27 @@ internal sealed class PatchRig : IDisposable, Patcher.IPatcherUI
     public LocalCode Consent { get; set; }
 
     public static string? Installed(string path) =>
-        File.Exists($"{ABundlePath.PatcherFolder}/{path}") ? File.ReadAllText($"{ABundlePath.PatcherFolder}/{path}") : null;
+        File.Exists($"{ABundlePath.PatcherFolder}/{path}")
+            ? File.ReadAllText($"{ABundlePath.PatcherFolder}/{path}")
+            : null;
 
     /// <summary>Makes a version the latest. Each of its files is new in it, and holds its own path.</summary>
     public void Publish(uint version, string[] files, string[]? launcher = null, string[]? online = null) =>
         PublishFiles(version, files.ToDictionary(path => path, System.Text.Encoding.UTF8.GetBytes), launcher, online);
 
-    public void PublishFiles(uint version, Dictionary<string, byte[]> files, string[]? launcher = null, string[]? online = null)
+    public void PublishFiles(
+        uint version,
+        Dictionary<string, byte[]> files,
+        string[]? launcher = null,
+        string[]? online = null
+    )
     {
-        var record = new VersionInfo { verCode = version, launcher = launcher ?? [], loadSequence = [$"v{version}"] };
+        var record = new VersionInfo
+        {
+            verCode = version,
+            launcher = launcher ?? [],
+            loadSequence = [$"v{version}"],
+        };
         foreach (var (path, bytes) in files)
         {
             record.assets[path] = new PatchAssetInfo { version = version, size = (uint)bytes.Length };
@@ -54,7 +67,8 @@ internal sealed class PatchRig : IDisposable, Patcher.IPatcherUI
 
     public LocalCode Check() => Host.Await(done => VersionHelper.CheckPatcher((code, _) => done(code)));
 
-    public LocalCode CheckAndPatch() => Check() is not LocalCode.SUCCESS and var code ? code : Host.Await(VersionHelper.Patch);
+    public LocalCode CheckAndPatch() =>
+        Check() is not LocalCode.SUCCESS and var code ? code : Host.Await(VersionHelper.Patch);
 
     /// <summary>Runs the patcher's whole flow, and answers with what the page and the boot chain heard.</summary>
     public string RunFlow()

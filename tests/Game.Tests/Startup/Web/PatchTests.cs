@@ -20,7 +20,10 @@ public class PatchTests
             rig.PublishFiles(2, files);
             Assert.Equal("optional, start v2", rig.RunFlow());
             Assert.Equal("patched", ReadMotto(rig.Host));
-            Assert.Equal((2u, "new", true), (VersionHelper.CurVersionNumber, VersionHelper.CurVersionName, PackageWebConfig.Data!.showRate));
+            Assert.Equal(
+                (2u, "new", true),
+                (VersionHelper.CurVersionNumber, VersionHelper.CurVersionName, PackageWebConfig.Data!.showRate)
+            );
             Assert.Equal(files.Values.Sum(bytes => bytes.Length), Patcher.VerBrief!.DownSize);
             Assert.False(Directory.Exists(ABundlePath.PatcherCacheFolder));
 
@@ -151,7 +154,8 @@ public class PatchTests
             Assert.Equal(LocalCode.SUCCESS, rig.Host.Await(LanguageData.Init));
         });
 
-    private static TestPackage PackageSaying(string text) => new TestPackage().Add(Motto, new TextAsset { Text = text });
+    private static TestPackage PackageSaying(string text) =>
+        new TestPackage().Add(Motto, new TextAsset { Text = text });
 
     private static string ReadMotto(HeadlessHost host)
     {

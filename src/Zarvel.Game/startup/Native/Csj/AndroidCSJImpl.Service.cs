@@ -35,7 +35,13 @@ public sealed partial class AndroidCSJImpl
             {
                 LogMasked(answer.Error is null ? "获取存档成功" + answer.Text : "获取存档失败" + answer.Error);
                 var (code, data, ver, time) = answer.Read(
-                    save => (LocalCode.SUCCESS, save.TextOrEmpty("data"), save.TextOrEmpty("ver"), (long?)save["last_time"] ?? 0),
+                    save =>
+                        (
+                            LocalCode.SUCCESS,
+                            save.TextOrEmpty("data"),
+                            save.TextOrEmpty("ver"),
+                            (long?)save["last_time"] ?? 0
+                        ),
                     (LocalCode.FAILED, answer.Message, "", 0)
                 );
                 onResult?.Invoke(code, data, ver, time);
@@ -45,14 +51,27 @@ public sealed partial class AndroidCSJImpl
     public override void SaveData(string data, string ver, Action<LocalCode, long>? callback) =>
         DataService.Post(
             "/api/v1.user/saveFile",
-            new { user_id = _openId, data, ver },
+            new
+            {
+                user_id = _openId,
+                data,
+                ver,
+            },
             _zarvelToken,
             answer =>
             {
                 var time = answer.Read(save => (long?)save["last_time"], null);
                 var isSaved = time is not null;
                 Log.Info(isSaved ? "存档成功" : "存档失败");
-                BusinessEvent("login_archive", new { login_result = true, archive_result = isSaved, login_type = "Visitor" }.ToJson());
+                BusinessEvent(
+                    "login_archive",
+                    new
+                    {
+                        login_result = true,
+                        archive_result = isSaved,
+                        login_type = "Visitor",
+                    }.ToJson()
+                );
                 callback?.Invoke(isSaved ? LocalCode.SUCCESS : LocalCode.FAILED, time ?? 0);
             }
         );

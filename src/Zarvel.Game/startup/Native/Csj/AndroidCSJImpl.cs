@@ -53,7 +53,8 @@ public sealed partial class AndroidCSJImpl : NativeImpl
         _queueOrderAct?.Invoke(answer is not null, orders is [] ? null : orders);
     }
 
-    public override void EndOrder(string orderId, string itemId, int price) => CallActivity("NotifyConsumeOrder", orderId);
+    public override void EndOrder(string orderId, string itemId, int price) =>
+        CallActivity("NotifyConsumeOrder", orderId);
 
     public override void PlayAdvertising(int adType, string? adCfg, string callbackObjectName, string goodsId)
     {
@@ -61,7 +62,13 @@ public sealed partial class AndroidCSJImpl : NativeImpl
         switch ((ADType)adType)
         {
             case ADType.RewardAD:
-                _rewardAds.Begin(() => AppToAndroid.CallJava("showRewardVideoAd", callbackObjectName, nameof(AndroidSDKCallBack.AdRewardCallBack)));
+                _rewardAds.Begin(() =>
+                    AppToAndroid.CallJava(
+                        "showRewardVideoAd",
+                        callbackObjectName,
+                        nameof(AndroidSDKCallBack.AdRewardCallBack)
+                    )
+                );
                 break;
             case ADType.FullScreenAd:
                 AppToAndroid.showFullVideoAd();
@@ -79,7 +86,8 @@ public sealed partial class AndroidCSJImpl : NativeImpl
 
     public override void BusinessEvent(string current) => BusinessEvent(current, "");
 
-    public override void BusinessEvent(string eventName, string eventVal) => AppToAndroid.CallJava("trackEvent", eventName, eventVal);
+    public override void BusinessEvent(string eventName, string eventVal) =>
+        AppToAndroid.CallJava("trackEvent", eventName, eventVal);
 
     public override void TimeEvent(string eventName)
     {
@@ -107,7 +115,7 @@ public sealed partial class AndroidCSJImpl : NativeImpl
 
     private static void ShowAdFailure()
     {
-        // WIRE(Tips): Tips.ShowTips("广告加载失败，稍后再试");
+        Tips.ShowTips("广告加载失败，稍后再试");
     }
 
     private static bool CallActivity(string method, params string[] args)

@@ -17,7 +17,14 @@ internal static class DataService
     public static void Post(string path, object body, string? token, Action<Answer> onAnswer) =>
         RoutineHost.Instance.StartRoutine(Send(HttpMethod.Post, path, body.ToJson(), token, PostTimeout, onAnswer));
 
-    private static IEnumerator<Wait> Send(HttpMethod method, string path, string body, string? token, TimeSpan? timeout, Action<Answer> onAnswer)
+    private static IEnumerator<Wait> Send(
+        HttpMethod method,
+        string path,
+        string body,
+        string? token,
+        TimeSpan? timeout,
+        Action<Answer> onAnswer
+    )
     {
         var (package, version) = (PackageSetting.Instance, App.Version);
         using var transfer = new WebTransfer(method, package.DataServiceUrl.TrimEnd('/') + path, timeout, Prepare);

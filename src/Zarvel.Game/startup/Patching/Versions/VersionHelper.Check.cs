@@ -38,7 +38,13 @@ public static partial class VersionHelper
             if (installed is not null)
                 done(LocalCode.SUCCESS);
             else
-                FetchRecord(Brief.CurVersion, CurrentFile, "下载当前版本记录文件反序列化失败,文件内容:{0}", record => installed = record, done);
+                FetchRecord(
+                    Brief.CurVersion,
+                    CurrentFile,
+                    "下载当前版本记录文件反序列化失败,文件内容:{0}",
+                    record => installed = record,
+                    done
+                );
         }
 
         void FetchLatestAndCompare(Action<LocalCode> done)
@@ -117,7 +123,13 @@ public static partial class VersionHelper
         return null;
     }
 
-    private static void FetchRecord(uint version, string file, string unreadable, Action<VersionInfo> keep, Action<LocalCode> done)
+    private static void FetchRecord(
+        uint version,
+        string file,
+        string unreadable,
+        Action<VersionInfo> keep,
+        Action<LocalCode> done
+    )
     {
         HttpHelper.DownloadFile($"{DownRoot}/Versions/{version}.json", file, code => done(code.Then(Read)));
 
@@ -141,7 +153,10 @@ public static partial class VersionHelper
 
     private static VersionInfo ResumeOrBeginPatch()
     {
-        if (VersionInfo.Read(PatchingFile) is { } earlier && (earlier.verCode == Brief.CurVersion || earlier.verCode == Brief.LatestVersion))
+        if (
+            VersionInfo.Read(PatchingFile) is { } earlier
+            && (earlier.verCode == Brief.CurVersion || earlier.verCode == Brief.LatestVersion)
+        )
             return earlier;
 
         PatchFiles.DeleteFolder(ABundlePath.PatcherCacheFolder);

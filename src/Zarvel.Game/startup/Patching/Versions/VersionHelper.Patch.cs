@@ -31,12 +31,15 @@ public static partial class VersionHelper
 
         var skipped = excluded.ToHashSet();
         var batches = Brief
-            .PatchingDiff.Select(file => skipped.Contains(file.Key) ? SkipFile(file.Key, file.Value) : FetchFile(file.Key, file.Value))
+            .PatchingDiff.Select(file =>
+                skipped.Contains(file.Key) ? SkipFile(file.Key, file.Value) : FetchFile(file.Key, file.Value)
+            )
             .Chunk(Math.Max(1, ConnectionSetting.Instance.patcherParl))
             .Select(AsyncTask (batch) => done => AsyncHelper.Parallel(batch, done, forceAsync: false));
         AsyncHelper.Waterfall([.. batches], Finish);
 
-        void Finish(LocalCode code) => callback(code.Then(() => Record(patching => patching.verCode = Brief.LatestVersion)));
+        void Finish(LocalCode code) =>
+            callback(code.Then(() => Record(patching => patching.verCode = Brief.LatestVersion)));
     }
 
     public static void MoveCache2Patch()

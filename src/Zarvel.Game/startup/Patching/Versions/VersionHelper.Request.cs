@@ -45,7 +45,14 @@ public static partial class VersionHelper
     private static LocalCode TakeCheckReply(JToken reply)
     {
         Brief.ExpandField = reply.NeedText("exten");
-        if (JsonAnswer.Read(Brief.ExpandField, json => (json as JObject)?.ToObject<PackageWebConfig>(new JsonSerializer()), null) is { } config)
+        if (
+            JsonAnswer.Read(
+                Brief.ExpandField,
+                json => (json as JObject)?.ToObject<PackageWebConfig>(new JsonSerializer()),
+                null
+            ) is
+            { } config
+        )
         {
             PackageWebConfig.SetData(config);
             ULogger.Dbg(0, "检查更新返回数据拓展字符数据:{0}", Brief.ExpandField);

@@ -25,5 +25,6 @@ public sealed class VersionInfo
     }
 
     private bool IsSound() =>
-        !assets.ContainsValue(null!) && assets.Keys.Concat(launcher).Concat(loadSequence ?? []).All(PatchFiles.StaysInside);
+        !assets.ContainsValue(null!)
+        && assets.Keys.Concat(launcher).Concat(loadSequence ?? []).All(PatchFiles.StaysInside);
 }
