@@ -21,7 +21,7 @@ public sealed partial class GamePlayer
 
         // WIRE(CityMapModel): Add(new CityMapModel(this));
 
-        // WIRE(CompanyModel): Add(new CompanyModel(this));
+        Add(new CompanyModel(this));
 
         // WIRE(PhoneModel): Add(new PhoneModel(this));
 
@@ -31,9 +31,9 @@ public sealed partial class GamePlayer
 
         // WIRE(ShopModel): Add(new ShopModel(this));
 
-        // WIRE(DialogModel): Add(new DialogModel(this));
+        Add(new DialogModel(this));
 
-        // WIRE(ShopEmployeeModel): Add(new ShopEmployeeModel(this));
+        Add(new ShopEmployeeModel(this));
 
         Add(new OpenSelectModel(this));
 

@@ -68,7 +68,12 @@ public sealed partial class CompanyModel
     private void UpdateCompanyExp(RoomData room, EnterpriseData? company)
     {
         var isOpenOffice = RoomController.IsOffice(room) && room.RoomState == RoomState.Built;
-        if (company != null && isOpenOffice && CheckCompanyExpState(room).Gains && RoomExpAdd(room, out _) is > 0 and var exp)
+        if (
+            company != null
+            && isOpenOffice
+            && CheckCompanyExpState(room).Gains
+            && RoomExpAdd(room, out _) is > 0 and var exp
+        )
             AddCompanyExp(company, exp, EAddWay.None);
 
         if (++_timer < RoomUpdatesPerWrite)

@@ -21,7 +21,9 @@ public sealed class ShopEmployeeModel : Model
         for (var kind = ValueProperty.MoneyEnhance; kind < ValueProperty.Total; kind++)
             ShopEmployeePropertys[kind] = 0;
         ShopEmployeeIncome.Clear();
-        foreach (var staff in ShopEmployeeData.employees.Select(Table<tShopEmployee>.FindItemByID).OfType<tShopEmployee>())
+        foreach (
+            var staff in ShopEmployeeData.employees.Select(Table<tShopEmployee>.FindItemByID).OfType<tShopEmployee>()
+        )
         {
             ShopEmployeePropertys[staff.propertyType] += staff.propertyNum;
             if (staff.propertyType == ValueProperty.MoneyEnhance)
