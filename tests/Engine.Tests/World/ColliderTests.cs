@@ -50,6 +50,23 @@ public class ColliderTests
         Assert.Equal(["walker in outdoors", "walker left outdoors", "walker in indoors", "walker left indoors"], heard);
     }
 
+    [Fact]
+    public void A_still_trigger_notices_walkers_but_not_the_scenery()
+    {
+        using var host = new HeadlessHost();
+        List<string> heard = [];
+        var door = new SceneObject("door");
+        door.Add(new BoxCollider { IsTrigger = true, IsStill = true });
+        door.Add(new Doorman(heard));
+        new SceneObject("room").Add(new BoxCollider { IsStill = true });
+        new SceneObject("desk") { Layer = Layers.Obstacle }.Add<BoxCollider>();
+        new SceneObject("walker").Add<CircleCollider>();
+
+        host.Run(0.1f);
+
+        Assert.Equal(["walker in door"], heard);
+    }
+
     private sealed class Doorman(List<string> heard) : Component, IOverlapHandler
     {
         public void OnOverlapBegan(Collider other) => heard.Add($"{other.Owner.Name} in {Owner.Name}");

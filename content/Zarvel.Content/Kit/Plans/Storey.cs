@@ -6,8 +6,8 @@ namespace Zarvel.Content;
 /// </summary>
 internal sealed class Storey(params Cell[][] rows)
 {
-    public const float Corridor = 1.7f;
-    public const float Hall = 2.5f;
+    public const float Corridor = 2.1f;
+    public const float Hall = 2.8f;
     public const float Height = 2.8f;
     public const float WallThickness = 0.14f;
 

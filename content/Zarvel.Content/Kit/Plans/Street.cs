@@ -27,7 +27,7 @@ internal sealed record Street(float Width, float Depth)
     public Vector2 Underground => new(-2.4f, Depth + 1.5f);
 
     public IEnumerable<Vector2> VisitorParking =>
-        new[] { 10.6f, -7.5f, 14.6f, -11.5f }.Select(along => new Vector2(Storey.GateX + along, ParkingLane));
+        new[] { 10.5f, -7.5f, 14.5f, -11.5f }.Select(along => new Vector2(Storey.GateX + along, ParkingLane));
 
     /// <summary>Flower beds along the front wall.</summary>
     public IEnumerable<Rect> Beds =>

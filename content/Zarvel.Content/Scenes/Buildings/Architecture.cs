@@ -9,7 +9,7 @@ namespace Zarvel.Content;
 internal static class Architecture
 {
     public const float TallWall = 2;
-    public const float HalfWall = 1;
+    public const float HalfWall = 0.9f;
     public const float LowWall = 0.36f;
 
     private const float Thickness = Storey.WallThickness;
@@ -30,7 +30,13 @@ internal static class Architecture
         room.Layout.Flooring?.Invoke(m);
 
         m.At(Width / 2, 0, 0, () => FarWall(m, Width, FarWallHeight(corner.Y), room, style));
-        m.At(0, 0, Depth / 2, () => FarWall(m, Depth, FarWallHeight(corner.X), room, style), turn: 90);
+        // The left wall is turned from the sun, so it is painted paler.
+        var shaded = room with
+        {
+            Wall = room.Wall.Lighter(0.45f),
+            Floor = room.Floor.Lighter(0.3f),
+        };
+        m.At(0, 0, Depth / 2, () => FarWall(m, Depth, FarWallHeight(corner.X), shaded, style), turn: 90);
         var (doorLeft, doorRight) = (DoorX - DoorWidth / 2, DoorX + DoorWidth / 2);
         Wall(m, new Rect(Width, 0, Thickness, Depth + Thickness), LowWall, room.Wall, style);
         Wall(m, new Rect(0, Depth, doorLeft, Thickness), LowWall, room.Wall, style);
@@ -48,12 +54,12 @@ internal static class Architecture
         m.Slab(storey.Area.Grow(Thickness), -0.1, -0.004, style.Corridor);
         foreach (var x in storey.Aisles)
         {
-            m.Block(x, -0.01, (storey.Depth - 0.8) / 2 + 0.2, 0.85, 0.012, storey.Depth - 1.2, style.Runner);
+            m.Block(x, -0.01, (storey.Depth - 0.8) / 2 + 0.2, 1, 0.012, storey.Depth - 1.2, style.Runner);
             m.At(x, 0, 0, () => OuterWall(m, Storey.Corridor - 2 * Thickness, style));
         }
         foreach (var z in storey.Passages)
         {
-            m.Block(storey.Width / 2, -0.01, z, storey.Width - 0.8, 0.012, 0.85, style.Runner);
+            m.Block(storey.Width / 2, -0.01, z, storey.Width - 0.8, 0.012, 1, style.Runner);
             var extra = z > storey.Depth - Storey.Hall ? Storey.Hall - Storey.Corridor + 2 * Thickness : 0;
             m.At(0, 0, z + extra / 2, () => OuterWall(m, Storey.Corridor - 2 * Thickness + extra, style), turn: 90);
         }
@@ -164,8 +170,8 @@ internal static class Architecture
             if (height == TallWall)
                 m.At(x, 1, 0, () => m.Pane(length * (0.19 + 0.02 * style.Grandeur), 0.8));
             else if (bay != 0)
-                m.Block(x * 0.7, 0.52, 0.01, 0.46, 0.34, 0.03, Paint.White)
-                    .Block(x * 0.7, 0.56, 0.015, 0.38, 0.26, 0.03, bay < 0 ? Paint.Sky : Paint.Coral.Lighter());
+                m.Block(x * 0.7, 0.46, 0.01, 0.46, 0.34, 0.03, Paint.White)
+                    .Block(x * 0.7, 0.5, 0.015, 0.38, 0.26, 0.03, bay < 0 ? Paint.Sky : Paint.Coral.Lighter());
         }
     }
 

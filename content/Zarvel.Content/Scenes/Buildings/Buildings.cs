@@ -14,7 +14,7 @@ internal static class Buildings
             Hex("#F4EDE4"),
             Hex("#5A6688"),
             Hex("#F7ECD8"),
-            Hex("#F1DFC0"),
+            Hex("#F0D3A8"),
             Hex("#E6DFD2"),
             Paint.Lime
         ),
@@ -62,7 +62,7 @@ internal static class Buildings
             Hex("#46527A"),
             Hex("#E8B84A"),
             Hex("#FBF6EC"),
-            Hex("#D9544F"),
+            Hex("#E2756B"),
             Hex("#EFE6D6"),
             Hex("#C9A2F0")
         ),

@@ -174,7 +174,7 @@ internal sealed class RoomMarkers : UiKit
     /// <summary>A shadow in the outline of a room with far walls of these heights, pivoted on its far corner.</summary>
     private static Sprite Shade(float leftWall, float rightWall) =>
         Shared(
-            $"RoomShade{leftWall:0}{rightWall:0}",
+            $"RoomShade{(int)leftWall}{(int)rightWall}",
             () =>
             {
                 const float width = RoomLayout.Width,
@@ -201,7 +201,7 @@ internal sealed class RoomMarkers : UiKit
                 var size = max - min;
                 var svg = string.Create(
                     CultureInfo.InvariantCulture,
-                    $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {size.X:0} {size.Y:0}"><polygon points="{outline}" fill="#273159" opacity="0.36"/></svg>"""
+                    $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {size.X:0} {size.Y:0}"><polygon points="{outline}" fill="#3A4C9C" opacity="0.3"/></svg>"""
                 );
                 var sprite = SvgSprite.Parse("room_shade", svg, Source.Caller());
                 (sprite.Pivot, sprite.PixelsPerUnit) = (new Vector2(-min.X, max.Y) / size, ShadePixelsPerUnit);

@@ -66,9 +66,9 @@ internal sealed class Surroundings
     public static Rect CameraBounds(BuildingPlan plan)
     {
         var street = plan.Street;
-        var left = Ground.ToPlane(2, street.Kerb).X;
-        var right = Ground.ToPlane(street.Width, 0).X;
-        var bottom = Ground.ToPlane(street.Width, street.Depth).Y;
+        var left = Ground.ToPlane(0, street.Kerb).X;
+        var right = Ground.ToPlane(street.Width - 2, 0).X;
+        var bottom = Ground.ToPlane(street.Width - 3, street.Depth - 3).Y;
         return Rect.FromMinMax(
             new Vector2(left, bottom),
             new Vector2(right, BuildingPlan.HeightOf(plan.Storeys.Count) * 0.8f)
