@@ -21,8 +21,8 @@ internal sealed class BossChoiceScreen : UiKit
                         .Size(600, 64)
                         .Top(226)
                         .With(Text("Words", "BossChoiceWords").Font(26, Palette.White).Wide(24)),
-                    Candidate(0, "BossChoiceMan", Palette.Blue, turn: 15).Left(26),
-                    Candidate(1, "BossChoiceWoman", Palette.Coral, turn: -15).Right(26)
+                    Candidate(0, "BossChoiceMan", Palette.Blue, turn: 52).Left(26),
+                    Candidate(1, "BossChoiceWoman", Palette.Coral, turn: 36).Right(26)
                 ),
             NameEntry().Hidden()
         );

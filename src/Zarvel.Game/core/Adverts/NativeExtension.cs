@@ -45,7 +45,7 @@ public static class NativeExtension
     {
         // WIRE(ShopModel): if (GamePlayer.MainPlayer.GetModel<ShopModel>().IsTarialCardValid()) return true;
 
-        // WIRE(GMController): if (GMController.IsGmAdOff) return true;
+        if (GMController.IsGmAdOff) return true;
 
         return BagController.GetItemCount(AdFreeItem) != 0;
     }

@@ -5,7 +5,7 @@ public sealed partial class GamePlayer
     // The order matters: a model's constructor may use the ones before it.
     private void InitModle()
     {
-        // WIRE(TestLobbyModel): Add(new TestLobbyModel(this));
+        Add(new TestLobbyModel(this));
 
         // WIRE(GuideModel): Add(new GuideModel(this));
 

@@ -7,7 +7,7 @@ public sealed class GameWorldState() : GameStateMgr.State(StateCode.GameWorld, S
     {
         base.Enter();
         BagController.Init();
-        // WIRE(RoomController): RoomController.Init();
+        RoomController.Init();
         // WIRE(GuideController): ControllerManager.OpenSystem(SystemEntry.GuideSystem);
         EnterFinish();
     }

@@ -6,13 +6,13 @@ public static class GameSystems
     /// <summary>The order matters: it is the order in which lifelong handlers hear an event.</summary>
     public static void RegisterControllers()
     {
-        // WIRE(TestLobbyController): Register<TestLobbyController>(SystemEntry.TestLobbyModule);
+        Register<TestLobbyController>(SystemEntry.TestLobbyModule);
 
         Register<TipsController>(SystemEntry.TipsController);
 
         // WIRE(GuideController): Register<GuideController>(SystemEntry.GuideSystem);
 
-        // WIRE(GMController): Register<GMController>(SystemEntry.GMController);
+        Register<GMController>(SystemEntry.GMController);
 
         Register<SettingController>(SystemEntry.SettingController);
 

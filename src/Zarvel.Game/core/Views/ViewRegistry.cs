@@ -5,7 +5,7 @@ public static class ViewRegistry
 {
     public static void RegisterAll()
     {
-        // WIRE(UIGMView): UIManager.RegisterView<UIGMView>(eVIEW_ID.GM);
+        UIManager.RegisterView<UIGMView>(eVIEW_ID.GM);
 
         UIManager.RegisterView<UITipsView>(eVIEW_ID.TIPS_VIEW);
 
@@ -91,7 +91,7 @@ public static class ViewRegistry
 
         // WIRE(UIWheelView): UIManager.RegisterView<UIWheelView>(eVIEW_ID.WHEEL_VIEW);
 
-        // WIRE(UIGetAwardView): UIManager.RegisterView<UIGetAwardView>(eVIEW_ID.GETAWARD_VIEW);
+        UIManager.RegisterView<UIGetAwardView>(eVIEW_ID.GETAWARD_VIEW);
 
         // WIRE(UIPiggyBankView): UIManager.RegisterView<UIPiggyBankView>(eVIEW_ID.PIGGY_VIEW);
 

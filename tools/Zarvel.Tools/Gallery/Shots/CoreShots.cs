@@ -75,5 +75,20 @@ internal static class CoreShots
         Tips.ShowBtnTips(LanguageUtility.Format(Texts.LoadCloudSaveQuestion, "2026-03-14 09:30"), null);
         game.View<UIBtnTipsView>();
         studio.Snap("question");
+        game.Tap<UIBtnTipsView>(view => view.btnCancel);
+
+        var award = new GroupAwardInfo { DicItemIcon = { [1] = "icon_diamond_pile" }, DicItemDes = { [1] = "x120" } };
+        BagController.OpenGetAwardView(award, null);
+        game.Run(1);
+        studio.Snap("award");
+    }
+
+    [Shot]
+    public static void Tester(Studio studio)
+    {
+        using var game = GameDriver.StartInFirstBuilding(studio.Options);
+        ControllerManager.OpenSystem(SystemEntry.GMController);
+        game.View<UIGMView>();
+        studio.Snap();
     }
 }

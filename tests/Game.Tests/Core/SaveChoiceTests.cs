@@ -1,0 +1,36 @@
+namespace Zarvel.Tests;
+
+public class SaveChoiceTests
+{
+    [Fact]
+    public void The_cloud_save_wins_only_when_it_is_ahead_or_asked_for() =>
+        Fresh.Run(() =>
+        {
+            // The local save has five stars.
+            (string? Data, string Version, bool IsNew, bool Asked, string Outcome)[] cases =
+            [
+                (null, "", true, false, "local 0 at 77, upload"),
+                ("", "9", false, true, "local 0 at 77, upload"),
+                ("save", "5", false, false, "local 5 at 77"),
+                ("save", "2", false, false, "local 5 at 77"),
+                ("save", "6", false, false, "cloud 6 at 77"),
+                ("save", "2", false, true, "cloud 2 at 77"),
+                ("save", "-1", false, true, "local 0 at 77"),
+                ("save", "1.0.0", true, false, "cloud 0 at 77, upload"),
+                ("save", "1.0.0", false, true, "local 0 at 0, upload"),
+            ];
+            using var rig = new CoreRig();
+            foreach (var (data, version, isNew, asked, outcome) in cases)
+            {
+                var login = new SDKStartUpModel();
+                login.SDKStartUpData.UpdateDataVersion(5);
+                login.SDKStartUpData.SetUsetRemote(asked);
+
+                var upload = SDKStartUpController.ChooseSave(login, data, version, 77, isNew) ? ", upload" : "";
+
+                var source = string.IsNullOrEmpty(login.RemoteData) ? "local" : "cloud";
+                Assert.Equal(outcome, $"{source} {login.DataStarVersion} at {login.DataTime}{upload}");
+                Assert.False(new SDKStartUpModel().SDKStartUpData.UserRemote);
+            }
+        });
+}
