@@ -98,5 +98,6 @@ public class SettingsTests
         return game;
     }
 
-    private static void AddStars(uint count) => BagController.AddItem(EAddWay.GM, BagController.GetStarSourceId(), count);
+    private static void AddStars(uint count) =>
+        BagController.AddItem(EAddWay.GM, BagController.GetStarSourceId(), count);
 }

@@ -71,7 +71,10 @@ public class StartTests
         Fresh.Run(() =>
         {
             using var package = new TempFolder();
-            File.Copy(Path.Combine(AppContext.BaseDirectory, "Package", BuiltIn.FileName), package.PathOf(BuiltIn.FileName));
+            File.Copy(
+                Path.Combine(AppContext.BaseDirectory, "Package", BuiltIn.FileName),
+                package.PathOf(BuiltIn.FileName)
+            );
             using var game = GameDriver.Launch(new HeadlessOptions { PackageFolder = package.Path });
 
             for (var frame = 0; frame < 600 && !game.Host.Runtime.QuitRequested; frame++)

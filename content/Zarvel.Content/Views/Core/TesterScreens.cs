@@ -36,14 +36,19 @@ internal sealed class TesterScreens : UiKit
     {
         AddView<UIGMView>(
             Dim("Mask"),
-            Dialog("Panel", null, height: 1000, width: 680, close: null).Child("Title", title => title.Saying("Tester console")),
-            Button("BtnClose", Tone.Coral).Size(64).Shift(288, 453).With(Icon("Glyph", "glyph_close", 35).Shift(0, Lip / 2)),
+            Dialog("Panel", null, height: 1000, width: 680, close: null)
+                .Child("Title", title => title.Saying("Tester console")),
+            Button("BtnClose", Tone.Coral)
+                .Size(64)
+                .Shift(288, 453)
+                .With(Icon("Glyph", "glyph_close", 35).Shift(0, Lip / 2)),
             Group("Content").Size(650, 740).Shift(0, 16).Grid(150, 136, gap: 10).With(Shortcuts.Select(Shortcut)),
             TextField("ItemInput").Width(430).Shift(-100, -430).Saying("item id, count"),
             Button("BtnSure").Size(184, 80).Shift(223, -430).With(Caption("text").Saying("Add"))
         );
         AddView<UITestLobbyView>(
-            Group("Center").With(Icon("TestButton", null, 160).Pressable().With(Icon("Icon", "icon_wrench", 110), Badge()))
+            Group("Center")
+                .With(Icon("TestButton", null, 160).Pressable().With(Icon("Icon", "icon_wrench", 110), Badge()))
         );
     }
 

@@ -25,7 +25,10 @@ internal sealed class TipScreens : UiKit
                 Text("Title", "AwardTitle").Font(64).Outlined(Palette.GoldInk, 6).Height(90).Wide(30).Shift(0, 380),
                 Icon("ImgIcon", null, 260).Shift(0, 60),
                 Value("TmpNum").Font(52).Outlined(width: 5).Height(80).Wide(40).Shift(0, -150),
-                Picture("Next", KitSprites.NameOf(Tone.Gold)).Size(320, 92).Shift(0, -340).With(Caption("text", "AwardTapOn"))
+                Picture("Next", KitSprites.NameOf(Tone.Gold))
+                    .Size(320, 92)
+                    .Shift(0, -340)
+                    .With(Caption("text", "AwardTapOn"))
             );
     }
 

@@ -45,7 +45,8 @@ public static class NativeExtension
     {
         // WIRE(ShopModel): if (GamePlayer.MainPlayer.GetModel<ShopModel>().IsTarialCardValid()) return true;
 
-        if (GMController.IsGmAdOff) return true;
+        if (GMController.IsGmAdOff)
+            return true;
 
         return BagController.GetItemCount(AdFreeItem) != 0;
     }

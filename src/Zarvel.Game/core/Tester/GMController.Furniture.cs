@@ -20,7 +20,9 @@ public sealed partial class GMController
         {
             var (category, index) = ((uint)slot[0], (uint)slot[2]);
             var furniture = RoomController.GetFurnitureData(room, category, index);
-            var levels = (uint)(Table<tFurniture>.FinItemsByMatch(nameof(tFurniture.furniture_id), category)?.Length ?? 0);
+            var levels = (uint)(
+                Table<tFurniture>.FinItemsByMatch(nameof(tFurniture.furniture_id), category)?.Length ?? 0
+            );
             if (furniture.Lvl >= levels)
                 continue;
 

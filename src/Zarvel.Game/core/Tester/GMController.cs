@@ -57,7 +57,7 @@ public sealed partial class GMController : Controller
         // WIRE(FloorModel): On(view.BtnContractFull, () => Player.GetModel<FloorModel>().GMContractFull());
         // WIRE(FloorModel): On(view.BtnPowerLack, () => Player.GetModel<FloorModel>().GMPowerLack());
         // WIRE(LightManager): On(view.BtnDark, () => LightManager.NotifyUpdate(0));
-        // WIRE(CompanyModel): On(view.BtnExp, () => Player.GetModel<CompanyModel>().GMAddExp());
+        On(view.BtnExp, () => Player.GetModel<CompanyModel>().GMAddExp());
         On(view.BtnCompany, UnlockCompanies);
     }
 
@@ -93,13 +93,15 @@ public sealed partial class GMController : Controller
         else
             Give(id, count);
 
-        static uint? NumberIn(string part) => uint.TryParse(part, CultureInfo.InvariantCulture, out var number) ? number : null;
+        static uint? NumberIn(string part) =>
+            uint.TryParse(part, CultureInfo.InvariantCulture, out var number) ? number : null;
     }
 
     private static void UnlockCompanies()
     {
-        // WIRE(CompanyModel): var companies = Player.GetModel<CompanyModel>();
-        // WIRE(CompanyModel): foreach (var company in Table<tCompany>.TableValues.Where(row => !companies.IsCompanyUnlock(row.id))) companies.SetCompanyUnLock(company.id, true);
+        var companies = Player.GetModel<CompanyModel>();
+        foreach (var company in Table<tCompany>.TableValues.Where(row => !companies.IsCompanyUnlock(row.id)))
+            companies.SetCompanyUnLock(company.id, true);
     }
 
     private static void FillPiggyBank()
