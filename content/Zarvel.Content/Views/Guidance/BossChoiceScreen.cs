@@ -42,7 +42,7 @@ internal sealed class BossChoiceScreen : UiKit
                             .With(
                                 Rays("Rays", 720).Tint(Palette.White.WithAlpha(0.7f)),
                                 Pill("Floor", color.Lighter(0.3f)).Size(240, 64).Bottom(24),
-                                Waving(boss, turn).Size(400).Bottom(20)
+                                Waving(boss, turn).Size(380).Bottom(18).Shift(12, 0)
                             ),
                         Text("Motto", mottoKey).Font(25).Height(84).Wide(20).Bottom(122),
                         Picture("Choose", KitSprites.NameOf(Tone.Green))

@@ -129,7 +129,8 @@ public static class DialogController
         view.RequestInfo = request;
         view.BtnClick.Enabled = true;
         var head = line.head;
-        // WIRE(OpenSelectModel): if (head == DialogStatement_Talk.BossHead) head = Player.GetModel<OpenSelectModel>().GetBossPrefabName();
+        if (head == DialogStatement_Talk.BossHead)
+            head = Player.GetModel<OpenSelectModel>().GetBossPrefabName();
         var speaker = line.nameID != 0 ? LanguageUtility.ToWords(line.nameID) : Player.PlayerData.BaseData.BossName;
         view.ShowLine(head, speaker, GetFormat(line.Text, _talk?.Values));
     }
