@@ -32,6 +32,9 @@ public sealed partial class UiNode
     public UiNode Shaped(Action<RoundedShape> change) =>
         Change<Image>(image => change(image.Shape ??= new RoundedShape()));
 
+    /// <summary>Gives it clips, of which the first plays whenever it is shown.</summary>
+    public UiNode Playing(params Clip[] clips) => Having<Animator>(animator => animator.Clips = ClipSet.Of(clips));
+
     /// <summary>Cuts its children off at its edge.</summary>
     public UiNode Clipped(float radius = 0) => Having<Clipper>(clipper => clipper.CornerRadius = radius);
 }

@@ -50,7 +50,7 @@ internal static class Doors
             .Showing(model)
             .Covering(new Rect(-width / 2, -0.5f, width, 0.9f), isTrigger: true);
         door.Add<Animator>();
-        // WIRE(EntityAnimationEvent): door.Add<EntityAnimationEvent>();
+        door.Add<EntityAnimationEvent>();
         return door;
     }
 

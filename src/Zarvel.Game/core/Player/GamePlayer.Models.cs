@@ -17,7 +17,7 @@ public sealed partial class GamePlayer
 
         // WIRE(FloorModel): Add(new FloorModel(this));
 
-        // WIRE(HostModel): Add(new HostModel(this));
+        Add(new HostModel(this));
 
         // WIRE(CityMapModel): Add(new CityMapModel(this));
 

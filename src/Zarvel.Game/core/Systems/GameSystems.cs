@@ -26,7 +26,7 @@ public static class GameSystems
 
         // WIRE(RoomInfoController): Register<RoomInfoController>(SystemEntry.RoomInfo);
 
-        // WIRE(HostController): Register<HostController>(SystemEntry.Host);
+        Register<HostController>(SystemEntry.Host);
 
         // WIRE(CityMapController): Register<CityMapController>(SystemEntry.CityMap);
 

@@ -25,7 +25,7 @@ public static class ViewRegistry
 
         // WIRE(UIRoomInfoView): UIManager.RegisterView<UIRoomInfoView>(eVIEW_ID.ROOM_INFO_VIEW);
 
-        // WIRE(UIHostView): UIManager.RegisterView<UIHostView>(eVIEW_ID.HOST_VIEW);
+        UIManager.RegisterView<UIHostView>(eVIEW_ID.HOST_VIEW);
 
         // WIRE(UICompanysView): UIManager.RegisterView<UICompanysView>(eVIEW_ID.COMPANYS_VIEW);
 
@@ -81,7 +81,7 @@ public static class ViewRegistry
 
         // WIRE(UIForbesRewardView): UIManager.RegisterView<UIForbesRewardView>(eVIEW_ID.FORBES_VIEW);
 
-        // WIRE(UIFlyIconView): UIManager.RegisterView<UIFlyIconView>(eVIEW_ID.FLYICON_VIEW);
+        UIManager.RegisterView<UIFlyIconView>(eVIEW_ID.FLYICON_VIEW);
 
         UIManager.RegisterView<UISDKRealNameView>(eVIEW_ID.REALNAME_VIEW);
 

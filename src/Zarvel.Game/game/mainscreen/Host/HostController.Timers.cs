@@ -1,0 +1,105 @@
+namespace Zarvel.Game;
+
+public sealed partial class HostController
+{
+    public const int RentSeconds = 30;
+    public const string MagicPath = "Effect/Prefabs/BatMagic.prefab";
+
+    private const float ClockSeconds = 0.2f;
+
+    private float _refreshTime;
+    private float _cashTimer;
+    private float _update1Timer;
+    private SceneObject? _magicObj;
+    private bool _isSkippingNight;
+
+    private int TotalRent => 0; // WIRE(FloorModel): => _floorModel.GetTotalRent();
+
+    private float BuildingRent => 0; // WIRE(FloorModel): => _floorModel.BuildingRent;
+
+    /// <summary>A rent is paid whole, so the last one before the cap may pass it.</summary>
+    public static bool IsRentPaid(int rent, uint cash, int cap) => (long)cash + rent <= cap || cash < (long)cap;
+
+    // Runs for the rest of the game, whether the screen shows or not.
+    private void OnUpdate(CallbackAdaptor _)
+    {
+        var dt = Clock.Delta;
+        _refreshTime += dt;
+        if (_refreshTime > ClockSeconds && _uIHostView is not null)
+        {
+            RefreshGameTime();
+            _refreshTime = 0;
+        }
+
+        CashEarnUpdate(dt);
+
+        _update1Timer += dt;
+        if (_update1Timer >= 1)
+        {
+            _update1Timer = 0;
+            Update1s();
+        }
+    }
+
+    private void CashEarnUpdate(float dt)
+    {
+        _cashTimer += dt;
+        if (_cashTimer < RentSeconds)
+            return;
+        _cashTimer = 0;
+
+        var rent = TotalRent;
+        if (!IsRentPaid(rent, BagController.GetCashNum(), BagController.GetCashLimit()))
+            return;
+        BagController.AddItem(EAddWay.Earn30, BagController.GetCashSourceId(), (uint)rent);
+        EventCollection.displayEarnEvent.earnNum = rent;
+        EventEmitter.Emit(EventCollection.displayEarnEvent);
+    }
+
+    private void Update1s()
+    {
+        if (Saved.FloorData.OfflineTime.Date < Clock.Now.Date)
+            EventEmitter.Emit(EventCollection.UpdateTimeEvent);
+
+        // WIRE(UIWheelView): RefreshADWheelTime();
+        // WIRE(UITrialCardView): RefreshTrialTime();
+        // WIRE(UICashPackageView): RefreshCashPackTime();
+
+        if (PackageSetting.Instance.Channel == Zarvel.Base.Channel.WeChat)
+            UpdateDailyTask();
+    }
+
+    private void UpdateDailyTask()
+    {
+        if (Saved.TaskData.shareLastTime.Date == Clock.Now.Date)
+            return;
+        // WIRE(TaskModel): _taskModel.SetNewShareLastTime();
+        // WIRE(TaskModel): _taskModel.SetShareTaskFinish(true);
+        Saved.BaseData.SetShareCount(isReset: true);
+    }
+
+    private void PlayMagic(Event _)
+    {
+        _isSkippingNight = true;
+        LoaderMgr.LoadAsync<SceneObject>(
+            MagicPath,
+            LoadingSetting.Instance.GetLoadEffect,
+            LoaderMgr.Channel.Effect,
+            LoaderMgr.Priority.HIGHT_PRIORITY,
+            resident: true,
+            (_, bats) =>
+            {
+                // Bats that arrive after the morning would never be sent away.
+                if (bats is not null && _isSkippingNight)
+                    _magicObj ??= LoaderMgr.InstanceSync(bats, HostView.ViewRoot);
+            }
+        );
+    }
+
+    private void RealeaseMagic(Event _)
+    {
+        _isSkippingNight = false;
+        LoaderMgr.DestorySync(_magicObj);
+        _magicObj = null;
+    }
+}

@@ -1,0 +1,114 @@
+namespace Zarvel.Game;
+
+/// <summary>The main screen. It shows the counters, pays the rent and leads to every other system.</summary>
+public sealed partial class HostController : Controller
+{
+    private const float AppearSeconds = 0.3f;
+    private const int BuildingEnteredChat = 4;
+
+    private UIHostView? _uIHostView;
+    private HostModel _hostModel = null!;
+
+    // WIRE(FloorModel): private FloorModel _floorModel = null!;
+    // WIRE(PhoneModel): private PhoneModel _phoneModel = null!;
+    // WIRE(TaskModel): private TaskModel _taskModel = null!;
+    // WIRE(ActivityModel): private ActivityModel _activityModel = null!;
+    // WIRE(PetModel): private PetModel _petModel = null!;
+    // WIRE(ShopModel): private ShopModel _shopModel = null!;
+    // WIRE(TreeHoldModel): private TreeHoldModel _treeHoldModel = null!;
+    // WIRE(CityMapModel): private CityMapModel _cityMapModel = null!;
+    private bool _hasStarted;
+
+    /// <summary>Whether the screen has been displayed yet. The building holds its scene actions back until then.</summary>
+    public static bool IsDisplayHostView { get; private set; }
+
+    private static PlayerData Saved => GamePlayer.MainPlayer.PlayerData;
+
+    /// <summary>For the buttons and the handlers that are bound once the view exists.</summary>
+    private UIHostView HostView => _uIHostView!;
+
+    public override void OnStartup(int startupParam)
+    {
+        base.OnStartup(startupParam);
+        FetchModels();
+        if (!_hasStarted)
+            GlobalAdaptor.Instance.callbackAdaptor.onFrame += OnUpdate;
+        _hasStarted = true;
+
+        DialogController.Init();
+        // WIRE(ChatEventManager): ChatEventManager.InitChatMgr();
+        // WIRE(ChatEventManager): ChatEventManager.ConditionToStart(BuildingEnteredChat, Saved.FloorData.BuildingId);
+
+        if (_uIHostView is null)
+        {
+            UIManager.CreateView<UIHostView>(eVIEW_ID.HOST_VIEW, OnViewCreated);
+            return;
+        }
+        if (!HostView.IsShowed)
+            UIManager.ShowView(HostView.Uuid);
+        RegisterRedDot();
+        DisplayHost();
+    }
+
+    public override void OnExited()
+    {
+        base.OnExited();
+        if (_uIHostView is not { IsShowed: true })
+            return;
+        UnregisterRedDot();
+        UIManager.HideView(HostView.Uuid);
+    }
+
+    private void FetchModels()
+    {
+        var player = GamePlayer.MainPlayer;
+        _hostModel = player.GetModel<HostModel>();
+        // WIRE(FloorModel): _floorModel = player.GetModel<FloorModel>();
+        // WIRE(PhoneModel): _phoneModel = player.GetModel<PhoneModel>();
+        // WIRE(TaskModel): _taskModel = player.GetModel<TaskModel>();
+        // WIRE(TaskModel): _taskModel.InitTaskList();
+        // WIRE(ActivityModel): _activityModel = player.GetModel<ActivityModel>();
+        // WIRE(PetModel): _petModel = player.GetModel<PetModel>();
+        // WIRE(ShopModel): _shopModel = player.GetModel<ShopModel>();
+        // WIRE(TreeHoldModel): _treeHoldModel = player.GetModel<TreeHoldModel>();
+        // WIRE(CityMapModel): _cityMapModel = player.GetModel<CityMapModel>();
+    }
+
+    private void OnViewCreated(UIHostView view)
+    {
+        _uIHostView = view;
+        _cashCounter = new RollingCounter(view.TmpCash);
+        _diamondCounter = new RollingCounter(view.TmpDiamond);
+        BindButtons();
+        RegisterViewEvents();
+        InitRedPoint();
+        view.btnTreeHole.Owner.Active = HasTreeHoleEndings;
+        RegisterRedDot();
+
+        UIManager.ShowView(view.Uuid);
+        RefreshMapBtn(BagController.GetStarNum());
+        // WIRE(NpcEventMgr): NpcEventMgr.StartMeetingTimer();
+        // WIRE(PhoneModel): if (_phoneModel.GetRankList().Count == 0) _phoneModel.NofitySorting();
+        DisplayHost();
+    }
+
+    private void DisplayHost()
+    {
+        IsDisplayHostView = true;
+        TimerMgr.StartTimeTick(AppearSeconds, _ => HostView.RootGroup.Alpha = 1);
+        DisplayTop();
+        RefreshBtn();
+        EventEmitter.Emit(EventCollection.getNumHostEvent);
+        EventEmitter.Emit(EventCollection.ShowAreaEvent);
+        // WIRE(UIMonthCardView): if (_shopModel.ShowMonthCardRenewal()) OpenMonthCard();
+        CheckActivityNewDay();
+        RefreshHostStairState();
+        EventEmitter.Emit(EventCollection.ShopCheckOrderEvent);
+    }
+
+    private void CheckActivityNewDay()
+    {
+        // WIRE(ActivityModel): if (_activityModel.IsNewDay()) { _activityModel.SetNewTime(); _activityModel.ResetActivityTask(); _activityModel.ResetDailyActivity(); }
+        // WIRE(ActivityModel): if (_activityModel.IsNewWeek()) { _activityModel.SetNewWeekTime(); _activityModel.ResetWeeklyActivity(); }
+    }
+}
