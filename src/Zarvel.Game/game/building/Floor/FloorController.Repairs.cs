@@ -1,0 +1,31 @@
+namespace Zarvel.Game;
+
+public sealed partial class FloorController
+{
+    /// <summary>The tutorial's lesson on repairs.</summary>
+    public const uint GuideFixId = 1018;
+
+    /// <summary>The boss, while the camera follows them to the first repair.</summary>
+    private static SceneObject? _managerTrans;
+
+    private static bool IsGuideFixRunning => Player.PlayerData.GuideData.RunningGuideGroupIds.Contains(GuideFixId);
+
+    /// <summary>Sends the boss to a broken room.</summary>
+    private void FixRoomClick(string roomName)
+    {
+        if (FindEntity(roomName) == null)
+            return;
+        // WIRE(PersonManager): take the first Mananger. None: Toast(Texts.BossMissing). offDuty: Toast(Texts.BossOffDuty). work: make this their service room, NotifyRequestService, and if (IsGuideFixRunning) _managerTrans = their object. Otherwise Toast(Texts.BossBusy).
+        Toast(Texts.BossMissing);
+    }
+
+    private static void LockCameraLogic()
+    {
+        if (_managerTrans == null)
+            return;
+        if (_managerTrans.IsAlive() && IsGuideFixRunning)
+            _capsuleTrans?.Position = _managerTrans.Position;
+        else
+            _managerTrans = null;
+    }
+}

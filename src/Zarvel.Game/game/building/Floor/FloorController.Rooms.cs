@@ -1,0 +1,152 @@
+namespace Zarvel.Game;
+
+// Placing the rooms, and what a tap on a room or on one of its markers does.
+public sealed partial class FloorController
+{
+    private const uint RoomObjectId = 1;
+    private const float TapSeconds = 0.15f;
+    private const int ContractPage = 1;
+    private const int FastBuildPanel = 2;
+    private const uint CompanyLevelUpActivity = 1004;
+
+    private float _clicktime;
+
+    private void InitRoomsGo()
+    {
+        RoomController.ReleaseRoomEntity();
+        var roomsNode = Scene.Find("StaticScene/Rooms");
+        foreach (var room in _floorModel.Rooms)
+        {
+            if (roomsNode?.Find(room.RoomName) is { } node)
+                PlaceRoom(room, node);
+            else
+                SkipRoom(room);
+        }
+    }
+
+    private void PlaceRoom(RoomData room, SceneObject node)
+    {
+        var entity = new RoomEntity();
+        entity.InitEntity(node, _curSceneName, room.RoomName, () => OnRoomReady(room, entity));
+        RoomController.AddRoomEntity(room.RoomName, entity);
+        InitFurs(room, entity);
+    }
+
+    private void SkipRoom(RoomData room)
+    {
+        Log.Error($"Can't find {room.RoomName}");
+        foreach (var _ in FloorModel.PlacedFurniture(room))
+            _floorModel.InitSingleFurDone();
+    }
+
+    private void OnRoomReady(RoomData room, RoomEntity entity)
+    {
+        var type = room.RoomConfig!;
+        entity.canvas.Camera = _gameCamera;
+        entity.roomNametxt.Text = LanguageUtility.ToWords(type.name);
+        // So that the name follows a change of language.
+        (entity.roomNametxt as LocalisedLabel)?.lang = (uint)type.name;
+
+        entity.roombox.ObjectId = RoomObjectId;
+        entity.roombox.SecondId = type.id;
+        entity.roombox.onTouchDown += ClickRoomDown;
+        entity.roombox.onTouchUp += ClickRoomUp;
+        entity.fixClick.onPointerDown += (_, _) => FixRoomClick(room.RoomName);
+        entity.companyupClick.onPointerDown += (_, _) => CompanyUpClick(room.RoomName);
+        entity.btn_building_fast.onPointerClick += (_, _) =>
+        {
+            _floorModel.SetCurSelectRoomName(room.RoomName);
+            OpenUnlessOpen(SystemEntry.NewRoom, FastBuildPanel);
+        };
+
+        InitRoomState(room, entity);
+        RefreshCompanyLogo(room, entity);
+    }
+
+    private void ClickRoomDown(WorldEventAdaptor box)
+    {
+        if (!EngineExtensions.IsPointerOverUI() && Clock.Seconds - _clicktime > TapSeconds)
+            _clicktime = Clock.Seconds;
+    }
+
+    // A longer press was a drag of the view.
+    private void ClickRoomUp(WorldEventAdaptor box)
+    {
+        var wasTap = Clock.Seconds - _clicktime < TapSeconds;
+        if (wasTap && box.ObjectId == RoomObjectId && !EngineExtensions.IsPointerOverUI())
+            ClickRoomUp(box.SecondId, forceClick: false);
+    }
+
+    private void GuideClickRoomEvent(GuideInputEvent e)
+    {
+        if (e.IsDown)
+            _clicktime = Clock.Seconds;
+        else if (e.IsUp)
+            ClickRoomUp(e.roomId, forceClick: true);
+    }
+
+    private void ClickRoomUp(uint roomId, bool forceClick)
+    {
+        if (FindEntity(roomId) is not var (room, entity))
+        {
+            Toast(Texts.RoomNotFound);
+            return;
+        }
+        NotifyZoomRoom(entity.RoomTrans.Position, CameraMoveSpeed);
+        _floorModel.SetCurSelectRoomName(room.RoomName);
+        switch (room.RoomState)
+        {
+            case RoomState.Built:
+                var contractEnded = entity is { IsReady: true, contractFullTrans.Active: true };
+                OpenUnlessOpen(SystemEntry.RoomInfo, contractEnded ? ContractPage : 0);
+                break;
+            case RoomState.Building when forceClick:
+                OpenUnlessOpen(SystemEntry.NewRoom, FastBuildPanel);
+                break;
+            case RoomState.Locked when entity is { IsReady: true, tobuildTrans.Active: true }:
+                OpenUnlessOpen(SystemEntry.NewRoom);
+                break;
+            case RoomState.Locked:
+                Toast(Texts.RoomNotBuildable);
+                break;
+        }
+    }
+
+    private void CompanyUpClick(string roomName)
+    {
+        if (FindEntity(roomName) is not var (room, _) || _floorModel.TenantOf(room) is not { } tenant)
+            return;
+        var grade = "";
+        // WIRE(CompanyModel): Player.GetModel<CompanyModel>().GetCompanyLvlAward(tenant.Id); grade = CompanyModel.GetCompanyGradeName(tenant.Config.quality);
+        if (tenant.IsMaxLvl)
+        {
+            // WIRE(ChatEventManager): ChatEventManager.ConditionToStart(1, tenant.Id);
+            // WIRE(DialogModel): Player.GetModel<DialogModel>().SecretaryReceiveMessage("secretary_warning_max", tenant.Id, roomName);
+            EventCollection.activityChangeEvent.id = CompanyLevelUpActivity;
+            EventEmitter.Emit(EventCollection.activityChangeEvent);
+        }
+        var name = LanguageUtility.ToWords(tenant.Config.name);
+        GameAnalytics.NewBusinessEvent(
+            "com_levelup",
+            $$"""{"com_id":{{tenant.Id}},"com_name":"{{name}}","com_grade":"{{grade}}","com_level":{{tenant.Lvl}}}"""
+        );
+        EventCollection.companyUpEvent.id = tenant.Id;
+        EventEmitter.Emit(EventCollection.companyUpEvent);
+    }
+
+    private void OnCompanySettle(CompanySettleEvent e)
+    {
+        if (RoomController.GetRoomEntity(e.roomName) == null)
+            return;
+        // WIRE(CompanyModel): companies.CheckCompanyState(..) for the room; companies.SetCompanyUnLock(e.companyId, true);
+        // WIRE(ChatEventManager): ChatEventManager.ConditionToStart(0, e.companyId);
+        RefreshTenantMarkers(e.roomName);
+    }
+
+    /// <summary>A room of the scene on show, or null.</summary>
+    private (RoomData Room, RoomEntity Entity)? FindEntity(string roomName) =>
+        RoomController.GetRoomEntity(roomName) is { } entity ? (FloorData.DicRoomData[roomName], entity) : null;
+
+    private (RoomData Room, RoomEntity Entity)? FindEntity(uint roomId) =>
+        IsOpen && _floorModel.FindRoom(roomId) is { } room ? FindEntity(room.RoomName) : null;
+}

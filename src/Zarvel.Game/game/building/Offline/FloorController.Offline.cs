@@ -1,0 +1,102 @@
+namespace Zarvel.Game;
+
+// The stamp that says when the player was last here, and what the time since then has earned.
+public sealed partial class FloorController
+{
+    /// <summary>Time away counts once the tutorial has got this far.</summary>
+    public const uint OfflineGuideId = 1011;
+
+    private const float StampSeconds = 60;
+    private const double LeastSecondsAway = 300;
+    private const double RentSeconds = 30;
+
+    private bool _isInit;
+    private TimeSpan _span;
+    private uint _offLineReward;
+
+    /// <summary>The time as a web server last gave it.</summary>
+    public DateTime webTime { get; private set; }
+
+    // WIRE(GuideController): private static bool EarnsOffline => Player.PlayerData.GuideData.FinishedGuideGroupIds.Contains(OfflineGuideId);
+    private static bool EarnsOffline => true;
+
+    private static float OfflineHours
+    {
+        get
+        {
+            float hours = Globals.Number(Globals.OfflineHours);
+            // WIRE(ShopEmployeeModel): hours += ShopEmployeeModel.ShopEmployeePropertys[EnumDefine.ValueProperty.OfflineLimit];
+            // WIRE(PetModel): hours += Player.GetModel<PetModel>().GetImproveByPet(OffLimit);
+            return hours;
+        }
+    }
+
+    private bool HasStamp => FloorData.OfflineTime > DateTime.MinValue;
+
+    /// <summary>Reads the date from a server's answer before the check. The game works offline, so start-up does not wait for it.</summary>
+    public IEnumerator<Wait> GetWebTime(Uri server)
+    {
+        using var client = new HttpClient();
+        var request = client.GetAsync(server, HttpCompletionOption.ResponseHeadersRead);
+        yield return Wait.Until(() => request.IsCompleted);
+        using var answer = request.IsCompletedSuccessfully ? request.Result : null;
+        if (answer is not { IsSuccessStatusCode: true } || !answer.Headers.TryGetValues("DATE", out var dates))
+            yield break;
+        webTime = DateTimeExtensions.GMTtoDateTime(dates.First());
+        CheckOfflineTime();
+    }
+
+    private void InitOffline()
+    {
+        if (_isInit)
+            return;
+        _isInit = true;
+        Player.GetModel<BagModel>().SetCashLimit(Player.PlayerData.PhoneData.bankLv);
+        TimerMgr.StartTimeTick(0, null, _ => UpdateTime(), null, int.MaxValue, StampSeconds);
+        if (EarnsOffline)
+            CheckOfflineTime();
+    }
+
+    private void CheckOfflineTime()
+    {
+        // A clock that was set back must not eat into a postponed reward.
+        var away = Clock.Now - FloorData.OfflineTime;
+        _span = (away > TimeSpan.Zero ? away : TimeSpan.Zero) + FloorData.OfflineSpan;
+        if (HasStamp && _span.TotalSeconds > LeastSecondsAway)
+            ShowOffLineView(_span.TotalSeconds);
+        Stamp();
+    }
+
+    private void UpdateTime()
+    {
+        if (!_isInit || !EarnsOffline)
+            return;
+        Stamp();
+        // WIRE(ShopModel): shop.SetCashPackageTime(shop.GetCashPackageTime() + 1); // The minutes played today.
+    }
+
+    private void Stamp()
+    {
+        var days = (Clock.Now.Date - FloorData.OfflineTime.Date).Days;
+        if (HasStamp && days != 0)
+        {
+            // WIRE(ShopModel): shop.NewDayInMonthCard(days); shop.SetCashPackageLevel(0); shop.SetCashPackageTime(0);
+            EventEmitter.Emit(EventCollection.RefreshCashPackEvent);
+        }
+        _floorModel.UpdateOfflineTime();
+        // WIRE(CityMapModel): Player.GetModel<CityMapModel>().SetOfflineTime(Clock.Now);
+    }
+
+    private void ShowOffLineView(double time)
+    {
+        // WIRE(GreatBuildingController): GreatBuildingController.OfflineCash(the seconds since Player.GetModel<CityMapModel>().GetOfflineTime());
+        _span = TimeSpan.FromSeconds(Math.Min(time, OfflineHours * DateTimeExtensions.SecondsPerHour));
+        var building = Table<tProperty>.Get(FloorData.BuildingId);
+        var perTick = Math.Max(building.reward_index / 1000.0 * _floorModel.GetTotalRent(), 1);
+        _offLineReward = (uint)Math.Min(perTick * (_span.TotalSeconds / RentSeconds), building.offline_reward_limit);
+        if (_uIOfflineView != null)
+            ShowNum(_uIOfflineView);
+        else
+            UIManager.CreateView<UIOfflineView>(eVIEW_ID.OFFLINE_VIEW, OnOfflineViewCreated);
+    }
+}

@@ -1,0 +1,128 @@
+namespace Zarvel.Game;
+
+// Taking, tripling or postponing the offline earnings.
+public sealed partial class FloorController
+{
+    private const uint Triple = 3;
+    private const int SharesAllowed = 2;
+    private const int ShopStaffSection = 5;
+
+    private UIOfflineView? _uIOfflineView;
+
+    private void OnOfflineViewCreated(UIOfflineView view)
+    {
+        _uIOfflineView = view;
+        view.btnBanner.Owner.Active = NativeMgr.Current.showIap;
+        // WIRE(ShopController): delete the next line.
+        view.btnBanner.Owner.Active = false;
+        view.btnGetReward.onPointerClick += (_, _) => GetReward(1);
+        view.btnGetReward3.onPointerClick += (_, _) =>
+            NativeExtension.PlayRewardAd(AdPlacement.TripleOffline, result => OnTripleAdvert(view, result.adResult));
+        view.btnShare.onPointerClick += (_, _) => Share(view);
+        view.btnBanner.onPointerClick += (_, _) => JumpToShopStaff(view);
+        view.btnQuit.onPointerClick += (_, _) =>
+        {
+            AudioT.PlayGeneralAudio(Sounds.ButtonPress);
+            NativeMgr.PlayBannerAd(false);
+            LeaveReward(isGet: false);
+        };
+        ShowNum(view);
+    }
+
+    private void ShowNum(UIOfflineView view)
+    {
+        var reason = GameAnalytics.ViewReason(AdPlacement.TripleOffline.Reason);
+        GameAnalytics.NewBusinessEvent(GameAnalyticsEvent.show_button, reason);
+        view.rewardNum.Text = $"+{BagController.SeparateNumberWithComma(_offLineReward)}";
+        ShowTimeAway(view);
+        // The tutorial is not to be interrupted.
+        if (Player.PlayerData.GuideData.RunningGuideGroupIds.Count > 0)
+        {
+            LeaveReward(isGet: false);
+        }
+        else
+        {
+            UIManager.ShowView(view.Uuid);
+            NativeMgr.PlayBannerAd(true);
+        }
+        UIManager.UnlockInput();
+    }
+
+    private void ShowTimeAway(UIOfflineView view)
+    {
+        view.offLineTxt.Text = $"{(int)_span.TotalHours:00}:{_span.Minutes:00}";
+        view.offLineSld.Value = (float)_span.TotalHours / OfflineHours;
+        view.offLineLimit.Text = LanguageUtility.Format(Texts.OfflineLimit, FormattableString.Invariant($"{OfflineHours}H"));
+    }
+
+    private void ShowViewAgain(OpenOfflineViewEvent e)
+    {
+        if (_uIOfflineView is { IsShowed: false } view)
+        {
+            ShowTimeAway(view);
+            UIManager.ShowView(view.Uuid);
+        }
+        UIManager.UnlockInput();
+    }
+
+    private void RefreshViewByShop(ShopPurchaseResultEvent e)
+    {
+        if (e.result == LocalCode.SUCCESS && _uIOfflineView is { IsShowed: true } view)
+            ShowTimeAway(view);
+    }
+
+    private void OnTripleAdvert(UIOfflineView view, ADResult result)
+    {
+        if (result == ADResult.AD_Reward_Finished)
+            GetReward(Triple);
+        if (result != ADResult.AD_Reward_Failed || PackageSetting.Instance.Channel == Zarvel.Base.Channel.Normal)
+            return;
+        if (Player.PlayerData.BaseData.ShareCount < SharesAllowed)
+            view.btnShare.Owner.Active = true;
+        else
+            Toast(Texts.NoSharesLeft);
+    }
+
+    private void Share(UIOfflineView view)
+    {
+        AudioT.PlayGeneralAudio(Sounds.ButtonPress);
+        if (!NativeMgr.ShareAppMessage())
+            return;
+        Player.PlayerData.BaseData.SetShareCount(isReset: false);
+        GetReward(Triple);
+        view.btnShare.Owner.Active = false;
+    }
+
+    private static void JumpToShopStaff(UIOfflineView view)
+    {
+        if (!view.IsShowed || ControllerManager.SystemIsOpened(SystemEntry.Shop))
+            return;
+        EventCollection.JumpToShopEvent.index = ShopStaffSection;
+        EventEmitter.Emit(EventCollection.JumpToShopEvent);
+    }
+
+    private void GetReward(uint times)
+    {
+        NativeMgr.PlayBannerAd(false);
+        if (BagController.GetCashNum() >= BagController.GetCashLimit())
+        {
+            Tips.ShowBtnTips(LanguageUtility.ToWords(Texts.OfflineCashFull), (_, _) => LeaveReward(isGet: true));
+            return;
+        }
+        var cash = Math.Min((long)times * _offLineReward, int.MaxValue - (long)BagController.GetCashNum());
+        BagController.AddItem(EAddWay.OffLine, BagController.GetCashSourceId(), (uint)cash);
+        LeaveReward(isGet: true);
+    }
+
+    /// <param name="isGet">The reward was taken or given up. Otherwise the time away is kept for later.</param>
+    private void LeaveReward(bool isGet)
+    {
+        if (isGet)
+            _offLineReward = 0;
+        FloorData.SetOfflineSpan(isGet ? TimeSpan.Zero : _span);
+        EventCollection.offLineRewardEvent.isGet = isGet;
+        EventEmitter.Emit(EventCollection.offLineRewardEvent);
+        if (_uIOfflineView is { IsShowed: true } view)
+            UIManager.HideView(view.Uuid);
+    }
+}
