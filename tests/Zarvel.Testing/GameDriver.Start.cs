@@ -42,19 +42,10 @@ public sealed partial class GameDriver
     {
         if (ControllerManager.SystemIsOpened(SystemEntry.OpenSelect))
             Tap<UIOpenSelectView>(view => view.BtnSelect1);
-        StandInForBuilding(); // WIRE(FloorController): delete this line and the method.
         FinishLoading();
         // The toasts are opened once all the furniture stands.
         RunUntil(() => ControllerManager.SystemIsOpened(SystemEntry.TipsController) && !UIManager.IsInputLocked);
         // WIRE(UIHostView): View<UIHostView>();
         return this;
-    }
-
-    private static void StandInForBuilding()
-    {
-        if (ControllerManager.Controllers.ContainsKey(SystemEntry.Floor))
-            return;
-        UIPatcherView.InitialProgressBar = 100;
-        ControllerManager.OpenSystem(SystemEntry.TipsController);
     }
 }

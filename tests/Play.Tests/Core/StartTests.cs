@@ -28,8 +28,6 @@ public class StartTests
             }
 
             game.PressPlay();
-            if (!ControllerManager.SystemIsOpened(SystemEntry.OpenSelect)) // WIRE(FloorController): delete this statement.
-                ControllerManager.OpenSystem(SystemEntry.OpenSelect);
             game.Tap<UIOpenSelectView>(view => view.BtnSelect2);
             game.AwaitClosed<UIOpenSelectView>();
         });

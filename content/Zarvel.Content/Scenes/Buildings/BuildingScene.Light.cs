@@ -7,13 +7,11 @@ internal sealed partial class BuildingScene
 
     private static void AddLight(SceneObject node)
     {
-        node.Add<Light>();
-        // WIRE(LightColorControl): node.Add(new LightColorControl { mainLight = node.Get<Light>(), mainLightChange = night (0.46, 0.52, 0.8) to white, ... });
+        node.Add(new LightColorControl { mainLight = node.Add<Light>(), maxShadowStrength = 1 });
     }
 
     private static void AddLightTrigger(SceneObject parent, string name, Rect area, int type)
     {
-        parent.ChildAt(name).Covering(area, isTrigger: true);
-        // WIRE(LightTrigger): .Add(new LightTrigger { triggerType = type });
+        parent.ChildAt(name).Covering(area, isTrigger: true).Add(new LightTrigger { triggerType = type });
     }
 }

@@ -78,7 +78,7 @@ internal sealed partial class BuildingScene(BuildingPlan plan)
             var model = ContentModule.Shared($"{plan.SceneName}{name}{index}", () => patch);
             parent.ChildAt($"{name}{index}").Showing(model, -BuildingPlan.HeightOf(floor));
         }
-        // WIRE(LightReciver): parent.Add(new LightReciver { reciverType = LightReciverType.Static });
+        parent.Add(new LightReciver { reciverType = LightReciverType.Static });
     }
 
     // The room's node is at its middle, since that is where the camera goes.

@@ -15,7 +15,7 @@ public sealed partial class GamePlayer
 
         // WIRE(FlyResModel): Add(new FlyResModel(this));
 
-        // WIRE(FloorModel): Add(new FloorModel(this));
+        Add(new FloorModel(this));
 
         Add(new HostModel(this));
 

@@ -22,7 +22,7 @@ public static class GameSystems
 
         // WIRE(NewRoomController): Register<NewRoomController>(SystemEntry.NewRoom);
 
-        // WIRE(FloorController): Register<FloorController>(SystemEntry.Floor);
+        Register<FloorController>(SystemEntry.Floor);
 
         // WIRE(RoomInfoController): Register<RoomInfoController>(SystemEntry.RoomInfo);
 

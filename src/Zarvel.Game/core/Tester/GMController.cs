@@ -53,9 +53,9 @@ public sealed partial class GMController : Controller
         On(view.BtnTimeAdd, () => GameTimeManager.offsetTime += DateTimeExtensions.SecondsPerMinute);
         On(view.BtnTimeRed, () => GameTimeManager.offsetTime -= DateTimeExtensions.SecondsPerMinute);
         On(view.BtnFull, RoomFurnitureFull);
-        // WIRE(FloorModel): On(view.BtnFix, () => Player.GetModel<FloorModel>().GMBroken());
-        // WIRE(FloorModel): On(view.BtnContractFull, () => Player.GetModel<FloorModel>().GMContractFull());
-        // WIRE(FloorModel): On(view.BtnPowerLack, () => Player.GetModel<FloorModel>().GMPowerLack());
+        On(view.BtnFix, () => Player.GetModel<FloorModel>().GMBroken());
+        On(view.BtnContractFull, () => Player.GetModel<FloorModel>().GMContractFull());
+        On(view.BtnPowerLack, () => Player.GetModel<FloorModel>().GMPowerLack());
         // WIRE(LightManager): On(view.BtnDark, () => LightManager.NotifyUpdate(0));
         On(view.BtnExp, () => Player.GetModel<CompanyModel>().GMAddExp());
         On(view.BtnCompany, UnlockCompanies);

@@ -39,7 +39,7 @@ public static class ViewRegistry
 
         // WIRE(UINPCEventView): UIManager.RegisterView<UINPCEventView>(eVIEW_ID.NPCEVENT_VIEW);
 
-        // WIRE(UIOfflineView): UIManager.RegisterView<UIOfflineView>(eVIEW_ID.OFFLINE_VIEW);
+        UIManager.RegisterView<UIOfflineView>(eVIEW_ID.OFFLINE_VIEW);
 
         // WIRE(UIPhoneView): UIManager.RegisterView<UIPhoneView>(eVIEW_ID.PHONE_VIEW);
 
@@ -67,7 +67,7 @@ public static class ViewRegistry
 
         UIManager.RegisterView<UIOpenSelectView>(eVIEW_ID.OPENSELECT_VIEW);
 
-        // WIRE(UISceneSwitchView): UIManager.RegisterView<UISceneSwitchView>(eVIEW_ID.SCENESWITCH_VIEW);
+        UIManager.RegisterView<UISceneSwitchView>(eVIEW_ID.SCENESWITCH_VIEW);
 
         // WIRE(UIRewardShowView): UIManager.RegisterView<UIRewardShowView>(eVIEW_ID.REWARDSHOW_VIEW);
 
@@ -75,7 +75,7 @@ public static class ViewRegistry
 
         // WIRE(UICompanyUpView): UIManager.RegisterView<UICompanyUpView>(eVIEW_ID.COMPANYUP_VIEW);
 
-        // WIRE(UIBuildingNameView): UIManager.RegisterView<UIBuildingNameView>(eVIEW_ID.BUILDINGNAME_VIEW);
+        UIManager.RegisterView<UIBuildingNameView>(eVIEW_ID.BUILDINGNAME_VIEW);
 
         // WIRE(UIHouseBuyView): UIManager.RegisterView<UIHouseBuyView>(eVIEW_ID.HOUSEBUY_VIEW);
 

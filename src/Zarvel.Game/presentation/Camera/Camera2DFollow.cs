@@ -13,8 +13,7 @@ public sealed class Camera2DFollow : Component
     private (Vector2 First, Vector2 Second)? _lastFingers;
 
     /// <summary>While a showcase or the tutorial holds the camera, the player can neither zoom nor drag.</summary>
-    // WIRE(FloorController): internal static bool IsLocked => FloorController.IsLockCamera();
-    internal static bool IsLocked => false;
+    internal static bool IsLocked => FloorController.IsLockCamera();
 
     private Camera Camera => field ??= Owner.Get<Camera>()!;
     private Camera2DMove CameraMove => field ??= Owner.GetInChildren<Camera2DMove>()!;

@@ -21,8 +21,7 @@ public sealed class Camera2DMove : Component
     /// <summary>Whether this frame's input dragged.</summary>
     public bool m_Draging { get; private set; }
 
-    // WIRE(FloorController): private static bool IsScripted => FloorController.IsCameraMove;
-    private static bool IsScripted => false;
+    private static bool IsScripted => FloorController.IsCameraMove;
 
     private static float Dpi => Screen.Dpi > 0 ? Screen.Dpi : FallbackDpi;
 

@@ -68,8 +68,6 @@ internal static class BuildingShots
         Look(studio, root, "near", new Vector2(0, -3), Camera2DFollow.SIZEMIN);
         Look(studio, root, "street", new Vector2(-10, -10), Camera2DFollow.SIZEMAX);
         Look(studio, root, "corner", new Vector2(bounds.Bounds.Right, bounds.Bounds.Bottom), Camera2DFollow.SIZEMAX);
-        // WIRE(LightManager): turn to night
-        Look(studio, root, "night", new Vector2(-6, -8), Camera2DFollow.SIZEMAX);
     }
 
     private static (tRoomList Building, SceneObject Root) Open(Studio studio, int order)

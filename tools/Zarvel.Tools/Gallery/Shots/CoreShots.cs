@@ -34,8 +34,6 @@ internal static class CoreShots
     public static void Boss(Studio studio)
     {
         using var game = GameDriver.Start(studio.Options);
-        if (!ControllerManager.SystemIsOpened(SystemEntry.OpenSelect)) // WIRE(FloorController): delete this statement.
-            ControllerManager.OpenSystem(SystemEntry.OpenSelect);
         game.FinishLoading().Run(0.3f);
         studio.Snap();
     }

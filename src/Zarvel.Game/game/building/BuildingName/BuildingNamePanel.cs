@@ -54,7 +54,7 @@ public sealed class BuildingNamePanel
         var name = _view.InputField.Text;
         if (name == "")
         {
-            Tips.ShowTips(LanguageUtility.ToWords(Texts.NameEmpty));
+            Tips.ShowTips(Texts.NameIsEmpty);
             return;
         }
         NativeMgr.CheckText(

@@ -95,7 +95,7 @@ public sealed partial class FloorController
         if (category == FloorModel._offlineManagerDeskId && lvl == 1 && !FloorData.IsGuideBuyManager)
         {
             FloorData.SetGuideBuyManager();
-            // WIRE(DialogController): DialogController.DisplayDialog("shop_npc");
+            DialogController.DisplayDialog("shop_npc");
         }
         if (IsBreakPlace(room) && furniture.Subtree().Any(node => node.Tag == SeatTag))
         {

@@ -3,7 +3,6 @@ namespace Zarvel.Game;
 // Which markers a room shows.
 public sealed partial class FloorController
 {
-    private const int OffDuty = 2;
     private const float RoomUpSeconds = 2;
 
     /// <summary>Starting to build this room brings the first visitor.</summary>
@@ -49,7 +48,7 @@ public sealed partial class FloorController
     {
         var tenant = _floorModel.TenantOf(room);
         var keepsHours = tenant != null || RoomController.IsManagerRoom(room) || RoomController.IsPropertyRoom(room);
-        if (keepsHours && RoomController.GetWorkState(room.RoomName) == OffDuty)
+        if (keepsHours && RoomController.GetWorkState(room.RoomName) == WorkState.OffDuty)
             entity.darkTrans.Active = entity.offdutyTrans.Active = true;
 
         if (room.BrokenId != 0)

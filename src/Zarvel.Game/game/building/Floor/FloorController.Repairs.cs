@@ -15,8 +15,8 @@ public sealed partial class FloorController
     {
         if (FindEntity(roomName) == null)
             return;
-        // WIRE(PersonManager): take the first Mananger. None: Toast(Texts.BossMissing). offDuty: Toast(Texts.BossOffDuty). work: make this their service room, NotifyRequestService, and if (IsGuideFixRunning) _managerTrans = their object. Otherwise Toast(Texts.BossBusy).
-        Toast(Texts.BossMissing);
+        // WIRE(PersonManager): take the first Mananger. None: Tips.ShowTips(Texts.BossMissing). offDuty: Tips.ShowTips(Texts.BossOffDuty). work: make this their service room, NotifyRequestService, and if (IsGuideFixRunning) _managerTrans = their object. Otherwise Tips.ShowTips(Texts.BossBusy).
+        Tips.ShowTips(Texts.BossMissing);
     }
 
     private static void LockCameraLogic()

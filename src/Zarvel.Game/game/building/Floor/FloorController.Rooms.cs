@@ -89,7 +89,7 @@ public sealed partial class FloorController
     {
         if (FindEntity(roomId) is not var (room, entity))
         {
-            Toast(Texts.RoomNotFound);
+            Tips.ShowTips(Texts.RoomNotFound);
             return;
         }
         NotifyZoomRoom(entity.RoomTrans.Position, CameraMoveSpeed);
@@ -107,7 +107,7 @@ public sealed partial class FloorController
                 OpenUnlessOpen(SystemEntry.NewRoom);
                 break;
             case RoomState.Locked:
-                Toast(Texts.RoomNotBuildable);
+                Tips.ShowTips(Texts.RoomNotBuildable);
                 break;
         }
     }
@@ -116,16 +116,16 @@ public sealed partial class FloorController
     {
         if (FindEntity(roomName) is not var (room, _) || _floorModel.TenantOf(room) is not { } tenant)
             return;
-        var grade = "";
-        // WIRE(CompanyModel): Player.GetModel<CompanyModel>().GetCompanyLvlAward(tenant.Id); grade = CompanyModel.GetCompanyGradeName(tenant.Config.quality);
+        _companyModel.GetCompanyLvlAward(tenant.Id);
         if (tenant.IsMaxLvl)
         {
             // WIRE(ChatEventManager): ChatEventManager.ConditionToStart(1, tenant.Id);
-            // WIRE(DialogModel): Player.GetModel<DialogModel>().SecretaryReceiveMessage("secretary_warning_max", tenant.Id, roomName);
+            Player.GetModel<DialogModel>().SecretaryReceiveMessage(SecretaryMsgType.Max, isAdd: true, tenant.Id, roomName);
             EventCollection.activityChangeEvent.id = CompanyLevelUpActivity;
             EventEmitter.Emit(EventCollection.activityChangeEvent);
         }
-        var name = LanguageUtility.ToWords(tenant.Config.name);
+        var name = LanguageUtility.ToWords(tenant.Config.company_name);
+        var grade = CompanyModel.GetCompanyGradeName(tenant.Config.company_quality);
         GameAnalytics.NewBusinessEvent(
             "com_levelup",
             $$"""{"com_id":{{tenant.Id}},"com_name":"{{name}}","com_grade":"{{grade}}","com_level":{{tenant.Lvl}}}"""
@@ -136,9 +136,10 @@ public sealed partial class FloorController
 
     private void OnCompanySettle(CompanySettleEvent e)
     {
-        if (RoomController.GetRoomEntity(e.roomName) == null)
+        if (FindEntity(e.roomName) is not var (room, _))
             return;
-        // WIRE(CompanyModel): companies.CheckCompanyState(..) for the room; companies.SetCompanyUnLock(e.companyId, true);
+        _companyModel.CheckCompanyState(room, _floorModel.TenantOf(room));
+        _companyModel.SetCompanyUnLock(e.companyId, unLock: true);
         // WIRE(ChatEventManager): ChatEventManager.ConditionToStart(0, e.companyId);
         RefreshTenantMarkers(e.roomName);
     }

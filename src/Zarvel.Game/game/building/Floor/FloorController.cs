@@ -11,6 +11,7 @@ public sealed partial class FloorController : Controller
     /// <summary>Waits until the furniture is placed and the main screen is up.</summary>
     private readonly Queue<Action> _listAct = new(128);
     private FloorModel _floorModel = null!;
+    private CompanyModel _companyModel = null!;
     private SpriteAtlas? _spriteAtlas;
     private string _curSceneName = "";
     private float _updateTime;
@@ -23,8 +24,7 @@ public sealed partial class FloorController : Controller
     /// <summary>The mood bonus of shop staff and pets.</summary>
     public static float GetMoodImprove()
     {
-        float bonus = 0;
-        // WIRE(ShopEmployeeModel): bonus += ShopEmployeeModel.ShopEmployeePropertys[EnumDefine.ValueProperty.MoodImprove];
+        var bonus = ShopEmployeeModel.ShopEmployeePropertys[EnumDefine.ValueProperty.MoodImprove];
         // WIRE(PetModel): bonus += Player.GetModel<PetModel>().GetImproveByPet(Mood);
         return bonus;
     }
@@ -42,7 +42,7 @@ public sealed partial class FloorController : Controller
     public override void OnExited()
     {
         base.OnExited();
-        // WIRE(DialogController): DialogController.OnExited();
+        DialogController.OnExited();
     }
 
     private static void OpenUnlessOpen(SystemEntry system, int startupParam = 0)
@@ -51,14 +51,13 @@ public sealed partial class FloorController : Controller
             ControllerManager.OpenSystem(system, startupParam);
     }
 
-    private static void Toast(int text) => Tips.ShowTips(LanguageUtility.ToWords(text));
-
     private static void PlayBGM() =>
         AudioManager.PlaySound(Table<tAudioRes>.Get(Sounds.Music).path, AudioChannel.Background, 1, PlayBGM);
 
     private void InitModel()
     {
         _floorModel = Player.GetModel<FloorModel>();
+        _companyModel = Player.GetModel<CompanyModel>();
         EventEmitter.Emit(EventCollection.GetModelEvent);
     }
 
@@ -163,7 +162,7 @@ public sealed partial class FloorController : Controller
         GameTimeManager.Init();
         GameTimeManager.CalculateCurrGameTime();
         LightManager.Init();
-        Frames.onFrame += GameTimeManager.Update;
+        Frames.onFrame += GameTimeManager.GameTimeUpdate;
     }
 
     private void OnUpdate(CallbackAdaptor adaptor)
@@ -182,7 +181,7 @@ public sealed partial class FloorController : Controller
     {
         _updateTime = Clock.RealSeconds;
         RoomBuildingCheck();
-        // WIRE(CompanyModel): Player.GetModel<CompanyModel>().Loop_UpdateLogic();
+        _companyModel.Loop_UpdateLogic();
         // WIRE(PetModel): Player.GetModel<PetModel>().PetGrowth();
         // WIRE(TreeHoldModel): if (_floorModel.isInitFurFinish) Player.GetModel<TreeHoldModel>().OnUpdate();
     }
@@ -220,7 +219,7 @@ public sealed partial class FloorController : Controller
         _listAct.Clear();
         _floorModel.isInitFurFinish = false;
         Frames.onFrame -= OnUpdate;
-        Frames.onFrame -= GameTimeManager.Update;
+        Frames.onFrame -= GameTimeManager.GameTimeUpdate;
         GameTimeManager.Release();
         SceneMgr.ClearScene();
 

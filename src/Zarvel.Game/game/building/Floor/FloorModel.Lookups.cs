@@ -52,7 +52,7 @@ public sealed partial class FloorModel
     private static uint IdOrToast(RoomData? room)
     {
         if (room == null)
-            Tips.ShowTips(LanguageUtility.ToWords(Texts.RoomNotFound));
+            Tips.ShowTips(Texts.RoomNotFound);
         return room?.RoomConfig!.id ?? 0;
     }
 }

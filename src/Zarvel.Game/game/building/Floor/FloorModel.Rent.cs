@@ -59,8 +59,7 @@ public sealed partial class FloorModel
 
     public float GetCashImprove()
     {
-        float bonus = 0;
-        // WIRE(ShopEmployeeModel): bonus += ShopEmployeeModel.ShopEmployeePropertys[EnumDefine.ValueProperty.MoneyEnhance];
+        var bonus = ShopEmployeeModel.ShopEmployeePropertys[EnumDefine.ValueProperty.MoneyEnhance];
         // WIRE(PetModel): bonus += player.GetModel<PetModel>().GetImproveByPet(Cash);
         return bonus;
     }

@@ -3,12 +3,6 @@ namespace Zarvel.Game;
 /// <summary>The building that the player occupies: its rooms, rent, power and emergencies.</summary>
 public sealed partial class FloorModel(GamePlayer player) : Model(player)
 {
-    // The values of tFurnitureType.type.
-    public const int type_FUR_PERSON = 1;
-    public const int type_FUR_CONDITION = 2;
-    public const int type_FUR_PROPERTY = 3;
-    public const int type_FUR_SHOP_PERSON = 4;
-
     private int _totalInitFurNum;
     private int _curInitFurNum;
     private bool _isPlacing;

@@ -24,8 +24,7 @@ public sealed partial class FloorController
     {
         get
         {
-            float hours = Globals.Number(Globals.OfflineHours);
-            // WIRE(ShopEmployeeModel): hours += ShopEmployeeModel.ShopEmployeePropertys[EnumDefine.ValueProperty.OfflineLimit];
+            var hours = Globals.Number(Globals.OfflineHours) + ShopEmployeeModel.ShopEmployeePropertys[EnumDefine.ValueProperty.OfflineLimit];
             // WIRE(PetModel): hours += Player.GetModel<PetModel>().GetImproveByPet(OffLimit);
             return hours;
         }

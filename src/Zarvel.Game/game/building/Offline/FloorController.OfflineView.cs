@@ -80,7 +80,7 @@ public sealed partial class FloorController
         if (Player.PlayerData.BaseData.ShareCount < SharesAllowed)
             view.btnShare.Owner.Active = true;
         else
-            Toast(Texts.NoSharesLeft);
+            Tips.ShowTips(Texts.NoSharesLeft);
     }
 
     private void Share(UIOfflineView view)

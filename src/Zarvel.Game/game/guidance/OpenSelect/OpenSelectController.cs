@@ -131,6 +131,6 @@ public sealed class OpenSelectController : Controller
         view.BtnName.Enabled = false;
         _openSelectModel.SetBossInfo(_selectIndex, name);
         UIManager.LockInput();
-        Finish(); // WIRE(FloorController): FloorController.DisplaySceneSwitchClose(Finish);
+        FloorController.DisplaySceneSwitchClose(Finish);
     }
 }

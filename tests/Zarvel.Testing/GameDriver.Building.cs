@@ -1,0 +1,47 @@
+namespace Zarvel.Testing;
+
+// The building: its rooms, and the time of day.
+public sealed partial class GameDriver
+{
+    public FloorModel Floor => GamePlayer.MainPlayer.GetModel<FloorModel>();
+
+    public RoomData Room(string name) => Floor.FloorData.DicRoomData[name];
+
+    /// <summary>A room's part of the scene, once its markers are there.</summary>
+    public RoomEntity Markers(string name)
+    {
+        RunUntil(() => RoomController.GetRoomEntity(name) is { IsReady: true }, what: $"{name} is in the scene");
+        return RoomController.GetRoomEntity(name)!;
+    }
+
+    /// <summary>Goes to the room's floor, and brings the room into view.</summary>
+    public void LookAt(string name)
+    {
+        EventEmitter.Emit(new ChangeFloorEvent { directFloorNum = Room(name).RoomConfig!.floor_belong });
+        EventEmitter.Emit(new MoveCameraEvent { pos = Markers(name).RoomTrans.Position });
+        RunUntil(() => !FloorController.IsCameraMove);
+        Run(Host.FrameSeconds);
+    }
+
+    /// <summary>A real press and release on the room's floor.</summary>
+    public void TapRoom(string name)
+    {
+        LookAt(name);
+        // Off the middle, where the markers stand; and not so soon after the last tap that it counts as a bounce.
+        var spot = Markers(name).RoomTrans.Position + Ground.ToPlane(1.8f, 1.8f);
+        Run(0.2f);
+        Host.Click(Camera.Main!.WorldToScreen(spot));
+        Run(FramesToClose * Host.FrameSeconds);
+    }
+
+    /// <summary>Puts the game's clock forward to the next time it shows that hour, and lets the light follow.</summary>
+    public void SkipToHour(int hour)
+    {
+        while (GameTimeManager.GetCurrGameTime()[0] != hour)
+        {
+            GameTimeManager.offsetTime++;
+            GameTimeManager.CalculateCurrGameTime();
+        }
+        Run(2.5f);
+    }
+}
