@@ -39,7 +39,12 @@ internal sealed class CurtainScreen : UiKit
     {
         var clip = Clip.Once(name, Seconds);
         for (var i = 0; i < Clouds; i++)
-            clip.Animate($"Cloud{i}", Channel.X, (i * Stagger, SideOf(i) * from), (i * Stagger + Glide, SideOf(i) * to, ease));
+            clip.Animate(
+                $"Cloud{i}",
+                Channel.X,
+                (i * Stagger, SideOf(i) * from),
+                (i * Stagger + Glide, SideOf(i) * to, ease)
+            );
         return clip;
     }
 

@@ -21,7 +21,10 @@ internal sealed class OfflineScreen : UiKit
                     .Height(72)
                     .Top(280)
                     .Row(10)
-                    .With(Icon("icon", "icon_cash_001", 68), Value("num", "+0").Font(56, Palette.GreenInk).Size(200, 72).Hug(most: 460)),
+                    .With(
+                        Icon("icon", "icon_cash_001", 68),
+                        Value("num", "+0").Font(56, Palette.GreenInk).Size(200, 72).Hug(most: 460)
+                    ),
                 ProgressSlider("prog", Palette.Blue)
                     .Size(440, 38)
                     .Top(372)

@@ -15,7 +15,8 @@ public sealed class GameWorldState() : GameStateMgr.State(StateCode.GameWorld, S
     public override void EnterFinish()
     {
         base.EnterFinish();
-        if (!ControllerManager.SystemIsOpened(SystemEntry.Floor)) ControllerManager.OpenSystem(SystemEntry.Floor);
+        if (!ControllerManager.SystemIsOpened(SystemEntry.Floor))
+            ControllerManager.OpenSystem(SystemEntry.Floor);
     }
 
     public override void Exit(GameStateMgr.State next)

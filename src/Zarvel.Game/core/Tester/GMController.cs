@@ -56,7 +56,7 @@ public sealed partial class GMController : Controller
         On(view.BtnFix, () => Player.GetModel<FloorModel>().GMBroken());
         On(view.BtnContractFull, () => Player.GetModel<FloorModel>().GMContractFull());
         On(view.BtnPowerLack, () => Player.GetModel<FloorModel>().GMPowerLack());
-        // WIRE(LightManager): On(view.BtnDark, () => LightManager.NotifyUpdate(0));
+        On(view.BtnDark, () => LightManager.NotifyUpdate(0));
         On(view.BtnExp, () => Player.GetModel<CompanyModel>().GMAddExp());
         On(view.BtnCompany, UnlockCompanies);
     }

@@ -46,7 +46,10 @@ internal static class FloorShots
     public static void Rename(Studio studio)
     {
         using var game = GameDriver.StartInFirstBuilding(studio.Options);
-        UIManager.CreateView<UIBuildingNameView>(eVIEW_ID.BUILDINGNAME_VIEW, view => new BuildingNamePanel(view).Show(isFree: false));
+        UIManager.CreateView<UIBuildingNameView>(
+            eVIEW_ID.BUILDINGNAME_VIEW,
+            view => new BuildingNamePanel(view).Show(isFree: false)
+        );
         game.Run(3);
         studio.Snap();
     }

@@ -88,7 +88,14 @@ public sealed partial class FloorController
         furniture.Active = true;
     }
 
-    private void OnFurniturePlaced(SceneObject furniture, RoomData room, RoomEntity entity, uint category, uint lvl, uint index)
+    private void OnFurniturePlaced(
+        SceneObject furniture,
+        RoomData room,
+        RoomEntity entity,
+        uint category,
+        uint lvl,
+        uint index
+    )
     {
         GlobalAdaptor.Instance.StartRoutine(RefreshAStarBlock(furniture));
         _floorModel.IsRoomSatisfy(room, isRefresh: true);

@@ -86,7 +86,10 @@ public sealed partial class FloorController
     private static void ShowLockedMarkers(RoomData room, RoomEntity entity)
     {
         var type = room.RoomConfig!;
-        if (Table<tRoomType>.FindItemByID((uint)type.unlock_room) is { } first && !RoomController.IsRoomUnLock(first.object_name))
+        if (
+            Table<tRoomType>.FindItemByID((uint)type.unlock_room) is { } first
+            && !RoomController.IsRoomUnLock(first.object_name)
+        )
         {
             entity.darkTrans.Active = entity.lockTrans.Active = true;
         }

@@ -120,7 +120,9 @@ public sealed partial class FloorController
         if (tenant.IsMaxLvl)
         {
             // WIRE(ChatEventManager): ChatEventManager.ConditionToStart(1, tenant.Id);
-            Player.GetModel<DialogModel>().SecretaryReceiveMessage(SecretaryMsgType.Max, isAdd: true, tenant.Id, roomName);
+            Player
+                .GetModel<DialogModel>()
+                .SecretaryReceiveMessage(SecretaryMsgType.Max, isAdd: true, tenant.Id, roomName);
             EventCollection.activityChangeEvent.id = CompanyLevelUpActivity;
             EventEmitter.Emit(EventCollection.activityChangeEvent);
         }

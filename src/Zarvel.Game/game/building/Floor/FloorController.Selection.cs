@@ -31,7 +31,10 @@ public sealed partial class FloorController
 
     private void SelectCurFur(string roomName, uint category, uint index, string templateName)
     {
-        if (RoomController.GetRoomEntity(roomName) is not { } entity || FindSetNode(entity, category, index) is not { } setNode)
+        if (
+            RoomController.GetRoomEntity(roomName) is not { } entity
+            || FindSetNode(entity, category, index) is not { } setNode
+        )
             return;
         EndSelection();
         if (setNode.Children is [var bought, ..])

@@ -188,7 +188,8 @@ public sealed partial class FloorController : Controller
 
     private void RunDeferredActions()
     {
-        // WIRE(HostController): if (!HostController.IsDisplayHostView) return;
+        if (!HostController.IsDisplayHostView)
+            return;
         while (_floorModel.isInitFurFinish && _listAct.TryDequeue(out var action))
             action();
     }

@@ -3,7 +3,8 @@ namespace Zarvel.Game;
 // The tester console's commands. They change the records in memory only.
 public sealed partial class FloorModel
 {
-    private IEnumerable<RoomData> SoundRooms => Rooms.Where(room => room is { RoomState: RoomState.Built, BrokenId: 0 });
+    private IEnumerable<RoomData> SoundRooms =>
+        Rooms.Where(room => room is { RoomState: RoomState.Built, BrokenId: 0 });
 
     public void GMBroken()
     {

@@ -123,7 +123,11 @@ public sealed partial class FloorModel(GamePlayer player) : Model(player)
         if (FindRoom(type.object_name) is not { } room)
         {
             var isFree = type is { unlock_require: 0, unlock_room: 0 };
-            room = new RoomData { RoomName = type.object_name, RoomState = isFree ? RoomState.Built : RoomState.Locked };
+            room = new RoomData
+            {
+                RoomName = type.object_name,
+                RoomState = isFree ? RoomState.Built : RoomState.Locked,
+            };
             FloorData.DicRoomData.Add(room.RoomName, room);
         }
         room.InitRoomConfig(type);

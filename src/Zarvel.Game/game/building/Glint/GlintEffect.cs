@@ -49,7 +49,12 @@ public sealed class GlintEffect : Component
             minBrightness = 0;
         if (Complain(maxBrightness is < 0 or > 1, "最高亮度超出取值范围[0, 1]，已重置为1。"))
             maxBrightness = 1;
-        if (Complain(maxBrightness <= minBrightness, "最低亮度[MinBrightness]必须低于最高亮度[MaxBrightness]，已分别重置为0/1！"))
+        if (
+            Complain(
+                maxBrightness <= minBrightness,
+                "最低亮度[MinBrightness]必须低于最高亮度[MaxBrightness]，已分别重置为0/1！"
+            )
+        )
             (minBrightness, maxBrightness) = (0, 1);
         if (Complain(rate is < MinRate or > MaxRate, "闪烁频率超出取值范围[0.2, 30.0]，已重置为1.0。"))
             rate = 1;

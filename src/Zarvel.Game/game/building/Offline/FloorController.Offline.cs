@@ -24,7 +24,9 @@ public sealed partial class FloorController
     {
         get
         {
-            var hours = Globals.Number(Globals.OfflineHours) + ShopEmployeeModel.ShopEmployeePropertys[EnumDefine.ValueProperty.OfflineLimit];
+            var hours =
+                Globals.Number(Globals.OfflineHours)
+                + ShopEmployeeModel.ShopEmployeePropertys[EnumDefine.ValueProperty.OfflineLimit];
             // WIRE(PetModel): hours += Player.GetModel<PetModel>().GetImproveByPet(OffLimit);
             return hours;
         }

@@ -52,7 +52,10 @@ public sealed partial class FloorController
     {
         view.offLineTxt.Text = $"{(int)_span.TotalHours:00}:{_span.Minutes:00}";
         view.offLineSld.Value = (float)_span.TotalHours / OfflineHours;
-        view.offLineLimit.Text = LanguageUtility.Format(Texts.OfflineLimit, FormattableString.Invariant($"{OfflineHours}H"));
+        view.offLineLimit.Text = LanguageUtility.Format(
+            Texts.OfflineLimit,
+            FormattableString.Invariant($"{OfflineHours}H")
+        );
     }
 
     private void ShowViewAgain(OpenOfflineViewEvent e)

@@ -37,7 +37,7 @@ public sealed partial class HostController
 
     private void RefreshHostStairState()
     {
-        var (floor, floors) = (1, 1); // WIRE(FloorModel): = (FloorModel.FloorNum, FloorModel.FloorTotal);
+        var (floor, floors) = (FloorModel.FloorNum, FloorModel.FloorTotal);
         HostView.ObjStair.Active = floors > 1;
         HostView.TmpFloor.Text = Invariant($"{floor}");
         EnableStair(HostView.BtnUp, floor < floors);

@@ -13,9 +13,9 @@ public sealed partial class HostController
     private SceneObject? _magicObj;
     private bool _isSkippingNight;
 
-    private int TotalRent => 0; // WIRE(FloorModel): => _floorModel.GetTotalRent();
+    private int TotalRent => _floorModel.GetTotalRent();
 
-    private float BuildingRent => 0; // WIRE(FloorModel): => _floorModel.BuildingRent;
+    private float BuildingRent => _floorModel.BuildingRent;
 
     /// <summary>A rent is paid whole, so the last one before the cap may pass it.</summary>
     public static bool IsRentPaid(int rent, uint cash, int cap) => (long)cash + rent <= cap || cash < (long)cap;

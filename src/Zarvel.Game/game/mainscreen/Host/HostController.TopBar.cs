@@ -40,8 +40,8 @@ public sealed partial class HostController
 
     private void RefreshPower()
     {
-        // WIRE(FloorModel): HostView.TmpPower.Text = Invariant($"{_floorModel.PowerLeft}");
-        // WIRE(FloorModel): HostView.SliderPower.Value = (float)_floorModel.PowerConsume / Math.Max(_floorModel.TotalPower, 1);
+        HostView.TmpPower.Text = Invariant($"{_floorModel.PowerLeft}");
+        HostView.SliderPower.Value = (float)_floorModel.PowerConsume / Math.Max(_floorModel.TotalPower, 1);
     }
 
     private void RefreshDiamond() => _diamondCounter.Show(BagController.GetDiamondNum());
@@ -63,7 +63,7 @@ public sealed partial class HostController
 
     private void OnRefreshCashEarn(Event _)
     {
-        // WIRE(FloorModel): _floorModel.UpdateTotalRent();
+        _floorModel.UpdateTotalRent();
         RefreshEarn30s();
     }
 

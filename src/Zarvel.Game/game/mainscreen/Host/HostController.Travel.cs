@@ -5,7 +5,11 @@ public sealed partial class HostController
 {
     private static void BehindCurtain(Action change)
     {
-        // WIRE(FloorController): FloorController.DisplaySceneSwitchClose(() => { FloorController.SceneSwitchSetTriggerOpen(); change(); });
+        FloorController.DisplaySceneSwitchClose(() =>
+        {
+            FloorController.SceneSwitchSetTriggerOpen();
+            change();
+        });
     }
 
     private static void PointReturnAtBuilding()
@@ -30,7 +34,11 @@ public sealed partial class HostController
         Saved.BaseData.SetBtmMapGuide(true);
         HostView.BtnMapGuide.Active = false;
         // The map opens the curtain once it is ready.
-        // WIRE(FloorController): FloorController.DisplaySceneSwitchClose(() => { ControllerManager.OpenSystem(SystemEntry.CityMap); PointReturnAtBuilding(); });
+        FloorController.DisplaySceneSwitchClose(() =>
+        {
+            ControllerManager.OpenSystem(SystemEntry.CityMap);
+            PointReturnAtBuilding();
+        });
     }
 
     private void ShowBuildingButtons(bool inBuilding)

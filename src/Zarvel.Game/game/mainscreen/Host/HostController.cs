@@ -9,7 +9,8 @@ public sealed partial class HostController : Controller
     private UIHostView? _uIHostView;
     private HostModel _hostModel = null!;
 
-    // WIRE(FloorModel): private FloorModel _floorModel = null!;
+    private FloorModel _floorModel = null!;
+
     // WIRE(PhoneModel): private PhoneModel _phoneModel = null!;
     // WIRE(TaskModel): private TaskModel _taskModel = null!;
     // WIRE(ActivityModel): private ActivityModel _activityModel = null!;
@@ -63,7 +64,7 @@ public sealed partial class HostController : Controller
     {
         var player = GamePlayer.MainPlayer;
         _hostModel = player.GetModel<HostModel>();
-        // WIRE(FloorModel): _floorModel = player.GetModel<FloorModel>();
+        _floorModel = player.GetModel<FloorModel>();
         // WIRE(PhoneModel): _phoneModel = player.GetModel<PhoneModel>();
         // WIRE(TaskModel): _taskModel = player.GetModel<TaskModel>();
         // WIRE(TaskModel): _taskModel.InitTaskList();

@@ -53,7 +53,8 @@ public sealed class HostModel(GamePlayer player) : Model(player)
     // Cash and experience are counted in hours of what the building makes.
     private double WorthOfOne(tItem item)
     {
-        // WIRE(FloorModel): if (item.id == BagController.GetCashSourceId()) return player.GetModel<FloorModel>().GetTotalRent() * RentsPerHour;
+        if (item.id == BagController.GetCashSourceId())
+            return player.GetModel<FloorModel>().GetTotalRent() * RentsPerHour;
         if (item.itemType == EnumDefine.ItemType.CompanyExp)
             return (double)player.GetModel<CompanyModel>().GetTotalRoomExpAdd() * SecondsPerHour;
         return 1;

@@ -3,9 +3,6 @@ namespace Zarvel.Game;
 /// <summary>Turns the events of its object's clips, which call these methods by name, into events of the game.</summary>
 public sealed class EntityAnimationEvent : Component
 {
-    private const int CurtainClosed = 1;
-    private const int CurtainOpened = 3;
-
     public void NotifyEventID(uint eventId)
     {
         var patch = EventCollection.PatchAnimationEventId;
@@ -20,9 +17,9 @@ public sealed class EntityAnimationEvent : Component
         EventEmitter.Emit(patch);
     }
 
-    public void NotifySwitchCloseFinish() => ReportCurtain(CurtainClosed);
+    public void NotifySwitchCloseFinish() => ReportCurtain(CurtainStep.Closed);
 
-    public void NotifySwitchOpenFinish() => ReportCurtain(CurtainOpened);
+    public void NotifySwitchOpenFinish() => ReportCurtain(CurtainStep.Opened);
 
     public void NotifyContractDone() => AudioT.PlayGeneralAudio(Sounds.ContractStamp);
 
@@ -40,9 +37,9 @@ public sealed class EntityAnimationEvent : Component
 
     public void NotifySkipNight() => EventEmitter.Emit(EventCollection.SkipNightEvent);
 
-    private static void ReportCurtain(int step)
+    private static void ReportCurtain(CurtainStep step)
     {
-        EventCollection.sceneSwitchCloseAniFinishEvent.step = step;
+        EventCollection.sceneSwitchCloseAniFinishEvent.step = (int)step;
         EventEmitter.Emit(EventCollection.sceneSwitchCloseAniFinishEvent);
     }
 }
