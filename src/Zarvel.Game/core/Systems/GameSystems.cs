@@ -20,11 +20,11 @@ public static class GameSystems
 
         // WIRE(FlyResController): Register<FlyResController>(SystemEntry.FlyRes);
 
-        // WIRE(NewRoomController): Register<NewRoomController>(SystemEntry.NewRoom);
+        Register<NewRoomController>(SystemEntry.NewRoom);
 
         Register<FloorController>(SystemEntry.Floor);
 
-        // WIRE(RoomInfoController): Register<RoomInfoController>(SystemEntry.RoomInfo);
+        Register<RoomInfoController>(SystemEntry.RoomInfo);
 
         Register<HostController>(SystemEntry.Host);
 

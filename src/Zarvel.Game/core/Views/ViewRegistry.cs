@@ -19,21 +19,21 @@ public static class ViewRegistry
 
         // WIRE(UIResBrustView): UIManager.RegisterView<UIResBrustView>(eVIEW_ID.RES_BRUST_VIEW);
 
-        // WIRE(UINewRoomView): UIManager.RegisterView<UINewRoomView>(eVIEW_ID.NEW_ROOM_VIEW);
+        UIManager.RegisterView<UINewRoomView>(eVIEW_ID.NEW_ROOM_VIEW);
 
-        // WIRE(UIFastBuildView): UIManager.RegisterView<UIFastBuildView>(eVIEW_ID.FAST_BUILD_VIEW);
+        UIManager.RegisterView<UIFastBuildView>(eVIEW_ID.FAST_BUILD_VIEW);
 
-        // WIRE(UIRoomInfoView): UIManager.RegisterView<UIRoomInfoView>(eVIEW_ID.ROOM_INFO_VIEW);
+        UIManager.RegisterView<UIRoomInfoView>(eVIEW_ID.ROOM_INFO_VIEW);
 
         UIManager.RegisterView<UIHostView>(eVIEW_ID.HOST_VIEW);
 
-        // WIRE(UICompanysView): UIManager.RegisterView<UICompanysView>(eVIEW_ID.COMPANYS_VIEW);
+        UIManager.RegisterView<UICompanysView>(eVIEW_ID.COMPANYS_VIEW);
 
         // WIRE(UICityMapView): UIManager.RegisterView<UICityMapView>(eVIEW_ID.CITYMAP_VIEW);
 
-        // WIRE(UIContractView): UIManager.RegisterView<UIContractView>(eVIEW_ID.CONTRACT_VIEW);
+        UIManager.RegisterView<UIContractView>(eVIEW_ID.CONTRACT_VIEW);
 
-        // WIRE(UIReContractView): UIManager.RegisterView<UIReContractView>(eVIEW_ID.RECONTRACT_VIEW);
+        UIManager.RegisterView<UIReContractView>(eVIEW_ID.RECONTRACT_VIEW);
 
         UIManager.RegisterView<UIStaffBubbleView>(eVIEW_ID.STAFFBUBBLE_VIEW);
 
@@ -73,7 +73,7 @@ public static class ViewRegistry
 
         // WIRE(UIChattingView): UIManager.RegisterView<UIChattingView>(eVIEW_ID.CHATTING_VIEW);
 
-        // WIRE(UICompanyUpView): UIManager.RegisterView<UICompanyUpView>(eVIEW_ID.COMPANYUP_VIEW);
+        UIManager.RegisterView<UICompanyUpView>(eVIEW_ID.COMPANYUP_VIEW);
 
         UIManager.RegisterView<UIBuildingNameView>(eVIEW_ID.BUILDINGNAME_VIEW);
 

@@ -5,8 +5,6 @@ public sealed partial class FloorController
 {
     private const uint RoomObjectId = 1;
     private const float TapSeconds = 0.15f;
-    private const int ContractPage = 1;
-    private const int FastBuildPanel = 2;
     private const uint CompanyLevelUpActivity = 1004;
 
     private float _clicktime;
@@ -56,7 +54,7 @@ public sealed partial class FloorController
         entity.btn_building_fast.onPointerClick += (_, _) =>
         {
             _floorModel.SetCurSelectRoomName(room.RoomName);
-            OpenUnlessOpen(SystemEntry.NewRoom, FastBuildPanel);
+            OpenUnlessOpen(SystemEntry.NewRoom, NewRoomController.FastBuild);
         };
 
         InitRoomState(room, entity);
@@ -98,10 +96,10 @@ public sealed partial class FloorController
         {
             case RoomState.Built:
                 var contractEnded = entity is { IsReady: true, contractFullTrans.Active: true };
-                OpenUnlessOpen(SystemEntry.RoomInfo, contractEnded ? ContractPage : 0);
+                OpenUnlessOpen(SystemEntry.RoomInfo, contractEnded ? RoomInfoController.RenewContract : 0);
                 break;
             case RoomState.Building when forceClick:
-                OpenUnlessOpen(SystemEntry.NewRoom, FastBuildPanel);
+                OpenUnlessOpen(SystemEntry.NewRoom, NewRoomController.FastBuild);
                 break;
             case RoomState.Locked when entity is { IsReady: true, tobuildTrans.Active: true }:
                 OpenUnlessOpen(SystemEntry.NewRoom);

@@ -4,7 +4,6 @@ namespace Zarvel.Game;
 public sealed partial class FloorController
 {
     private const uint Triple = 3;
-    private const int SharesAllowed = 2;
     private const int ShopStaffSection = 5;
 
     private UIOfflineView? _uIOfflineView;
@@ -17,8 +16,8 @@ public sealed partial class FloorController
         view.btnBanner.Owner.Active = false;
         view.btnGetReward.onPointerClick += (_, _) => GetReward(1);
         view.btnGetReward3.onPointerClick += (_, _) =>
-            NativeExtension.PlayRewardAd(AdPlacement.TripleOffline, result => OnTripleAdvert(view, result.adResult));
-        view.btnShare.onPointerClick += (_, _) => Share(view);
+            ShareFallback.PlayRewardAd(AdPlacement.TripleOffline, view.btnShare, () => GetReward(Triple));
+        view.btnShare.OnTap(() => ShareFallback.Share(view.btnShare, () => GetReward(Triple)));
         view.btnBanner.onPointerClick += (_, _) => JumpToShopStaff(view);
         view.btnQuit.onPointerClick += (_, _) =>
         {
@@ -72,28 +71,6 @@ public sealed partial class FloorController
     {
         if (e.result == LocalCode.SUCCESS && _uIOfflineView is { IsShowed: true } view)
             ShowTimeAway(view);
-    }
-
-    private void OnTripleAdvert(UIOfflineView view, ADResult result)
-    {
-        if (result == ADResult.AD_Reward_Finished)
-            GetReward(Triple);
-        if (result != ADResult.AD_Reward_Failed || PackageSetting.Instance.Channel == Zarvel.Base.Channel.Normal)
-            return;
-        if (Player.PlayerData.BaseData.ShareCount < SharesAllowed)
-            view.btnShare.Owner.Active = true;
-        else
-            Tips.ShowTips(Texts.NoSharesLeft);
-    }
-
-    private void Share(UIOfflineView view)
-    {
-        AudioT.PlayGeneralAudio(Sounds.ButtonPress);
-        if (!NativeMgr.ShareAppMessage())
-            return;
-        Player.PlayerData.BaseData.SetShareCount(isReset: false);
-        GetReward(Triple);
-        view.btnShare.Owner.Active = false;
     }
 
     private static void JumpToShopStaff(UIOfflineView view)

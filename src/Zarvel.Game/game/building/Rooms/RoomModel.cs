@@ -16,6 +16,15 @@ public sealed class RoomModel(GamePlayer player) : Model(player)
     public RoomData? GetRoomData(uint roomId) =>
         FloorData.DicRoomData.Values.FirstOrDefault(room => room.RoomConfig?.id == roomId);
 
+    /// <summary>The room that the player has tapped.</summary>
+    public RoomData? GetSelectedRoom()
+    {
+        var roomName = player.GetModel<FloorModel>().CurSelectRoomName;
+        if (roomName == "")
+            Log.Error("Need set CurSelectRoomName");
+        return GetRoomData(roomName);
+    }
+
     /// <summary>The room's first piece of a category.</summary>
     public Furniture? GetFurInfo(string roomName, uint category) =>
         GetRoomData(roomName)?.ListFurData.Find(piece => piece.Category == category);

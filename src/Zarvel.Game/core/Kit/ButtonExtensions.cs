@@ -1,0 +1,36 @@
+namespace Zarvel.Game;
+
+/// <summary>What the buttons of all panels have in common.</summary>
+public static class ButtonExtensions
+{
+    private static readonly Color AffordableEdge = Color.Hex("#1E7D4E");
+    private static readonly Color ShortEdge = Color.Hex("#C2423A");
+
+    /// <summary>A tap plays a sound and runs the action.</summary>
+    public static void OnTap(this EventAdaptor button, Action action, uint sound = Sounds.ButtonPress) =>
+        button.onPointerClick += (_, _) =>
+        {
+            AudioT.PlayGeneralAudio(sound);
+            action();
+        };
+
+    public static void ShowWhileHeld(this EventAdaptor button, SceneObject tip)
+    {
+        button.onPointerDown += (_, _) => tip.Active = true;
+        button.onPointerUp += (_, _) => tip.Active = false;
+    }
+
+    /// <summary>A button that cannot be used is disabled, and shows its first child, the grey cover.</summary>
+    public static void SetUsable(this EventAdaptor button, bool usable)
+    {
+        button.Enabled = usable;
+        button.Owner.Children[0].Active = !usable;
+    }
+
+    /// <summary>Greys a button whose price is too high, and edges the price in red.</summary>
+    public static void SetAffordable(this EventAdaptor button, Label price, bool affordable)
+    {
+        button.SetUsable(affordable);
+        price.OutlineColor = affordable ? AffordableEdge : ShortEdge;
+    }
+}

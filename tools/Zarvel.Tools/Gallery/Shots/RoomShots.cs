@@ -1,0 +1,70 @@
+using Zarvel.Testing;
+
+namespace Zarvel.Tools;
+
+internal static class RoomShots
+{
+    private const string Office = "Office_2";
+
+    [Shot]
+    public static void Letting(Studio studio)
+    {
+        using var game = GameDriver.StartInFirstBuilding(studio.Options, save => save.WithCash(9000));
+        game.OpenRoom(Office);
+        Snap(game, studio, "empty");
+        game.BuySlots(0, 1, 2);
+        Snap(game, studio, "furnished");
+        game.Tap<UIRoomInfoView>(view => view.BtnAddCompany);
+        Snap(game, studio, "shortlist", seconds: 1.5f);
+        game.InviteFirstCompany();
+        Snap(game, studio, "contract");
+        game.Tap<UIContractView>(view => view.BtnCost);
+        Snap(game, studio, "signed");
+        Snap(game, studio, "tenant", seconds: 25);
+        game.Tap<UIRoomInfoView>(view => view.BtnEmpoyee);
+        Snap(game, studio, "team");
+        game.Tap<UIRoomInfoView>(view => view.UIEmployeeInfo.BtnClose);
+        game.Tap<UIRoomInfoView>(view => view.BtnContract);
+        Snap(game, studio, "cancel");
+    }
+
+    [Shot]
+    public static void Tenant(Studio studio)
+    {
+        using var game = GameDriver.StartInFirstBuilding(studio.Options, save => save.Furnished(2, Office).Let(Office));
+        game.OpenRoom(Office);
+        var panel = game.View<UIRoomInfoView>();
+        panel.ObjRent.Active = true;
+        Snap(game, studio, "rent");
+        game.CloseRoom();
+
+        var tenant = game.Floor.TenantOf(game.Room(Office))!;
+        tenant.Lvl = 2;
+        EventEmitter.Emit(new CompanyUpEvent { id = tenant.Id });
+        Snap(game, studio, "level-up", seconds: 1.2f);
+        game.Tap<UICompanyUpView>(view => view.BtnClose);
+        ControllerManager.OpenSystem(SystemEntry.RoomInfo, RoomInfoController.RenewContract);
+        Snap(game, studio, "renewal");
+    }
+
+    [Shot]
+    public static void Building(Studio studio)
+    {
+        using var game = GameDriver.StartInFirstBuilding(studio.Options, save => save.WithCash(90_000).WithStars(9));
+        game.OpenRoom("ShuiDianFang_103");
+        Snap(game, studio, "power");
+        game.CloseRoom();
+        game.TapRoom("Office_3");
+        Snap(game, studio, "offer");
+        game.Tap<UINewRoomView>(view => view.BtnBuild);
+        game.Run(2);
+        game.TapRoom("Office_3");
+        Snap(game, studio, "hurry");
+    }
+
+    private static void Snap(GameDriver game, Studio studio, string name, float seconds = 0.7f)
+    {
+        game.Run(seconds);
+        studio.Snap(name);
+    }
+}
