@@ -34,9 +34,9 @@ internal sealed class ConstructionScreens : RoomParts
         Dialog("Content", "FastBuildTitle", height: 640, close: null)
             .With(
                 Pill("Disc", Palette.Sand).Size(176).Top(116),
-                Icon("Hammer", "icon_hammer", 120).Top(144).Playing(
-                    Clip.Loop("knock", 0.8f).Animate("", Channel.TurnZ, Curve.Wave(-12, 14, 0.8f))
-                ),
+                Icon("Hammer", "icon_hammer", 120)
+                    .Top(144)
+                    .Playing(Clip.Loop("knock", 0.8f).Animate("", Channel.TurnZ, Curve.Wave(-12, 14, 0.8f))),
                 Text("About", "FastBuildAbout").Height(84).Top(304).Wide(40),
                 ProgressSlider("Slider", Palette.Green).Size(480, 46).Top(410),
                 BarText("TmpTime").Font(27).Size(480, 46).Top(410),

@@ -27,7 +27,10 @@ internal sealed class ContractScreens : RoomParts
                 Term("2", "icon_smile").Top(510),
                 Term("3", "icon_calendar").Top(602),
                 PictureButton("BtnAd", "ContractSignFree", "icon_ad", Tone.Purple).Width(284).BottomLeft(24, 32),
-                PictureButton("BtnShare", "ShareInstead", "icon_mail", Tone.Blue).Width(284).BottomLeft(24, 32).Hidden(),
+                PictureButton("BtnShare", "ShareInstead", "icon_mail", Tone.Blue)
+                    .Width(284)
+                    .BottomLeft(24, 32)
+                    .Hidden(),
                 CostButton("BtnCost", "ContractSign", "icon_cash_001").Width(284).BottomRight(24, 32),
                 Stamp().Hidden()
             );
@@ -35,18 +38,20 @@ internal sealed class ContractScreens : RoomParts
     private static UiNode CentredName() => CompanyName("TmpName", "ImgGrade", 36).Top(304).Shift(-20, 0);
 
     private static UiNode Term(string name, string sprite) =>
-        Well(name).Height(82).Wide(24).With(Icon("Icon", sprite, 54).Left(18), Value("Tmp").Font(25).AlignLeft().Left(90).Right(16));
+        Well(name)
+            .Height(82)
+            .Wide(24)
+            .With(Icon("Icon", sprite, 54).Left(18), Value("Tmp").Font(25).AlignLeft().Left(90).Right(16));
 
     private static UiNode Stamp() =>
         Plate("ObjDone", Palette.White, 20)
-                .Shaped(shape => (shape.Border, shape.BorderColor) = (7, Palette.CoralInk))
-                .Size(360, 104)
-                .Bottom(40)
-                .Pivot(0.5f, 0.5f)
-                .Turn(5)
-                .With(Text("Text", "ContractSigned").Font(52, Palette.CoralInk).Wide(20)).Playing(
-            Clip.Once("stamp", 0.3f).Animate("", Channel.Scale, (0, 2.4), (0.16, 0.92), (0.3, 1))
-        );
+            .Shaped(shape => (shape.Border, shape.BorderColor) = (7, Palette.CoralInk))
+            .Size(360, 104)
+            .Bottom(40)
+            .Pivot(0.5f, 0.5f)
+            .Turn(5)
+            .With(Text("Text", "ContractSigned").Font(52, Palette.CoralInk).Wide(20))
+            .Playing(Clip.Once("stamp", 0.3f).Animate("", Channel.Scale, (0, 2.4), (0.16, 0.92), (0.3, 1)));
 
     private static UiNode Renewal() =>
         Dialog("Content", "RenewTitle", height: 820)
@@ -60,7 +65,10 @@ internal sealed class ContractScreens : RoomParts
                     .Height(130)
                     .Top(472)
                     .Wide(24)
-                    .With(Icon("Icon", "icon_cash_stack", 80).Left(20), Value("TmpDes").AlignLeft().Left(120).Right(16)),
+                    .With(
+                        Icon("Icon", "icon_cash_stack", 80).Left(20),
+                        Value("TmpDes").AlignLeft().Left(120).Right(16)
+                    ),
                 Text("TmpMax", "RenewTopLevel").Font(23, Palette.GoldInk).Height(60).Top(610).Wide(32),
                 PictureButton("BtnReInvite", "RenewFindOther", "icon_search", Tone.Blue).Width(284).BottomLeft(24, 32),
                 CostButton("BtnCost", "Renew", "icon_cash_001").Width(284).BottomRight(24, 32)
@@ -70,10 +78,10 @@ internal sealed class ContractScreens : RoomParts
         Dialog("Content", "TenantUpTitle", height: 820, close: null)
             .Child("Title", title => title.Align(Alignment.Center).Wide(32))
             .With(
-                Rays("Rays", 270).Top(94).Playing( Clip.Loop("turn", 16).Animate("", Channel.TurnZ, (0, 0), (16, -360))),
+                Rays("Rays", 270).Top(94).Playing(Clip.Loop("turn", 16).Animate("", Channel.TurnZ, (0, 0), (16, -360))),
                 Icon("ImgIcon", null, 140).Top(160),
                 Value("TmpName").Font(36).Height(48).Top(350).Wide(32),
-                LevelPips("lvls", 58, each: pip => pip.Playing( Resting(), Gaining())).Top(406),
+                LevelPips("lvls", 58, each: pip => pip.Playing(Resting(), Gaining())).Top(406),
                 Reward("TmpFrame", "TenantUpReward")
                     .Top(488)
                     .With(

@@ -43,7 +43,12 @@ internal sealed class RoomPanel : RoomParts
                     .TopLeft(Edge + 66, -76)
                     .Pressable()
                     .Having<LanguageText>(label => (label.Wrap, label.HitMargin) = (false, 16))
-                    .With(Group("Image").Size(38).Right(-42).With(Picture("buff", "icon_smile"), Picture("debuff", "icon_warning"))),
+                    .With(
+                        Group("Image")
+                            .Size(38)
+                            .Right(-42)
+                            .With(Picture("buff", "icon_smile"), Picture("debuff", "icon_warning"))
+                    ),
                 RentBreakdown()
             );
 
@@ -81,7 +86,9 @@ internal sealed class RoomPanel : RoomParts
                 LevelPips("Lvls", 26, Alignment.Left).TopLeft(110, 45),
                 ProgressSlider("Slider", Palette.Blue).Size(220, 26).BottomLeft(112, 14),
                 BarText("TmpRate").Font(18).Size(220, 26).BottomLeft(112, 14),
-                Icon("ImgArrow", null, 34).BottomLeft(340, 12).Playing( Clip.Loop("pulse", 0.9f).Animate("", Channel.Scale, Curve.Wave(1, 0.8f, 0.9f))),
+                Icon("ImgArrow", null, 34)
+                    .BottomLeft(340, 12)
+                    .Playing(Clip.Loop("pulse", 0.9f).Animate("", Channel.Scale, Curve.Wave(1, 0.8f, 0.9f))),
                 Value("TmpUpVal").Font(21, Palette.Muted).AlignLeft().Size(116, 48).BottomLeft(378, 4),
                 IconButton("BtnEmpoyee", "icon_people", size: 80).Right(98),
                 IconButton("BtnContract", "icon_contract", size: 80).Right(12)
@@ -97,7 +104,10 @@ internal sealed class RoomPanel : RoomParts
                 Pill("ObjNeedDesk", Palette.Sand)
                     .Size(272, 64)
                     .Right(16)
-                    .With(Icon("Icon", Furnishings.Desk.Icon(1), 56).Left(14), Value("TmpNeedDesk").Font(24).Left(72).Right(16))
+                    .With(
+                        Icon("Icon", Furnishings.Desk.Icon(1), 56).Left(14),
+                        Value("TmpNeedDesk").Font(24).Left(72).Right(16)
+                    )
             );
 
     private static UiNode Slots() =>
@@ -120,7 +130,10 @@ internal sealed class RoomPanel : RoomParts
                         Pill("ImgTag", Palette.Ink)
                             .Size(76, 28)
                             .Bottom(8)
-                            .With(Pill("Selected", Palette.Blue), Value("Lv", "Lv").Font(18, Palette.White).Width(30).Left(12)),
+                            .With(
+                                Pill("Selected", Palette.Blue),
+                                Value("Lv", "Lv").Font(18, Palette.White).Width(30).Left(12)
+                            ),
                         Value("TmpLvl").Tint(Palette.White).Size(28, 36).Bottom(4).Shift(14, 0),
                         Group("BtnClick").Pressable()
                     )
@@ -140,7 +153,10 @@ internal sealed class RoomPanel : RoomParts
                 InBuyArea(CostButton("BtnBuy", null, "icon_cash_001", "TmpBuy", "ImgBuy")),
                 InBuyArea(PictureButton("BtnPower", "SlotGetPower", "icon_power", Tone.Gold)),
                 InBuyArea(Plate("ObjMax", Palette.Gold.Lighter(0.6f), 22))
-                    .With(Icon("Icon", "icon_trophy", 64).Left(20), Text("Text", "SlotMax").Font(28, Palette.GoldInk).Left(88).Right(12)),
+                    .With(
+                        Icon("Icon", "icon_trophy", 64).Left(20),
+                        Text("Text", "SlotMax").Font(28, Palette.GoldInk).Left(88).Right(12)
+                    ),
                 InBuyArea(Plate("ObjStarLimit", Palette.DarkSand, 22))
                     .With(
                         Text("Text", "SlotStarsNeeded").Font(23).Height(34).Top(10).Wide(12),
@@ -161,9 +177,13 @@ internal sealed class RoomPanel : RoomParts
     private static UiNode InBuyArea(UiNode node) => node.Size(248, 106).BottomRight(16, 14);
 
     private static UiNode Hand() =>
-        Group("E_G_Hand").Size(0).Hidden().With(Icon("Finger", "icon_hand", 76)).Playing(
-            Clip.Loop("tap", 0.9f)
-                .Animate("Finger", Channel.X, Curve.Wave(70, 82, 0.9f))
-                .Animate("Finger", Channel.Y, Curve.Wave(-18, -34, 0.9f))
-        );
+        Group("E_G_Hand")
+            .Size(0)
+            .Hidden()
+            .With(Icon("Finger", "icon_hand", 76))
+            .Playing(
+                Clip.Loop("tap", 0.9f)
+                    .Animate("Finger", Channel.X, Curve.Wave(70, 82, 0.9f))
+                    .Animate("Finger", Channel.Y, Curve.Wave(-18, -34, 0.9f))
+            );
 }

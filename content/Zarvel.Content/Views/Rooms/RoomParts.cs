@@ -7,7 +7,12 @@ internal abstract class RoomParts : UiKit
     protected const int CompanyLevels = 7;
 
     /// <summary>A row of empty stars, each with a full one as its first child.</summary>
-    protected static UiNode LevelPips(string name, float size, Alignment align = Alignment.Center, Action<UiNode>? each = null) =>
+    protected static UiNode LevelPips(
+        string name,
+        float size,
+        Alignment align = Alignment.Center,
+        Action<UiNode>? each = null
+    ) =>
         Group(name)
             .Size(CompanyLevels * (size + 2), size)
             .Row(2, align)
@@ -32,7 +37,13 @@ internal abstract class RoomParts : UiKit
             .With(Picture(grade, "icon_Grade1").Size(58, 32).Right(-66));
 
     /// <summary>A button that says what it does above what it costs.</summary>
-    protected static UiNode CostButton(string name, string? verbKey, string sprite, string price = "TmpCost", string icon = "ImgCost") =>
+    protected static UiNode CostButton(
+        string name,
+        string? verbKey,
+        string sprite,
+        string price = "TmpCost",
+        string icon = "ImgCost"
+    ) =>
         Button(name)
             .Size(272, 108)
             .Row(8, padding: new Insets(0, 38, 0, Lip + 4))
@@ -61,7 +72,12 @@ internal abstract class RoomParts : UiKit
     protected static UiNode[] Overlay(UiNode dialog)
     {
         var corner = dialog.Object.Rect.SizeDelta / 2;
-        return [Dim("Mask"), dialog, GlyphButton("BtnClose", "glyph_close", Tone.Coral).Shift(corner.X - 52, corner.Y - 47)];
+        return
+        [
+            Dim("Mask"),
+            dialog,
+            GlyphButton("BtnClose", "glyph_close", Tone.Coral).Shift(corner.X - 52, corner.Y - 47),
+        ];
     }
 
     protected static UiNode Popup(string name, UiNode dialog) => Group(name).With(Overlay(dialog));

@@ -15,7 +15,11 @@ internal abstract class TenantDialogs : RoomParts
                         .Height(160)
                         .Top(150)
                         .Wide(24)
-                        .With(Scroller("NeedItems", vertical: false).Row(12, Alignment.Left, new Insets(14, 0)).With(Need())),
+                        .With(
+                            Scroller("NeedItems", vertical: false)
+                                .Row(12, Alignment.Left, new Insets(14, 0))
+                                .With(Need())
+                        ),
                     Heading("MoodTitle", "TeamMood").Top(322),
                     Well("MoodWell").Margin(24, 368, 24, 24),
                     Scroller("ObjEmployee").Margin(24, 368, 24, 24).Column(8, padding: new Insets(12)).With(Employee()),
@@ -52,7 +56,10 @@ internal abstract class TenantDialogs : RoomParts
             .With(
                 Icon("ImgIcon", null, 88).Top(6),
                 Icon("ImgLabel", "icon_done", 34).TopRight(-6, -6),
-                Pill("Tag", Palette.Ink).Size(76, 28).Bottom(8).With(Value("Lv", "Lv").Font(18, Palette.White).Width(30).Left(12)),
+                Pill("Tag", Palette.Ink)
+                    .Size(76, 28)
+                    .Bottom(8)
+                    .With(Value("Lv", "Lv").Font(18, Palette.White).Width(30).Left(12)),
                 Value("TmpLvl").Font(21, Palette.White).Size(28, 36).Bottom(4).Shift(14, 0)
             );
 

@@ -36,13 +36,17 @@ internal sealed class TenantSprites : ContentModule
         var text = Grades[quality - 1];
         var fill = CompanyLook.ColoursOf(quality).Strong;
         var width = text.Length * LetterWidth + 20;
-        var letters = text.Select((letter, i) => $"""<path transform="translate({16 + i * LetterWidth} 12)" d="{Letters[letter]}"/>""");
+        var letters = text.Select(
+            (letter, i) => $"""<path transform="translate({16 + i * LetterWidth} 12)" d="{Letters[letter]}"/>"""
+        );
         return Svg(
             $"icon_Grade{quality}",
             88,
             48,
             $"""
-            <rect x="2" y="2" width="{width}" height="44" rx="15" fill="{Css(fill.Darker(0.12f))}" stroke="{Css(fill.Darker(0.4f))}" stroke-width="3"/>
+            <rect x="2" y="2" width="{width}" height="44" rx="15" fill="{Css(fill.Darker(0.12f))}" stroke="{Css(
+                fill.Darker(0.4f)
+            )}" stroke-width="3"/>
             <g stroke="#FFF" stroke-width="5">{string.Concat(letters)}</g>
             """
         );
@@ -55,7 +59,17 @@ internal sealed class TenantSprites : ContentModule
     }
 
     private static Sprite NeedBack(string name, Color colour) =>
-        Sprite.FromShape(name, new RoundedShape { Radius = 22, Fill = colour.Lighter(0.8f), Border = 4, BorderColor = colour }, new Vector2(112, 132));
+        Sprite.FromShape(
+            name,
+            new RoundedShape
+            {
+                Radius = 22,
+                Fill = colour.Lighter(0.8f),
+                Border = 4,
+                BorderColor = colour,
+            },
+            new Vector2(112, 132)
+        );
 
     private static Sprite Svg(string name, int width, int height, string body) =>
         Sprite.FromSvg(
@@ -63,5 +77,6 @@ internal sealed class TenantSprites : ContentModule
             $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}" fill="none" stroke-linecap="round" stroke-linejoin="round">{body}</svg>"""
         );
 
-    private static string Css(Color colour) => Invariant($"rgb({colour.R * 255:0},{colour.G * 255:0},{colour.B * 255:0})");
+    private static string Css(Color colour) =>
+        Invariant($"rgb({colour.R * 255:0},{colour.G * 255:0},{colour.B * 255:0})");
 }

@@ -15,7 +15,10 @@ public static class ShareFallback
             {
                 if (answer.adResult == ADResult.AD_Reward_Finished)
                     reward();
-                else if (answer.adResult == ADResult.AD_Reward_Failed && PackageSetting.Instance.Channel != Zarvel.Base.Channel.Normal)
+                else if (
+                    answer.adResult == ADResult.AD_Reward_Failed
+                    && PackageSetting.Instance.Channel != Zarvel.Base.Channel.Normal
+                )
                     Offer(shareButton);
             }
         );

@@ -22,7 +22,15 @@ public static class CompanyLook
     }
 
     /// <summary>Shows logo, name, grade and levels. The name is cut to its length, so that the grade sits right behind it.</summary>
-    public static void Show(View view, EnterpriseData company, Image logo, Label name, Image grade, IReadOnlyList<SceneObject> pips, float widestName = 400)
+    public static void Show(
+        View view,
+        EnterpriseData company,
+        Image logo,
+        Label name,
+        Image grade,
+        IReadOnlyList<SceneObject> pips,
+        float widestName = 400
+    )
     {
         var config = company.Config;
         logo.Sprite = view.GetSprite(config.company_logo);

@@ -32,7 +32,11 @@ public sealed partial class RoomInfoController
         view.Slider.Value = tenant.IsMaxLvl ? 1 : progress;
         view.TmpPro.Text = CompanyLook.Percent(progress);
         view.ObjMaxTip.Active = tenant.IsMaxLvl;
-        view.TmpDes.Text = LanguageUtility.Format(tenant.IsMaxLvl ? Texts.RenewTopRent : Texts.RenewRent, rent, nextRent);
+        view.TmpDes.Text = LanguageUtility.Format(
+            tenant.IsMaxLvl ? Texts.RenewTopRent : Texts.RenewRent,
+            rent,
+            nextRent
+        );
         ShowMoveInCost(view.BtnCost, view.TmpCost, tenant.Config);
         NativeMgr.PlayBannerAd(true);
     }

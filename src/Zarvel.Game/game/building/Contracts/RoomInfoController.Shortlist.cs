@@ -20,7 +20,10 @@ public sealed partial class RoomInfoController
         view.BtnHelp.ShowWhileHeld(view.ObjHelp);
         OnceDealt(view.BtnClose, HideCompanysView);
         OnceDealt(view.BtnFree, RefreshForFree);
-        OnceDealt(view.BtnAd, () => ShareFallback.PlayRewardAd(AdPlacement.RefreshCompanies, view.BtnShare, RefreshShortlist));
+        OnceDealt(
+            view.BtnAd,
+            () => ShareFallback.PlayRewardAd(AdPlacement.RefreshCompanies, view.BtnShare, RefreshShortlist)
+        );
         view.BtnShare.OnTap(() => ShareFallback.Share(view.BtnShare, RefreshShortlist));
         foreach (var card in view.ListItem)
             card.BtnInvite.OnTap(() => OnItemInvite(card.Config));
@@ -47,7 +50,12 @@ public sealed partial class RoomInfoController
         {
             card.Owner.Active = i < ids.Count;
             if (i < ids.Count)
-                card.Show(List, Companies.GetCompanyData((uint)ids[i]), Companies.CompanyHasInvite((uint)ids[i]), desks);
+                card.Show(
+                    List,
+                    Companies.GetCompanyData((uint)ids[i]),
+                    Companies.CompanyHasInvite((uint)ids[i]),
+                    desks
+                );
         }
     }
 

@@ -99,7 +99,10 @@ public sealed class NewRoomController : Controller
         {
             BagController.AddItem(EAddWay.BuildRoom, cash, Subsidy);
             if (NativeMgr.Current.SupportScore())
-                NativeMgr.Current.DoScore(LanguageUtility.ToWords(Texts.RatingTitle), LanguageUtility.ToWords(Texts.RatingRequest));
+                NativeMgr.Current.DoScore(
+                    LanguageUtility.ToWords(Texts.RatingTitle),
+                    LanguageUtility.ToWords(Texts.RatingRequest)
+                );
         }
         RoomController.NotifyBuildRoom_Start(Room.RoomName);
         Exit();

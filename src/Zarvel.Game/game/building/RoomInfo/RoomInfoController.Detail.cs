@@ -36,7 +36,10 @@ public sealed partial class RoomInfoController
         select.furprefabName = $"{slot.FurCategory}_{level}";
         EventEmitter.Emit(select);
 
-        if (RoomController.GetRoomEntity(Room.RoomName)?.furnitureTrans.Find($"{slot.FurCategory}_{slot.FurIndex}") is not { } node)
+        if (
+            RoomController.GetRoomEntity(Room.RoomName)?.furnitureTrans.Find($"{slot.FurCategory}_{slot.FurIndex}")
+            is not { } node
+        )
             return;
         (EventCollection.moveCameraEvent.pos, EventCollection.moveCameraEvent.speed) = (node.Position, CameraSpeed);
         EventEmitter.Emit(EventCollection.moveCameraEvent);
@@ -46,7 +49,8 @@ public sealed partial class RoomInfoController
     private void DisplayPower(int now, int next)
     {
         Panel.ObjFurPower.Active = next != 0;
-        var change = next == now ? "" : $"<color=#{(next > now ? GoodColour : BadColour)}>+{Math.Abs(next - now)}</color>";
+        var change =
+            next == now ? "" : $"<color=#{(next > now ? GoodColour : BadColour)}>+{Math.Abs(next - now)}</color>";
         Panel.TmpFurPower.Text = (now > 0 ? $"+{now}" : $"{-now}") + change;
     }
 
@@ -78,7 +82,10 @@ public sealed partial class RoomInfoController
         foreach (var node in new[] { Panel.BtnPower.Owner, Panel.ObjMax, Panel.ObjStarLimit, Panel.BtnBuy.Owner })
             node.Active = node == shown;
 
-        var verb = !_offer.IsFirst ? Texts.SlotUpgrade : _offer.Slot.IsFur ? Texts.SlotBuy : Texts.SlotHire;
+        var verb =
+            !_offer.IsFirst ? Texts.SlotUpgrade
+            : _offer.Slot.IsFur ? Texts.SlotBuy
+            : Texts.SlotHire;
         Panel.TmpBuyVerb.Text = LanguageUtility.ToWords(verb);
         Panel.IconBuyCost.Sprite = Panel.GetSprite(Player.GetModel<BagModel>().GetSourceIcon(_offer.Next.CostItem));
         Panel.TmpBuyCost.Text = BagController.SeparateNumberWithComma(_offer.Next.CostAmount);
@@ -87,7 +94,12 @@ public sealed partial class RoomInfoController
 
         if (lacksPower)
             EventEmitter.Emit(
-                new GuiLogicUINodeStatusChangeEvent { viewId = Panel.ViewId, status = true, changedUINode = shown.Parent }
+                new GuiLogicUINodeStatusChangeEvent
+                {
+                    viewId = Panel.ViewId,
+                    status = true,
+                    changedUINode = shown.Parent,
+                }
             );
     }
 

@@ -12,10 +12,16 @@ public sealed partial class RoomInfoController
 
     private IEnumerable<RoomFurItem> ShownItems => Panel.ListFurItem.Where(item => item.Owner.Active);
 
-    private bool IsRoom2InSceneOne => Room.RoomName == FirstOfficeName && Floor.IsBuildingByIndex(Table<tRoomList>.At(0)!.id);
+    private bool IsRoom2InSceneOne =>
+        Room.RoomName == FirstOfficeName && Floor.IsBuildingByIndex(Table<tRoomList>.At(0)!.id);
 
     /// <summary>Shows a copy of the template for each value, reusing the copies that are there and hiding the rest.</summary>
-    private static void ShowItems<TItem, TValue>(List<TItem> items, TItem template, IEnumerable<TValue> values, Action<TItem, TValue> show)
+    private static void ShowItems<TItem, TValue>(
+        List<TItem> items,
+        TItem template,
+        IEnumerable<TValue> values,
+        Action<TItem, TValue> show
+    )
         where TItem : ViewPart, new()
     {
         items.ForEach(item => item.Owner.Active = false);
@@ -46,7 +52,11 @@ public sealed partial class RoomInfoController
             item.BtnClick.onPointerClick += (_, _) => OnItemClick(position);
 
         Select(0);
-        PointHandAt(!IsRoom2InSceneOne ? null : SelectedItem.Lvl == 0 ? Panel.BtnBuy.Owner : FirstUnbought());
+        PointHandAt(
+            !IsRoom2InSceneOne ? null
+            : SelectedItem.Lvl == 0 ? Panel.BtnBuy.Owner
+            : FirstUnbought()
+        );
         if (_pendingSelection is { } wanted)
             OnItemClick(wanted);
         _pendingSelection = null;

@@ -17,7 +17,15 @@ public sealed partial class RoomInfoController
             DisplayVacancy();
             return;
         }
-        CompanyLook.Show(Panel, Tenant, Panel.ImgCompanyIcon, Panel.TmpCompanyName, Panel.ImgCompanyQuality, Panel.ListCompanyLvlItems, widestName: 240);
+        CompanyLook.Show(
+            Panel,
+            Tenant,
+            Panel.ImgCompanyIcon,
+            Panel.TmpCompanyName,
+            Panel.ImgCompanyQuality,
+            Panel.ListCompanyLvlItems,
+            widestName: 240
+        );
         RefreshCompanyExp();
     }
 
@@ -51,7 +59,12 @@ public sealed partial class RoomInfoController
         if (isGaining)
         {
             var exp = Companies.RoomExpAdd(Room, out var rate);
-            var arrows = rate switch { <= SlowGrowthRate => "003", < 1 => "002", _ => "001" };
+            var arrows = rate switch
+            {
+                <= SlowGrowthRate => "003",
+                < 1 => "002",
+                _ => "001",
+            };
             return ($"{exp}/s", $"Icon_CompanyExperience_{arrows}", rate);
         }
         return reason switch

@@ -8,12 +8,16 @@ public readonly record struct RoomSlot(bool IsFur, uint CategoryId, uint FurCate
 {
     /// <summary>The picture that stands for it until it is bought, if it has one of its own.</summary>
     public string LockIcon =>
-        IsFur ? Table<tFurnitureType>.Get(CategoryId).object_lock : Table<tPropertyStaffType>.Get(CategoryId).object_lock;
+        IsFur
+            ? Table<tFurnitureType>.Get(CategoryId).object_lock
+            : Table<tPropertyStaffType>.Get(CategoryId).object_lock;
 
     public int TopLevel =>
-        (IsFur
-            ? Table<tFurniture>.FinItemsByMatch(nameof(tFurniture.furniture_id), CategoryId)?.Length
-            : Table<tPropertyStaff>.FinItemsByMatch(nameof(tPropertyStaff.furniture_id), CategoryId)?.Length) ?? 0;
+        (
+            IsFur
+                ? Table<tFurniture>.FinItemsByMatch(nameof(tFurniture.furniture_id), CategoryId)?.Length
+                : Table<tPropertyStaff>.FinItemsByMatch(nameof(tPropertyStaff.furniture_id), CategoryId)?.Length
+        ) ?? 0;
 
     /// <summary>A room's furniture, then its seats. The manager room's staff come from the shop, and are not listed.</summary>
     public static IEnumerable<RoomSlot> AllOf(tRoomType type)
@@ -31,7 +35,11 @@ public readonly record struct RoomSlot(bool IsFur, uint CategoryId, uint FurCate
 
     /// <summary>0 until it is bought.</summary>
     public int LevelIn(RoomData room) =>
-        (int)(IsFur ? FurnitureIn(room).Lvl : RoomController.GetPersonDataByFurIndex(room, FurCategory, FurIndex)?.Lvl ?? 0);
+        (int)(
+            IsFur
+                ? FurnitureIn(room).Lvl
+                : RoomController.GetPersonDataByFurIndex(room, FurCategory, FurIndex)?.Lvl ?? 0
+        );
 
     /// <summary>The row that stands for a level; that of level 1 for a slot not yet bought.</summary>
     public SlotLevel Shown(int level) =>

@@ -1,7 +1,16 @@
 namespace Zarvel.Game;
 
 /// <summary>One level of furniture or of staff, so that the room panel can treat the two alike.</summary>
-public sealed record SlotLevel(int Level, int Name, int Describe, string Icon, int[] Cost, int Progress, float Time, int NeededFurniture)
+public sealed record SlotLevel(
+    int Level,
+    int Name,
+    int Describe,
+    string Icon,
+    int[] Cost,
+    int Progress,
+    float Time,
+    int NeededFurniture
+)
 {
     public int NeededStaff { get; private init; }
     public int Rent { get; private init; }

@@ -26,7 +26,9 @@ public sealed class SlotOffer
     public int PowerNeeded => Next.Power < 0 ? Math.Max(0, (IsFirst ? 0 : Current.Power) - Next.Power) : 0;
 
     public int StarsNeeded =>
-        _room.RoomConfig!.tStarDemond is { Length: > 0 } stars ? stars[Math.Clamp(Next.Level - 1, 0, stars.Length - 1)] : 0;
+        _room.RoomConfig!.tStarDemond is { Length: > 0 } stars
+            ? stars[Math.Clamp(Next.Level - 1, 0, stars.Length - 1)]
+            : 0;
 
     public bool IsAffordable => BagController.IsEnough(Next.CostItem, Next.CostAmount);
 
