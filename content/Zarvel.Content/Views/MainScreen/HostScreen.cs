@@ -68,7 +68,7 @@ internal sealed partial class HostScreen : UiKit
             EventButton("treeHole", "icon_chat", "HostStories", Tone.Cream),
             .. visitors.Select(row => EventButton(UIHostView.VisitorButtonName(row.id), row.eventIcon, "HostVisitor")),
             EventButton("BtnMeeting", "icon_people", "HostMeeting"),
-            EventButton("OffLineReward", "icon_money_bag", "HostCollect"),
+            EventButton("OffLineReward", "icon_money_bag", "HostCollect", Tone.Green),
             EventButton("SkipNightHint", "icon_moon", "HostSkipNight", Tone.Blue),
         ];
 

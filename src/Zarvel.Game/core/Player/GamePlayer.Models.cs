@@ -13,7 +13,7 @@ public sealed partial class GamePlayer
 
         Add(new SettingModel(this));
 
-        // WIRE(FlyResModel): Add(new FlyResModel(this));
+        Add(new FlyResModel(this));
 
         Add(new FloorModel(this));
 

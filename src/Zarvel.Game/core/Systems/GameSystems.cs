@@ -18,7 +18,7 @@ public static class GameSystems
 
         Register<SDKStartUpController>(SystemEntry.SDKStartUp);
 
-        // WIRE(FlyResController): Register<FlyResController>(SystemEntry.FlyRes);
+        Register<FlyResController>(SystemEntry.FlyRes);
 
         Register<NewRoomController>(SystemEntry.NewRoom);
 

@@ -15,9 +15,9 @@ public static class ViewRegistry
 
         UIManager.RegisterView<UISDKStartUpView>(eVIEW_ID.SDKSTARTUP_VIEW);
 
-        // WIRE(UIFlyResView): UIManager.RegisterView<UIFlyResView>(eVIEW_ID.FLYRES_VIEW);
+        UIManager.RegisterView<UIFlyResView>(eVIEW_ID.FLYRES_VIEW);
 
-        // WIRE(UIResBrustView): UIManager.RegisterView<UIResBrustView>(eVIEW_ID.RES_BRUST_VIEW);
+        UIManager.RegisterView<UIResBrustView>(eVIEW_ID.RES_BRUST_VIEW);
 
         UIManager.RegisterView<UINewRoomView>(eVIEW_ID.NEW_ROOM_VIEW);
 

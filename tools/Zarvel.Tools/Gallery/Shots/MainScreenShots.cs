@@ -8,7 +8,6 @@ internal static class MainScreenShots
     public static void NewPlayer(Studio studio)
     {
         using var game = GameDriver.StartInFirstBuilding(studio.Options);
-        if (!ControllerManager.SystemIsOpened(SystemEntry.Host)) ControllerManager.OpenSystem(SystemEntry.Host); //TMP
         game.Run(1.5f);
         studio.Snap();
 
@@ -31,7 +30,6 @@ internal static class MainScreenShots
             studio.Options,
             save => save.WithCash(1_234_567_890).WithDiamonds(12_500).WithStars(128)
         );
-        if (!ControllerManager.SystemIsOpened(SystemEntry.Host)) ControllerManager.OpenSystem(SystemEntry.Host); //TMP
         var view = game.View<UIHostView>();
         game.Run(1);
         EventEmitter.Emit(new OffLineRewardEvent());

@@ -1,0 +1,115 @@
+namespace Zarvel.Tests;
+
+public sealed class MainScreenTests
+{
+    private static uint Cash => BagController.GetCashSourceId();
+
+    [Fact]
+    public void CountersFollowGainsAndRent() =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(arrange: save =>
+                save.WithCash(1000).WithDiamonds(20).WithStars(7)
+            );
+            var view = game.View<UIHostView>();
+            Assert.False(view.BtnMap.Owner.Active || view.BtnWheel.Owner.Active);
+
+            // All three are asked for before the view of the flying icons exists.
+            BagController.AddItem(EAddWay.Task, Cash, 500);
+            BagController.AddItem(EAddWay.Task, BagController.GetDiamondSourceId(), 5);
+            BagController.AddItem(EAddWay.Task, BagController.GetStarSourceId(), 1, viewPos: new Vector3(500, 400, 0));
+            game.Run(0.5f);
+            Assert.Equal(("1,000", "20", "7"), (view.TmpCash.Text, view.TmpDiamond.Text, view.TmpStar.Text));
+            game.Run(2);
+            Assert.Equal(("1,500", "25", "8"), (view.TmpCash.Text, view.TmpDiamond.Text, view.TmpStar.Text));
+            Assert.True(view.BtnMapGuide.ActiveInTree && view.BtnWheel.Owner.Active && view.MenuRP.Enabled);
+            var star = Assert.Single(game.View<UIFlyIconView>().ListStarItem);
+            Assert.InRange(Vector3.Distance(star.Position, view.TransStar.Position), 0, 0.05f);
+
+            // Spending counts down from what is shown.
+            BagController.TryPurchase(EPurchaseWay.BuyFur, Cash, 100);
+            game.Run(0.1f);
+            Assert.StartsWith("1,4", view.TmpCash.Text);
+
+            // Closing and reopening the screen neither stops the rent nor doubles it.
+            ControllerManager.ExitSystem(SystemEntry.Host);
+            game.AwaitClosed<UIHostView>();
+            ControllerManager.OpenSystem(SystemEntry.Host);
+            var rent = (uint)GamePlayer.MainPlayer.GetModel<FloorModel>().GetTotalRent();
+            game.RunUntil(() => view.ObjCashTips.Active, HostController.RentSeconds);
+            Assert.Equal(($"+{rent}", 1400 + rent), (view.TmpCashTipsNum.Text, BagController.GetCashNum()));
+            game.Run(HostController.RentSeconds - 1);
+            Assert.False(view.ObjCashTips.Active);
+            Assert.Equal(1400 + rent, BagController.GetCashNum());
+
+            BagController.AddItem(EAddWay.Shop, Cash, 1_999_999_999 - BagController.GetCashNum());
+            game.Run(2);
+            Assert.Equal("1,999,999,999", view.TmpCash.Text);
+            Assert.True(view.ObjCashMax.Active && !view.TmpIncome.Owner.Active);
+        });
+
+    [Fact]
+    public void ButtonsTakeTheirPressesAndLeaveTheRestToTheBuilding() =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding();
+            var view = game.View<UIHostView>();
+            game.Run(1);
+            for (var x = 120; x <= 600; x += 40)
+            {
+                for (var y = 160; y <= 1160; y += 40)
+                    Assert.False(PointerRouter.Current!.TopHit(new Vector2(x, y))?.IsUnder(view.ViewRoot) ?? false);
+            }
+
+            var star = game.Host.ScreenCenterOf(view.TransStar);
+            game.Host.Press(star);
+            Assert.True(view.helpInfo_reputation.Active);
+            game.Host.Release(star);
+            Assert.False(view.helpInfo_reputation.Active);
+
+            EventEmitter.Emit(new BatChangeEvent { isCome = true });
+            EventEmitter.Emit(new MeetingEvent { isShowed = true });
+            game.Run(0.1f);
+            Assert.True(game.Host.CanTap(view.btnSkipNight.Owner) && game.Host.CanTap(view.btnMeeting.Owner));
+            EventEmitter.Emit(new BatChangeEvent());
+            EventEmitter.Emit(new MeetingEvent());
+            Assert.False(view.eventArea.Owner.Active);
+
+            game.Tap(view.btnMenu);
+            game.Run(0.5f);
+            game.Tap(view.btnMenuExit);
+            game.RunUntil(() => !view.menu.Active);
+            game.Tap(view.btnMenu);
+            game.Run(0.5f);
+            game.Tap(view.btnSetting);
+            game.View<UISettingView>();
+        });
+
+    [Fact]
+    public void RewardLabelsAndBurstsArriveAndAreReused() =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding();
+            var model = GamePlayer.MainPlayer.GetModel<FlyResModel>();
+            var arrived = new List<string>();
+
+            model.InitResInfo(new Dictionary<int, int>(), 0, () => arrived.Add("nothing"));
+            model.InitResInfo(new Dictionary<int, int> { [(int)Cash] = 10 }, 5, () => arrived.Add("first"));
+            model.InitResInfo(new Dictionary<int, int>(), 5, () => arrived.Add("second"));
+            Assert.Equal(["nothing"], arrived);
+            game.RunUntil(() => model.ListGroup.Count == 0);
+            Assert.Equal(["nothing", "first", "second"], arrived);
+            Assert.Equal(3, game.View<UIFlyResView>().ListItemPool.Count);
+
+            var announced = 0u;
+            EventEmitter.Register<DisCurrencyAniEvent>(arrival => announced = arrival.Count);
+            for (var round = 0; round < 2; round++)
+            {
+                EventEmitter.Emit(new ResBrustEvent { itemId = (int)Cash, content = "12000" });
+                EventEmitter.Emit(new ResBrustEvent { BrustType = EResBrustType.Exp, content = "+5" });
+                game.RunUntil(() => model.ListBrustInfo.Count == 0);
+            }
+            Assert.Equal(2, game.View<UIResBrustView>().ListItemPool.Count);
+            Assert.Equal(BagController.GetCashNum(), announced);
+        });
+}
