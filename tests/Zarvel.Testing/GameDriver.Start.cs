@@ -45,7 +45,7 @@ public sealed partial class GameDriver
         FinishLoading();
         // The toasts are opened once all the furniture stands.
         RunUntil(() => ControllerManager.SystemIsOpened(SystemEntry.TipsController) && !UIManager.IsInputLocked);
-        // WIRE(UIHostView): View<UIHostView>();
+        View<UIHostView>();
         return this;
     }
 }
