@@ -1,0 +1,114 @@
+namespace Zarvel.Tests;
+
+public class FloorTests
+{
+    private const string Office = "Office_2";
+
+    [Fact]
+    public void Earnings_while_away_can_be_put_off_until_the_next_start_and_tripled()
+    {
+        using var data = new TempFolder();
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(data, save => save.AwayFor(TimeSpan.FromMinutes(65)));
+            Assert.Equal("01:05", game.View<UIOfflineView>().offLineTxt.Text);
+            game.Tap<UIOfflineView>(view => view.btnQuit);
+            game.AwaitClosed<UIOfflineView>();
+        });
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(data);
+            var reward = uint.Parse(game.View<UIOfflineView>().rewardNum.Text.Replace(",", ""));
+            var share = Table<tProperty>.Get(101201).reward_index / 1000.0;
+            Assert.Equal(65 * 2 * share * game.Floor.GetTotalRent(), reward, tolerance: 5);
+
+            game.Tap<UIOfflineView>(view => view.btnGetReward3);
+            game.CloseAdvert();
+            var cash = BagController.GetCashNum();
+            game.Tap<UIOfflineView>(view => view.btnGetReward3);
+            game.WatchAdvert();
+            game.AwaitClosed<UIOfflineView>();
+            Assert.Equal(cash + 3 * reward, BagController.GetCashNum());
+            Assert.Equal(TimeSpan.Zero, game.Floor.FloorData.OfflineSpan);
+        });
+    }
+
+    [Fact]
+    public void Time_away_is_capped_and_a_full_bank_can_only_let_the_reward_go() =>
+        Fresh.Run(() =>
+        {
+            const uint Fortune = 1_900_000_000;
+            using var game = GameDriver.StartInFirstBuilding(arrange: save =>
+            {
+                Table<tGlobal>.Get(Globals.OfflineHours).intValue = 26;
+                save.WithCash(Fortune).AwayFor(TimeSpan.FromHours(40));
+            });
+            Assert.Equal("26:00", game.View<UIOfflineView>().offLineTxt.Text);
+
+            game.Tap<UIOfflineView>(view => view.btnGetReward);
+            game.Tap<UIBtnTipsView>(view => view.YesBtn);
+            game.AwaitClosed<UIOfflineView>();
+            Assert.Equal(Fortune, BagController.GetCashNum());
+        });
+
+    [Fact]
+    public void A_preview_that_arrives_late_is_dropped_and_only_the_last_level_bought_stands() =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding();
+            var desk = FloorModel._officeDeskId;
+            SceneObject Slot(uint index) => game.Markers(Office).FindSlot(desk, index)!.Children[0];
+
+            foreach (var (index, level) in new[] { (0, 1), (1, 2) })
+                EventEmitter.Emit(new SelectCurFurEvent { roomName = Office, category = (int)desk, index = index, furprefabName = $"{desk}_{level}" });
+            game.Run(1);
+            Assert.Empty(Slot(0).Children);
+            var preview = Assert.Single(Slot(1).Children).GetInChildren<Renderer>()!;
+            Assert.True(preview.Material!.GetColor(Material.Tint).A < 1);
+            Assert.InRange(preview.Material.GetColor(Material.Glow).R, 0.3f, 0.5f);
+
+            foreach (var level in new uint[] { 3, 4 })
+            {
+                RoomController.GetFurnitureData(game.Room(Office), desk, 1).Lvl = level;
+                EventEmitter.Emit(new BuyFurEvent { roomName = Office, category = desk, index = 1, lvl = level });
+            }
+            game.Run(1);
+            var bought = Assert.Single(Slot(1).Children);
+            Assert.StartsWith($"{desk}_4_", bought.Name);
+            Assert.True(bought.GetInChildren<GlintEffect>()!.IsGlinting);
+            Assert.Equal(1, preview.Material?.GetColor(Material.Tint, Color.White).A ?? 1);
+
+            EventEmitter.Emit(new RoomInfoViewCloseEvent());
+            Assert.False(bought.GetInChildren<GlintEffect>()!.IsGlinting);
+        });
+
+    [Fact]
+    public void Night_falls_the_player_moves_to_a_taller_building_and_a_missing_house_does_not_trap_them() =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(arrange: save => save.Furnished(level: 2).Let());
+            game.SkipToHour(22);
+            Assert.Equal(0, LightManager.currValue);
+            Assert.Contains(Renderer.All.OfType<SpriteRenderer>(), outdoors => outdoors.Color == LightManager.CurrentColor);
+            var rent = game.Floor.GetTotalRent();
+
+            game.Floor.FloorData.SetBuildingId(101203);
+            EventEmitter.Emit(new ChangeFloorSceneEvent());
+            game.View<UISceneSwitchView>();
+            game.AwaitClosed<UISceneSwitchView>();
+            Assert.Equal(Table<tRoomList>.Get(101203).room_list.Length, RoomController.DicRoomEntity.Count);
+            Assert.Equal(rent, game.Floor.GetTotalRent());
+            Assert.Single(game.Markers(Office).FindSlot(FloorModel._officeDeskId, 0)!.Children[0].Children);
+
+            var ground = Camera.Main!.Owner.Position;
+            game.Tap<UIHostView>(view => view.BtnUp);
+            Assert.Equal(2, FloorModel.FloorNum);
+            Assert.NotEqual(ground, Camera.Main.Owner.Position);
+
+            FloorController.DisplaySceneSwitchClose(() => EventEmitter.Emit(new Click2HouseEvent { houseName = "Nowhere" }));
+            game.Host.Run(5);
+            Assert.Contains(game.Host.TakeErrors(), error => error.Contains("Nowhere"));
+            Assert.False(game.IsShowing<UISceneSwitchView>());
+            Assert.True(game.IsShowing<UIHostView>());
+        });
+}
