@@ -46,7 +46,7 @@ public class FloorTests
             Assert.Equal("26:00", game.View<UIOfflineView>().offLineTxt.Text);
 
             game.Tap<UIOfflineView>(view => view.btnGetReward);
-            game.Tap<UIBtnTipsView>(view => view.YesBtn);
+            game.Tap<UIBtnTipsView>(view => view.btnYes);
             game.AwaitClosed<UIOfflineView>();
             Assert.Equal(Fortune, BagController.GetCashNum());
         });
