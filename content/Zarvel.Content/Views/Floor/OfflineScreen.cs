@@ -29,7 +29,7 @@ internal sealed class OfflineScreen : UiKit
                     .Size(440, 38)
                     .Top(372)
                     .With(BarText("text", "00:00").Font(24), Icon("Moon", "icon_moon", 56).Left(-28)),
-                Value("text1").Font(22, Palette.Grey).Wide(20).Height(34).Top(422)
+                Value("text1").Font(22, Palette.Muted).Wide(20).Height(34).Top(422)
             );
 
     // Sharing stands in for an advertisement that failed, so its button lies over that one.

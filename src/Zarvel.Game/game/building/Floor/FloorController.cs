@@ -161,6 +161,8 @@ public sealed partial class FloorController : Controller
     {
         GameTimeManager.Init();
         GameTimeManager.CalculateCurrGameTime();
+        // Noted now, or a dusk within the first second would never be announced.
+        GameTimeManager.ChangeDayNight();
         LightManager.Init();
         Frames.onFrame += GameTimeManager.GameTimeUpdate;
     }

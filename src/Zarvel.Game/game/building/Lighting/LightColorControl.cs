@@ -10,7 +10,9 @@ public sealed class LightColorControl : Component
 
     /// <summary>Its alpha scales the intensity and the shadows.</summary>
     public Gradient strong = Gradient.Of(Color.White.WithAlpha(0.4f), Color.White);
-    public float min_intensity = 0.8f;
+
+    /// <summary>The intensity at night. It makes up for the dark moonlight, so that rooms stay lit.</summary>
+    public float min_intensity = 2.4f;
     public float max_intenxity = 1;
     public float maxShadowStrength = 0.5f;
 
