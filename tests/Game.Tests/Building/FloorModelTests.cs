@@ -29,10 +29,17 @@ public class FloorModelTests
             Assert.Equal(Math.Ceiling(floor.BuildingRent * 1.001), floor.GetTotalRent());
 
             // One desk below the level spoils it, but a desk that was never bought does not.
-            tenant.Config.facility_requirement = [(int)RoomController.GetFurConfigByCateAndLvl(FloorModel._officeDeskId, 2)!.id];
+            tenant.Config.facility_requirement =
+            [
+                (int)RoomController.GetFurConfigByCateAndLvl(FloorModel._officeDeskId, 2)!.id,
+            ];
             var desk = RoomController.GetFurnitureData(office, FloorModel._officeDeskId, 1);
             desk.Lvl = 1;
-            Assert.Equal(rents[0] * Globals.Number(Globals.UnmetRentFactor) / 1000f, floor.GetCompanyRent(Office), 0.01);
+            Assert.Equal(
+                rents[0] * Globals.Number(Globals.UnmetRentFactor) / 1000f,
+                floor.GetCompanyRent(Office),
+                0.01
+            );
             desk.Lvl = 0;
             Assert.Equal(rents[0], floor.GetCompanyRent(Office));
         });
@@ -44,7 +51,9 @@ public class FloorModelTests
             using var rig = new CoreRig();
             var floor = Open(save => save.Furnished(level: 1, Office));
             var shortages = CoreRig.Hear<PowerChangeEvent>(change => $"{change.notEnoughtPower}");
-            var used = floor.PowerConsume + RoomController.GetFurConfigByCateAndLvl(FloorModel._officeDeskId, 1)!.power_consume;
+            var used =
+                floor.PowerConsume
+                + RoomController.GetFurConfigByCateAndLvl(FloorModel._officeDeskId, 1)!.power_consume;
 
             RoomController.GetFurConfigByCateAndLvl(FloorModel._officeDeskId, 2)!.power_consume = 0;
             RoomController.GetFurnitureData(floor.FindRoom(Office)!, FloorModel._officeDeskId, 0).Lvl = 2;
@@ -69,7 +78,10 @@ public class FloorModelTests
             toilet.UseCount = 1;
             rig.Host.Run(3.5f);
             Assert.Equal([$"{Toilet} 201"], reports);
-            Assert.Equal(3 * (ulong)RoomController.GetFurnitureNum(Office, FloorModel._officeDeskId, 1), floor.FindRoom(Office)!.UseCount);
+            Assert.Equal(
+                3 * (ulong)RoomController.GetFurnitureNum(Office, FloorModel._officeDeskId, 1),
+                floor.FindRoom(Office)!.UseCount
+            );
 
             floor.FixBrokenRoomComplete(Toilet);
             Assert.Equal((0u, 0ul), (toilet.BrokenId, toilet.UseCount));
@@ -108,7 +120,10 @@ public class FloorModelTests
                 new TaskJump((int)type.id, type.floor_list!.Length + 1, 1),
                 floor.FindStaffInRoom(type.id, staff[0].PersonId, lv: 2)
             );
-            Assert.Equal(floor.FindRoom(Office)!.RoomConfig!.id, floor.GetRoomIdByFurId(FloorModel._officeDeskId, lv: 1));
+            Assert.Equal(
+                floor.FindRoom(Office)!.RoomConfig!.id,
+                floor.GetRoomIdByFurId(FloorModel._officeDeskId, lv: 1)
+            );
 
             floor.SetOfflineManager(2021);
             Assert.Equal([true, false], [floor.IsNewHireOffline(), floor.IsNewHireOffline()]);

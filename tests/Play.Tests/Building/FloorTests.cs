@@ -60,7 +60,15 @@ public class FloorTests
             SceneObject Slot(uint index) => game.Markers(Office).FindSlot(desk, index)!.Children[0];
 
             foreach (var (index, level) in new[] { (0, 1), (1, 2) })
-                EventEmitter.Emit(new SelectCurFurEvent { roomName = Office, category = (int)desk, index = index, furprefabName = $"{desk}_{level}" });
+                EventEmitter.Emit(
+                    new SelectCurFurEvent
+                    {
+                        roomName = Office,
+                        category = (int)desk,
+                        index = index,
+                        furprefabName = $"{desk}_{level}",
+                    }
+                );
             game.Run(1);
             Assert.Empty(Slot(0).Children);
             var preview = Assert.Single(Slot(1).Children).GetInChildren<Renderer>()!;
@@ -70,7 +78,15 @@ public class FloorTests
             foreach (var level in new uint[] { 3, 4 })
             {
                 RoomController.GetFurnitureData(game.Room(Office), desk, 1).Lvl = level;
-                EventEmitter.Emit(new BuyFurEvent { roomName = Office, category = desk, index = 1, lvl = level });
+                EventEmitter.Emit(
+                    new BuyFurEvent
+                    {
+                        roomName = Office,
+                        category = desk,
+                        index = 1,
+                        lvl = level,
+                    }
+                );
             }
             game.Run(1);
             var bought = Assert.Single(Slot(1).Children);
@@ -89,7 +105,10 @@ public class FloorTests
             using var game = GameDriver.StartInFirstBuilding(arrange: save => save.Furnished(level: 2).Let());
             game.SkipToHour(22);
             Assert.Equal(0, LightManager.currValue);
-            Assert.Contains(Renderer.All.OfType<SpriteRenderer>(), outdoors => outdoors.Color == LightManager.CurrentColor);
+            Assert.Contains(
+                Renderer.All.OfType<SpriteRenderer>(),
+                outdoors => outdoors.Color == LightManager.CurrentColor
+            );
             var rent = game.Floor.GetTotalRent();
 
             game.Floor.FloorData.SetBuildingId(101203);
@@ -105,7 +124,9 @@ public class FloorTests
             Assert.Equal(2, FloorModel.FloorNum);
             Assert.NotEqual(ground, Camera.Main.Owner.Position);
 
-            FloorController.DisplaySceneSwitchClose(() => EventEmitter.Emit(new Click2HouseEvent { houseName = "Nowhere" }));
+            FloorController.DisplaySceneSwitchClose(() =>
+                EventEmitter.Emit(new Click2HouseEvent { houseName = "Nowhere" })
+            );
             game.Host.Run(5);
             Assert.Contains(game.Host.TakeErrors(), error => error.Contains("Nowhere"));
             Assert.False(game.IsShowing<UISceneSwitchView>());
