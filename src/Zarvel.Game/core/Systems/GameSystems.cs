@@ -42,9 +42,9 @@ public static class GameSystems
 
         // WIRE(DoubleRewardController): Register<DoubleRewardController>(SystemEntry.DoubleReward);
 
-        // WIRE(CollectionController): Register<CollectionController>(SystemEntry.Collection);
+        Register<CollectionController>(SystemEntry.Collection);
 
-        // WIRE(CompanyInfoController): Register<CompanyInfoController>(SystemEntry.CompanyInfo);
+        Register<CompanyInfoController>(SystemEntry.CompanyInfo);
 
         // WIRE(ShopController): Register<ShopController>(SystemEntry.Shop);
 

@@ -51,15 +51,15 @@ public static class ViewRegistry
 
         // WIRE(UIDoubleRewardView): UIManager.RegisterView<UIDoubleRewardView>(eVIEW_ID.DOUBLE_VIEW);
 
-        // WIRE(UICollectionView): UIManager.RegisterView<UICollectionView>(eVIEW_ID.COLLECTION_VIEW);
+        UIManager.RegisterView<UICollectionView>(eVIEW_ID.COLLECTION_VIEW);
 
-        // WIRE(UICompanyInfoView): UIManager.RegisterView<UICompanyInfoView>(eVIEW_ID.COMPANYINFO_VIEW);
+        UIManager.RegisterView<UICompanyInfoView>(eVIEW_ID.COMPANYINFO_VIEW);
 
         // WIRE(UIShopView): UIManager.RegisterView<UIShopView>(eVIEW_ID.SHOP_VIEW);
 
         // WIRE(UIGiftView): UIManager.RegisterView<UIGiftView>(eVIEW_ID.GIFT_VIEW);
 
-        // WIRE(UIDialogView): UIManager.RegisterView<UIDialogView>(eVIEW_ID.DIALOG_VIEW);
+        UIManager.RegisterView<UIDialogView>(eVIEW_ID.DIALOG_VIEW);
 
         // WIRE(UIFundView): UIManager.RegisterView<UIFundView>(eVIEW_ID.FUND_VIEW);
 

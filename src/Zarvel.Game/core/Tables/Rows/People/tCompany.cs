@@ -9,10 +9,8 @@ public sealed class tCompany : TableItem
     [TextId]
     public int company_desc;
 
-    [TextId]
+    /// <summary>Label numbers, from 1.</summary>
     public int[] company_label = [];
-
-    [TextId]
     public int[] company_label_en = [];
 
     /// <summary>The grade, 1 to 7.</summary>
