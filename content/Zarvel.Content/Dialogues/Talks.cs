@@ -42,7 +42,12 @@ internal sealed class Talks() : DialogueCompiler("talks")
         return new DialogNode_Talk
         {
             Speaker = speaker.Text,
-            statement = new DialogStatement_Talk { head = head, nameID = name, textID = Words(words) },
+            statement = new DialogStatement_Talk
+            {
+                head = head,
+                nameID = name,
+                textID = Words(words),
+            },
         };
     }
 
@@ -51,7 +56,10 @@ internal sealed class Talks() : DialogueCompiler("talks")
         {
             DialogStatement_Talk.BossHead => (speaker.Text, 0),
             "secretary" => (SecretaryHead, TextId("SpeakerSecretary")),
-            var model when NightManagers.FirstOrDefault(staff => staff.prefab == model) is { } staff => (model, staff.name),
+            var model when NightManagers.FirstOrDefault(staff => staff.prefab == model) is { } staff => (
+                model,
+                staff.name
+            ),
             _ => throw speaker.Error("The speaker must be boss, secretary or a night manager's model."),
         };
 }

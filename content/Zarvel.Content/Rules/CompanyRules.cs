@@ -32,8 +32,16 @@ internal sealed class CompanyRules : ContentModule
     {
         var thresholds = company.expMax;
         Require(company, thresholds.Length is >= 1 and <= MostLevels, $"It must have 1 to {MostLevels} levels.");
-        Require(company, thresholds.Prepend(0).Zip(thresholds).All(pair => pair.First < pair.Second), "expMax must rise.");
-        Require(company, company.base_rent.Length == thresholds.Length + 1, "base_rent has one entry more than expMax.");
+        Require(
+            company,
+            thresholds.Prepend(0).Zip(thresholds).All(pair => pair.First < pair.Second),
+            "expMax must rise."
+        );
+        Require(
+            company,
+            company.base_rent.Length == thresholds.Length + 1,
+            "base_rent has one entry more than expMax."
+        );
     }
 
     private static void CheckWorkplace(tCompany company)
@@ -44,7 +52,11 @@ internal sealed class CompanyRules : ContentModule
         Require(company, worksByDay, "Work must start before it ends, both as [hour, minute].");
 
         var looks = company.employee_appearance;
-        Require(company, looks.Length > 0 && !looks.Contains(PropertyStaffLook), "It needs looks, and not the staff's.");
+        Require(
+            company,
+            looks.Length > 0 && !looks.Contains(PropertyStaffLook),
+            "It needs looks, and not the staff's."
+        );
         RequireRows<tEmployeePrefab>(company, looks);
 
         RequireRows<tFurniture>(company, company.facility_requirement);

@@ -17,7 +17,15 @@ internal static class ShopStaffLooks
         ["day_manager_3"] = new(Deep, Hair.Bun, Ash, Purple, Purple, Wears.Jacket | Wears.Skirt | Wears.Scarf, Gold),
         ["night_manager_1"] = new(Warm, Hair.Curls, Ginger, Slate, Navy, Wears.Beard | Wears.Scarf, Sky),
         ["night_manager_2"] = new(Fair, Hair.Long, Purple, Navy, Black, Wears.Jacket | Wears.Headphones, Yellow),
-        ["night_manager_3"] = new(Fair, Hair.Short, Ash, Black, Black, Wears.Jacket | Wears.Tie | Wears.TopHat | Wears.Moustache, Red),
+        ["night_manager_3"] = new(
+            Fair,
+            Hair.Short,
+            Ash,
+            Black,
+            Black,
+            Wears.Jacket | Wears.Tie | Wears.TopHat | Wears.Moustache,
+            Red
+        ),
     };
 
     /// <summary>Those who are only ever seen in pictures.</summary>

@@ -32,7 +32,13 @@ internal sealed class CollectionScreen : UiKit
             Dim("Mask"),
             Panel("RootPanel", 700, 1100)
                 .With(
-                    Leaf("com", "CollectionCompaniesMet", "icon_book", CompanyList(), Chooser("dl_com", 236).TopRight(20, 104)),
+                    Leaf(
+                        "com",
+                        "CollectionCompaniesMet",
+                        "icon_book",
+                        CompanyList(),
+                        Chooser("dl_com", 236).TopRight(20, 104)
+                    ),
                     Leaf("emp", "CollectionStaffHired", "icon_people", StaffList()),
                     tabs.With(PageTab("com", "CollectionCompanies", tabs), PageTab("emp", "CollectionStaff", tabs))
                 )

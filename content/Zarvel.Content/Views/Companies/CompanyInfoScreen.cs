@@ -11,7 +11,10 @@ internal sealed class CompanyInfoScreen : UiKit
                     Group("info")
                         .Top(HeaderHeight)
                         .Bottom()
-                        .With(Basics(), Group("tail").Height(84).Bottom(28).With(Button("btn_quit", "CompanyCardClose", Tone.Blue)))
+                        .With(
+                            Basics(),
+                            Group("tail").Height(84).Bottom(28).With(Button("btn_quit", "CompanyCardClose", Tone.Blue))
+                        )
                 )
         );
 
@@ -31,7 +34,11 @@ internal sealed class CompanyInfoScreen : UiKit
                     .Height(38)
                     .Top(306)
                     .Row(10)
-                    .With(Chip("go_type", Palette.White, text: "tx_name").Size(150, 38).Child("tx_name", text => text.Font(22))),
+                    .With(
+                        Chip("go_type", Palette.White, text: "tx_name")
+                            .Size(150, 38)
+                            .Child("tx_name", text => text.Font(22))
+                    ),
                 Well("desc").Height(126).Top(364).Wide(28).With(Value("tx_desc").Font(26).Wide(24).Tall(10)),
                 Group("levelHolder")
                     .Height(56)

@@ -25,18 +25,21 @@ internal sealed class TalkScreen : UiKit
                     Pill("ImgTitle", Palette.Blue)
                         .Size(330, 60)
                         .TopLeft(24, -30)
-                        .With(Value("TmpTitle").Font(27, Palette.White).Wide(18).Having<Label>(name => name.RichText = false)),
+                        .With(
+                            Value("TmpTitle")
+                                .Font(27, Palette.White)
+                                .Wide(18)
+                                .Having<Label>(name => name.RichText = false)
+                        ),
                     Value("Tmp").Font(30).AlignLeft().Margin(36, 40, 36, 56),
-                    Pill("Next", Palette.Green)
-                        .Size(52)
-                        .BottomRight(22, 22)
-                        .With(Icon("Glyph", "glyph_right", 30))
+                    Pill("Next", Palette.Green).Size(52).BottomRight(22, 22).With(Icon("Glyph", "glyph_right", 30))
                 )
         );
 
     private static UiNode Head(string name, Look look) =>
         Picture(name)
-            .Size(360).Right(8)
+            .Size(360)
+            .Right(8)
             .Hidden()
             .Having<Image>(image => image.Sprite = Sprite.FromModel(name, Figure.Bust(look), 360));
 }

@@ -9,7 +9,8 @@ public sealed partial class CollectionController
 
     private List<tShopEmployee> _sortEmpList = [];
 
-    private static HashSet<uint> Hired => GamePlayer.MainPlayer.GetModel<ShopEmployeeModel>().ShopEmployeeData.employees;
+    private static HashSet<uint> Hired =>
+        GamePlayer.MainPlayer.GetModel<ShopEmployeeModel>().ShopEmployeeData.employees;
 
     public static int GetBuffLangID(ValueProperty bonus) =>
         bonus switch
@@ -21,7 +22,9 @@ public sealed partial class CollectionController
         };
 
     private static IEnumerable<tShopEmployee> SortEmployeeList() =>
-        Table<tShopEmployee>.TableValues.OrderByDescending(row => Hired.Contains(row.id)).ThenBy(row => row.propertyType);
+        Table<tShopEmployee>
+            .TableValues.OrderByDescending(row => Hired.Contains(row.id))
+            .ThenBy(row => row.propertyType);
 
     private void RefreshEmpPanel()
     {

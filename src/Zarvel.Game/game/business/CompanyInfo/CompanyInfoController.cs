@@ -5,7 +5,20 @@ public sealed class CompanyInfoController : Controller
 {
     private const int TextBeforeFirstTag = 2175;
 
-    private static readonly string[] _companyTag = ["#8263e2", "#d92437", "#00d6b4", "#df8e01", "#d74d80", "#7d90dd", "#565752", "#6fba22", "#3a5a80", "#de664b", "#dd4601"];
+    private static readonly string[] _companyTag =
+    [
+        "#8263e2",
+        "#d92437",
+        "#00d6b4",
+        "#df8e01",
+        "#d74d80",
+        "#7d90dd",
+        "#565752",
+        "#6fba22",
+        "#3a5a80",
+        "#de664b",
+        "#dd4601",
+    ];
 
     private UICompanyInfoView? _uICompanyInfoView;
 
