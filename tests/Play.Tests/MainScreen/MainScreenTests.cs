@@ -86,6 +86,41 @@ public sealed class MainScreenTests
         });
 
     [Fact]
+    public void StairsPowerAndReturnLeadWhereTheySay() =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(arrange: save => save.InBuilding(101203));
+            var view = game.View<UIHostView>();
+            Assert.Equal(("1", true, false), Stairs());
+            game.Tap(view.BtnUp);
+            game.RunUntil(() => FloorModel.FloorNum == 2);
+            game.Run(1);
+            Assert.Equal(("2", false, true), Stairs());
+            game.Tap(view.BtnDown);
+            game.RunUntil(() => Stairs() == ("1", true, false));
+
+            // Any open system will do as the place to come back from.
+            ControllerManager.OpenSystem(SystemEntry.FlyRes);
+            EventEmitter.Emit(new ReturnBtnEvent { currSystem = SystemEntry.FlyRes, lastSystem = SystemEntry.Host });
+            Assert.False(view.bottom.Active || view.middle.Active);
+            game.Tap(view.btnReturn);
+            game.RunUntil(() => view.bottom.Active && view.middle.Active && !view.btnReturn.Owner.Active);
+            Assert.False(ControllerManager.SystemIsOpened(SystemEntry.FlyRes));
+
+            // A second offer flying to its place finishes the first, and neither leaves a copy behind.
+            var children = view.middle.Children.Count;
+            for (var i = 0; i < 2; i++)
+                EventEmitter.Emit(new DisplayButtonAnimEvent { target = view.BtnFund.Owner, isShow = true });
+            Assert.False(view.ShopList.Enabled);
+            game.RunUntil(() => view.ShopList.Enabled && view.middle.Children.Count == children);
+
+            game.Tap(view.BtnPower);
+            game.View<UIRoomInfoView>();
+
+            (string, bool, bool) Stairs() => (view.TmpFloor.Text, view.BtnUp.Enabled, view.BtnDown.Enabled);
+        });
+
+    [Fact]
     public void RewardLabelsAndBurstsArriveAndAreReused() =>
         Fresh.Run(() =>
         {
