@@ -20,7 +20,14 @@ internal static class MainScreenShots
         var cash = (int)BagController.GetCashSourceId();
         GamePlayer.MainPlayer.GetModel<FlyResModel>().InitResInfo(new Dictionary<int, int> { [cash] = 300 }, 25, null);
         game.Run(0.6f);
-        EventEmitter.Emit(new ResBrustEvent { itemId = cash, content = "12000", uiPos = new Vector3(360, 340, 0) });
+        EventEmitter.Emit(
+            new ResBrustEvent
+            {
+                itemId = cash,
+                content = "12000",
+                uiPos = new Vector3(360, 340, 0),
+            }
+        );
         game.Run(0.35f);
         studio.Snap("burst");
 

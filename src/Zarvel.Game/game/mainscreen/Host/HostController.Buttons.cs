@@ -16,13 +16,6 @@ public sealed partial class HostController
 
     private Tween? _btnAnim;
 
-    private static void OnTap(EventAdaptor button, Action action) =>
-        button.onPointerClick += (_, _) =>
-        {
-            AudioT.PlayGeneralAudio(Sounds.ButtonPress);
-            action();
-        };
-
     /// <summary>Opens a system unless it is open. The system unlocks the input once its panel is up.</summary>
     private static bool OpenPanel(SystemEntry system, int startupParam = 0)
     {
@@ -87,37 +80,37 @@ public sealed partial class HostController
         view.BtnStar.onPointerUp += (_, _) => view.helpInfo_reputation.Active = false;
         view.BtnPower.onPointerClick += (_, _) => JumpToPowerRoom();
         view.BtnGM.onPointerClick += (_, _) => ControllerManager.OpenSystem(SystemEntry.GMController);
-        OnTap(view.BtnDiamond, JumpToDiamonds);
+        view.BtnDiamond.OnTap(JumpToDiamonds);
     }
 
     private void BindBottomRow(UIHostView view)
     {
-        OnTap(view.BtnTask, () => OpenPanel(SystemEntry.Task));
-        OnTap(view.BtnPhone, () => OpenPanel(SystemEntry.Phone));
-        OnTap(view.BtnMap, OpenCityMap);
-        OnTap(view.BtnPet, () => OpenPanel(SystemEntry.Pet));
-        OnTap(view.BtnGiftCenter, OpenGiftCenter);
-        OnTap(view.BtnShop, OpenShop);
+        view.BtnTask.OnTap(() => OpenPanel(SystemEntry.Task));
+        view.BtnPhone.OnTap(() => OpenPanel(SystemEntry.Phone));
+        view.BtnMap.OnTap(OpenCityMap);
+        view.BtnPet.OnTap(() => OpenPanel(SystemEntry.Pet));
+        view.BtnGiftCenter.OnTap(OpenGiftCenter);
+        view.BtnShop.OnTap(OpenShop);
     }
 
     private void BindMenu(UIHostView view)
     {
-        OnTap(view.btnMenu, () => ShowMenu(!view.menu.Active));
-        OnTap(view.btnMenuExit, () => ShowMenu(false));
-        OnTap(view.BtnActivity, () => OpenPanel(SystemEntry.Activity));
-        OnTap(view.BtnWheel, () => RequestPanel(EventCollection.OpenWheelEvent));
-        OnTap(view.BtnCollect, () => OpenPanel(SystemEntry.Collection));
-        OnTap(view.btnTreeHole, () => OpenPanel(SystemEntry.TreeHoleList));
-        OnTap(view.btnSetting, () => OpenPanel(SystemEntry.SettingController));
+        view.btnMenu.OnTap(() => ShowMenu(!view.menu.Active));
+        view.btnMenuExit.OnTap(() => ShowMenu(false));
+        view.BtnActivity.OnTap(() => OpenPanel(SystemEntry.Activity));
+        view.BtnWheel.OnTap(() => RequestPanel(EventCollection.OpenWheelEvent));
+        view.BtnCollect.OnTap(() => OpenPanel(SystemEntry.Collection));
+        view.btnTreeHole.OnTap(() => OpenPanel(SystemEntry.TreeHoleList));
+        view.btnSetting.OnTap(() => OpenPanel(SystemEntry.SettingController));
     }
 
     private void BindOffers(UIHostView view)
     {
-        OnTap(view.BtnFund, () => OpenPanel(SystemEntry.Fund));
-        OnTap(view.BtnPiggy, () => RequestPanel(EventCollection.OpenPiggyBankEvent));
-        // WIRE(UITrialCardView): OnTap(view.BtnTrial, ShowTrialCard);
-        // WIRE(UICashPackageView): OnTap(view.BtnCash, ShowCashPackage);
-        // WIRE(UIGroupPackageView): OnTap(view.BtnGroup, ShowGroupPackge);
+        view.BtnFund.OnTap(() => OpenPanel(SystemEntry.Fund));
+        view.BtnPiggy.OnTap(() => RequestPanel(EventCollection.OpenPiggyBankEvent));
+        // WIRE(UITrialCardView): view.BtnTrial.OnTap(ShowTrialCard);
+        // WIRE(UICashPackageView): view.BtnCash.OnTap(ShowCashPackage);
+        // WIRE(UIGroupPackageView): view.BtnGroup.OnTap(ShowGroupPackge);
         view.BtnNew.onPointerClick += (_, _) =>
         {
             view.BtnNewRedDot.Enabled = false;

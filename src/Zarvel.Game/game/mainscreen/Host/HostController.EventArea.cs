@@ -38,11 +38,11 @@ public sealed partial class HostController
 
     private void BindEventArea(UIHostView view)
     {
-        OnTap(view.btnSkipNight, () => MeetVisitor(NightVisitorEvent));
-        OnTap(view.btnOffLine, () => RequestPanel(EventCollection.openOfflineViewEvent));
-        OnTap(view.btnMeeting, () => OpenPanel(SystemEntry.NPCEvent, (int)MeetingOfferEvent));
-        OnTap(view.btnTreeHoleHint, () => OpenPanel(SystemEntry.TreeHoleList));
-        OnTap(view.BtnFocus, NotifyFocusTreeHoleEmployee);
+        view.btnSkipNight.OnTap(() => MeetVisitor(NightVisitorEvent));
+        view.btnOffLine.OnTap(() => RequestPanel(EventCollection.openOfflineViewEvent));
+        view.btnMeeting.OnTap(() => OpenPanel(SystemEntry.NPCEvent, (int)MeetingOfferEvent));
+        view.btnTreeHoleHint.OnTap(() => OpenPanel(SystemEntry.TreeHoleList));
+        view.BtnFocus.OnTap(NotifyFocusTreeHoleEmployee);
     }
 
     private void SetEventArea(Event _)

@@ -19,18 +19,12 @@ public sealed partial class HostController
         EventEmitter.Emit(change);
     }
 
-    private static void EnableStair(EventAdaptor stair, bool enabled)
-    {
-        stair.Enabled = enabled;
-        stair.Owner.Children[0].Active = !enabled;
-    }
-
     private void BindStairs(UIHostView view)
     {
-        OnTap(view.BtnUp, () => ChangeFloor(isUp: true));
-        OnTap(view.BtnDown, () => ChangeFloor(isUp: false));
-        OnTap(view.btnFloorUp, () => HouseFloorChange(isUp: true));
-        OnTap(view.btnFloorDown, () => HouseFloorChange(isUp: false));
+        view.BtnUp.OnTap(() => ChangeFloor(isUp: true));
+        view.BtnDown.OnTap(() => ChangeFloor(isUp: false));
+        view.btnFloorUp.OnTap(() => HouseFloorChange(isUp: true));
+        view.btnFloorDown.OnTap(() => HouseFloorChange(isUp: false));
     }
 
     private void OnRefreshFloorEvent(Event _) => RefreshHostStairState();
@@ -40,8 +34,8 @@ public sealed partial class HostController
         var (floor, floors) = (FloorModel.FloorNum, FloorModel.FloorTotal);
         HostView.ObjStair.Active = floors > 1;
         HostView.TmpFloor.Text = Invariant($"{floor}");
-        EnableStair(HostView.BtnUp, floor < floors);
-        EnableStair(HostView.BtnDown, floor > 1);
+        HostView.BtnUp.SetUsable(floor < floors);
+        HostView.BtnDown.SetUsable(floor > 1);
     }
 
     private void EnterHouse(EnterHouseEvent house)

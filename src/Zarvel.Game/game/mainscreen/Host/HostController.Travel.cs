@@ -53,7 +53,7 @@ public sealed partial class HostController
         ShowBuildingButtons(false);
         HostView.btnReturn.ClearEvent();
         Action goBack = to == SystemEntry.Host ? () => ReturnToBuilding(from) : () => ReturnToScreen(from, to);
-        OnTap(HostView.btnReturn, () => BehindCurtain(goBack));
+        HostView.btnReturn.OnTap(() => BehindCurtain(goBack));
     }
 
     private void ReturnToBuilding(SystemEntry from)
