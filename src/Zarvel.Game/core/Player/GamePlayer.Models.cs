@@ -27,7 +27,7 @@ public sealed partial class GamePlayer
 
         Add(new RoomModel(this));
 
-        // WIRE(TaskModel): Add(new TaskModel(this));
+        Add(new TaskModel(this));
 
         // WIRE(ShopModel): Add(new ShopModel(this));
 
@@ -41,7 +41,7 @@ public sealed partial class GamePlayer
 
         // WIRE(PropertyModel): Add(new PropertyModel(this));
 
-        // WIRE(ActivityModel): Add(new ActivityModel(this));
+        Add(new ActivityModel(this));
 
         // WIRE(PetModel): Add(new PetModel(this));
 

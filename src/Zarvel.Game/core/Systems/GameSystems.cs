@@ -38,9 +38,9 @@ public static class GameSystems
 
         Register<BtnTipsController>(SystemEntry.BtnTips);
 
-        // WIRE(TaskController): Register<TaskController>(SystemEntry.Task);
+        Register<TaskController>(SystemEntry.Task);
 
-        // WIRE(DoubleRewardController): Register<DoubleRewardController>(SystemEntry.DoubleReward);
+        Register<DoubleRewardController>(SystemEntry.DoubleReward);
 
         Register<CollectionController>(SystemEntry.Collection);
 
@@ -66,7 +66,7 @@ public static class GameSystems
 
         // WIRE(CarShopController): Register<CarShopController>(SystemEntry.Carshop);
 
-        // WIRE(ActivityController): Register<ActivityController>(SystemEntry.Activity);
+        Register<ActivityController>(SystemEntry.Activity);
 
         // WIRE(PetController): Register<PetController>(SystemEntry.Pet);
 

@@ -47,9 +47,9 @@ public static class ViewRegistry
 
         UIManager.RegisterView<UIBtnTipsView>(eVIEW_ID.BTNTIPS_VIEW);
 
-        // WIRE(UITaskView): UIManager.RegisterView<UITaskView>(eVIEW_ID.TASK_VIEW);
+        UIManager.RegisterView<UITaskView>(eVIEW_ID.TASK_VIEW);
 
-        // WIRE(UIDoubleRewardView): UIManager.RegisterView<UIDoubleRewardView>(eVIEW_ID.DOUBLE_VIEW);
+        UIManager.RegisterView<UIDoubleRewardView>(eVIEW_ID.DOUBLE_VIEW);
 
         UIManager.RegisterView<UICollectionView>(eVIEW_ID.COLLECTION_VIEW);
 
@@ -87,7 +87,7 @@ public static class ViewRegistry
 
         UIManager.RegisterView<UISDKTimeOutView>(eVIEW_ID.AGETIMEOUT_VIEW);
 
-        // WIRE(UIActivityView): UIManager.RegisterView<UIActivityView>(eVIEW_ID.ACTIVITY_VIEW);
+        UIManager.RegisterView<UIActivityView>(eVIEW_ID.ACTIVITY_VIEW);
 
         // WIRE(UIWheelView): UIManager.RegisterView<UIWheelView>(eVIEW_ID.WHEEL_VIEW);
 

@@ -18,4 +18,6 @@ public sealed class ActivityTask
     /// <summary>Its points were claimed.</summary>
     [ProtoMember(4)]
     public bool isFinish;
+
+    public bool IsClaimable => current >= target && !isFinish;
 }

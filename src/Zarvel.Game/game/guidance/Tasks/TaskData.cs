@@ -16,4 +16,12 @@ public sealed class TaskData : DataTableBase
     /// <summary>When the current share day started.</summary>
     [ProtoMember(3)]
     public DateTime shareLastTime;
+
+    public bool GetTaskIsFinish(uint taskId) => finishTask.Contains(taskId);
+
+    public void AddFinishTask(uint taskId)
+    {
+        finishTask.Add(taskId);
+        SaveData();
+    }
 }
