@@ -28,7 +28,11 @@ internal sealed class TaskChains : ContentModule
             if (task.taskType == TaskType.buyFur)
                 Require(task, lastRooms.Sum(room => SlotsFor(room, r[2])) >= r[0], "No building has that many slots.");
             if (task.taskType == TaskType.roomBuyFur)
-                Require(task, SlotsFor(lastRooms.First(room => room.Name == Row<tRoomType>(r[0]).object_name), r[3]) >= r[1], "The room has fewer slots.");
+                Require(
+                    task,
+                    SlotsFor(lastRooms.First(room => room.Name == Row<tRoomType>(r[0]).object_name), r[3]) >= r[1],
+                    "The room has fewer slots."
+                );
         }
         foreach (var box in Rows<tActivityAward>())
             RequireRows<tDropGroup>(box, box.reward);
@@ -45,13 +49,39 @@ internal sealed class TaskChains : ContentModule
         foreach (var building in Buildings.All)
         {
             if (known.Count > 0)
-                yield return Task(TaskType.buyBuilding, "TaskBuyProperty", [building.Id], 30, Diamonds, SystemEntry.CityMap);
-            foreach (var room in building.Rooms.Select(each => each.Room).Where(known.Add).Where(room => room.Price > 0).OrderBy(room => room.Price))
+                yield return Task(
+                    TaskType.buyBuilding,
+                    "TaskBuyProperty",
+                    [building.Id],
+                    30,
+                    Diamonds,
+                    SystemEntry.CityMap
+                );
+            foreach (
+                var room in building
+                    .Rooms.Select(each => each.Room)
+                    .Where(known.Add)
+                    .Where(room => room.Price > 0)
+                    .OrderBy(room => room.Price)
+            )
             {
                 if (room.Stars > stars)
-                    yield return Task(TaskType.upgStar, "TaskEarnStars", [stars = room.Stars], 3 + stars / 10, Diamonds);
+                    yield return Task(
+                        TaskType.upgStar,
+                        "TaskEarnStars",
+                        [stars = room.Stars],
+                        3 + stars / 10,
+                        Diamonds
+                    );
                 var reward = (int)(room.Price * Refund);
-                yield return Task(TaskType.unlockRoom, "TaskBuildRoom", [RowOf(room)], reward, Cash, SystemEntry.RoomInfo);
+                yield return Task(
+                    TaskType.unlockRoom,
+                    "TaskBuildRoom",
+                    [RowOf(room)],
+                    reward,
+                    Cash,
+                    SystemEntry.RoomInfo
+                );
                 var wanted = FirstMissingKind(room);
                 yield return Furnish(room, wanted, count: wanted == Desk ? 2 : 1, level: 1, reward);
             }
@@ -115,7 +145,14 @@ internal sealed class TaskChains : ContentModule
         ];
 
     private static tTask Furnish(RoomPlan room, FurnitureKind kind, int count, int level, int cash) =>
-        Task(TaskType.roomBuyFur, "TaskFurnishRoom", [RowOf(room), count, level, (int)kind.Id], cash, Cash, SystemEntry.RoomInfo);
+        Task(
+            TaskType.roomBuyFur,
+            "TaskFurnishRoom",
+            [RowOf(room), count, level, (int)kind.Id],
+            cash,
+            Cash,
+            SystemEntry.RoomInfo
+        );
 
     private static tTask Desks(int count, int level, int cash) =>
         Task(TaskType.buyFur, "TaskOwnDesks", [count, level, (int)Desk.Id], cash, Cash, SystemEntry.RoomInfo);
@@ -124,7 +161,14 @@ internal sealed class TaskChains : ContentModule
         Task(TaskType.buyFur, "TaskOwnPlants", [count, level, (int)Plant.Id], diamonds, Diamonds, SystemEntry.RoomInfo);
 
     private static tTask Staff(int count, int level, int diamonds) =>
-        Task(TaskType.getStaff, "TaskEmployStaff", [count, level, (int)Caretaker], diamonds, Diamonds, SystemEntry.RoomInfo);
+        Task(
+            TaskType.getStaff,
+            "TaskEmployStaff",
+            [count, level, (int)Caretaker],
+            diamonds,
+            Diamonds,
+            SystemEntry.RoomInfo
+        );
 
     private static tTask Sign(int count, int cash) =>
         Task(TaskType.getStreamer, count == 1 ? "TaskFirstTenant" : "TaskSignTenants", [count], cash, Cash);
@@ -135,7 +179,14 @@ internal sealed class TaskChains : ContentModule
     private static tTask RaiseGraded(int count, int grade, int level, int cash) =>
         Task(TaskType.upgTargetStreamer, "TaskRaiseGraded", [count, grade, level], cash, Cash);
 
-    private static tTask Task(TaskType type, string text, int[] require, int reward, uint currency, SystemEntry? page = null) =>
+    private static tTask Task(
+        TaskType type,
+        string text,
+        int[] require,
+        int reward,
+        uint currency,
+        SystemEntry? page = null
+    ) =>
         new()
         {
             taskType = type,
@@ -151,7 +202,9 @@ internal sealed class TaskChains : ContentModule
     private static tTask InChain(tTask task, uint chain)
     {
         task.type = chain;
-        task.id = task.taskRequire.Aggregate(chain * 16 + (uint)task.taskType + 1, (hash, value) => hash * 16_777_619 ^ value) >> 1;
+        task.id =
+            task.taskRequire.Aggregate(chain * 16 + (uint)task.taskType + 1, (hash, value) => hash * 16_777_619 ^ value)
+            & int.MaxValue;
         return task;
     }
 

@@ -10,6 +10,7 @@ internal sealed class KitSprites : ContentModule
         ("btn_001", Tone.Gold), // claim, go to
         ("btn_002", Tone.Green), // buy
         ("btn_004", Tone.Grey), // sold out, waiting
+        ("btn_005", Tone.Blue), // go to a task
         ("btn_022", Tone.Blue), // step on
         ("btn_023", Tone.Grey), // no further step
     ];

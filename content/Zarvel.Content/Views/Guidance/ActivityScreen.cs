@@ -25,7 +25,7 @@ internal sealed class ActivityScreen : UiKit
                         .Having<RawImage>(image =>
                         {
                             image.Texture = AssetAt<Texture>("UI/Texture/activity_pattern.png");
-                            image.TextureRect = new Rect(0, 0, 4.5f, 8);
+                            image.UvRect = new Rect(0, 0, 4.5f, 8);
                         }),
                     Text("title", "ActivityTitle").Font(44).Outlined().AlignLeft().Size(520, 70).TopLeft(40, 18),
                     CloseButton("btn_quit").TopRight(37, 22),
@@ -43,7 +43,10 @@ internal sealed class ActivityScreen : UiKit
             .With(
                 Points("dayActivity", "ActivityToday", "tx_daily"),
                 Countdown("tx_dailyTime"),
-                ProgressSlider("sld_prog").Size(544, 24).BottomLeft(28, 34).With(Group("rewardHolder").With(Box().Shift(0, 44)))
+                ProgressSlider("sld_prog")
+                    .Size(544, 24)
+                    .BottomLeft(28, 34)
+                    .With(Group("rewardHolder").With(Box().Shift(0, 44)))
             );
 
     private static UiNode ThisWeek() =>
@@ -61,7 +64,11 @@ internal sealed class ActivityScreen : UiKit
             .Size(400, 48)
             .TopLeft(24, 16)
             .Row(10, Alignment.Left)
-            .With(Text("name", key).Font(29).Height(44).Hug(240), Icon("icon", "icon_medal", 40), Value(amount, "0").Font(32, Palette.Blue).Height(44).Hug());
+            .With(
+                Text("name", key).Font(29).Height(44).Hug(240),
+                Icon("icon", "icon_medal", 40),
+                Value(amount, "0").Font(32, Palette.Blue).Height(44).Hug()
+            );
 
     private static UiNode Countdown(string label) =>
         Pill("resetTime", Palette.Sand)
@@ -74,7 +81,11 @@ internal sealed class ActivityScreen : UiKit
             .Size(96, 124)
             .Having<CanvasGroup>()
             .With(
-                Icon("icon", "icon_gift", 80).Top(2).Pivot(0.5f, 0.5f).Pressable().Having<Animator>(animator => animator.Clips = Wiggle),
+                Icon("icon", "icon_gift", 80)
+                    .Top(2)
+                    .Pivot(0.5f, 0.5f)
+                    .Pressable()
+                    .Having<Animator>(animator => animator.Clips = Wiggle),
                 Pill("locked", Palette.Muted).Size(64, 36).Bottom(0),
                 Pill("unlock", Palette.Green).Size(64, 36).Bottom(0),
                 Value("num").Font(21, Palette.White).Size(60, 36).Bottom(0)
@@ -90,9 +101,15 @@ internal sealed class ActivityScreen : UiKit
                         Well("reward")
                             .Size(96, 104)
                             .Left(16)
-                            .With(Icon("icon", "icon_medal", 56).Top(8), Value("num").Font(25, Palette.Blue).Height(34).Bottom(4)),
+                            .With(
+                                Icon("icon", "icon_medal", 56).Top(8),
+                                Value("num").Font(25, Palette.Blue).Height(34).Bottom(4)
+                            ),
                         Value("detail").Font(26).AlignLeft().Size(330, 66).TopLeft(128, 10),
-                        ProgressSlider("progress", Palette.Green).Size(316, 30).BottomLeft(128, 24).With(BarText("text")),
+                        ProgressSlider("progress", Palette.Green)
+                            .Size(316, 30)
+                            .BottomLeft(128, 24)
+                            .With(BarText("text")),
                         Button("claimBtn", Tone.Gold).Size(164, 76).Right(18).With(Caption("text")),
                         Button("gotoBtn", "GoThere", Tone.Blue).Size(164, 76).Right(18)
                     )
@@ -109,7 +126,11 @@ internal sealed class ActivityScreen : UiKit
                             .Height(170)
                             .Top(124)
                             .Row(16)
-                            .With(Well("item").Size(150, 170).With(Icon("icon", null, 100).Top(14), Value("num").Font(30).Height(42).Bottom(8))),
+                            .With(
+                                Well("item")
+                                    .Size(150, 170)
+                                    .With(Icon("icon", null, 100).Top(14), Value("num").Font(30).Height(42).Bottom(8))
+                            ),
                         Text("hint", "ActivityBoxHint").Font(23, Palette.Muted).Height(64).Wide(28).Bottom(24)
                     )
             );

@@ -39,8 +39,14 @@ internal sealed class TaskScreens : UiKit
                         Group("info")
                             .With(
                                 Value("tx_desc").Font(27).AlignLeft().Height(88).Top(16).Left(120).Right(20),
-                                ProgressSlider("sld_main", Palette.Green).Size(220, 34).BottomLeft(20, 30).With(BarText("tx_task")),
-                                Group("reward").Size(176, 52).BottomLeft(252, 21).With(Stat("rewardGroup", null, "tx_reward", "img_reward").Width(176))
+                                ProgressSlider("sld_main", Palette.Green)
+                                    .Size(220, 34)
+                                    .BottomLeft(20, 30)
+                                    .With(BarText("tx_task")),
+                                Group("reward")
+                                    .Size(176, 52)
+                                    .BottomLeft(252, 21)
+                                    .With(Stat("rewardGroup", null, "tx_reward", "img_reward").Width(176))
                             ),
                         Button("btn_reward", Tone.Gold)
                             .Size(160, 68)
@@ -53,7 +59,10 @@ internal sealed class TaskScreens : UiKit
                         Plate("go_allDone", color)
                             .Solid()
                             .Hidden()
-                            .With(Icon("icon", "icon_trophy", 96).Left(60), Text("text", "TasksAllDone").Font(28).Margin(180, 20, 30, 20))
+                            .With(
+                                Icon("icon", "icon_trophy", 96).Left(60),
+                                Text("text", "TasksAllDone").Font(28).Margin(180, 20, 30, 20)
+                            )
                     )
             );
 

@@ -112,8 +112,8 @@ public sealed partial class GMController : Controller
 
     private static void AddActivity()
     {
-        // WIRE(ActivityModel): Player.GetModel<ActivityModel>().AddDailyActivity(10);
-        // WIRE(ActivityModel): Player.GetModel<ActivityModel>().AddWeeklyActivity(11);
+        Player.GetModel<ActivityModel>().AddDailyActivity(10);
+        Player.GetModel<ActivityModel>().AddWeeklyActivity(11);
     }
 
     private static void Close()

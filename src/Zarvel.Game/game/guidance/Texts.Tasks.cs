@@ -6,5 +6,5 @@ public static partial class Texts
     public const int Claimed = 18;
     public const int GoThere = 26;
     public const int Share = 62;
-    public const int CashCapForfeitsReward = 1629;
+    public const int NeedsEightStars = 1647;
 }

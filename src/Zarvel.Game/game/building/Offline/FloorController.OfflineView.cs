@@ -86,7 +86,7 @@ public sealed partial class FloorController
         NativeMgr.PlayBannerAd(false);
         if (BagController.GetCashNum() >= BagController.GetCashLimit())
         {
-            Tips.ShowBtnTips(LanguageUtility.ToWords(Texts.OfflineCashFull), (_, _) => LeaveReward(isGet: true));
+            Tips.ShowBtnTips(LanguageUtility.ToWords(Texts.CashCapForfeitsReward), (_, _) => LeaveReward(isGet: true));
             return;
         }
         var cash = Math.Min((long)times * _offLineReward, int.MaxValue - (long)BagController.GetCashNum());

@@ -9,7 +9,8 @@ public sealed partial class ActivityController
         foreach (var award in Table<tActivityAward>.TableValues)
         {
             if (award.type == ActivityModel.DailyBox)
-                AddBox(View.DailyTemplate, View.dailyList, award).SetLocalPositionX(barWidth * (award.require / FullDay - 0.5f));
+                AddBox(View.DailyTemplate, View.dailyList, award)
+                    .SetLocalPositionX(barWidth * (award.require / FullDay - 0.5f));
             else if (award.type == ActivityModel.WeeklyBox)
                 AddBox(View.WeekTemplate, View.weekList, award);
         }
@@ -54,10 +55,29 @@ public sealed partial class ActivityController
         else
             Activity.AddWeeklyGift(award.id);
 
-        // GRANT
+        Grant(GamePlayer.MainPlayer.GetModel<HostModel>().GetGroupAwardInfo((uint)award.reward[0]));
         ULogger.Log(0, isDaily ? "领取日活奖励" : "领取周活奖励");
         RefreshBoxes();
         EventEmitter.Emit(EventCollection.refreshActivityEvent);
+    }
+
+    private static void Grant(GroupAwardInfo contents)
+    {
+        // The summary is shared, and adding an item may refill it.
+        var items = contents
+            .DicItemNum.Select(item => (Id: item.Key, Count: item.Value, Icon: contents.DicItemIcon[item.Key]))
+            .ToList();
+        foreach (var (id, count, _) in items)
+        {
+            var kind = Table<tItem>.Get(id).itemType;
+            if (kind is EnumDefine.ItemType.Currency or EnumDefine.ItemType.Prop)
+                BagController.AddItem(EAddWay.Wheel, id, (uint)count);
+            // WIRE(PetModel): else if (kind == EnumDefine.ItemType.Pet) GamePlayer.MainPlayer.GetModel<PetModel>().AddNewPet(id);
+        }
+
+        var reveal = EventCollection.RewardShowEvent;
+        (reveal.getItems, reveal.actionCallBack) = (items, null);
+        EventEmitter.Emit(reveal);
     }
 
     private void Preview(tActivityAward award)

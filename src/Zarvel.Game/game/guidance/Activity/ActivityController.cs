@@ -18,7 +18,7 @@ public sealed partial class ActivityController : Controller
 
     private UIActivityView? _view;
     private List<ActivityTask> _rows = [];
-    private uint? _backgroundTicker;
+    private long? _backgroundTicker;
     private bool _isCountingDown;
 
     private UIActivityView View => _view!;
@@ -74,10 +74,11 @@ public sealed partial class ActivityController : Controller
         RefreshAll();
     }
 
-    private static uint Repeat(float delay, float interval, Action step) =>
+    private static long Repeat(float delay, float interval, Action step) =>
         TimerMgr.StartTimeTick(delay, _ => step(), _ => step(), null, -1, interval).TickId;
 
-    private void ScrollBackground() => View.bg.TextureRect = View.bg.TextureRect with { X = (View.bg.TextureRect.X - BackgroundStep) % 1 };
+    private void ScrollBackground() =>
+        View.bg.UvRect = View.bg.UvRect with { X = (View.bg.UvRect.X - BackgroundStep) % 1 };
 
     private void CountDown()
     {

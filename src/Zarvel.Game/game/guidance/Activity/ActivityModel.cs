@@ -59,11 +59,13 @@ public sealed class ActivityModel : Model
             _ => false,
         };
 
-    public bool IsClaimed(tActivityAward box) => box.type == DailyBox ? IsGetDailyGift(box.id) : IsGetWeeklyGift(box.id);
+    public bool IsClaimed(tActivityAward box) =>
+        box.type == DailyBox ? IsGetDailyGift(box.id) : IsGetWeeklyGift(box.id);
 
     /// <summary>Whether there are points or a box to be claimed.</summary>
     public bool IsFinishActivity() =>
-        Data.taskDict.Values.Any(task => task.IsClaimable) || Table<tActivityAward>.TableValues.Any(box => IsReached(box) && !IsClaimed(box));
+        Data.taskDict.Values.Any(task => task.IsClaimable)
+        || Table<tActivityAward>.TableValues.Any(box => IsReached(box) && !IsClaimed(box));
 
     public bool IsNewDay() => Data.lastTime.Date != Clock.Now.Date && Clock.Now.TimeOfDay >= ResetTime;
 

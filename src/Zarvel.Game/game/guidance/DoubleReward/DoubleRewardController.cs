@@ -42,7 +42,10 @@ public sealed class DoubleRewardController : Controller
 
         View.btn_Claim.ClearEvent();
         View.btn_Claim.onPointerClick += (_, _) => Pay(type, num, action);
-        GameAnalytics.NewBusinessEvent(GameAnalyticsEvent.show_button, GameAnalytics.ViewReason(AdPlacement.DoubleTask.Reason));
+        GameAnalytics.NewBusinessEvent(
+            GameAnalyticsEvent.show_button,
+            GameAnalytics.ViewReason(AdPlacement.DoubleTask.Reason)
+        );
         View.btn_Double.ClearEvent();
         View.btn_Double.onPointerClick += (_, _) =>
             NativeExtension.PlayRewardAd(
@@ -66,7 +69,7 @@ public sealed class DoubleRewardController : Controller
         View.btn_Claim.ClearEvent();
         View.btn_Double.ClearEvent();
 
-        BagController.AddItem(EAddWay.Task, type, num, true, Input.MousePosition.WithZ(0));
+        BagController.AddItem(EAddWay.Task, type, num, true, Input.PointerPosition.WithZ(0));
         UIManager.HideView(View.Uuid);
         NativeMgr.PlayBannerAd(false);
         action?.Invoke();

@@ -38,7 +38,7 @@ public sealed partial class TaskController
     {
         if (CashIsAtCap)
         {
-            Tips.ShowBtnTips(Texts.CashCapForfeitsReward, (_, _) => FinishShare());
+            Tips.ShowBtnTips(LanguageUtility.ToWords(Texts.CashCapForfeitsReward), (_, _) => FinishShare());
             return;
         }
         FinishShare();

@@ -112,7 +112,10 @@ public sealed partial class TaskController : Controller
 
         var config = head.Config;
         row.ShowGoal(TaskInfo.FormatTaskName(head), head.GetProcessValue(), head.GetProcess());
-        row.ShowReward(View.GetSprite(config.currencyType == BagController.GetCashSourceId() ? CashIcon : DiamondIcon), config.reward);
+        row.ShowReward(
+            View.GetSprite(config.currencyType == BagController.GetCashSourceId() ? CashIcon : DiamondIcon),
+            config.reward
+        );
         if (head.IsFinish())
             row.ShowButton(View.GetSprite(ClaimFace), Texts.Claim, () => ClickTaskBtn(tasks, config.id));
         else if (config.ifIndex == 1)
@@ -130,14 +133,20 @@ public sealed partial class TaskController : Controller
         else if (task.currencyType == BagController.GetCashSourceId() && !CashIsAtCap)
             Pay(task, thresholds[0], finish);
         else if (task.currencyType == BagController.GetCashSourceId())
-            Tips.ShowBtnTips(Texts.CashCapForfeitsReward, (_, _) => finish());
+            Tips.ShowBtnTips(LanguageUtility.ToWords(Texts.CashCapForfeitsReward), (_, _) => finish());
     }
 
     private static void Pay(tTask task, long doubleThreshold, Action finish)
     {
         if (task.reward < doubleThreshold)
         {
-            BagController.AddItem(EAddWay.Task, task.currencyType, (uint)task.reward, true, Input.MousePosition.WithZ(0));
+            BagController.AddItem(
+                EAddWay.Task,
+                task.currencyType,
+                (uint)task.reward,
+                true,
+                Input.PointerPosition.WithZ(0)
+            );
             finish();
             return;
         }
@@ -151,6 +160,9 @@ public sealed partial class TaskController : Controller
     {
         var name = JsonConvert.ToString(LanguageUtility.ToWords(task.taskCopy));
         var kind = task.type == 0 ? "主线任务" : "任务";
-        GameAnalytics.NewBusinessEvent(GameAnalyticsEvent.gt_task, $$"""{"task_id":{{task.id}},"task_name":{{name}},"task_type":"{{kind}}"}""");
+        GameAnalytics.NewBusinessEvent(
+            "gt_task",
+            $$"""{"task_id":{{task.id}},"task_name":{{name}},"task_type":"{{kind}}"}"""
+        );
     }
 }

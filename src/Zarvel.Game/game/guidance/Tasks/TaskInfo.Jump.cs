@@ -37,16 +37,25 @@ public static partial class TaskInfo
                 JumpToRoom(config.id);
                 break;
             case TaskType.unlockRoom:
-                Tips.ShowTips(Texts.NotInThisBuilding);
+                Tips.ShowTips(Texts.RoomNotFound);
                 break;
             case TaskType.buyFur:
-                JumpToEntry(Floor.GetRoomIdByFurId(r[2], r[1]), room => RoomController.GetRoomInfoViewFurListItemIndex(room, r[2], r[1]));
+                JumpToEntry(
+                    Floor.GetRoomIdByFurId(r[2], r[1]),
+                    room => RoomController.GetRoomInfoViewFurListItemIndex(room, r[2], r[1])
+                );
                 break;
             case TaskType.getStaff:
-                JumpToEntry(Floor.GetRoomIdByStaff(r[0]), room => Floor.FindStaffInRoom(room, r[2], r[1]).furindex);
+                JumpToEntry(
+                    Floor.GetRoomIdByStaff((int)r[0]),
+                    room => Floor.FindStaffInRoom(room, r[2], r[1]).furindex
+                );
                 break;
             case TaskType.roomBuyFur:
-                JumpToEntry(Floor.FindFurInRoom(r[0], r[1], r[3]), room => RoomController.GetRoomInfoViewFurListItemIndex(room, r[3], r[2]));
+                JumpToEntry(
+                    Floor.FindFurInRoom(r[0], (int)r[1], r[3]),
+                    room => RoomController.GetRoomInfoViewFurListItemIndex(room, r[3], r[2])
+                );
                 break;
         }
     }

@@ -17,7 +17,12 @@ public static partial class TaskInfo
             TaskType.upgStreamer or TaskType.buyFur or TaskType.getStaff or TaskType.targetAD => [r[0], r[1]],
             TaskType.upgTargetStreamer => [r[0], GetRank((int)r[1]), r[2]],
             TaskType.buyBuilding => [LanguageUtility.ToWords(Table<tProperty>.Get(r[0]).name)],
-            TaskType.roomBuyFur => [RoomName(r[0]), r[1], LanguageUtility.ToWords(RoomController.GetFurConfigByCateAndLvl(r[3], r[2])!.name)],
+            TaskType.roomBuyFur =>
+            [
+                RoomName(r[0]),
+                r[1],
+                LanguageUtility.ToWords(RoomController.GetFurConfigByCateAndLvl(r[3], r[2])!.name),
+            ],
             _ => [],
         };
         return LanguageUtility.Format(task.Config.taskCopy, values);

@@ -6,7 +6,8 @@ public sealed class TaskModel(GamePlayer player) : Model(player)
     public const int ChainCount = 3;
 
     /// <summary>The unclaimed tasks by chain, each with its head first.</summary>
-    public Dictionary<int, List<TaskBase>> allTask { get; } = Enumerable.Range(0, ChainCount).ToDictionary(chain => chain, _ => new List<TaskBase>());
+    public Dictionary<int, List<TaskBase>> allTask { get; } =
+        Enumerable.Range(0, ChainCount).ToDictionary(chain => chain, _ => new List<TaskBase>());
 
     private TaskData Data => player.PlayerData.TaskData;
 

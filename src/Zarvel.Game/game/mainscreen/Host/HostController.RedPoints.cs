@@ -2,8 +2,8 @@ namespace Zarvel.Game;
 
 public sealed partial class HostController
 {
-    private int TaskCount => 0; // WIRE(TaskModel): => _taskModel.ContainsFinishTask();
-    private int ActivityCount => 0; // WIRE(ActivityModel): => _activityModel.IsFinishActivity();
+    private int TaskCount => _taskModel.ContainsFinishTask() ? 1 : 0;
+    private int ActivityCount => _activityModel.IsFinishActivity() ? 1 : 0;
     private int ShopCount => ShopGiftCount + SnackCount;
     private int ShopGiftCount => 0; // WIRE(ShopModel): => _shopModel.GetShopRedDot();
     private int SnackCount => 0; // WIRE(PetModel): => _petModel.CheckSnackRedPointState();
@@ -107,7 +107,7 @@ public sealed partial class HostController
 
     private void AddActivityEvent(ActivityChangeEvent step)
     {
-        // WIRE(ActivityModel): _activityModel.AddActivityTaskCount(step.id);
+        _activityModel.AddActivityTaskCount(step.id);
         UpdateActivityRedPoint(ActivityCount);
     }
 

@@ -66,16 +66,7 @@ public sealed partial class HostController
         // WIRE(UICashPackageView): RefreshCashPackTime();
 
         if (PackageSetting.Instance.Channel == Zarvel.Base.Channel.WeChat)
-            UpdateDailyTask();
-    }
-
-    private void UpdateDailyTask()
-    {
-        if (Saved.TaskData.shareLastTime.Date == Clock.Now.Date)
-            return;
-        // WIRE(TaskModel): _taskModel.SetNewShareLastTime();
-        // WIRE(TaskModel): _taskModel.SetShareTaskFinish(true);
-        Saved.BaseData.SetShareCount(isReset: true);
+            _taskModel.CheckShareDay();
     }
 
     private void PlayMagic(Event _)

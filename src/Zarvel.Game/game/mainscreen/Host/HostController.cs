@@ -12,8 +12,9 @@ public sealed partial class HostController : Controller
     private FloorModel _floorModel = null!;
 
     // WIRE(PhoneModel): private PhoneModel _phoneModel = null!;
-    // WIRE(TaskModel): private TaskModel _taskModel = null!;
-    // WIRE(ActivityModel): private ActivityModel _activityModel = null!;
+    private TaskModel _taskModel = null!;
+    private ActivityModel _activityModel = null!;
+
     // WIRE(PetModel): private PetModel _petModel = null!;
     // WIRE(ShopModel): private ShopModel _shopModel = null!;
     // WIRE(TreeHoldModel): private TreeHoldModel _treeHoldModel = null!;
@@ -66,9 +67,9 @@ public sealed partial class HostController : Controller
         _hostModel = player.GetModel<HostModel>();
         _floorModel = player.GetModel<FloorModel>();
         // WIRE(PhoneModel): _phoneModel = player.GetModel<PhoneModel>();
-        // WIRE(TaskModel): _taskModel = player.GetModel<TaskModel>();
-        // WIRE(TaskModel): _taskModel.InitTaskList();
-        // WIRE(ActivityModel): _activityModel = player.GetModel<ActivityModel>();
+        _taskModel = player.GetModel<TaskModel>();
+        _taskModel.InitTaskList();
+        _activityModel = player.GetModel<ActivityModel>();
         // WIRE(PetModel): _petModel = player.GetModel<PetModel>();
         // WIRE(ShopModel): _shopModel = player.GetModel<ShopModel>();
         // WIRE(TreeHoldModel): _treeHoldModel = player.GetModel<TreeHoldModel>();
@@ -109,7 +110,6 @@ public sealed partial class HostController : Controller
 
     private void CheckActivityNewDay()
     {
-        // WIRE(ActivityModel): if (_activityModel.IsNewDay()) { _activityModel.SetNewTime(); _activityModel.ResetActivityTask(); _activityModel.ResetDailyActivity(); }
-        // WIRE(ActivityModel): if (_activityModel.IsNewWeek()) { _activityModel.SetNewWeekTime(); _activityModel.ResetWeeklyActivity(); }
+        _activityModel.RollOver();
     }
 }

@@ -10,6 +10,8 @@ public sealed class Task_10 : TaskBase
     protected override long Count()
     {
         var name = Table<tRoomType>.Get(Require[0]).object_name;
-        return BuiltRooms.Where(room => room.RoomName == name).Sum(room => CountFurniture(room, kind: Require[3], level: Require[2]));
+        return BuiltRooms
+            .Where(room => room.RoomName == name)
+            .Sum(room => CountFurniture(room, kind: Require[3], level: Require[2]));
     }
 }

@@ -4,5 +4,7 @@ namespace Zarvel.Game;
 public sealed class Task_4 : TaskBase
 {
     protected override long Count() =>
-        Saved.CompanyData.DicCompanyData.Values.Count(company => company.Config.company_quality >= Require[1] && company.Lvl >= Require[2]);
+        Saved.CompanyData.DicCompanyData.Values.Count(company =>
+            company.Config.company_quality >= Require[1] && company.Lvl >= Require[2]
+        );
 }

@@ -5,5 +5,6 @@ public sealed class Task_7 : TaskBase
 {
     protected override long Shown => CountAtLastRefresh;
 
-    protected override long Count() => BuiltRooms.Sum(room => CountFurniture(room, kind: Require[2], level: Require[1]));
+    protected override long Count() =>
+        BuiltRooms.Sum(room => CountFurniture(room, kind: Require[2], level: Require[1]));
 }

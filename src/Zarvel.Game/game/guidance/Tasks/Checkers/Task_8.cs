@@ -4,5 +4,7 @@ namespace Zarvel.Game;
 public sealed class Task_8 : TaskBase
 {
     protected override long Count() =>
-        BuiltRooms.SelectMany(room => room.ListPropertyPersonData).Count(staff => staff.PersonId == Require[2] && staff.Lvl >= Require[1]);
+        BuiltRooms
+            .SelectMany(room => room.ListPropertyPersonData)
+            .Count(staff => staff.PersonId == Require[2] && staff.Lvl >= Require[1]);
 }
