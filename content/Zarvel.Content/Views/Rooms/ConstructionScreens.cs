@@ -13,7 +13,7 @@ internal sealed class ConstructionScreens : RoomParts
         Dialog("Content", null, height: 810, title: "TmpName", close: null)
             .With(
                 Plate("Sky", Palette.Blue.Lighter(0.82f)).Height(300).Top(116).Wide(24),
-                Icon("ImgIcon", null, 320).Top(106),
+                Icon("ImgIcon", null, 410).Top(61),
                 Value("TmpDes").Height(96).Top(426).Wide(40),
                 Group("TimeInfo")
                     .Size(592, 68)

@@ -58,7 +58,7 @@ internal static class RoomShots
         Snap(game, studio, "offer");
         game.Tap<UINewRoomView>(view => view.BtnBuild);
         game.Run(2);
-        game.TapRoom("Office_3");
+        game.Tap(game.Markers("Office_3").btn_building_fast);
         Snap(game, studio, "hurry");
     }
 
