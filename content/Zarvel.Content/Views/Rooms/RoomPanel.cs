@@ -183,7 +183,7 @@ internal sealed class RoomPanel : RoomParts
             .With(Icon("Finger", "icon_hand", 76))
             .Playing(
                 Clip.Loop("tap", 0.9f)
-                    .Animate("Finger", Channel.X, Curve.Wave(70, 82, 0.9f))
+                    .Animate("Finger", Channel.X, Curve.Wave(0, 10, 0.9f))
                     .Animate("Finger", Channel.Y, Curve.Wave(-18, -34, 0.9f))
             );
 }

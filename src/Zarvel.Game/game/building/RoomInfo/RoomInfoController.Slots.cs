@@ -4,6 +4,9 @@ public sealed partial class RoomInfoController
 {
     private const string FirstOfficeName = "Office_2";
 
+    // As a share of the target's width, so that the hand hides neither a price nor a picture.
+    private const float HandOffCentre = 0.3f;
+
     // A slot that was asked for while the panel was still being created.
     private int? _pendingSelection;
     private SceneObject? _handTarget;
@@ -101,6 +104,6 @@ public sealed partial class RoomInfoController
     private void FollowHandTarget()
     {
         if (_handTarget != null)
-            Panel.RTHand.Owner.Position = _handTarget.Position;
+            Panel.RTHand.Owner.Position = _handTarget.ToWorld(new Vector3(_handTarget.Rect.Width * HandOffCentre, 0, 0));
     }
 }
