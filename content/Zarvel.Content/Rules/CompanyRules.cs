@@ -4,7 +4,7 @@ namespace Zarvel.Content;
 internal sealed class CompanyRules : ContentModule
 {
     private const int Grades = 7;
-    private const int MostLevels = 7;
+    public const int MostLevels = 7;
     private const int PropertyStaffLook = 7;
 
     protected internal override void Check()

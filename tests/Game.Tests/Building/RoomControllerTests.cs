@@ -46,8 +46,14 @@ public class RoomControllerTests
 
     private static void GainsOneLevelAtATime(RoomData room)
     {
-        room.RoomConfig!.roomProgress = [[10], [20]];
-        foreach (var (gain, exp, level, progress) in new[] { (5, 5, 0, 0.5f), (20, 25, 1, 1), (1, 26, 2, 1), (9, 26, 2, 1) })
+        room.RoomConfig!.roomProgress =
+        [
+            [10],
+            [20],
+        ];
+        foreach (
+            var (gain, exp, level, progress) in new[] { (5, 5, 0, 0.5f), (20, 25, 1, 1), (1, 26, 2, 1), (9, 26, 2, 1) }
+        )
         {
             RoomController.SetRoomExp(room.RoomName, gain, default);
             Assert.Equal((exp, level, progress), (room.RoomExp, room.RoomLvl, RoomController.GetRoomProgress(room)));
@@ -57,7 +63,13 @@ public class RoomControllerTests
 
     private static void FindsTheFirstSlotBelowALevel(RoomData room)
     {
-        room.RoomConfig!.floor_list = [[7, 0, 0], [8, 0, 0], [9, 0, 0], [8, 0, 1]];
+        room.RoomConfig!.floor_list =
+        [
+            [7, 0, 0],
+            [8, 0, 0],
+            [9, 0, 0],
+            [8, 0, 1],
+        ];
         RoomController.GetFurnitureData(room, 8, 0).Lvl = 2;
         Assert.Equal(3, RoomController.GetRoomInfoViewFurListItemIndex(OfficeId, 8, 2));
         Assert.Equal(1, RoomController.GetRoomInfoViewFurListItemIndex(OfficeId, 8, 3));

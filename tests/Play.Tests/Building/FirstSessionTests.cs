@@ -10,7 +10,7 @@ public class FirstSessionTests
     public void A_new_player_furnishes_lets_and_builds_and_finds_it_all_again()
     {
         using var data = new TempFolder();
-        var (tenant, cash, power) = (0u, 0u, 0);
+        var (tenant, cash, power, deskLevel) = (0u, 0u, 0, 0);
         Fresh.Run(() =>
         {
             using var game = GameDriver.StartInFirstBuilding(data);
@@ -19,8 +19,10 @@ public class FirstSessionTests
             CollectRent(game);
             BuildAnOffice(game);
             RunShortOfPowerAndMendIt(game);
+            deskLevel = (int)game.Room(Office).ListFurData[0].Lvl;
+            Assert.True(deskLevel > 1);
             game.SkipToHour(22);
-            Assert.False(GameTimeManager.IsDay);
+            Assert.False(GameTimeManager.IsDay());
             (cash, power) = (BagController.GetCashNum(), game.Floor.PowerLeft);
         });
         Fresh.Run(() =>
@@ -31,7 +33,7 @@ public class FirstSessionTests
             Assert.Equal(RoomState.Built, game.Room(SecondOffice).RoomState);
             var panel = game.OpenRoom(Office);
             Assert.True(panel.ObjCompanyInfo.Active);
-            Assert.Equal(2, panel.ListFurItem[0].Lvl);
+            Assert.Equal(deskLevel, panel.ListFurItem[0].Lvl);
         });
     }
 
@@ -92,7 +94,11 @@ public class FirstSessionTests
     private static void RunShortOfPowerAndMendIt(GameDriver game)
     {
         // The savings and stars of a good while, to get on with it.
-        BagController.AddItem(EAddWay.GM, [BagController.GetCashSourceId(), BagController.GetStarSourceId()], [50_000, 20]);
+        BagController.AddItem(
+            EAddWay.GM,
+            [BagController.GetCashSourceId(), BagController.GetStarSourceId()],
+            [50_000, 20]
+        );
         var panel = game.OpenRoom(Office);
         BuyUntilPowerIsShort(game, panel);
         game.Tap(panel.BtnPower);

@@ -23,7 +23,10 @@ public class RoomPanelTests
         {
             using var game = GameDriver.StartInFirstBuilding(arrange: save =>
             {
-                save.WithCash(9000).Furnished(0, ServiceRoom).FloorData.DicRoomData[ServiceRoom].ListPropertyPersonData.Clear();
+                save.WithCash(9000)
+                    .Furnished(0, ServiceRoom)
+                    .FloorData.DicRoomData[ServiceRoom]
+                    .ListPropertyPersonData.Clear();
             });
             var panel = game.OpenRoom(ServiceRoom);
             var seat = panel.ListFurItem.FindLastIndex(item => !item.Slot.IsFur);

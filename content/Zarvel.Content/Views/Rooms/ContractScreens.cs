@@ -10,12 +10,6 @@ internal sealed class ContractScreens : RoomParts
         AddView<UICompanyUpView>(Dim("Mask"), LevelUp());
     }
 
-    protected internal override void Check()
-    {
-        foreach (var company in Rows<tCompany>())
-            Require(company, company.expMax.Length <= CompanyLevels, $"The panels have {CompanyLevels} level stars.");
-    }
-
     private static UiNode Signing() =>
         Dialog("Content", "ContractTitle", height: 860)
             .With(

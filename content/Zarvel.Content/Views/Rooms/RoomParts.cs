@@ -3,8 +3,7 @@ namespace Zarvel.Content;
 /// <summary>The parts that the screens about rooms and tenants share.</summary>
 internal abstract class RoomParts : UiKit
 {
-    /// <summary>The most levels that a company can have.</summary>
-    protected const int CompanyLevels = 7;
+    private const int CompanyLevels = CompanyRules.MostLevels;
 
     /// <summary>A row of empty stars, each with a full one as its first child.</summary>
     protected static UiNode LevelPips(

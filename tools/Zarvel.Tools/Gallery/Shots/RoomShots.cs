@@ -31,7 +31,10 @@ internal static class RoomShots
     [Shot]
     public static void Tenant(Studio studio)
     {
-        using var game = GameDriver.StartInFirstBuilding(studio.Options, save => save.Furnished(2, Office).Let(Office));
+        using var game = GameDriver.StartInFirstBuilding(
+            studio.Options,
+            save => save.Furnished(2, Office, "ShuiDianFang_103").Let(Office)
+        );
         game.OpenRoom(Office);
         var panel = game.View<UIRoomInfoView>();
         panel.ObjRent.Active = true;

@@ -104,6 +104,8 @@ public sealed partial class RoomInfoController
     private void FollowHandTarget()
     {
         if (_handTarget != null)
-            Panel.RTHand.Owner.Position = _handTarget.ToWorld(new Vector3(_handTarget.Rect.Width * HandOffCentre, 0, 0));
+            Panel.RTHand.Owner.Position = _handTarget.ToWorld(
+                new Vector3(_handTarget.Rect.Width * HandOffCentre, 0, 0)
+            );
     }
 }
