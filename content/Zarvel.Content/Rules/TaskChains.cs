@@ -34,8 +34,14 @@ internal sealed class TaskChains : ContentModule
                     "The room has fewer slots."
                 );
         }
+        foreach (var office in Buildings.All.Select(building => Row<tProperty>(building.Id)))
+            Require(
+                office,
+                office.double_reward.Length == 2,
+                "It needs the cash and the diamonds from which a task's reward can be doubled."
+            );
         foreach (var box in Rows<tActivityAward>())
-            RequireRows<tDropGroup>(box, box.reward);
+            RequireRows<tItem>(box, Row<tDropGroup>(box.reward[0]).itemIdGroups);
     }
 
     private static IEnumerable<tTask> Growing()
@@ -45,7 +51,7 @@ internal sealed class TaskChains : ContentModule
         yield return Furnish(Rooms.Office1, Plant, count: 1, level: 1, cash: 150);
 
         HashSet<RoomPlan> known = [];
-        var stars = 0;
+        var stars = 1;
         foreach (var building in Buildings.All)
         {
             if (known.Count > 0)
@@ -174,10 +180,22 @@ internal sealed class TaskChains : ContentModule
         Task(TaskType.getStreamer, count == 1 ? "TaskFirstTenant" : "TaskSignTenants", [count], cash, Cash);
 
     private static tTask Raise(int count, int level, int diamonds) =>
-        Task(TaskType.upgStreamer, "TaskRaiseTenants", [count, level], diamonds, Diamonds);
+        Task(
+            TaskType.upgStreamer,
+            count == 1 ? "TaskRaiseOne" : "TaskRaiseTenants",
+            [count, level],
+            diamonds,
+            Diamonds
+        );
 
     private static tTask RaiseGraded(int count, int grade, int level, int cash) =>
-        Task(TaskType.upgTargetStreamer, "TaskRaiseGraded", [count, grade, level], cash, Cash);
+        Task(
+            TaskType.upgTargetStreamer,
+            count == 1 ? "TaskRaiseOneGraded" : "TaskRaiseGraded",
+            [count, grade, level],
+            cash,
+            Cash
+        );
 
     private static tTask Task(
         TaskType type,

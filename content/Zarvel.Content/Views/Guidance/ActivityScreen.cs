@@ -21,7 +21,6 @@ internal sealed class ActivityScreen : UiKit
             Group("RootPanel")
                 .With(
                     Group("bg2")
-                        .Solid()
                         .Having<RawImage>(image =>
                         {
                             image.Texture = AssetAt<Texture>("UI/Texture/activity_pattern.png");

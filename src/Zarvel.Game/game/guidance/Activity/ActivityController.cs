@@ -75,7 +75,7 @@ public sealed partial class ActivityController : Controller
     }
 
     private static long Repeat(float delay, float interval, Action step) =>
-        TimerMgr.StartTimeTick(delay, _ => step(), _ => step(), null, -1, interval).TickId;
+        TimerMgr.StartTimeTick(delay, _ => step(), _ => step(), null, int.MaxValue, interval).TickId;
 
     private void ScrollBackground() =>
         View.bg.UvRect = View.bg.UvRect with { X = (View.bg.UvRect.X - BackgroundStep) % 1 };
