@@ -95,7 +95,7 @@ internal sealed class CollectionScreen : UiKit
                                 Card("bg")
                                     .With(
                                         Icon("img_icon", null, 108).Top(18),
-                                        Icon("img_quality", null, 50).TopLeft(4, 4),
+                                        Picture("img_quality").Size(66, 38).TopLeft(6, 6),
                                         Value("tx_name").Font(20).Height(62).Bottom(10).Wide(6)
                                     )
                             )

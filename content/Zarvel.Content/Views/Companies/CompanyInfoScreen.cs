@@ -28,8 +28,8 @@ internal sealed class CompanyInfoScreen : UiKit
                 Group("name")
                     .Height(64)
                     .Top(236)
-                    .Row(12)
-                    .With(Icon("img_quality", null, 60), Value("tx_name").Font(36).Size(300, 56).Hug(most: 470)),
+                    .Row(10, padding: new Insets(36, 0, 0, 0))
+                    .With(Value("tx_name").Font(36).Size(300, 56).Hug(most: 440), Picture("img_quality").Size(88, 52)),
                 Group("labelHolder")
                     .Height(38)
                     .Top(306)

@@ -78,11 +78,7 @@ public static class DialogController
                 _isCreatingView = false;
                 if ((_uIDialogView = created as UIDialogView) is not { } view)
                     return;
-                view.BtnClick.onPointerClick += (_, _) =>
-                {
-                    AudioT.PlayGeneralAudio(Sounds.ButtonPress);
-                    view.RequestInfo?.Continue();
-                };
+                view.BtnClick.OnTap(() => view.RequestInfo?.Continue());
                 if (_talk != null)
                     CreateDialogTree(view, _talk);
             }

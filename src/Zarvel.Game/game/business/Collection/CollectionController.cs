@@ -6,34 +6,22 @@ public sealed partial class CollectionController : Controller
     private static readonly Color ChosenTabInk = Color.Hex("#845423");
     private static readonly Color OtherTabInk = Color.Hex("#fcfff0");
 
-    private UICollectionView? _uICollectionView;
+    private readonly LazyView<UICollectionView> _uICollectionView;
 
-    private UICollectionView Book => _uICollectionView!;
+    public CollectionController() => _uICollectionView = new(eVIEW_ID.COLLECTION_VIEW, _ => BindControls());
+
+    private UICollectionView Book => _uICollectionView.View!;
 
     public override void OnStartup(int startupParam)
     {
         base.OnStartup(startupParam);
-        if (_uICollectionView != null)
-        {
-            Show();
-            return;
-        }
-        UIManager.CreateView<UICollectionView>(
-            eVIEW_ID.COLLECTION_VIEW,
-            view =>
-            {
-                _uICollectionView = view;
-                BindControls();
-                Show();
-            }
-        );
+        _uICollectionView.Open(_ => Show());
     }
 
     public override void OnExited()
     {
         base.OnExited();
-        if (_uICollectionView is { IsShowed: true } view)
-            UIManager.HideView(view.Uuid);
+        _uICollectionView.Close();
     }
 
     private static void BindPage(EventAdaptor tab, Toggle toggle, Label caption, SceneObject page, EventAdaptor quit)
@@ -41,11 +29,7 @@ public sealed partial class CollectionController : Controller
         tab.onPointerClick += (_, _) => toggle.IsOn = true;
         toggle.Changed += ShowPage;
         ShowPage(toggle.IsOn);
-        quit.onPointerClick += (_, _) =>
-        {
-            AudioT.PlayGeneralAudio(Sounds.PanelClose);
-            ControllerManager.ExitSystem(SystemEntry.Collection);
-        };
+        quit.OnTap(() => ControllerManager.ExitSystem(SystemEntry.Collection), Sounds.PanelClose);
 
         void ShowPage(bool on) => (page.Active, caption.Color) = (on, on ? ChosenTabInk : OtherTabInk);
     }
@@ -78,6 +62,5 @@ public sealed partial class CollectionController : Controller
         RefreshComPanel(ByGrade);
         RefreshEmpPanel();
         UIManager.UnlockInput();
-        UIManager.ShowView(Book.Uuid);
     }
 }

@@ -20,7 +20,7 @@ public sealed class CompanyInfoController : Controller
         "#dd4601",
     ];
 
-    private UICompanyInfoView? _uICompanyInfoView;
+    private readonly LazyView<UICompanyInfoView> _uICompanyInfoView = new(eVIEW_ID.COMPANYINFO_VIEW, BindControls);
 
     public static int TagCount => _companyTag.Length;
 
@@ -31,29 +31,20 @@ public sealed class CompanyInfoController : Controller
     public override void OnStartup(int startupParam)
     {
         base.OnStartup(startupParam);
-        if (_uICompanyInfoView is { } known)
-        {
-            ShowInfo(known, (uint)startupParam);
-            return;
-        }
-        UIManager.CreateView<UICompanyInfoView>(
-            eVIEW_ID.COMPANYINFO_VIEW,
-            view =>
-            {
-                _uICompanyInfoView = view;
-                var all = Table<tCompany>.TableValues;
-                view.BuildItems(all.Max(row => row.expMax.Length), all.Max(row => row.company_label.Length));
-                view.btn_quit.onPointerClick += (_, _) => ControllerManager.ExitSystem(SystemEntry.CompanyInfo);
-                ShowInfo(view, (uint)startupParam);
-            }
-        );
+        _uICompanyInfoView.Open(view => ShowInfo(view, (uint)startupParam));
     }
 
     public override void OnExited()
     {
         base.OnExited();
-        if (_uICompanyInfoView is { IsShowed: true } view)
-            UIManager.HideView(view.Uuid);
+        _uICompanyInfoView.Close();
+    }
+
+    private static void BindControls(UICompanyInfoView view)
+    {
+        var all = Table<tCompany>.TableValues;
+        view.BuildItems(all.Max(row => row.expMax.Length), all.Max(row => row.company_label.Length));
+        view.btn_quit.onPointerClick += (_, _) => ControllerManager.ExitSystem(SystemEntry.CompanyInfo);
     }
 
     private static void ShowInfo(UICompanyInfoView view, uint companyId)
@@ -67,13 +58,11 @@ public sealed class CompanyInfoController : Controller
         view.tx_name.Text = LanguageUtility.ToWords(row.company_name);
         view.img_quality.Sprite = view.GetSprite($"icon_Grade{row.company_quality}");
         view.sld_prog.Value = progress;
-        view.tx_pro.Text = FormattableString.Invariant($"{progress * 100:F2}%");
+        view.tx_pro.Text = CompanyLook.Percent(progress);
         view.tx_desc.Text = LanguageUtility.ToWords(row.company_desc);
         foreach (var (i, star) in view.lvlItems.Index())
             (star.Owner.Active, star.on.Active) = (i < row.expMax.Length, i < company.Lvl);
         ShowTags(view, row.company_label);
-
-        UIManager.ShowView(view.Uuid);
         UIManager.UnlockInput();
     }
 
