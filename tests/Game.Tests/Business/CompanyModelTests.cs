@@ -20,11 +20,17 @@ public class CompanyModelTests
             Assert.Equal(100, company.Exp);
             model.AddCompanyExp(company, 50, EAddWay.Wheel);
             Assert.Equal([Office], awards);
-            Assert.Contains("""virtual_currency {"currency_type":4,"pos":"转盘","behaviour":1,"num":50}""", rig.Sdk.Events);
+            Assert.Contains(
+                """virtual_currency {"currency_type":4,"pos":"转盘","behaviour":1,"num":50}""",
+                rig.Sdk.Events
+            );
 
             model.GetCompanyLvlAward(Tenant);
             model.GetCompanyLvlAward(Tenant);
-            Assert.Equal((1, 0.5f, 1u), (company.Lvl, model.GetCompanyExpProgress(company), BagController.GetStarNum()));
+            Assert.Equal(
+                (1, 0.5f, 1u),
+                (company.Lvl, model.GetCompanyExpProgress(company), BagController.GetStarNum())
+            );
 
             // Seconds times rate is far past 32 bits, and still one award at a time.
             company.Config.expBasic = 1000;
@@ -102,7 +108,9 @@ public class CompanyModelTests
             using var rig = new CoreRig();
             var staff = CoreRig.LogIn().GetModel<ShopEmployeeModel>();
             var hired = CoreRig.Hear<NewShopEmployeeEvent>();
-            var income = Table<tShopEmployee>.TableValues.Where(row => row.propertyType == ValueProperty.MoneyEnhance).ToList();
+            var income = Table<tShopEmployee>
+                .TableValues.Where(row => row.propertyType == ValueProperty.MoneyEnhance)
+                .ToList();
             var diamonds = BagController.GetDiamondNum();
 
             Assert.All(Table<tShopEmployee>.TableKeys, id => Assert.True(staff.GetNewShopEmployee(id)));
@@ -110,7 +118,11 @@ public class CompanyModelTests
 
             Assert.Equal(Table<tShopEmployee>.Count, hired.Count);
             Assert.Equal(income.Select(row => row.id), ShopEmployeeModel.ShopEmployeeIncome.Keys);
-            Assert.Equal(income.Sum(row => row.propertyNum), ShopEmployeeModel.ShopEmployeePropertys[ValueProperty.MoneyEnhance], 0.001f);
+            Assert.Equal(
+                income.Sum(row => row.propertyNum),
+                ShopEmployeeModel.ShopEmployeePropertys[ValueProperty.MoneyEnhance],
+                0.001f
+            );
             Assert.Equal(diamonds + Table<tItem>.Get(income[0].id).diamondValue, BagController.GetDiamondNum());
         });
 

@@ -9,7 +9,12 @@ public class TalkTests
             using var game = GameDriver.StartInFirstBuilding();
             List<string> heard = [];
             DialogController.DisplayDialog("shop_npc", null, () => heard.Add("overtaken"));
-            DialogController.DisplayDialog(SecretaryMsgType.Angry, ["Tiny Ltd", "the attic", "unused"], () => heard.Add("begin"), () => heard.Add("end"));
+            DialogController.DisplayDialog(
+                SecretaryMsgType.Angry,
+                ["Tiny Ltd", "the attic", "unused"],
+                () => heard.Add("begin"),
+                () => heard.Add("end")
+            );
             var panel = game.View<UIDialogView>();
             game.RunUntil(() => panel.RequestInfo != null);
             Assert.Contains("Tiny Ltd in the attic", panel.Tmp.Text);
@@ -18,7 +23,10 @@ public class TalkTests
             game.Tap(panel.BtnClick);
             var player = GamePlayer.MainPlayer;
             Assert.Equal(player.PlayerData.BaseData.BossName, panel.TmpTitle.Text);
-            Assert.Equal(player.GetModel<OpenSelectModel>().GetBossPrefabName(), panel.NpcNode.Children.Single(head => head.Active).Name);
+            Assert.Equal(
+                player.GetModel<OpenSelectModel>().GetBossPrefabName(),
+                panel.NpcNode.Children.Single(head => head.Active).Name
+            );
 
             game.Tap(panel.BtnClick);
             game.AwaitClosed<UIDialogView>();

@@ -8,7 +8,9 @@ public class CollectionTests
     public void The_book_sorts_scrolls_and_opens_the_cards_of_known_companies() =>
         Fresh.Run(() =>
         {
-            using var game = GameDriver.StartInFirstBuilding(arrange: save => save.WithStars(10).CompanyData.SetCompanyUnLock(Known));
+            using var game = GameDriver.StartInFirstBuilding(arrange: save =>
+                save.WithStars(10).CompanyData.SetCompanyUnLock(Known)
+            );
             GamePlayer.MainPlayer.GetModel<CompanyModel>().GetCompanyData(Known).Lvl = 1;
             game.Tap<UIHostView>(view => view.btnMenu);
             game.Tap<UIHostView>(view => view.BtnCollect);
