@@ -73,7 +73,7 @@ public class FloorTests
             Assert.Empty(Slot(0).Children);
             var preview = Assert.Single(Slot(1).Children).GetInChildren<Renderer>()!;
             Assert.True(preview.Material!.GetColor(Material.Tint).A < 1);
-            Assert.InRange(preview.Material.GetColor(Material.Glow).R, 0.3f, 0.5f);
+            Assert.InRange(preview.Material.GetColor(Material.Glow).R, 0.15f, 0.25f);
 
             foreach (var level in new uint[] { 3, 4 })
             {

@@ -5,6 +5,9 @@ public sealed partial class FloorController
 {
     private const string PreviewMaterialPath = "Model/Materials/furniture/PreBuy.mat";
 
+    /// <summary>Any brighter, and pale furniture turns plain white.</summary>
+    private const float GlintBrightness = 0.25f;
+
     private Material? _matPreBuy;
     private List<(Renderer Renderer, Material? Material)> _matsFurSelf = [];
     private SceneObject? _selectCurFurObj;
@@ -15,8 +18,9 @@ public sealed partial class FloorController
 
     private static void SetGlintingState(SceneObject? furniture, bool active, bool isReGetMat = false)
     {
-        if (!furniture.IsAlive() || furniture.Find("model")?.GetOrAdd<GlintEffect>() is not { } glint)
+        if (!furniture.IsAlive() || furniture.Find("model") is not { } model)
             return;
+        var glint = model.Get<GlintEffect>() ?? model.Add(new GlintEffect { maxBrightness = GlintBrightness });
         if (active)
             glint.StartGlinting(isReGetMat);
         else
