@@ -99,6 +99,53 @@ public class FloorTests
         });
 
     [Fact]
+    public void Markers_show_what_is_most_urgent_and_a_room_finishes_while_the_game_is_closed() =>
+        Fresh.Run(() =>
+        {
+            const string Site = "Office_3";
+            using var game = GameDriver.StartInFirstBuilding(arrange: save =>
+            {
+                save.Furnished(level: 1, Office, Site).Let(Office);
+                save.FloorData.ChangeRoomState(Site, RoomState.Building, DateTimeExtensions.NowSeconds() - 1);
+                var tenant = save.CompanyData.DicCompanyData.Values.Single();
+                (tenant.Exp, tenant.ListAwardLvl) = (tenant.Config.expMax[0], [1]);
+            });
+            game.RunUntil(() => game.Markers(Site).emptyOfficeTrans.Active);
+            game.Run(1);
+            Assert.Single(game.Markers(Site).FindSlot(FloorModel._officeDeskId, 0)!.Children[0].Children);
+
+            var markers = game.Markers(Office);
+            Assert.True(markers.LogoTrans.Active);
+            game.Floor.GMContractFull();
+            game.Floor.GMPowerLack();
+            game.RunUntil(() => markers.fixTrans.Active);
+            Assert.False(markers.companyupTrans.Active);
+
+            game.Floor.FixBrokenRoomComplete(Office);
+            Assert.False(markers.contractFullTrans.Active);
+            game.LookAt(Office);
+            game.Tap(markers.companyupTrans);
+            game.View<UICompanyUpView>();
+            Assert.Equal(1, game.Floor.TenantOf(game.Room(Office))!.Lvl);
+            Assert.True(markers.contractFullTrans.Active);
+        });
+
+    [Fact]
+    public void Renaming_takes_six_letters_and_its_price() =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(arrange: save => save.WithDiamonds(100));
+            UIManager.CreateView<UIBuildingNameView>(eVIEW_ID.BUILDINGNAME_VIEW, view => new BuildingNamePanel(view).Show(isFree: false));
+            game.Tap<UIBuildingNameView>(view => view.BtnName);
+            game.Tap<UIBuildingNameView>(view => view.InputField);
+            game.Host.Type("Beehive");
+            game.Tap<UIBuildingNameView>(view => view.BtnName);
+
+            Assert.Equal("Beehiv", game.Floor.FloorData.BuildingName);
+            Assert.Equal(100 - Globals.Number(Globals.RenameDiamonds), BagController.GetDiamondNum());
+        });
+
+    [Fact]
     public void Night_falls_the_player_moves_to_a_taller_building_and_a_missing_house_does_not_trap_them() =>
         Fresh.Run(() =>
         {
