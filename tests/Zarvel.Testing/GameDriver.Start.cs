@@ -46,6 +46,7 @@ public sealed partial class GameDriver
         // The toasts are opened once all the furniture stands.
         RunUntil(() => ControllerManager.SystemIsOpened(SystemEntry.TipsController) && !UIManager.IsInputLocked);
         View<UIHostView>();
+        AwaitClosed<UISceneSwitchView>();
         return this;
     }
 }

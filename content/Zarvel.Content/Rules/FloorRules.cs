@@ -15,5 +15,13 @@ internal sealed class FloorRules : ContentModule
                 Rows<tProperty>().Any(row => row.id == building.id && row is { reward_index: > 0, offline_reward_limit: > 0 }),
                 "A building needs a tProperty row of its id, with offline earnings."
             );
+
+        foreach (var building in Rows<tRoomList>())
+        foreach (var room in Rows<tRoomType>().Where(room => building.room_list.Contains((int)room.id)))
+        {
+            var path = RoomEntity.MarkersPath(building.scene_name, room.object_name);
+            foreach (var missing in RoomEntity.FindMissingNodes(AssetAt<SceneObject>(path)!))
+                Fail(path, missing);
+        }
     }
 }

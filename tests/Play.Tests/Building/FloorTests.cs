@@ -105,7 +105,7 @@ public class FloorTests
             const string Site = "Office_3";
             using var game = GameDriver.StartInFirstBuilding(arrange: save =>
             {
-                save.Furnished(level: 1, Office, Site).Let(Office);
+                save.Furnished(level: 1, Office, Site, "ShuiDianFang_103").Let(Office);
                 save.FloorData.ChangeRoomState(Site, RoomState.Building, DateTimeExtensions.NowSeconds() - 1);
                 var tenant = save.CompanyData.DicCompanyData.Values.Single();
                 (tenant.Exp, tenant.ListAwardLvl) = (tenant.Config.expMax[0], [1]);

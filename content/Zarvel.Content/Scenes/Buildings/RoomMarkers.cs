@@ -12,7 +12,7 @@ internal sealed class RoomMarkers : UiKit
     {
         foreach (var plan in Buildings.All)
         foreach (var (room, _, corner) in plan.Rooms)
-            Add($"Model/scene/Prefab/{plan.SceneName}_{room.Name}_room_common.prefab", Markers(corner));
+            Add(RoomEntity.MarkersPath(plan.SceneName, room.Name), Markers(corner));
     }
 
     /// <summary>A label that stands in the world by itself.</summary>
@@ -102,7 +102,7 @@ internal sealed class RoomMarkers : UiKit
                 Group("contractfull")
                     .Hidden()
                     .With(Notice("Notice", "icon_hourglass", "RoomLeaseEnded", Palette.CoralInk)),
-                Call("fix", "icon_wrench", Tone.Coral),
+                Breakdown(),
                 Call("companyup", "icon_growth", Tone.Gold),
                 StarsNeeded(),
                 Construction()
@@ -114,6 +114,28 @@ internal sealed class RoomMarkers : UiKit
             .Shift(-22, 196)
             .Hidden()
             .With(Card("OverheatUI").With(Picture("GameObject").Margin(6, 4, 6, 8)));
+
+    // The game picks among these by their order.
+    private static UiNode Breakdown()
+    {
+        var alert = Picture("Alert", KitSprites.NameOf(Tone.Coral))
+            .Size(100)
+            .With(Icon("Broken", "icon_wrench", 72).Shift(0, Lip / 2), Icon("Overheat", "icon_power", 72).Shift(0, Lip / 2).Hidden());
+        var repair = Pill("Repair", Palette.Navy.WithAlpha(0.85f))
+            .Size(88)
+            .With(Icon("Wrench", "icon_wrench", 60))
+            .Hidden();
+        var busy = Clip.Loop("busy", 1.4f)
+            .Animate("OverheatUI", Channel.Y, Curve.Wave(-5, 5, 1.4f))
+            .Animate("OverheatUI/Repair/Wrench", Channel.TurnZ, Curve.Wave(-25, 25, 0.7f));
+        return Group("fix")
+            .Size(116)
+            .Shift(0, 50)
+            .With(Group("OverheatUI").Size(100).With(alert, repair))
+            .Having<Animator>(animator => animator.Clips = Shared("MarkerRepair", () => ClipSet.Of(busy)))
+            .Dipping()
+            .Hidden();
+    }
 
     private static UiNode StarsNeeded() =>
         Plate("RoomStar", Palette.Navy.WithAlpha(0.85f), 28)

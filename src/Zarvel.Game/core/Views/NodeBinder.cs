@@ -56,7 +56,7 @@ public sealed class NodeBinder(string owner, SceneObject root)
     }
 
     private static IEnumerable<PropertyInfo> BoundProperties(Type type) =>
-        type == typeof(View) || type == typeof(ViewPart)
+        type == typeof(View) || type == typeof(ViewPart) || type == typeof(object)
             ? []
             : type.GetProperties(OwnMembers)
                 .Where(property => !property.CanWrite && property.GetIndexParameters().Length == 0)

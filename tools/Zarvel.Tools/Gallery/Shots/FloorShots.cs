@@ -43,6 +43,19 @@ internal static class FloorShots
     }
 
     [Shot]
+    public static void Breakdowns(Studio studio)
+    {
+        using var game = GameDriver.StartInFirstBuilding(studio.Options, save => save.Furnished(level: 1).Let());
+        game.Room("Office_2").BrokenId = Emergencies.Overheat;
+        game.Room("Office_3").BrokenId = game.Room("Office_4").BrokenId = Emergencies.OfficeFault;
+        RoomController.SetFixingBroken("Office_4", Emergencies.UnderRepair);
+        EventEmitter.Emit(new RoomStateRefresh { roomName = "Office_4" });
+        game.Run(2);
+        Camera.Main!.Size = Camera2DFollow.SIZEMAX;
+        studio.Snap();
+    }
+
+    [Shot]
     public static void Rename(Studio studio)
     {
         using var game = GameDriver.StartInFirstBuilding(studio.Options);

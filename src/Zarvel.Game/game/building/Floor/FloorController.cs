@@ -6,7 +6,7 @@ namespace Zarvel.Game;
 /// </summary>
 public sealed partial class FloorController : Controller
 {
-    private const string LogoAtlasPath = "Atlas/Scene_logo.spriteatlas";
+    public const string LogoAtlasPath = "Atlas/Scene_logo.spriteatlas";
 
     /// <summary>Waits until the furniture is placed and the main screen is up.</summary>
     private readonly Queue<Action> _listAct = new(128);

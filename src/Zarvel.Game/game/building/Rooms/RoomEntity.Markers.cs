@@ -39,6 +39,10 @@ public sealed partial class RoomEntity
 
     private SceneObject _powerBoxTrans => _markers.Node("powerBox");
 
+    /// <summary>What a marker template lacks of all the above.</summary>
+    public static List<string> FindMissingNodes(SceneObject template) =>
+        NodeBinder.FindMissingNodes(new RoomEntity { _markers = new NodeBinder(template.Name, template) });
+
     /// <summary>Hides all that is on the canvas but the tenant's logo.</summary>
     public void HideAllUI()
     {

@@ -18,6 +18,9 @@ public sealed partial class RoomEntity
     public SceneObject RoomTrans { get; private set; } = null!;
     public SceneObject furnitureTrans { get; private set; } = null!;
 
+    public static string MarkersPath(string sceneName, string roomName) =>
+        $"Model/scene/Prefab/{sceneName}_{roomName}_{MarkersName}.prefab";
+
     /// <param name="onReady">Runs with the markers bound, just before <see cref="IsReady"/> is set.</param>
     public void InitEntity(SceneObject roomNode, string sceneName, string roomName, Action? onReady)
     {
@@ -60,7 +63,7 @@ public sealed partial class RoomEntity
 
     private void LoadRoomCommon(string sceneName, string roomName)
     {
-        _pathRoomCommon = $"Model/scene/Prefab/{sceneName}_{roomName}_{MarkersName}.prefab";
+        _pathRoomCommon = MarkersPath(sceneName, roomName);
         LoaderMgr.LoadAsync<SceneObject>(
             _pathRoomCommon,
             LoadingSetting.Instance.GetLoadScene,
