@@ -12,7 +12,8 @@ internal sealed class FloorRules : ContentModule
         foreach (var building in Rows<tRoomList>())
             Require(
                 building,
-                Rows<tProperty>().Any(row => row.id == building.id && row is { reward_index: > 0, offline_reward_limit: > 0 }),
+                Rows<tProperty>()
+                    .Any(row => row.id == building.id && row is { reward_index: > 0, offline_reward_limit: > 0 }),
                 "A building needs a tProperty row of its id, with offline earnings."
             );
 

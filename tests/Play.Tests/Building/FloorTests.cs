@@ -135,7 +135,10 @@ public class FloorTests
         Fresh.Run(() =>
         {
             using var game = GameDriver.StartInFirstBuilding(arrange: save => save.WithDiamonds(100));
-            UIManager.CreateView<UIBuildingNameView>(eVIEW_ID.BUILDINGNAME_VIEW, view => new BuildingNamePanel(view).Show(isFree: false));
+            UIManager.CreateView<UIBuildingNameView>(
+                eVIEW_ID.BUILDINGNAME_VIEW,
+                view => new BuildingNamePanel(view).Show(isFree: false)
+            );
             game.Tap<UIBuildingNameView>(view => view.BtnName);
             game.Tap<UIBuildingNameView>(view => view.InputField);
             game.Host.Type("Beehive");

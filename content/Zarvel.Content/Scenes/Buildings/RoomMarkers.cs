@@ -120,7 +120,10 @@ internal sealed class RoomMarkers : UiKit
     {
         var alert = Picture("Alert", KitSprites.NameOf(Tone.Coral))
             .Size(100)
-            .With(Icon("Broken", "icon_wrench", 72).Shift(0, Lip / 2), Icon("Overheat", "icon_power", 72).Shift(0, Lip / 2).Hidden());
+            .With(
+                Icon("Broken", "icon_wrench", 72).Shift(0, Lip / 2),
+                Icon("Overheat", "icon_power", 72).Shift(0, Lip / 2).Hidden()
+            );
         var repair = Pill("Repair", Palette.Navy.WithAlpha(0.85f))
             .Size(88)
             .With(Icon("Wrench", "icon_wrench", 60))

@@ -47,9 +47,9 @@ internal static class FloorShots
     {
         using var game = GameDriver.StartInFirstBuilding(studio.Options, save => save.Furnished(level: 1).Let());
         game.Room("Office_2").BrokenId = Emergencies.Overheat;
-        game.Room("Office_3").BrokenId = game.Room("Office_4").BrokenId = Emergencies.OfficeFault;
-        RoomController.SetFixingBroken("Office_4", Emergencies.UnderRepair);
-        EventEmitter.Emit(new RoomStateRefresh { roomName = "Office_4" });
+        game.Room("Office_3").BrokenId = game.Room("Office_5").BrokenId = Emergencies.OfficeFault;
+        RoomController.SetFixingBroken("Office_5", Emergencies.UnderRepair);
+        EventEmitter.Emit(new RoomStateRefresh { roomName = "Office_5" });
         game.Run(2);
         Camera.Main!.Size = Camera2DFollow.SIZEMAX;
         studio.Snap();

@@ -13,13 +13,10 @@ public sealed class BuildingNamePanel
         view.Placeholder.Text = LanguageUtility.ToWords(Texts.BuildingNameHint);
         view.InputField.CharacterLimit = MaxLength;
         view.InputField.Selected += _ => ShowKeyboard();
-        view.BtnName.onPointerClick += (_, _) => Submit();
-        view.BtnSure.onPointerClick += (_, _) =>
-        {
-            Submit();
-            NativeMgr.HideKeyBoard();
-        };
-        view.BtnClose.onPointerClick += (_, _) => Close();
+        view.BtnName.OnTap(Submit);
+        view.BtnSure.OnTap(Submit);
+        view.BtnSure.onPointerClick += (_, _) => NativeMgr.HideKeyBoard();
+        view.BtnClose.OnTap(() => UIManager.HideView(view.Uuid));
     }
 
     public void Show(bool isFree)
@@ -29,8 +26,7 @@ public sealed class BuildingNamePanel
         _view.TmpCost.Text = $"{_view.CostNum}";
         _view.BtnSure.Owner.Active = isFree;
         _view.BtnName.Owner.Active = _view.BtnClose.Owner.Active = !isFree;
-        _view.BtnName.Enabled = BagController.GetDiamondNum() >= _view.CostNum;
-        _view.BtnName.Owner.Children[0].Active = !_view.BtnName.Enabled;
+        _view.BtnName.SetUsable(BagController.GetDiamondNum() >= _view.CostNum);
         UIManager.ShowView(_view.Uuid);
         UIManager.UnlockInput();
         ShowKeyboard();
@@ -42,35 +38,7 @@ public sealed class BuildingNamePanel
             _view.InputField.EndEditing
         );
 
-    private void Close()
-    {
-        AudioT.PlayGeneralAudio(Sounds.ButtonPress);
-        UIManager.HideView(_view.Uuid);
-    }
-
-    private void Submit()
-    {
-        AudioT.PlayGeneralAudio(Sounds.ButtonPress);
-        var name = _view.InputField.Text;
-        if (name == "")
-        {
-            Tips.ShowTips(Texts.NameIsEmpty);
-            return;
-        }
-        NativeMgr.CheckText(
-            name,
-            Refuse,
-            allowed =>
-            {
-                if (allowed == name)
-                    Rename(name);
-                else
-                    Refuse();
-            }
-        );
-
-        static void Refuse() => Tips.ShowTips("命名不规范，请重新输入");
-    }
+    private void Submit() => NameCheck.Submit(_view.InputField.Text, Rename);
 
     private void Rename(string name)
     {

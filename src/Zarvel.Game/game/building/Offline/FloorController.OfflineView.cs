@@ -19,12 +19,11 @@ public sealed partial class FloorController
             ShareFallback.PlayRewardAd(AdPlacement.TripleOffline, view.btnShare, () => GetReward(Triple));
         view.btnShare.OnTap(() => ShareFallback.Share(view.btnShare, () => GetReward(Triple)));
         view.btnBanner.onPointerClick += (_, _) => JumpToShopStaff(view);
-        view.btnQuit.onPointerClick += (_, _) =>
+        view.btnQuit.OnTap(() =>
         {
-            AudioT.PlayGeneralAudio(Sounds.ButtonPress);
             NativeMgr.PlayBannerAd(false);
             LeaveReward(isGet: false);
-        };
+        });
         ShowNum(view);
     }
 

@@ -87,7 +87,7 @@ public sealed class OpenSelectController : Controller
         var field = view.InputField;
         field.Changed += Shorten;
         field.Selected += _ => NativeMgr.ShowKeyBoard(Shorten, field.EndEditing);
-        view.BtnName.onPointerClick += (_, _) => SubmitName(view);
+        view.BtnName.OnTap(() => NameCheck.Submit(field.Text, name => Appoint(view, name)));
         view.Placeholder.Text = LanguageUtility.ToWords(Texts.BossNameHint);
 
         void Shorten(string text) => NameTextChange(field, text);
@@ -105,25 +105,6 @@ public sealed class OpenSelectController : Controller
         NativeMgr.Current.WxNewUserEvent("people_sure");
         _selectIndex = index;
         Appoint(view, DefaultName);
-    }
-
-    private void SubmitName(UIOpenSelectView view)
-    {
-        AudioT.PlayGeneralAudio(Sounds.ButtonPress);
-        if (view.InputField.Text.Length == 0)
-            Tips.ShowTips(Texts.NameIsEmpty);
-        else
-            NativeMgr.CheckText(view.InputField.Text, Refuse, OnChecked);
-
-        static void Refuse() => Tips.ShowTips("命名不规范，请重新输入");
-
-        void OnChecked(string allowed)
-        {
-            if (allowed == view.InputField.Text)
-                Appoint(view, allowed);
-            else
-                Refuse();
-        }
     }
 
     private void Appoint(UIOpenSelectView view, string name)
