@@ -6,6 +6,8 @@ namespace Zarvel.Game;
 [ProtoContract]
 public sealed class BuildingData
 {
+    public const int Owned = 1;
+
     [ProtoMember(1)]
     public uint buildingId;
 
@@ -25,4 +27,17 @@ public sealed class BuildingData
     public uint cash;
 
     public tProperty buildingConfig => field ??= Table<tProperty>.Get(buildingId);
+
+    public PropertyKind Kind => (PropertyKind)buildingConfig.type;
+
+    public GreatEffect Effect => (GreatEffect)buildingConfig.improve_type;
+
+    public bool IsOwned => buildingState == Owned;
+
+    /// <summary>The price of buying it, or of its next level; null at the last level.</summary>
+    public int? NextPrice =>
+        buildingLv < buildingConfig.unlock_require.Length ? buildingConfig.unlock_require[Math.Max(buildingLv, 0)] : null;
+
+    /// <summary>The power, the mood or the cash per step that it gives now.</summary>
+    public int Yield => buildingLv > 0 ? buildingConfig.power_improve[buildingLv - 1] : 0;
 }
