@@ -34,7 +34,7 @@ public static partial class BagController
     public static uint GetForbesNum()
     {
         long worth = 0;
-        // WIRE(GreatBuildingController): worth = (long)GreatBuildingController.GetAllHouseForbes() + GreatBuildingController.GetAllCarForbes();
+        worth = (long)GreatBuildingController.GetAllHouseForbes() + GreatBuildingController.GetAllCarForbes();
         var missing = worth - GetItemCount(_forbesId);
         if (missing > 0)
             AddItem(EAddWay.Building, _forbesId, (uint)missing);

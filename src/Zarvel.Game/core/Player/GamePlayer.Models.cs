@@ -19,7 +19,7 @@ public sealed partial class GamePlayer
 
         Add(new HostModel(this));
 
-        // WIRE(CityMapModel): Add(new CityMapModel(this));
+        Add(new CityMapModel(this));
 
         Add(new CompanyModel(this));
 
@@ -39,7 +39,7 @@ public sealed partial class GamePlayer
 
         // WIRE(NPCEventModel): Add(new NPCEventModel(this));
 
-        // WIRE(PropertyModel): Add(new PropertyModel(this));
+        Add(new PropertyModel(this));
 
         Add(new ActivityModel(this));
 

@@ -113,12 +113,12 @@ public sealed partial class FloorController : Controller
         ULogger.Log(0, "floor初始化{0}", Clock.RealSeconds);
         // WIRE(PersonManager): PersonManager.Init();
         // WIRE(NPCEventManager): initialise the visitor events.
-        // WIRE(GreatBuildingController): GreatBuildingController.Init();
+        GreatBuildingController.Init();
         BindScene();
 
         _floorModel.InitRoomData();
         _floorModel.UpdateTotalRent();
-        // WIRE(PropertyModel): Player.GetModel<PropertyModel>().InitCars();
+        Player.GetModel<PropertyModel>().InitCars();
         InitOffline();
         UIPatcherView.InitialProgressBar = 75;
 

@@ -21,7 +21,7 @@ public sealed partial class FloorModel
             else
                 PowerConsume -= row.power_consume;
         }
-        // WIRE(GreatBuildingController): TotalPower += GreatBuildingController.GetBuildingPower();
+        TotalPower += GreatBuildingController.GetBuildingPower();
     }
 
     /// <summary>Counts again after a purchase, which may as well lower the use as raise it.</summary>

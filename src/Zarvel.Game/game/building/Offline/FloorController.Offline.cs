@@ -85,12 +85,14 @@ public sealed partial class FloorController
             EventEmitter.Emit(EventCollection.RefreshCashPackEvent);
         }
         _floorModel.UpdateOfflineTime();
-        // WIRE(CityMapModel): Player.GetModel<CityMapModel>().SetOfflineTime(Clock.Now);
+        Player.GetModel<CityMapModel>().SetOfflineTime(Clock.Now);
     }
 
     private void ShowOffLineView(double time)
     {
-        // WIRE(GreatBuildingController): GreatBuildingController.OfflineCash(the seconds since Player.GetModel<CityMapModel>().GetOfflineTime());
+        GreatBuildingController.OfflineCash(
+            (Clock.Now - Player.GetModel<CityMapModel>().GetOfflineTime()).TotalSeconds
+        );
         _span = TimeSpan.FromSeconds(Math.Min(time, OfflineHours * DateTimeExtensions.SecondsPerHour));
         var building = Table<tProperty>.Get(FloorData.BuildingId);
         var perTick = Math.Max(building.reward_index / 1000.0 * _floorModel.GetTotalRent(), 1);

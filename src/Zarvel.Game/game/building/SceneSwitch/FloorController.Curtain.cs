@@ -101,10 +101,10 @@ public sealed partial class FloorController
     private void EnterHouse(SceneObject house, string houseName, uint buildingId, SystemEntry system)
     {
         house.Name = houseName;
-        // WIRE(PropertyModel): Player.GetModel<PropertyModel>().houseRoot = house;
+        Player.GetModel<PropertyModel>().houseRoot = house;
         _camera2DFollow?.SetMoveBounds(house.Find("Focus")!.Position, house.FindByType<BoxCollider>("MoveBounds")!);
         OpenUnlessOpen(system, (int)buildingId);
-        // WIRE(CityMapModel): Player.GetModel<CityMapModel>().properties[houseName] = house;
+        Player.GetModel<CityMapModel>().properties[houseName] = house;
     }
 
     // The map has closed by now, so without the house there would be nothing to press.
@@ -117,6 +117,9 @@ public sealed partial class FloorController
 
     private static void ReleaseHouse(ExitHouseEvent e)
     {
-        // WIRE(CityMapModel): if (!Player.GetModel<CityMapModel>().properties.Remove(e.houseName, out var house)) return; Player.GetModel<PropertyModel>().houseRoot = null; LoaderMgr.DestorySync(house);
+        if (!Player.GetModel<CityMapModel>().properties.Remove(e.houseName, out var house))
+            return;
+        Player.GetModel<PropertyModel>().houseRoot = null;
+        LoaderMgr.DestorySync(house);
     }
 }

@@ -36,7 +36,9 @@ public sealed class BuildingData
 
     /// <summary>The price of buying it, or of its next level; null at the last level.</summary>
     public int? NextPrice =>
-        buildingLv < buildingConfig.unlock_require.Length ? buildingConfig.unlock_require[Math.Max(buildingLv, 0)] : null;
+        buildingLv < buildingConfig.unlock_require.Length
+            ? buildingConfig.unlock_require[Math.Max(buildingLv, 0)]
+            : null;
 
     /// <summary>The power, the mood or the cash per step that it gives now.</summary>
     public int Yield => buildingLv > 0 ? buildingConfig.power_improve[buildingLv - 1] : 0;

@@ -10,7 +10,7 @@ public sealed partial class HostController
     private int FundCount => 0; // WIRE(ShopModel): => _shopModel.CheckFund();
     private int GiftCenterCount => FundCount + (HasMonthCardDiamonds ? 1 : 0);
     private bool HasMonthCardDiamonds => false; // WIRE(ShopModel): => !_shopModel.IsDailyGet() && _shopModel.IsMonthlyPassValid();
-    private long MapCount => 0; // WIRE(CityMapModel): => (long)_cityMapModel.CheckMapProgress() + _cityMapModel.GetAllBuildingCash();
+    private long MapCount => (_cityMapModel.CheckMapProgress() ? 1 : 0) + _cityMapModel.GetAllBuildingCash();
     private int PhoneCount => 0; // WIRE(PhoneModel): => _phoneModel.GetAllMessageCount() + _phoneModel.GetBankRedPointCount();
     private bool PetWantsAttention => false; // WIRE(PetModel): => _petModel.CheckPetEntryRedPointState();
     private bool HasTreeHoleEndings => false; // WIRE(TreeHoldModel): => _treeHoldModel.CheckEndInfo();

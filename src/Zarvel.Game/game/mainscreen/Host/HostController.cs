@@ -18,7 +18,7 @@ public sealed partial class HostController : Controller
     // WIRE(PetModel): private PetModel _petModel = null!;
     // WIRE(ShopModel): private ShopModel _shopModel = null!;
     // WIRE(TreeHoldModel): private TreeHoldModel _treeHoldModel = null!;
-    // WIRE(CityMapModel): private CityMapModel _cityMapModel = null!;
+    private CityMapModel _cityMapModel = null!;
     private bool _hasStarted;
 
     /// <summary>Whether the screen has been displayed yet. The building holds its scene actions back until then.</summary>
@@ -73,7 +73,7 @@ public sealed partial class HostController : Controller
         // WIRE(PetModel): _petModel = player.GetModel<PetModel>();
         // WIRE(ShopModel): _shopModel = player.GetModel<ShopModel>();
         // WIRE(TreeHoldModel): _treeHoldModel = player.GetModel<TreeHoldModel>();
-        // WIRE(CityMapModel): _cityMapModel = player.GetModel<CityMapModel>();
+        _cityMapModel = player.GetModel<CityMapModel>();
     }
 
     private void OnViewCreated(UIHostView view)
