@@ -65,6 +65,16 @@ internal static class RoomShots
         Snap(game, studio, "hurry");
     }
 
+    [Shot]
+    public static void Staff(Studio studio)
+    {
+        const string room = "PropertyCenter_100";
+        using var game = GameDriver.StartInFirstBuilding(studio.Options, save => save.WithStars(20).Furnished(1, room));
+        var panel = game.OpenRoom(room);
+        game.SelectSlot(panel.ListFurItem.Count - 1);
+        Snap(game, studio, "caretaker");
+    }
+
     private static void Snap(GameDriver game, Studio studio, string name, float seconds = 0.7f)
     {
         game.Run(seconds);
