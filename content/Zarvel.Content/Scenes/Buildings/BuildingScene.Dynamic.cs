@@ -33,7 +33,7 @@ internal sealed partial class BuildingScene
         var area = Surroundings.CameraBounds(plan);
         var bounds = info.ChildAt("Bounds");
         bounds.Layer = Layers.IgnoreRaycast;
-        var focus = info.ChildAt("Capsule", RoomLayout.Middle * 2);
+        var focus = info.ChildAt("Capsule", RoomLayout.Middle);
 
         var camera = new SceneObject("Main Camera", _root)
         {

@@ -19,7 +19,8 @@ internal sealed partial class BuildingScene(BuildingPlan plan)
             AddRoom(rooms, room, floor, corner);
         AddWaysAbout(still.ChildAt("Translate"));
         AddDynamic(_root.ChildAt("Dynamic"));
-        AddLight(_root.ChildAt("LightRenderRoot"));
+        var sun = _root.ChildAt(LightManager.RootName);
+        sun.Add(new LightColorControl { mainLight = sun.Add<Light>(), maxShadowStrength = 1 });
         return _root;
     }
 
@@ -43,12 +44,12 @@ internal sealed partial class BuildingScene(BuildingPlan plan)
 
         var inside = structure.ChildAt($"Storey{floor}", origin);
         inside.Showing(ModelBuilder.Build(m => Architecture.Shell(m, storey, plan.Style, hasGate: floor == 1)));
-        AddLightTrigger(inside, "Indoors", storey.Area.Grow(-0.2f), IndoorTrigger);
+        AddLightTrigger(inside, "Indoors", storey.Area.Grow(-0.2f), LightTrigger.Indoors);
         var outside = structure.ChildAt($"Outside{floor}", origin);
         if (floor == 1)
         {
             Doors.AddGate(inside, new Vector2(Storey.GateX, storey.Depth + Storey.WallThickness / 2), plan.Style);
-            AddLightTrigger(inside, "Outdoors", _street.Walkable.Grow(4).Moved(new Vector2(0, 4.6f)), OutdoorTrigger);
+            AddLightTrigger(inside, "Outdoors", _street.Walkable.Grow(4).Moved(new Vector2(0, 4.6f)), LightTrigger.Outdoors);
         }
         else
             outside
@@ -56,6 +57,9 @@ internal sealed partial class BuildingScene(BuildingPlan plan)
                 .Showing(ModelBuilder.Build(m => StoreysBelow(m, floor)), -BuildingPlan.HeightOf(floor));
         AddOutdoors(outside, _surroundings.Near, "Near", floor);
     }
+
+    private static void AddLightTrigger(SceneObject parent, string name, Rect area, int type) =>
+        parent.ChildAt(name).Covering(area, isTrigger: true).Add(new LightTrigger { triggerType = type });
 
     private void StoreysBelow(ModelBuilder m, int floor)
     {

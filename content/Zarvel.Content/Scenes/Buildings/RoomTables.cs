@@ -12,6 +12,13 @@ internal sealed class RoomTables : ContentModule
     /// <summary>The stars that open each level of furniture.</summary>
     private static readonly int[] StarsForLevel = [0, 3, 10, 28, 55, 100];
 
+    /// <summary>The rooms that the game's code knows by name or by id.</summary>
+    private static readonly (int Id, string Name)[] KnownRooms =
+    [
+        (102101, "ManagerRoom_104"), (102102, "Office_2"), (102103, "Office_3"), (102104, "ShuiDianFang_103"),
+        (102105, "Office_5"), (102106, "Toilet_102"), (102107, "PropertyCenter_100"),
+    ];
+
     protected internal override void Declare()
     {
         var rooms = Buildings.All[^1].Rooms.Select(each => each.Room).ToList();
@@ -37,6 +44,8 @@ internal sealed class RoomTables : ContentModule
 
     protected internal override void Check()
     {
+        foreach (var (id, name) in KnownRooms)
+            Require(Row<tRoomType>(id), Row<tRoomType>(id).object_name == name, $"The game knows this room as {name}.");
         foreach (var (earlier, later) in Buildings.All.Zip(Buildings.All.Skip(1)))
         foreach (var lost in earlier.Rooms.Select(each => each.Room).Except(later.Rooms.Select(each => each.Room)))
             Fail(Row<tRoomList>(later.Id), $"It lacks {lost.Name}, which the player brings along.");

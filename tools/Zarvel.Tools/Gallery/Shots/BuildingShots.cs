@@ -68,6 +68,13 @@ internal static class BuildingShots
         Look(studio, root, "near", new Vector2(0, -3), Camera2DFollow.SIZEMIN);
         Look(studio, root, "street", new Vector2(-10, -10), Camera2DFollow.SIZEMAX);
         Look(studio, root, "corner", new Vector2(bounds.Bounds.Right, bounds.Bounds.Bottom), Camera2DFollow.SIZEMAX);
+
+        var light = root.GetInChildren<LightColorControl>()!;
+        light.setMainLight(0);
+        light.setMainLightShadow(0);
+        foreach (var receiver in root.GetAllInChildren<LightReciver>())
+            receiver.SetColor(light.mainLightChange.At(0));
+        Look(studio, root, "night", new Vector2(-8, -6), Camera2DFollow.SIZEMAX);
     }
 
     private static (tRoomList Building, SceneObject Root) Open(Studio studio, int order)
