@@ -49,7 +49,12 @@ internal sealed partial class BuildingScene(BuildingPlan plan)
         if (floor == 1)
         {
             Doors.AddGate(inside, new Vector2(Storey.GateX, storey.Depth + Storey.WallThickness / 2), plan.Style);
-            AddLightTrigger(inside, "Outdoors", _street.Walkable.Grow(4).Moved(new Vector2(0, 4.6f)), LightTrigger.Outdoors);
+            AddLightTrigger(
+                inside,
+                "Outdoors",
+                _street.Walkable.Grow(4).Moved(new Vector2(0, 4.6f)),
+                LightTrigger.Outdoors
+            );
         }
         else
             outside
