@@ -33,7 +33,7 @@ internal static class FigureClips
                 c => c.Stepping(38, 0.025f).SwingingArms(32).Joint(Body, Channel.TurnY, c.Swing(5, -5))
             ),
             Loop("run", 0.38f, c => c.Stepping(55, 0.06f).SwingingArms(50, raised: 20).Lean([(0, 12)])),
-            Loop("security_walk", 1.9f, c => c.Stepping(32, 0.02f, 3).Arms(-30, -30).Glance(c.Swing(-30, 30))),
+            Loop("security_walk", 1.9f, c => c.Stepping(38, 0.02f, 4).Arms(-30, -30).Glance(c.Swing(-30, 30))),
             Loop("patrol", 5, c => c.Breathing().Blinking().Arms(-30, -30).Glance(c.Swing(-50, 50))),
             Loop(
                 "wave",
@@ -49,11 +49,12 @@ internal static class FigureClips
                 0.6f,
                 c => c.Lift(c.Swing(0, 0.14f)).ArmsOut(c.Swing(110, 150), c.Swing(110, 150)).Nod([(0, -10)])
             ),
+            // A room's fuse box is on its left wall.
             Loop(
                 "repair",
                 0.55f,
                 c =>
-                    c.Holding(Tool)
+                    c.Holding(Tool).Joint(Root, Channel.TurnY, -90)
                         .Arms([(0, 50)], [(0, 60), (0.38, 125), (0.48, 55, Ease.InQuad), (0.55, 60)])
                         .Lean(c.Swing(10, 2))
             ),

@@ -19,7 +19,7 @@ internal static class Doors
                     Slide("toilet_auto_close", (0, Folded), (0.3, Folded), (0.7, 1))
                 )
         );
-        // WIRE(DoorAni): door.Add(new DoorAni { animator = door.Get<Animator>(), eDoorAniType = room.Kind == RoomKind.Toilet ? EDoorAniType.Toilet : EDoorAniType.Normal });
+        door.Add(new DoorAni { animator = door.Get<Animator>(), eDoorAniType = room.Kind == RoomKind.Toilet ? EDoorAniType.Toilet : EDoorAniType.Normal });
     }
 
     // Nothing tells the gate to close, so its one clip does that too.
@@ -29,7 +29,7 @@ internal static class Doors
         var open = Slide("open", (0, 0.35), (0.1, Folded), (1.8, Folded), (2.3, 1))
             .Call(2.3, "NotifyEventID", OpenedEvent);
         gate.Get<Animator>()!.Clips = ClipSet.Of(Slide("shut", (0, 1), (0.1, 1)), open);
-        // WIRE(GateDoorAni): gate.Add(new GateDoorAni { animator = gate.Get<Animator>() });
+        gate.Add(new GateDoorAni { animator = gate.Get<Animator>() });
     }
 
     private static SceneObject AddDoor(

@@ -154,8 +154,8 @@ internal sealed class RoomTables : ContentModule
         row.person_mood =
         [
             [0, 0],
-            [need.Patience, 1],
-            [need.Patience * 3 / 2, 2],
+            [need.Patience, -1],
+            [need.Patience * 3 / 2, -2],
         ];
         row.time_range = [0, 2000];
         row.times_threshold = need.UsesUntilWear;

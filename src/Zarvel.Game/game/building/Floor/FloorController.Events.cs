@@ -10,7 +10,7 @@ public sealed partial class FloorController
         RegisterFurnitureEvents();
         RegisterCameraEvents();
         RegisterOfflineEvents();
-        // WIRE(PersonManager): RegisterPeopleEvents(); // CompanySettle, CompanyQuit, ChangeWorkState, BuyProperty, NewShopEmployee, BuyMoodBuild; the markers and logos are seen to below.
+RegisterPeopleEvents();
     }
 
     private void RegisterSceneEvents()

@@ -3,7 +3,6 @@ namespace Zarvel.Game;
 // Placing bought furniture.
 public sealed partial class FloorController
 {
-    private const string SeatTag = "TAG_WORK_POSITON";
     private const float NavigationDelay = 0.3f;
 
     private NavGraph? _pathGraph;
@@ -29,7 +28,8 @@ public sealed partial class FloorController
         if (mayBeReadyToLet && entity is { IsReady: true, emptyOfficeTrans.Active: false })
             InitRoomState(room, entity);
         _floorModel.RefreshPower();
-        // WIRE(EntityEmployee): if (room.CompanyId != 0 && RoomController.GetFurConfigByCateAndLvl(e.category, e.lvl) is { mood_bonus: > 0 }) UpdateFurnitureMood() on each employee of entity.ListEntityPreson.
+if (RoomController.GetFurConfigByCateAndLvl(e.category, e.lvl) is { mood_bonus: > 0 })
+UpdateFurnitureMood(entity.ListEntityPreson);
     }
 
     private void CreateFur(RoomData room, RoomEntity entity, uint category, uint lvl, uint index, bool glint = false)
@@ -104,7 +104,7 @@ public sealed partial class FloorController
             FloorData.SetGuideBuyManager();
             DialogController.DisplayDialog("shop_npc");
         }
-        if (IsBreakPlace(room) && furniture.Subtree().Any(node => node.Tag == SeatTag))
+        if (IsBreakPlace(room) && furniture.Subtree().Any(node => node.Tag == PlaceEntry.SeatTag))
         {
             var placed = EventCollection.placeNewFurEvent;
             placed.roomName = room.RoomName;
@@ -112,7 +112,7 @@ public sealed partial class FloorController
             placed.furId = RoomController.GetFurConfigByCateAndLvl(category, lvl)!.id;
             EventEmitter.Emit(placed);
         }
-        // WIRE(PersonManager): _listAct.Enqueue(() => CommonCreatePerson(furniture, room, entity, category, lvl, index));
+_listAct.Enqueue(() => CommonCreatePerson(new Desk(room, entity, category, index)));
     }
 
     private static bool IsBreakPlace(RoomData room) =>

@@ -15,9 +15,23 @@ public sealed partial class FloorController
     {
         if (FindEntity(roomName) == null)
             return;
-        // WIRE(PersonManager): take the first Mananger. None: Tips.ShowTips(Texts.BossMissing). offDuty: Tips.ShowTips(Texts.BossOffDuty). work: make this their service room, NotifyRequestService, and if (IsGuideFixRunning) _managerTrans = their object. Otherwise Tips.ShowTips(Texts.BossBusy).
-        Tips.ShowTips(Texts.BossMissing);
-    }
+if (PersonManager.GetEntityManager() is not { } boss)
+Tips.ShowTips(Texts.BossMissing);
+else if (boss.HasFlag(EntityFlag.offDuty))
+Tips.ShowTips(Texts.BossOffDuty);
+else if (!boss.HasFlag(EntityFlag.work))
+Tips.ShowTips(Texts.BossBusy);
+else
+SendBoss(boss, roomName);
+}
+
+private static void SendBoss(EntityProperty boss, string roomName)
+{
+boss.ServiceRoomName = roomName;
+boss.NotifyRequestService();
+if (IsGuideFixRunning)
+_managerTrans = boss.Root;
+}
 
     private static void LockCameraLogic()
     {

@@ -111,7 +111,7 @@ public sealed partial class FloorController : Controller
     private void CommonInitScene()
     {
         ULogger.Log(0, "floor初始化{0}", Clock.RealSeconds);
-        // WIRE(PersonManager): PersonManager.Init();
+        PersonManager.Init();
         // WIRE(NPCEventManager): initialise the visitor events.
         GreatBuildingController.Init();
         BindScene();
@@ -122,7 +122,7 @@ public sealed partial class FloorController : Controller
         InitOffline();
         UIPatcherView.InitialProgressBar = 75;
 
-        // WIRE(PlaceManager): PlaceManager.Init();
+        PlaceManager.Init();
         InitRoomsGo();
         // WIRE(CarController): initialise the commute bus, then the boss's car.
         Frames.onFrame += OnUpdate;
@@ -147,7 +147,7 @@ public sealed partial class FloorController : Controller
     private void OnInitFurFinishEvent(InitFurFinishEvent e)
     {
         StartStructure();
-        // WIRE(PersonManager): start the random walkers.
+PersonManager.InitRandomWalker();
         OpenUnlessOpen(SystemEntry.BtnTips);
         if (ControllerManager.SystemIsOpened(SystemEntry.TipsController))
             return;
@@ -214,9 +214,9 @@ public sealed partial class FloorController : Controller
         RoomController.OnRelease();
         RoomController.ReleaseRoomEntity();
         LightManager.OnRelease();
-        // WIRE(PersonManager): release the persons.
+PersonManager.OnRelease();
         // WIRE(NPCEventManager): release the visitor events.
-        // WIRE(PlaceManager): release the break places.
+PlaceManager.OnRelease();
         // WIRE(CarController): release the bus, then the car.
         ReleaseCamera();
         _listAct.Clear();

@@ -19,7 +19,7 @@ public sealed partial class FloorModel
             if (room.BrokenId == 0)
                 continue;
             Report(room);
-            // WIRE(PersonManager): unless RoomController.IsRequestRoom(room.RoomName), take the first property staff member at work; if their service room is empty: RoomController.SetRequestProperty(room.RoomName, true), make this their service room and give them the flag autoRequest.
+RequestRepair(room.RoomName);
         }
     }
 
@@ -104,6 +104,15 @@ public sealed partial class FloorModel
         var step = kind.random_interval > 0 ? kind.random_interval : threshold;
         return uses >= Math.Max(1, threshold) && step != 0 && uses % step == 0;
     }
+
+private static void RequestRepair(string roomName)
+{
+if (RoomController.IsRequestRoom(roomName) || PersonManager.GetRequestServiceEvent() is not { ServiceRoomName: "" } staff)
+return;
+RoomController.SetRequestProperty(roomName, true);
+staff.ServiceRoomName = roomName;
+staff.AddFlag(EntityFlag.autoRequest);
+}
 
     private static void Report(RoomData room)
     {

@@ -86,7 +86,7 @@ public sealed partial class RoomInfoController
             Tenant.Config.facility_requirement.Select(id => Table<tFurniture>.Get((uint)id)),
             (item, piece) => item.Show(Panel, piece, Floor.CheckFurEnough(Room, piece))
         );
-        // WIRE(EntityEmployee): ShowItems(info.ListEmployeeItem, info.EmployeeTemplate, RoomController.GetRoomEntity(Room.RoomName)?.ListEntityPreson.OfType<EntityEmployee>() ?? [], (item, employee) => item.Show(Panel, Table<tEmployeeName>.Get(<its EmployeeData>.NameId), employee.moodState, employee._moodTransferVlaue));
+ShowItems(info.ListEmployeeItem, info.EmployeeTemplate, RoomController.GetRoomEntity(Room.RoomName)?.Employees ?? [], (item, employee) => item.Show(Panel, Table<tEmployeeName>.Get(employee.EmployeeData.NameId), employee.moodState, employee.GetMoodChange()));
         info.ObjNobody.Active = !info.ListEmployeeItem.Exists(item => item.Owner.Active);
     }
 }

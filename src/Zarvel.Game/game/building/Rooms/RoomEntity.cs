@@ -11,7 +11,7 @@ public sealed partial class RoomEntity
     private Action? _actFinish;
     private bool _isReleased;
 
-    // WIRE(EntityPerson): add ListEntityPreson, HasEntityPreson and RemoveEntityPerson, in RoomEntity.People.cs.
+
 
     /// <summary>The markers have arrived; they may not be touched before.</summary>
     public bool IsReady { get; private set; }

@@ -44,7 +44,12 @@ public sealed partial class CompanyModel
             return 0;
         float plain = Globals.Number(Globals.EmployeeExp);
         var (earned, atPlainRate) = (0f, 0f);
-        // WIRE(EntityEmployee): if (RoomController.GetRoomEntity(room.RoomName) is { } entity) foreach (var person in entity.ListEntityPreson) if (person is EntityEmployee employee) (earned, atPlainRate) = (earned + EmployeeExp(employee.mood, employee.IsHighMoodBuff), atPlainRate + plain);
+foreach (var employee in RoomController.GetRoomEntity(room.RoomName)?.Employees ?? [])
+{
+earned += EmployeeExp(employee.GetMood(), employee.IsHighMoodBuff());
+atPlainRate += plain;
+}
+
         rate = earned / atPlainRate;
         return (int)MathF.Floor(earned + GetCompanyData(room.CompanyId).Config.expBasic);
     }

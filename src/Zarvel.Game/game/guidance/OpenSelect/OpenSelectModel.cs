@@ -3,13 +3,13 @@ namespace Zarvel.Game;
 /// <summary>Which boss the player is.</summary>
 public sealed class OpenSelectModel(GamePlayer player) : Model(player)
 {
-    private static readonly string[] _bossPrefabName = ["nanjuese08", "nvjuese06"];
+    public static readonly IReadOnlyList<string> BossPrefabNames = ["nanjuese08", "nvjuese06"];
 
     private BaseData Data => player.PlayerData.BaseData;
 
     public bool IsSelectBoss() => Data.IsSelectBoss;
 
-    public string GetBossPrefabName() => _bossPrefabName[Data.BossId];
+    public string GetBossPrefabName() => BossPrefabNames[Data.BossId];
 
     public void SetBossInfo(int id, string name) => Data.SetBossInfo(id, name);
 }

@@ -95,8 +95,8 @@ public sealed partial class HostController
     {
         if (_focusEntityUID == 0)
             return;
-        // WIRE(PersonManager): if (PersonManager.GetEntityByUID((uint)_focusEntityUID) is not EntityPerson person) return;
-        // WIRE(PersonManager): if (person.FloorNum != FloorModel.FloorNum) ChangeFloor(directFloorNum: person.FloorNum);
-        // WIRE(PersonManager): MoveCameraTo(person.Root.Position);
+        if (PersonManager.GetEntityByUID((uint)_focusEntityUID) is not EntityPerson person) return;
+        if (person.FloorNum != FloorModel.FloorNum) ChangeFloor(directFloorNum: person.FloorNum);
+        MoveCameraTo(person.Root.Position);
     }
 }

@@ -1,0 +1,13 @@
+namespace Zarvel.Game;
+
+public enum StateType
+{
+    Base,
+    Walk,
+    Work,
+    Idle,
+    SitDown,
+    SitUp,
+    Interact,
+    PropertyService,
+}
