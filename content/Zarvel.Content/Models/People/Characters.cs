@@ -82,7 +82,11 @@ internal sealed class Characters : ContentModule
         foreach (var variant in new[] { "1", "2" })
         {
             var clip = Clips.Find(name.Replace("{0}", variant));
-            Require(row, clip != null && clip.Loops != mustEnd, $"{name} must be a clip that {(mustEnd ? "ends" : "loops")}.");
+            Require(
+                row,
+                clip != null && clip.Loops != mustEnd,
+                $"{name} must be a clip that {(mustEnd ? "ends" : "loops")}."
+            );
         }
     }
 

@@ -54,7 +54,8 @@ internal static class FigureClips
                 "repair",
                 0.55f,
                 c =>
-                    c.Holding(Tool).Joint(Root, Channel.TurnY, -90)
+                    c.Holding(Tool)
+                        .Joint(Root, Channel.TurnY, -90)
                         .Arms([(0, 50)], [(0, 60), (0.38, 125), (0.48, 55, Ease.InQuad), (0.55, 60)])
                         .Lean(c.Swing(10, 2))
             ),

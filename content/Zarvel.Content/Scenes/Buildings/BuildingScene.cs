@@ -117,7 +117,30 @@ internal sealed partial class BuildingScene(BuildingPlan plan)
         var entry = room.ChildAt("PlaceEntry", -RoomLayout.Middle);
         foreach (var (index, spot) in RoomLayout.QueueSpots.Index())
             entry.ChildAt($"queue{index}", spot);
-        entry.Add(new PlaceEntry { location = location, placeType = layout.Kind switch { RoomKind.Toilet => EPlaceType.Toilet, RoomKind.Meeting => EPlaceType.Meeting, RoomKind.Rest => EPlaceType.RestRoom, RoomKind.Gym => EPlaceType.Gym, _ => EPlaceType.Entertainment }, listPlaceFurs = [.. layout.Slots.Where(slot => slot.Kind.HasSeats).Select(slot => new PlaceFur { targetTrans = room.Find($"furniture/{layout.NodeOf(slot)}")!, aniName = slot.Kind.SeatClip(slot.Facing) })] });
+        entry.Add(
+            new PlaceEntry
+            {
+                location = location,
+                placeType = layout.Kind switch
+                {
+                    RoomKind.Toilet => EPlaceType.Toilet,
+                    RoomKind.Meeting => EPlaceType.Meeting,
+                    RoomKind.Rest => EPlaceType.RestRoom,
+                    RoomKind.Gym => EPlaceType.Gym,
+                    _ => EPlaceType.Entertainment,
+                },
+                listPlaceFurs =
+                [
+                    .. layout
+                        .Slots.Where(slot => slot.Kind.HasSeats)
+                        .Select(slot => new PlaceFur
+                        {
+                            targetTrans = room.Find($"furniture/{layout.NodeOf(slot)}")!,
+                            aniName = slot.Kind.SeatClip(slot.Facing),
+                        }),
+                ],
+            }
+        );
     }
 
     private void AddWaysAbout(SceneObject transfers)

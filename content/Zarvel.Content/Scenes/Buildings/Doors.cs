@@ -19,7 +19,13 @@ internal static class Doors
                     Slide("toilet_auto_close", (0, Folded), (0.3, Folded), (0.7, 1))
                 )
         );
-        door.Add(new DoorAni { animator = door.Get<Animator>(), eDoorAniType = room.Kind == RoomKind.Toilet ? EDoorAniType.Toilet : EDoorAniType.Normal });
+        door.Add(
+            new DoorAni
+            {
+                animator = door.Get<Animator>(),
+                eDoorAniType = room.Kind == RoomKind.Toilet ? EDoorAniType.Toilet : EDoorAniType.Normal,
+            }
+        );
     }
 
     // Nothing tells the gate to close, so its one clip does that too.

@@ -10,7 +10,7 @@ public sealed partial class FloorController
         RegisterFurnitureEvents();
         RegisterCameraEvents();
         RegisterOfflineEvents();
-RegisterPeopleEvents();
+        RegisterPeopleEvents();
     }
 
     private void RegisterSceneEvents()

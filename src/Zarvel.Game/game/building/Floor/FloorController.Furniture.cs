@@ -28,8 +28,8 @@ public sealed partial class FloorController
         if (mayBeReadyToLet && entity is { IsReady: true, emptyOfficeTrans.Active: false })
             InitRoomState(room, entity);
         _floorModel.RefreshPower();
-if (RoomController.GetFurConfigByCateAndLvl(e.category, e.lvl) is { mood_bonus: > 0 })
-UpdateFurnitureMood(entity.ListEntityPreson);
+        if (RoomController.GetFurConfigByCateAndLvl(e.category, e.lvl) is { mood_bonus: > 0 })
+            UpdateFurnitureMood(entity.ListEntityPreson);
     }
 
     private void CreateFur(RoomData room, RoomEntity entity, uint category, uint lvl, uint index, bool glint = false)
@@ -112,7 +112,7 @@ UpdateFurnitureMood(entity.ListEntityPreson);
             placed.furId = RoomController.GetFurConfigByCateAndLvl(category, lvl)!.id;
             EventEmitter.Emit(placed);
         }
-_listAct.Enqueue(() => CommonCreatePerson(new Desk(room, entity, category, index)));
+        _listAct.Enqueue(() => CommonCreatePerson(new Desk(room, entity, category, index)));
     }
 
     private static bool IsBreakPlace(RoomData room) =>

@@ -15,23 +15,23 @@ public sealed partial class FloorController
     {
         if (FindEntity(roomName) == null)
             return;
-if (PersonManager.GetEntityManager() is not { } boss)
-Tips.ShowTips(Texts.BossMissing);
-else if (boss.HasFlag(EntityFlag.offDuty))
-Tips.ShowTips(Texts.BossOffDuty);
-else if (!boss.HasFlag(EntityFlag.work))
-Tips.ShowTips(Texts.BossBusy);
-else
-SendBoss(boss, roomName);
-}
+        if (PersonManager.GetEntityManager() is not { } boss)
+            Tips.ShowTips(Texts.BossMissing);
+        else if (boss.HasFlag(EntityFlag.offDuty))
+            Tips.ShowTips(Texts.BossOffDuty);
+        else if (!boss.HasFlag(EntityFlag.work))
+            Tips.ShowTips(Texts.BossBusy);
+        else
+            SendBoss(boss, roomName);
+    }
 
-private static void SendBoss(EntityProperty boss, string roomName)
-{
-boss.ServiceRoomName = roomName;
-boss.NotifyRequestService();
-if (IsGuideFixRunning)
-_managerTrans = boss.Root;
-}
+    private static void SendBoss(EntityProperty boss, string roomName)
+    {
+        boss.ServiceRoomName = roomName;
+        boss.NotifyRequestService();
+        if (IsGuideFixRunning)
+            _managerTrans = boss.Root;
+    }
 
     private static void LockCameraLogic()
     {

@@ -147,7 +147,7 @@ public sealed partial class FloorController : Controller
     private void OnInitFurFinishEvent(InitFurFinishEvent e)
     {
         StartStructure();
-PersonManager.InitRandomWalker();
+        PersonManager.InitRandomWalker();
         OpenUnlessOpen(SystemEntry.BtnTips);
         if (ControllerManager.SystemIsOpened(SystemEntry.TipsController))
             return;
@@ -214,9 +214,9 @@ PersonManager.InitRandomWalker();
         RoomController.OnRelease();
         RoomController.ReleaseRoomEntity();
         LightManager.OnRelease();
-PersonManager.OnRelease();
+        PersonManager.OnRelease();
         // WIRE(NPCEventManager): release the visitor events.
-PlaceManager.OnRelease();
+        PlaceManager.OnRelease();
         // WIRE(CarController): release the bus, then the car.
         ReleaseCamera();
         _listAct.Clear();

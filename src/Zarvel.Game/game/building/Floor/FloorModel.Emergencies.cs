@@ -19,7 +19,7 @@ public sealed partial class FloorModel
             if (room.BrokenId == 0)
                 continue;
             Report(room);
-RequestRepair(room.RoomName);
+            RequestRepair(room.RoomName);
         }
     }
 
@@ -105,14 +105,17 @@ RequestRepair(room.RoomName);
         return uses >= Math.Max(1, threshold) && step != 0 && uses % step == 0;
     }
 
-private static void RequestRepair(string roomName)
-{
-if (RoomController.IsRequestRoom(roomName) || PersonManager.GetRequestServiceEvent() is not { ServiceRoomName: "" } staff)
-return;
-RoomController.SetRequestProperty(roomName, true);
-staff.ServiceRoomName = roomName;
-staff.AddFlag(EntityFlag.autoRequest);
-}
+    private static void RequestRepair(string roomName)
+    {
+        if (
+            RoomController.IsRequestRoom(roomName)
+            || PersonManager.GetRequestServiceEvent() is not { ServiceRoomName: "" } staff
+        )
+            return;
+        RoomController.SetRequestProperty(roomName, true);
+        staff.ServiceRoomName = roomName;
+        staff.AddFlag(EntityFlag.autoRequest);
+    }
 
     private static void Report(RoomData room)
     {

@@ -86,7 +86,18 @@ public sealed partial class RoomInfoController
             Tenant.Config.facility_requirement.Select(id => Table<tFurniture>.Get((uint)id)),
             (item, piece) => item.Show(Panel, piece, Floor.CheckFurEnough(Room, piece))
         );
-ShowItems(info.ListEmployeeItem, info.EmployeeTemplate, RoomController.GetRoomEntity(Room.RoomName)?.Employees ?? [], (item, employee) => item.Show(Panel, Table<tEmployeeName>.Get(employee.EmployeeData.NameId), employee.moodState, employee.GetMoodChange()));
+        ShowItems(
+            info.ListEmployeeItem,
+            info.EmployeeTemplate,
+            RoomController.GetRoomEntity(Room.RoomName)?.Employees ?? [],
+            (item, employee) =>
+                item.Show(
+                    Panel,
+                    Table<tEmployeeName>.Get(employee.EmployeeData.NameId),
+                    employee.moodState,
+                    employee.GetMoodChange()
+                )
+        );
         info.ObjNobody.Active = !info.ListEmployeeItem.Exists(item => item.Owner.Active);
     }
 }

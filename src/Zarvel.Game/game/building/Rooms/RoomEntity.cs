@@ -11,8 +11,6 @@ public sealed partial class RoomEntity
     private Action? _actFinish;
     private bool _isReleased;
 
-
-
     /// <summary>The markers have arrived; they may not be touched before.</summary>
     public bool IsReady { get; private set; }
     public SceneObject RoomTrans { get; private set; } = null!;

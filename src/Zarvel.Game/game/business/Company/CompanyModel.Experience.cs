@@ -44,11 +44,11 @@ public sealed partial class CompanyModel
             return 0;
         float plain = Globals.Number(Globals.EmployeeExp);
         var (earned, atPlainRate) = (0f, 0f);
-foreach (var employee in RoomController.GetRoomEntity(room.RoomName)?.Employees ?? [])
-{
-earned += EmployeeExp(employee.GetMood(), employee.IsHighMoodBuff());
-atPlainRate += plain;
-}
+        foreach (var employee in RoomController.GetRoomEntity(room.RoomName)?.Employees ?? [])
+        {
+            earned += EmployeeExp(employee.GetMood(), employee.IsHighMoodBuff());
+            atPlainRate += plain;
+        }
 
         rate = earned / atPlainRate;
         return (int)MathF.Floor(earned + GetCompanyData(room.CompanyId).Config.expBasic);

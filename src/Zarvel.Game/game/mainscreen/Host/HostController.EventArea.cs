@@ -95,8 +95,10 @@ public sealed partial class HostController
     {
         if (_focusEntityUID == 0)
             return;
-        if (PersonManager.GetEntityByUID((uint)_focusEntityUID) is not EntityPerson person) return;
-        if (person.FloorNum != FloorModel.FloorNum) ChangeFloor(directFloorNum: person.FloorNum);
+        if (PersonManager.GetEntityByUID((uint)_focusEntityUID) is not EntityPerson person)
+            return;
+        if (person.FloorNum != FloorModel.FloorNum)
+            ChangeFloor(directFloorNum: person.FloorNum);
         MoveCameraTo(person.Root.Position);
     }
 }

@@ -22,13 +22,21 @@ public sealed partial class FloorController
         else if (RoomController.IsPropertyRoom(desk.Room) && desk.StaffRecord is { } record)
             CreatePerson(desk, EntityType.Property, CaretakerSkin, isNewHire: !record.IsOldPerson);
         else if (RoomController.IsOffice(desk.Room) && desk.Room.CompanyId != 0)
-            CreateEmployee(desk, isNewHire: !_companyModel.IsOldEmployee(desk.Room.CompanyId, desk.Category, desk.Index));
+            CreateEmployee(
+                desk,
+                isNewHire: !_companyModel.IsOldEmployee(desk.Room.CompanyId, desk.Category, desk.Index)
+            );
     }
 
     private void CreateManagement(Desk desk)
     {
         if (desk.Category == FloorModel._bossDeskId)
-            CreatePerson(desk, EntityType.Mananger, Player.GetModel<OpenSelectModel>().GetBossPrefabName(), isNewHire: false);
+            CreatePerson(
+                desk,
+                EntityType.Mananger,
+                Player.GetModel<OpenSelectModel>().GetBossPrefabName(),
+                isNewHire: false
+            );
         else if (desk.Category == FloorModel._secretaryDeskId)
             CreatePerson(desk, EntityType.Secretary, SecretarySkin, isNewHire: false);
         else if (desk.Category == FloorModel._offlineManagerDeskId)
@@ -43,13 +51,18 @@ public sealed partial class FloorController
     {
         if (HiredSkin(type) is not { } skin)
             return;
-        var isNewHire = type == EntityType.OnlineManager ? _floorModel.IsNewHireOnline() : _floorModel.IsNewHireOffline();
+        var isNewHire =
+            type == EntityType.OnlineManager ? _floorModel.IsNewHireOnline() : _floorModel.IsNewHireOffline();
         CreatePerson(desk, type, skin, isNewHire);
     }
 
     private string? HiredSkin(EntityType manager) =>
         Table<tShopEmployee>
-            .FindItemByID(manager == EntityType.OnlineManager ? _floorModel.GetOnlineManagerId() : _floorModel.GetOfflineManagerId())
+            .FindItemByID(
+                manager == EntityType.OnlineManager
+                    ? _floorModel.GetOnlineManagerId()
+                    : _floorModel.GetOfflineManagerId()
+            )
             ?.prefab;
 
     private void CreateEmployee(Desk desk, bool isNewHire)

@@ -121,7 +121,8 @@ public sealed partial class FloorController
 
     /// <summary>Null unless the desk stands in the scene.</summary>
     private Desk? FindDesk(string roomName, uint category, uint index) =>
-        FindEntity(roomName) is var (room, entity) && new Desk(room, entity, category, index) is { Furniture: not null } desk
+        FindEntity(roomName) is var (room, entity)
+        && new Desk(room, entity, category, index) is { Furniture: not null } desk
             ? desk
             : null;
 }

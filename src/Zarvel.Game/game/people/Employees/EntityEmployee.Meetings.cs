@@ -19,7 +19,11 @@ public sealed partial class EntityEmployee
 
     public void FinishMeeting(EntityPlace meetingRoom, int exp)
     {
-        if (HasFlag(EntityFlag.dismiss) || Floor.FindRoom(RoomName) is not { } office || Floor.TenantOf(office) is not { } company)
+        if (
+            HasFlag(EntityFlag.dismiss)
+            || Floor.FindRoom(RoomName) is not { } office
+            || Floor.TenantOf(office) is not { } company
+        )
             return;
         Companies.AddCompanyExp(company, exp, EAddWay.DaliyMeeting);
         AddExp = exp;

@@ -81,7 +81,11 @@ public sealed class PlaceEntry : Component
         for (var i = 0; i < _listQueuePerson.Count && i < _listQueuePos.Length; i++)
         {
             var move = EventCollection.refresPlaceQueueEvent;
-            (move.entityUID, move.pos, move.face) = (_listQueuePerson[i], _listQueuePos[i], FaceInQueue(_listQueuePos[i]));
+            (move.entityUID, move.pos, move.face) = (
+                _listQueuePerson[i],
+                _listQueuePos[i],
+                FaceInQueue(_listQueuePos[i])
+            );
             EventEmitter.Emit(move);
         }
     }

@@ -7,7 +7,11 @@ public sealed class State_Idle() : PersonState<EntityPerson>(StateType.Idle)
 
     public override void OnUpdate(float dt)
     {
-        if (_grumble.IsDue() && Person is EntityEmployee { PlaceRoomName: not "" } waiting && waiting.GetMoodChange() < 0)
+        if (
+            _grumble.IsDue()
+            && Person is EntityEmployee { PlaceRoomName: not "" } waiting
+            && waiting.GetMoodChange() < 0
+        )
             waiting.CheckPopTalking(TalkType.Queue);
     }
 

@@ -80,7 +80,14 @@ public sealed partial class State_Walk() : PersonState<EntityPerson>(StateType.W
 
     private PathFollower AddFollower()
     {
-        Person.Root.Add(new PathSmoother { MaxSegmentLength = 0.3f, Iterations = 2, Strength = 0.5f });
+        Person.Root.Add(
+            new PathSmoother
+            {
+                MaxSegmentLength = 0.3f,
+                Iterations = 2,
+                Strength = 0.5f,
+            }
+        );
         return Person.Root.Add(new PathFollower { ArrivalDistance = 0.15f, SlowDownDistance = 2.5f });
     }
 }
