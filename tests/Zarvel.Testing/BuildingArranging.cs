@@ -46,6 +46,17 @@ public static class BuildingArranging
         return save;
     }
 
+    /// <summary>Hires a guard and a manager for the day and for the night.</summary>
+    public static PlayerData Staffed(this PlayerData save)
+    {
+        const uint Guard = 2001, DayManager = 2011, NightManager = 2021;
+        foreach (var id in new[] { Guard, DayManager, NightManager })
+            save.ShopEmployeeData.AddEmployees(id);
+        save.FloorData.SetOnlineManager(DayManager, newHire: 1);
+        save.FloorData.SetOfflineManager(NightManager, newHire: 1);
+        return save;
+    }
+
     /// <summary>As if the game had last been played that long ago.</summary>
     public static PlayerData AwayFor(this PlayerData save, TimeSpan time)
     {
