@@ -9,7 +9,7 @@ public sealed partial class GameDriver
     public void StartWorkday()
     {
         SkipToHour(11);
-        RunUntil(() => Employees.Any(), what: "the employees have been made");
+        RunUntil(() => PersonManager.Entities.Count > 0, what: "the people have been made");
         foreach (var person in PersonManager.Entities.OfType<EntityPerson>().Where(person => person is not EntityRandomWalk))
         {
             (person as EntityEmployee)?.LeaveBreakPlace();

@@ -7,10 +7,14 @@ internal sealed class StaffBubble : UiKit
     private const float Head = -80;
     private const float TailHeight = 14;
 
+    // Six people share an office, and should still be seen under their bubbles.
+    private const float ScaleOverFigure = 0.68f;
+
     /// <summary>The canvas that holds a figure's bubble, for a head whose top is this high on the plane.</summary>
     public static SceneObject CanvasOver(float headTop = 1.1f, string name = "Canvas")
     {
         SceneObject canvas = WorldCanvas(name);
+        canvas.LocalScale *= ScaleOverFigure;
         canvas.LocalPosition = new Vector3(0, headTop - Head * canvas.LocalScale.Y, 0);
         return canvas;
     }
@@ -27,7 +31,7 @@ internal sealed class StaffBubble : UiKit
             MoodHints(),
             Experience(),
             Repair(),
-            Talk(),
+            InFront(Talk()),
             Balloon("TreeHold", 48).With(Icon("Icon", "icon_heart", 34)),
             Beckoning("BtnTreeHold", Balloon("bg", 62).With(Icon("Icon", "icon_heart", 46))).Pressable(),
             Beckoning("bubble3", Balloon("bg", 68).Pressable().With(Alert())),
@@ -76,9 +80,9 @@ internal sealed class StaffBubble : UiKit
 
     // The node is the first arrow, and its children are the further ones that a stronger change lights.
     private static UiNode Arrows(string name, string sprite) =>
-        Icon(name, sprite, 30)
-            .Shift(40, Head + 22)
-            .With(Repeat(2, index => Icon($"Arrow{index}", sprite, 30).Shift(0, 12 * (index + 1))));
+        Icon(name, sprite, 24)
+            .Shift(34, Head + 8)
+            .With(Repeat(2, index => Icon($"Arrow{index}", sprite, 24).Shift(0, 10 * (index + 1))));
 
     private static UiNode Experience() =>
         Playing(
@@ -112,6 +116,10 @@ internal sealed class StaffBubble : UiKit
                     Value("TmpDialog").Font(22).AlignLeft().Margin(58, 3, 10, 3)
                 )
         );
+
+    /// <summary>Lifts a part above the neighbours' bubbles.</summary>
+    private static UiNode InFront(UiNode part) =>
+        part.Having<Canvas>(canvas => (canvas.OverrideSorting, canvas.SortOrder) = (true, 1));
 
     private static UiNode Alert() =>
         Pill("Disc", Palette.Gold).Size(52).With(Icon("Glyph", "glyph_alert", 36).Tint(Palette.Ink));

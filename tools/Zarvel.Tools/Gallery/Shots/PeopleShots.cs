@@ -8,7 +8,7 @@ internal static class PeopleShots
     [Shot]
     public static void AtWork(Studio studio)
     {
-        using var game = StartWorkday(studio, 101201);
+        using var game = StartWorkday(studio, 101201, level: 2);
         Visit(studio, game, "Office_2", "office", () => true);
         Visit(studio, game, "Office_3", "remark", () => game.Markers("Office_3").Employees.Any(IsTalking));
         Visit(studio, game, "ManagerRoom_104", "management", () => true);
@@ -22,30 +22,21 @@ internal static class PeopleShots
     [Shot]
     public static void OnBreaks(Studio studio)
     {
-        using var game = StartWorkday(studio, 101204);
+        using var game = StartWorkday(studio, 101204, level: 6);
         foreach (var room in new[] { "Toilet_102", "RestRoom_105", "Gym_106", "GameRoom_107" })
         {
             var place = PlaceManager.GetEntityPlace(room)!;
-            foreach (var employee in game.Employees)
-                employee.SetBehaviorPlaceTriggerCount(place.GetEntityPlaceType(), 169.5f);
-            Visit(studio, game, room, room, () => place.Entry.Queue.Count > 1 && Seated(game, room) >= place.Entry.Seats.Count - 1);
-            foreach (var employee in game.Employees)
-            {
-                employee.SetBehaviorPlaceTriggerCount(place.GetEntityPlaceType(), 0);
-                employee.LeaveBreakPlace();
-                employee.TransferTo(employee.FloorBelong);
-                employee.PlaceAtDesk();
-            }
-
-            game.Run(1);
+            var visitors = game.Employees.Where(each => each.FloorBelong == place.FloorBelong).Take(place.Entry.Seats.Count + 3).ToList();
+            visitors.ForEach(each => each.SetBehaviorPlaceTriggerCount(place.GetEntityPlaceType(), 189.5f));
+            Visit(studio, game, room, room, () => Seated(game, room) >= place.Entry.Seats.Count - 2);
         }
     }
 
-    private static GameDriver StartWorkday(Studio studio, uint building)
+    private static GameDriver StartWorkday(Studio studio, uint building, uint level)
     {
         var game = GameDriver.StartInFirstBuilding(
             studio.Options,
-            save => save.InBuilding(building).Furnished(level: 3).Let().Staffed()
+            save => save.InBuilding(building).Furnished(level).Let().Staffed()
         );
         game.Host.FrameSeconds = 0.05f;
         game.StartWorkday();
