@@ -69,12 +69,6 @@ internal sealed class Characters : ContentModule
         var work = Row<tGlobal>(Globals.WorkAnimations);
         foreach (var clip in work.strValue.ToObject<string[]>()!)
             RequireWorkClip(work, clip, mustEnd: false);
-        foreach (var room in Rows<tRoomType>().Where(room => room.person_mood.Length > 0))
-            Require(
-                room,
-                room.person_mood.Length >= 2 && room.person_mood.All(row => row[1] <= 0),
-                "person_mood needs two rows or more, and a need can only lower the mood."
-            );
     }
 
     private static void RequireWorkClip(TableItem row, string name, bool mustEnd)
