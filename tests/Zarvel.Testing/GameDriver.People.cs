@@ -10,7 +10,9 @@ public sealed partial class GameDriver
     {
         SkipToHour(11);
         RunUntil(() => PersonManager.Entities.Count > 0, what: "the people have been made");
-        foreach (var person in PersonManager.Entities.OfType<EntityPerson>().Where(person => person is not EntityRandomWalk))
+        foreach (
+            var person in PersonManager.Entities.OfType<EntityPerson>().Where(person => person is not EntityRandomWalk)
+        )
         {
             (person as EntityEmployee)?.LeaveBreakPlace();
             person.RemoveFlag(EntityFlag.outScene | EntityFlag.bybus);

@@ -11,7 +11,11 @@ internal sealed class MoodRules : ContentModule
         foreach (var company in Rows<tCompany>())
         {
             var best = company.facility_requirement.Sum(bonuses.GetValueOrDefault);
-            Require(company, best > joyfulAbove, $"Its furniture gives a mood of {best}; the top band is above {joyfulAbove}.");
+            Require(
+                company,
+                best > joyfulAbove,
+                $"Its furniture gives a mood of {best}; the top band is above {joyfulAbove}."
+            );
         }
 
         foreach (var room in Rows<tRoomType>().Where(room => room.person_mood.Length > 0))

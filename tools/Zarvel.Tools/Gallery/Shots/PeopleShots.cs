@@ -26,7 +26,10 @@ internal static class PeopleShots
         foreach (var room in new[] { "Toilet_102", "RestRoom_105", "Gym_106", "GameRoom_107" })
         {
             var place = PlaceManager.GetEntityPlace(room)!;
-            var visitors = game.Employees.Where(each => each.FloorBelong == place.FloorBelong).Take(place.Entry.Seats.Count + 3).ToList();
+            var visitors = game
+                .Employees.Where(each => each.FloorBelong == place.FloorBelong)
+                .Take(place.Entry.Seats.Count + 3)
+                .ToList();
             visitors.ForEach(each => each.SetBehaviorPlaceTriggerCount(place.GetEntityPlaceType(), 189.5f));
             Visit(studio, game, room, room, () => Seated(game, room) >= place.Entry.Seats.Count - 2);
         }
