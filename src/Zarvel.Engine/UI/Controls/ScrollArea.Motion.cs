@@ -31,9 +31,9 @@ public partial class ScrollArea
         return target + (offset + drift) * decay;
     }
 
-    public bool WantsDrag(PointerEvent e) => Takes(e.Position - e.PressPosition);
+    public bool WantsDrag(PointerEvent e) => !IgnoresPointer && Takes(e.Position - e.PressPosition);
 
-    public bool WantsScroll(PointerEvent e) => Takes(e.ScrollDelta);
+    public bool WantsScroll(PointerEvent e) => !IgnoresPointer && Takes(e.ScrollDelta);
 
     public virtual void OnPotentialDrag(PointerEvent e) => StopMovement();
 

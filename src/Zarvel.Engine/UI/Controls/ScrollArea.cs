@@ -22,6 +22,10 @@ public partial class ScrollArea : Component
     [Stored]
     public bool Horizontal { get; set; }
 
+    /// <summary>Only code moves it; drags and the wheel go to whatever is round it.</summary>
+    [Stored]
+    public bool IgnoresPointer { get; set; }
+
     [Stored]
     public bool Vertical { get; set; } = true;
 

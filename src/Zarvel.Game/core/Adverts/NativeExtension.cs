@@ -43,7 +43,7 @@ public static class NativeExtension
 
     private static bool IsAdFree()
     {
-        // WIRE(ShopModel): if (GamePlayer.MainPlayer.GetModel<ShopModel>().IsTarialCardValid()) return true;
+        if (GamePlayer.MainPlayer.GetModel<ShopModel>().IsTarialCardValid()) return true;
 
         if (GMController.IsGmAdOff)
             return true;

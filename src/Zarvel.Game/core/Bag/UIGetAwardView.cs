@@ -10,7 +10,7 @@ public sealed class UIGetAwardView : View
     public override eVIEW_ID ViewId => eVIEW_ID.GETAWARD_VIEW;
     public override eUILayerType LayerType => eUILayerType.FullScreen;
 
-    // WIRE(UIShopView): public override string[] UIAtlasNames => ["Shop"];
+    public override string[] UIAtlasNames => ["Shop"];
 
     public Image ImgIcon => Bind<Image>("Content/ImgIcon");
     public Label TmpNum => Bind<Label>("Content/TmpNum");

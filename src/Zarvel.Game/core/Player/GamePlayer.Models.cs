@@ -29,7 +29,7 @@ public sealed partial class GamePlayer
 
         Add(new TaskModel(this));
 
-        // WIRE(ShopModel): Add(new ShopModel(this));
+        Add(new ShopModel(this));
 
         Add(new DialogModel(this));
 

@@ -39,7 +39,7 @@ public sealed partial class SettingController : Controller
 
     private static void OpenGiftCodes(EventAdaptor button, PointerEvent pointer)
     {
-        // WIRE(GiftController): UIManager.LockInput(); ControllerManager.OpenSystem(SystemEntry.Gift);
+        UIManager.LockInput(); ControllerManager.OpenSystem(SystemEntry.Gift);
     }
 
     private static void InitCustomerService(EventAdaptor button, bool isOffered)

@@ -46,11 +46,11 @@ public static class GameSystems
 
         Register<CompanyInfoController>(SystemEntry.CompanyInfo);
 
-        // WIRE(ShopController): Register<ShopController>(SystemEntry.Shop);
+        Register<ShopController>(SystemEntry.Shop);
 
-        // WIRE(GiftController): Register<GiftController>(SystemEntry.Gift);
+        Register<GiftController>(SystemEntry.Gift);
 
-        // WIRE(FundController): Register<FundController>(SystemEntry.Fund);
+        Register<FundController>(SystemEntry.Fund);
 
         // WIRE(ChatController): Register<ChatController>(SystemEntry.Chat);
 
@@ -58,7 +58,7 @@ public static class GameSystems
 
         // WIRE(ChattingController): Register<ChattingController>(SystemEntry.Chatting);
 
-        // WIRE(RewardShowController): Register<RewardShowController>(SystemEntry.RewardShow);
+        Register<RewardShowController>(SystemEntry.RewardShow);
 
         // WIRE(HouseController): Register<HouseController>(SystemEntry.House);
 
@@ -76,9 +76,9 @@ public static class GameSystems
 
         // WIRE(GiftCenterController): Register<GiftCenterController>(SystemEntry.GiftCenter);
 
-        // WIRE(GroupInfoController): Register<GroupInfoController>(SystemEntry.GroupInfo);
+        Register<GroupInfoController>(SystemEntry.GroupInfo);
 
-        // WIRE(MonthCardShopController): Register<MonthCardShopController>(SystemEntry.MonthCard);
+        Register<MonthCardShopController>(SystemEntry.MonthCard);
     }
 
     private static void Register<T>(SystemEntry entry)

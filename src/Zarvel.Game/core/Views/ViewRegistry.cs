@@ -55,13 +55,13 @@ public static class ViewRegistry
 
         UIManager.RegisterView<UICompanyInfoView>(eVIEW_ID.COMPANYINFO_VIEW);
 
-        // WIRE(UIShopView): UIManager.RegisterView<UIShopView>(eVIEW_ID.SHOP_VIEW);
+        UIManager.RegisterView<UIShopView>(eVIEW_ID.SHOP_VIEW);
 
-        // WIRE(UIGiftView): UIManager.RegisterView<UIGiftView>(eVIEW_ID.GIFT_VIEW);
+        UIManager.RegisterView<UIGiftView>(eVIEW_ID.GIFT_VIEW);
 
         UIManager.RegisterView<UIDialogView>(eVIEW_ID.DIALOG_VIEW);
 
-        // WIRE(UIFundView): UIManager.RegisterView<UIFundView>(eVIEW_ID.FUND_VIEW);
+        UIManager.RegisterView<UIFundView>(eVIEW_ID.FUND_VIEW);
 
         // WIRE(UIChatView): UIManager.RegisterView<UIChatView>(eVIEW_ID.CHAT_VIEW);
 
@@ -69,7 +69,7 @@ public static class ViewRegistry
 
         UIManager.RegisterView<UISceneSwitchView>(eVIEW_ID.SCENESWITCH_VIEW);
 
-        // WIRE(UIRewardShowView): UIManager.RegisterView<UIRewardShowView>(eVIEW_ID.REWARDSHOW_VIEW);
+        UIManager.RegisterView<UIRewardShowView>(eVIEW_ID.REWARDSHOW_VIEW);
 
         // WIRE(UIChattingView): UIManager.RegisterView<UIChattingView>(eVIEW_ID.CHATTING_VIEW);
 
@@ -119,8 +119,8 @@ public static class ViewRegistry
 
         // WIRE(UIGiftCenterView): UIManager.RegisterView<UIGiftCenterView>(eVIEW_ID.GIFTCENTER_VIEW);
 
-        // WIRE(UIGroupInfoView): UIManager.RegisterView<UIGroupInfoView>(eVIEW_ID.GROUPINFO_VIEW);
+        UIManager.RegisterView<UIGroupInfoView>(eVIEW_ID.GROUPINFO_VIEW);
 
-        // WIRE(UIMonthCardShopView): UIManager.RegisterView<UIMonthCardShopView>(eVIEW_ID.MONTHCARDSHOP_VIEW);
+        UIManager.RegisterView<UIMonthCardShopView>(eVIEW_ID.MONTHCARDSHOP_VIEW);
     }
 }

@@ -73,7 +73,8 @@ public sealed partial class FloorController
         if (!_isInit || !EarnsOffline)
             return;
         Stamp();
-        // WIRE(ShopModel): shop.SetCashPackageTime(shop.GetCashPackageTime() + 1); // The minutes played today.
+        var shop = Player.GetModel<ShopModel>();
+shop.SetCashPackageTime(shop.GetCashPackageTime() + 1); // The minutes played today.
     }
 
     private void Stamp()
@@ -81,7 +82,8 @@ public sealed partial class FloorController
         var days = (Clock.Now.Date - FloorData.OfflineTime.Date).Days;
         if (HasStamp && days != 0)
         {
-            // WIRE(ShopModel): shop.NewDayInMonthCard(days); shop.SetCashPackageLevel(0); shop.SetCashPackageTime(0);
+            var shop = Player.GetModel<ShopModel>();
+shop.NewDayInMonthCard(days); shop.SetCashPackageLevel(0); shop.SetCashPackageTime(0);
             EventEmitter.Emit(EventCollection.RefreshCashPackEvent);
         }
         _floorModel.UpdateOfflineTime();

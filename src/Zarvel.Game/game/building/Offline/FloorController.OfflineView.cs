@@ -12,8 +12,6 @@ public sealed partial class FloorController
     {
         _uIOfflineView = view;
         view.btnBanner.Owner.Active = NativeMgr.Current.showIap;
-        // WIRE(ShopController): delete the next line.
-        view.btnBanner.Owner.Active = false;
         view.btnGetReward.onPointerClick += (_, _) => GetReward(1);
         view.btnGetReward3.onPointerClick += (_, _) =>
             ShareFallback.PlayRewardAd(AdPlacement.TripleOffline, view.btnShare, () => GetReward(Triple));

@@ -5,11 +5,11 @@ public sealed partial class HostController
     private int TaskCount => _taskModel.ContainsFinishTask() ? 1 : 0;
     private int ActivityCount => _activityModel.IsFinishActivity() ? 1 : 0;
     private int ShopCount => ShopGiftCount + SnackCount;
-    private int ShopGiftCount => 0; // WIRE(ShopModel): => _shopModel.GetShopRedDot();
+    private int ShopGiftCount => _shopModel.GetShopRedDot();
     private int SnackCount => 0; // WIRE(PetModel): => _petModel.CheckSnackRedPointState();
-    private int FundCount => 0; // WIRE(ShopModel): => _shopModel.CheckFund();
+    private int FundCount => _shopModel.CheckFund() ? 1 : 0;
     private int GiftCenterCount => FundCount + (HasMonthCardDiamonds ? 1 : 0);
-    private bool HasMonthCardDiamonds => false; // WIRE(ShopModel): => !_shopModel.IsDailyGet() && _shopModel.IsMonthlyPassValid();
+    private bool HasMonthCardDiamonds => !_shopModel.IsDailyGet() && _shopModel.IsMonthlyPassValid();
     private long MapCount => (_cityMapModel.CheckMapProgress() ? 1 : 0) + _cityMapModel.GetAllBuildingCash();
     private int PhoneCount => 0; // WIRE(PhoneModel): => _phoneModel.GetAllMessageCount() + _phoneModel.GetBankRedPointCount();
     private bool PetWantsAttention => false; // WIRE(PetModel): => _petModel.CheckPetEntryRedPointState();

@@ -16,7 +16,7 @@ public sealed partial class HostController : Controller
     private ActivityModel _activityModel = null!;
 
     // WIRE(PetModel): private PetModel _petModel = null!;
-    // WIRE(ShopModel): private ShopModel _shopModel = null!;
+    private ShopModel _shopModel = null!;
     // WIRE(TreeHoldModel): private TreeHoldModel _treeHoldModel = null!;
     private CityMapModel _cityMapModel = null!;
     private bool _hasStarted;
@@ -71,7 +71,7 @@ public sealed partial class HostController : Controller
         _taskModel.InitTaskList();
         _activityModel = player.GetModel<ActivityModel>();
         // WIRE(PetModel): _petModel = player.GetModel<PetModel>();
-        // WIRE(ShopModel): _shopModel = player.GetModel<ShopModel>();
+        _shopModel = player.GetModel<ShopModel>();
         // WIRE(TreeHoldModel): _treeHoldModel = player.GetModel<TreeHoldModel>();
         _cityMapModel = player.GetModel<CityMapModel>();
     }

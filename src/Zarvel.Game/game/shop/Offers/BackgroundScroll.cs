@@ -10,7 +10,7 @@ public sealed class BackgroundScroll(View view, params IEnumerable<RawImage> ima
 
     public HashSet<RawImage> Images { get; } = [.. images];
 
-    public void Start() => _ticker ??= TimerMgr.StartTimeTick(0, StepSeconds, int.MaxValue, Drift);
+    public void Start() => _ticker ??= TimerMgr.StartTimeTick(0, null, Drift, null, int.MaxValue, StepSeconds);
 
     public void Stop()
     {

@@ -19,7 +19,7 @@ public sealed class OfferAnimations(View view, SceneObject pool)
 
     /// <summary>How much a row enlarges an item's animation; most are drawn in world units.</summary>
     public static float ScaleOf(uint shopItemId) =>
-        shopItemId is ShopItems.GrowthPackage or ShopItems.TycoonPackage ? 1 : 100;
+        shopItemId is ShopItems.PetPackage or ShopItems.TycoonPackage ? 1 : 100;
 
     /// <summary>Loads them all, then calls back for the rows to be filled again.</summary>
     public void Load(Action onLoaded)

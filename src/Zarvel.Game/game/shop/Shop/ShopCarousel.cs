@@ -23,7 +23,6 @@ public sealed class ShopCarousel : ViewPart
         List.SetUpdateFunc((place, card) => fill(card, Table<tShopItem>.Get(items[place])));
         List.SetAutoMoveDoneFunc(() => Left.Enabled = Right.Enabled = true);
         List.UpdateData();
-        List.Horizontal = false;
         Select(index);
         List.ScrollTo(_index);
     }

@@ -48,12 +48,8 @@ public sealed partial class ShopController
     private void StartCarousel(ShopCarousel carousel)
     {
         StopCarousel();
-        _timerLoop = TimerMgr.StartTimeTick(
-            CarouselSeconds,
-            CarouselSeconds,
-            int.MaxValue,
-            _ => carousel.Advance(Shop.BoughtBefore)
-        );
+        Action<TickInfoBase> step = _ => carousel.Advance(Shop.BoughtBefore);
+        _timerLoop = TimerMgr.StartTimeTick(CarouselSeconds, null, step, null, int.MaxValue, CarouselSeconds);
     }
 
     private void StopCarousel()

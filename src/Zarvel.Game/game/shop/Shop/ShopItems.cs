@@ -7,7 +7,7 @@ public static class ShopItems
     public const uint AdFree = 1011;
     public const uint MonthCard = 1012;
     public const uint Fund = 1013;
-    public const uint GrowthPackage = 1015;
+    public const uint PetPackage = 1015;
     public const uint FirstPiggyBank = 6001;
     public const uint TrialCard = 7001;
     public const uint TycoonPackage = 10001;
