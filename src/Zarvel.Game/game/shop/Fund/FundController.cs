@@ -98,8 +98,7 @@ public sealed class FundController : Controller
 
         Shop.SetFundNum(step.id);
         BagController.AddItem(EAddWay.Fund, BagController.GetDiamondSourceId(), (uint)step.diamond, showAni: true);
-        EventCollection.FundRedPointEvent.count = Shop.CheckFund() ? 1 : 0;
-        EventEmitter.Emit(EventCollection.FundRedPointEvent);
+        EventEmitter.Emit(new FundRedPointEvent { count = Shop.CheckFund() ? 1 : 0 });
         _uIFundView.sr_list.UpdateData();
     }
 }

@@ -92,8 +92,7 @@ public sealed partial class ShopModel
         Save(data => data.CashPackTime = minutes);
         if (minutes != Globals.Number(Globals.TrialCardSeconds) / DateTimeExtensions.SecondsPerMinute)
             return;
-        EventCollection.OpenCashPackageEvent.isByMap = false;
-        EventEmitter.Emit(EventCollection.OpenCashPackageEvent);
+        EventEmitter.Emit(new OpenCashPackageEvent { isByMap = false });
     }
 
     public int GetCashPackageTime() => ShopData.CashPackTime;

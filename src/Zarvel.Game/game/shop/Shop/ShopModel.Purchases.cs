@@ -31,8 +31,7 @@ public sealed partial class ShopModel
             GetReward(shopItemId, showRewardWindow);
             if (!isExternal)
             {
-                EventCollection.ActivityChangeEvent.id = PurchaseActivity;
-                EventEmitter.Emit(EventCollection.ActivityChangeEvent);
+                EventEmitter.Emit(new ActivityChangeEvent { id = PurchaseActivity });
             }
 
             player.GetModel<FloorModel>().UpdateOfflineTime();
