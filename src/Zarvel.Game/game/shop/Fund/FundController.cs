@@ -98,7 +98,8 @@ public sealed class FundController : Controller
 
         Shop.SetFundNum(step.id);
         BagController.AddItem(EAddWay.Fund, BagController.GetDiamondSourceId(), (uint)step.diamond, showAni: true);
-        EventEmitter.Emit(new FundRedPointEvent { count = Shop.CheckFund() ? 1 : 0 });
+        EventCollection.fundRedPointEvent.count = Shop.CheckFund() ? 1 : 0;
+        EventEmitter.Emit(EventCollection.fundRedPointEvent);
         _uIFundView.sr_list.UpdateData();
     }
 }
