@@ -29,7 +29,9 @@ internal sealed class ShopRules : ContentModule
             RequireRows<tShopItem>(bag, bag.item);
 
         var products = Rows<tShopItem>().Where(item => item.payType == PayType.Money);
-        foreach (var twin in products.GroupBy(item => Row<tShopPrice>(item.payNum).iapId_en).SelectMany(same => same.Skip(1)))
+        foreach (
+            var twin in products.GroupBy(item => Row<tShopPrice>(item.payNum).iapId_en).SelectMany(same => same.Skip(1))
+        )
             Fail(twin, "Another item has the same product id.");
     }
 
@@ -45,7 +47,13 @@ internal sealed class ShopRules : ContentModule
     {
         uint[] known =
         [
-            ShopItems.NewPlayerPackage, ShopItems.MonthCard, ShopItems.PetPackage, SnackOffer, ShopItems.FirstPiggyBank, ShopItems.TrialCard, ShopItems.TycoonPackage,
+            ShopItems.NewPlayerPackage,
+            ShopItems.MonthCard,
+            ShopItems.PetPackage,
+            SnackOffer,
+            ShopItems.FirstPiggyBank,
+            ShopItems.TrialCard,
+            ShopItems.TycoonPackage,
         ];
         foreach (var id in known)
             Require(Rows<tShopItem>().Any(item => item.id == id), $"The game needs shop item {id}.");
@@ -65,7 +73,13 @@ internal sealed class ShopRules : ContentModule
             "There are two group packages, each of two or more items."
         );
 
-        uint[] lists = [Globals.CashPackageItems, Globals.PiggyShopItems, Globals.StarPackageItems, Globals.MovingPackageItems];
+        uint[] lists =
+        [
+            Globals.CashPackageItems,
+            Globals.PiggyShopItems,
+            Globals.StarPackageItems,
+            Globals.MovingPackageItems,
+        ];
         foreach (var list in lists.Select(id => Row<tGlobal>(id)))
             RequireRows<tShopItem>(list, list.intArrValue);
     }
@@ -83,19 +97,39 @@ internal sealed class ShopRules : ContentModule
 
         foreach (var (drop, count) in GoodsOf(item))
         {
-            Require(item, drop.itemType != ItemType.MonthCard || item.id == ShopItems.MonthCard, "No package may drop a month card.");
-            Require(item, drop.itemType != ItemType.CompanyExp || float.IsInteger(count), "Experience is sold in whole hours.");
+            Require(
+                item,
+                drop.itemType != ItemType.MonthCard || item.id == ShopItems.MonthCard,
+                "No package may drop a month card."
+            );
+            Require(
+                item,
+                drop.itemType != ItemType.CompanyExp || float.IsInteger(count),
+                "Experience is sold in whole hours."
+            );
         }
     }
 
     private static void CheckFrame(tShopFrame frame)
     {
-        RequireAsset(frame, $"UI/View/{nameof(UIShopView)}.prefab", $"RootPanel/ShopContent/Viewport/Content/{frame.frame}");
+        RequireAsset(
+            frame,
+            $"UI/View/{nameof(UIShopView)}.prefab",
+            $"RootPanel/ShopContent/Viewport/Content/{frame.frame}"
+        );
         var items = frame.content.Select(id => Row<tShopItem>(id)).ToList();
-        Require(frame, frame.info != 1 || items.All(item => item.payType != PayType.Money), "Money items have no detail page.");
+        Require(
+            frame,
+            frame.info != 1 || items.All(item => item.payType != PayType.Money),
+            "Money items have no detail page."
+        );
         if (frame.frame is "frame2" or "frame4")
             Require(frame, items.Count % CardsInARow != 0, "The last row must leave room for the free card.");
         if (frame.frame is "frame7" or "frame8")
-            Require(frame, items.All(item => GoodsOf(item).Count() <= ShopController.PackageDrops), "A card is too full.");
+            Require(
+                frame,
+                items.All(item => GoodsOf(item).Count() <= ShopController.PackageDrops),
+                "A card is too full."
+            );
     }
 }

@@ -14,12 +14,19 @@ internal sealed class RewardScreen : ShopKit
             Pattern("bg2", Screen.Width, Screen.Height, 0.08f),
             Group("root")
                 .With(
-                    Text("Title", "RewardTitle").Font(64).Outlined(width: 5).Tint(Palette.Gold).Size(640, 90).Shift(0, 420),
+                    Text("Title", "RewardTitle")
+                        .Font(64)
+                        .Outlined(width: 5)
+                        .Tint(Palette.Gold)
+                        .Size(640, 90)
+                        .Shift(0, 420),
                     Icon("light", "glow", 640).Shift(0, 60).Tint(Palette.Gold).With(TurningRays("Rays", 720)),
                     Present(),
                     Icon("icon", null, 320).Shift(0, 60),
                     Group("reward")
-                        .Playing(Clip.Once("pop", 0.25f).Animate("detail", Channel.Scale, (0, 0.4), (0.25, 1, Ease.OutBack)))
+                        .Playing(
+                            Clip.Once("pop", 0.25f).Animate("detail", Channel.Scale, (0, 0.4), (0.25, 1, Ease.OutBack))
+                        )
                         .With(
                             Pill("detail", Palette.Cream)
                                 .Size(440, 100)

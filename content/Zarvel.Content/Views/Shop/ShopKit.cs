@@ -106,7 +106,13 @@ internal abstract class ShopKit : UiKit
 
     /// <summary>What the ad-free item does. Its button "noAdBtn" closes it.</summary>
     public static UiNode NoAdPage(string name) =>
-        Prompt(name, "PackAdFree", "icon_no_ads", Text("desc", "PackAdFreeAbout"), Button("noAdBtn", "ShopOkay", Tone.Blue))
+        Prompt(
+                name,
+                "PackAdFree",
+                "icon_no_ads",
+                Text("desc", "PackAdFreeAbout"),
+                Button("noAdBtn", "ShopOkay", Tone.Blue)
+            )
             .Hidden();
 
     /// <summary>Rays that turn slowly.</summary>

@@ -43,7 +43,13 @@ internal sealed class ShopPictures : UiKit
         ["pack_star_3"] = ["icon_gift_purple", Star, Star, Gems],
     };
 
-    private static readonly (int X, int Y, float Scale)[] Places = [(34, 8, 2.3f), (4, 150, 1.3f), (160, 150, 1.3f), (86, 172, 1.2f)];
+    private static readonly (int X, int Y, float Scale)[] Places =
+    [
+        (34, 8, 2.3f),
+        (4, 150, 1.3f),
+        (160, 150, 1.3f),
+        (86, 172, 1.2f),
+    ];
 
     // What floats up round each gift bag.
     private static readonly Dictionary<string, string> Floaters = new()
@@ -62,7 +68,11 @@ internal sealed class ShopPictures : UiKit
         foreach (var (name, icons) in StillLifes)
         {
             var pieces = icons.Length == 1 ? [Piece(icons[0], (29, 29, 2.4f))] : icons.Zip(Places, Piece);
-            AddSprite("Shop", name, $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 288 288">{string.Concat(pieces)}</svg>""");
+            AddSprite(
+                "Shop",
+                name,
+                $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 288 288">{string.Concat(pieces)}</svg>"""
+            );
         }
     }
 
@@ -81,7 +91,9 @@ internal sealed class ShopPictures : UiKit
     private static string Piece(string icon, (int X, int Y, float Scale) place)
     {
         var svg = File.ReadAllText(Path.Combine(Current.SourceFolder, "icons", "Icon", $"{icon}.svg"));
-        var group = FormattableString.Invariant($"""<g transform="translate({place.X} {place.Y}) scale({place.Scale})" """);
+        var group = FormattableString.Invariant(
+            $"""<g transform="translate({place.X} {place.Y}) scale({place.Scale})" """
+        );
         return Regex.Replace(svg, """<svg xmlns="[^"]*" viewBox="[^"]*"\s?""", group).Replace("</svg>", "</g>");
     }
 
@@ -99,6 +111,8 @@ internal sealed class ShopPictures : UiKit
             .Animate("", Channel.Scale, Lap([(start, 0), (start + LapSeconds / 2, 1), (start + LapSeconds, 0)]))
             .Animate("", Channel.TurnZ, Curve.Wave(-14, 14, LapSeconds / 2));
         var side = index % 2 == 0 ? -1 : 1;
-        return Icon($"Floater{index}", index % 3 == 2 ? "glyph_sparkle" : sprite, 42).Shift(side * (78 + index * 5), 0).Playing(rise);
+        return Icon($"Floater{index}", index % 3 == 2 ? "glyph_sparkle" : sprite, 42)
+            .Shift(side * (78 + index * 5), 0)
+            .Playing(rise);
     }
 }

@@ -39,8 +39,13 @@ internal sealed class ShopPopUps : ShopKit
                 Well("bg")
                     .Tall(6)
                     .With(
-                        Icon("fame", "icon_star", 104).Left(14).With(Value("num").Font(30).Outlined(Palette.GoldInk).Top(10)),
-                        Group("reward").Width(210).Left(134).With(Icon("icon", null, 92).Left(), Value("num").Font(34).AlignLeft().Left(102)),
+                        Icon("fame", "icon_star", 104)
+                            .Left(14)
+                            .With(Value("num").Font(30).Outlined(Palette.GoldInk).Top(10)),
+                        Group("reward")
+                            .Width(210)
+                            .Left(134)
+                            .With(Icon("icon", null, 92).Left(), Value("num").Font(34).AlignLeft().Left(102)),
                         Icon("locked", "icon_lock", 60).Right(70),
                         BuyButton("btn").Width(168).Right(16)
                     )
@@ -52,7 +57,11 @@ internal sealed class ShopPopUps : ShopKit
                 Dialog("tips", "PackFund", height: 620, width: 580)
                     .With(
                         Icon("Picture", "pack_fund", 190).Top(112),
-                        Stat("descBg", "icon_diamond_001", "desc").Tint(Palette.Sand).Size(210, 64).Top(316).Child("desc", sum => sum.Font(40)),
+                        Stat("descBg", "icon_diamond_001", "desc")
+                            .Tint(Palette.Sand)
+                            .Size(210, 64)
+                            .Top(316)
+                            .Child("desc", sum => sum.Font(40)),
                         Text("Words", "FundPrompt").Height(76).Wide(32).Top(396),
                         BuyButton("BtnBuy").Size(300, 88).Bottom(36)
                     )
@@ -76,7 +85,11 @@ internal sealed class ShopPopUps : ShopKit
             .Top(488)
             .With(
                 Icon("Icon", sprite, 80).Left(14),
-                Value("num", Row<tGlobal>(amount).intValue.ToString(CultureInfo.InvariantCulture)).Font(42).Height(52).TopLeft(100, 14).Right(10),
+                Value("num", Row<tGlobal>(amount).intValue.ToString(CultureInfo.InvariantCulture))
+                    .Font(42)
+                    .Height(52)
+                    .TopLeft(100, 14)
+                    .Right(10),
                 Text("When", key).Font(21, Palette.Muted).Height(36).BottomLeft(100, 16).Right(10)
             );
 
@@ -113,7 +126,12 @@ internal sealed class ShopPopUps : ShopKit
         Dialog("RootPanel", "SettingsGiftCode", height: 620, close: null)
             .With(
                 Icon("Picture", "icon_gift", 170).Top(120),
-                Group("MidPanel").With(Text("About", "GiftCodeAbout").Height(48).Wide(32).Top(306), TextField("input", "GiftCodeHint").Top(368)),
-                Group("SelectPanel").With(CloseButton("btn_Quit"), Button("btn_Confirm", "GiftCodeRedeem").Size(320, 92).Bottom(40))
+                Group("MidPanel")
+                    .With(
+                        Text("About", "GiftCodeAbout").Height(48).Wide(32).Top(306),
+                        TextField("input", "GiftCodeHint").Top(368)
+                    ),
+                Group("SelectPanel")
+                    .With(CloseButton("btn_Quit"), Button("btn_Confirm", "GiftCodeRedeem").Size(320, 92).Bottom(40))
             );
 }

@@ -11,13 +11,20 @@ internal sealed partial class ShopScreen
 
     private static UiNode[] Frames() =>
         [
-            Frame("frame1", Shelf(CardSize, PlainCard(Amount())), Plate("bg", Palette.Sand, 30).Top(TitleHeight).Bottom(20)),
+            Frame(
+                "frame1",
+                Shelf(CardSize, PlainCard(Amount())),
+                Plate("bg", Palette.Sand, 30).Top(TitleHeight).Bottom(20)
+            ),
             Frame("frame2", Shelf(CardSize, FreeCard("diamonds_1"), DiamondCard())),
             StaffFrame("frame3", "MoneyEnhance"),
             Frame("frame4", Shelf(CardSize, FreeCard("snack_1"), PlainCard(Amount()))),
             StaffFrame("frame6", "OfflineLimit"),
             Frame("frame7", Shelf(PackageSize, PackageCard("temp").Hidden())),
-            Frame("frame8", Carousel(620, 347, PackageCard("item").Child("content", content => content.With(Requirement())))),
+            Frame(
+                "frame8",
+                Carousel(620, 347, PackageCard("item").Child("content", content => content.With(Requirement())))
+            ),
             StaffFrame("frame9", "MoodImprove"),
             Frame("frame10", Carousel(612, 292, OfferCard("ShopGroupItem", 612)).Top(24)),
             Frame("frame13", FixedOffers()),
@@ -54,7 +61,14 @@ internal sealed partial class ShopScreen
             .With(cards);
 
     private static UiNode StaffFrame(string name, string sprite) =>
-        Frame(name, Shelve(Plate("sale", Palette.Sand, 30), CardSize, PlainCard(Stat("buff", sprite).Size(150, 40).Top(166).Child("icon", icon => icon.Size(32)))));
+        Frame(
+            name,
+            Shelve(
+                Plate("sale", Palette.Sand, 30),
+                CardSize,
+                PlainCard(Stat("buff", sprite).Size(150, 40).Top(166).Child("icon", icon => icon.Size(32)))
+            )
+        );
 
     private static UiNode Carousel(float width, float height, UiNode card)
     {
@@ -64,7 +78,10 @@ internal sealed partial class ShopScreen
             .Having<ScrollRectEx>(scroll => scroll.IgnoresPointer = true)
             .With(card.Size(width, height));
         list.Inside = list.Object;
-        return list.With(GlyphButton("left", "glyph_left", size: 56).Left(-30), GlyphButton("right", "glyph_right", size: 56).Right(-30));
+        return list.With(
+            GlyphButton("left", "glyph_left", size: 56).Left(-30),
+            GlyphButton("right", "glyph_right", size: 56).Right(-30)
+        );
     }
 
     private static UiNode Amount() => Value("num").Font(29).Height(40).Wide(8).Top(166);
@@ -95,7 +112,12 @@ internal sealed partial class ShopScreen
             .With(
                 Card("temp", Palette.Gold.Lighter(0.65f))
                     .With(Text("name", "ShopOnTheHouse").Font(22).Height(40).Wide(6).Top(6))
-                    .With(TurningRays("Rays", 170).Top(22), Icon("icon", sprite, 112).Top(50), Amount(), CardButton("FreeBtn", "icon_gift"))
+                    .With(
+                        TurningRays("Rays", 170).Top(22),
+                        Icon("icon", sprite, 112).Top(50),
+                        Amount(),
+                        CardButton("FreeBtn", "icon_gift")
+                    )
             );
 
     private static UiNode PackageFace(string name) =>
@@ -117,7 +139,8 @@ internal sealed partial class ShopScreen
         return PackageFace(name)
             .With(Repeat(Drops, index => Icon($"reward{index + 1}", null, 112).Left(34 + index * Column).Shift(0, 6)))
             .With(
-                Group("buff").With(Repeat(Drops, index => Buff($"{index + 1}", 132).Left(24 + index * Column).Shift(0, -82))),
+                Group("buff")
+                    .With(Repeat(Drops, index => Buff($"{index + 1}", 132).Left(24 + index * Column).Shift(0, -82))),
                 InfoButton("info").TopRight(8, 8)
             );
     }
@@ -129,15 +152,23 @@ internal sealed partial class ShopScreen
             .With(
                 Text("sale", "ShopOnSale").Font(22),
                 Group("scene").With(Icon("icon", "icon_key", 32).Left(10), Value("num").Font(21).Left(46).Right(10)),
-                Group("3").With(Icon("icon", "icon_star", 32).Shift(-30, 0).With(Value("num").AlignLeft().Width(90).Left(40)))
+                Group("3")
+                    .With(Icon("icon", "icon_star", 32).Shift(-30, 0).With(Value("num").AlignLeft().Width(90).Left(40)))
             );
 
     private static UiNode DiscountCard() =>
         PackageFace("temp")
-            .Child("content", content => content.With(Value("common").Font(22).AlignLeft().Size(600, 34).TopLeft(28, 62)))
+            .Child(
+                "content",
+                content => content.With(Value("common").Font(22).AlignLeft().Size(600, 34).TopLeft(28, 62))
+            )
             .With(
                 Icon("icon", null, 168).BottomLeft(16, 18),
-                Group("buff").Size(264, 104).BottomLeft(190, 44).Grid(128, 46, 8, Alignment.Left).With(Repeat(4, index => Buff($"{index + 1}"))),
+                Group("buff")
+                    .Size(264, 104)
+                    .BottomLeft(190, 44)
+                    .Grid(128, 46, 8, Alignment.Left)
+                    .With(Repeat(4, index => Buff($"{index + 1}"))),
                 Tag().TopRight(20, 20)
             );
 
@@ -150,7 +181,12 @@ internal sealed partial class ShopScreen
                 FixedCard(1, "PackAdFree", "pack_ad_free", "#E7DEFC")
                     .With(Blurb("PackAdFreeAbout").Height(120).Top(172), InfoButton("tipBtn"), CardButton("dBtn")),
                 FixedCard(2, "PackMonthCard", "pack_month_card", "#D9EEFF")
-                    .With(Line("tip1", 0).Font(25, Palette.BlueInk), Line("tip3", 1), Line("tip2", 2), Line("tip4", 3).Tint(Palette.Muted)),
+                    .With(
+                        Line("tip1", 0).Font(25, Palette.BlueInk),
+                        Line("tip3", 1),
+                        Line("tip2", 2),
+                        Line("tip4", 3).Tint(Palette.Muted)
+                    ),
                 FixedCard(3, "PackFund", "pack_fund", "#DDF6E3")
                     .With(Line("tip", 0).Font(30, Palette.GreenInk), Blurb("PackFundAbout").Height(90).Top(206))
             );
@@ -158,7 +194,11 @@ internal sealed partial class ShopScreen
     private static UiNode FixedCard(int number, string key, string sprite, string color) =>
         Card($"temp_{number}", Color.Hex(color))
             .Size(CardSize.X, 390)
-            .With(Text("name", key).Font(24).Height(40).Wide(6).Top(6), Icon("icon", sprite, 120).Top(46), CardButton("mBtn", icon: "diamond"));
+            .With(
+                Text("name", key).Font(24).Height(40).Wide(6).Top(6),
+                Icon("icon", sprite, 120).Top(46),
+                CardButton("mBtn", icon: "diamond")
+            );
 
     private static UiNode Blurb(string key) => Text("desc", key).Font(20).Wide(12);
 

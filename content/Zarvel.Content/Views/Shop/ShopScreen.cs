@@ -20,7 +20,10 @@ internal sealed partial class ShopScreen : ShopKit
                 .Solid()
                 .With(
                     ScrollList("ShopContent", gap: 0).Margin(20, TopHeight, 20, 0).With(Frames()),
-                    Plate("Head", Palette.Blue, 0).Height(TopHeight).Top().With(Pattern("Pattern", 720, TopHeight, 0.1f)),
+                    Plate("Head", Palette.Blue, 0)
+                        .Height(TopHeight)
+                        .Top()
+                        .With(Pattern("Pattern", 720, TopHeight, 0.1f)),
                     Purse(),
                     Group("IndexPanel").Height(72).Top(96).Row(14).With(ShopTab()),
                     ItemPage().Hidden(),
@@ -53,7 +56,11 @@ internal sealed partial class ShopScreen : ShopKit
             .Size(122, 48)
             .Dipping()
             .Having<Image>(image => image.HitMargin = 7)
-            .With(Picture("select", OfferButton.Gold).Hidden(), Caption("name").Font(22).Margin(4, 0, 4, 3), Badge().Size(28).Hidden());
+            .With(
+                Picture("select", OfferButton.Gold).Hidden(),
+                Caption("name").Font(22).Margin(4, 0, 4, 3),
+                Badge().Size(28).Hidden()
+            );
 
     // A press on the dim, or on anything but a button, closes the page.
     private static UiNode DetailPage(string name, float height, params UiNode[] content) =>

@@ -43,7 +43,8 @@ public static class NativeExtension
 
     private static bool IsAdFree()
     {
-        if (GamePlayer.MainPlayer.GetModel<ShopModel>().IsTarialCardValid()) return true;
+        if (GamePlayer.MainPlayer.GetModel<ShopModel>().IsTarialCardValid())
+            return true;
 
         if (GMController.IsGmAdOff)
             return true;

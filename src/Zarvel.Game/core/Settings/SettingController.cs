@@ -39,7 +39,8 @@ public sealed partial class SettingController : Controller
 
     private static void OpenGiftCodes(EventAdaptor button, PointerEvent pointer)
     {
-        UIManager.LockInput(); ControllerManager.OpenSystem(SystemEntry.Gift);
+        UIManager.LockInput();
+        ControllerManager.OpenSystem(SystemEntry.Gift);
     }
 
     private static void InitCustomerService(EventAdaptor button, bool isOffered)

@@ -74,7 +74,10 @@ internal static class ShopShots
 
     private static GameDriver Start(Studio studio)
     {
-        var game = GameDriver.StartInFirstBuilding(studio.Options, save => save.Furnished(2).Let().WithDiamonds(860).WithStars(17));
+        var game = GameDriver.StartInFirstBuilding(
+            studio.Options,
+            save => save.Furnished(2).Let().WithDiamonds(860).WithStars(17)
+        );
         game.OpenShop();
         return game;
     }

@@ -74,7 +74,7 @@ public sealed partial class FloorController
             return;
         Stamp();
         var shop = Player.GetModel<ShopModel>();
-shop.SetCashPackageTime(shop.GetCashPackageTime() + 1); // The minutes played today.
+        shop.SetCashPackageTime(shop.GetCashPackageTime() + 1); // The minutes played today.
     }
 
     private void Stamp()
@@ -83,7 +83,9 @@ shop.SetCashPackageTime(shop.GetCashPackageTime() + 1); // The minutes played to
         if (HasStamp && days != 0)
         {
             var shop = Player.GetModel<ShopModel>();
-shop.NewDayInMonthCard(days); shop.SetCashPackageLevel(0); shop.SetCashPackageTime(0);
+            shop.NewDayInMonthCard(days);
+            shop.SetCashPackageLevel(0);
+            shop.SetCashPackageTime(0);
             EventEmitter.Emit(EventCollection.RefreshCashPackEvent);
         }
         _floorModel.UpdateOfflineTime();

@@ -17,6 +17,7 @@ public sealed partial class HostController : Controller
 
     // WIRE(PetModel): private PetModel _petModel = null!;
     private ShopModel _shopModel = null!;
+
     // WIRE(TreeHoldModel): private TreeHoldModel _treeHoldModel = null!;
     private CityMapModel _cityMapModel = null!;
     private bool _hasStarted;

@@ -13,7 +13,13 @@ public sealed class ShopCarousel : ViewPart
     public EventAdaptor Left => Bind<EventAdaptor>("left");
     public EventAdaptor Right => Bind<EventAdaptor>("right");
 
-    public void Fill(uint[] items, Vector2 cardSize, int index, Action<SceneObject, tShopItem> fill, Action<int> onTurned)
+    public void Fill(
+        uint[] items,
+        Vector2 cardSize,
+        int index,
+        Action<SceneObject, tShopItem> fill,
+        Action<int> onTurned
+    )
     {
         (_items, _onTurned) = (items, onTurned);
         Left.SetClick(() => TurnTo(_index - 1));

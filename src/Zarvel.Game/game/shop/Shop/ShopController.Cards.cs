@@ -38,7 +38,9 @@ public sealed partial class ShopController
     private static bool MeetsCondition(tShopItem item) =>
         item.param2 switch
         {
-            [ShopItems.NeedsBuilding, var building, ..] => GamePlayer.MainPlayer.GetModel<PropertyModel>().IsBoughtBuilding((uint)building),
+            [ShopItems.NeedsBuilding, var building, ..] => GamePlayer
+                .MainPlayer.GetModel<PropertyModel>()
+                .IsBoughtBuilding((uint)building),
             [var id, var count, ..] => BagController.IsEnough((uint)id, (uint)count),
             _ => true,
         };

@@ -151,7 +151,12 @@ public sealed partial class ShopController
     private static void ClaimFreeDiamonds()
     {
         if (Shop.ClaimFreeDiamond())
-            BagController.AddItem(EAddWay.None, BagController.GetDiamondSourceId(), (uint)Shop.GetFreeDiamondNum(), true);
+            BagController.AddItem(
+                EAddWay.None,
+                BagController.GetDiamondSourceId(),
+                (uint)Shop.GetFreeDiamondNum(),
+                true
+            );
     }
 
     private static void ClaimFreeSnack()

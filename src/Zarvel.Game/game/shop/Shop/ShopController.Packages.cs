@@ -100,7 +100,8 @@ public sealed partial class ShopController
 
         var fund = node.Find("sale/temp_3")!;
         Write(fund, "tip", PriceText.Plain(FundController.GetAllReward()));
-        ButtonAt(fund, "mBtn").Show(LanguageUtility.ToWords(Texts.GoThere), OfferButton.Gold, OpenFund, Shop.CheckFund());
+        ButtonAt(fund, "mBtn")
+            .Show(LanguageUtility.ToWords(Texts.GoThere), OfferButton.Gold, OpenFund, Shop.CheckFund());
 
         static void OpenFund()
         {

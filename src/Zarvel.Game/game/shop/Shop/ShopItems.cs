@@ -34,7 +34,8 @@ public static class ShopItems
         Table<tDropGroup>.Get(item.dropId).itemIdGroups.Select(Table<tItem>.Get);
 
     /// <summary>The extra diamonds of a pack that has been bought before.</summary>
-    public static int RepeatBonus(this tShopItem item) => (int)Table<tDropGroup>.Get((uint)item.param2[0]).itemsCount[0];
+    public static int RepeatBonus(this tShopItem item) =>
+        (int)Table<tDropGroup>.Get((uint)item.param2[0]).itemsCount[0];
 
     /// <summary>The bonus of a member of staff or of a new pet; null for any other item.</summary>
     public static (EnumDefine.ValueProperty Property, float Value)? Bonus(this tItem item)

@@ -49,7 +49,11 @@ public sealed partial class ShopModel
 
     public void NewMonthCard()
     {
-        BagController.AddItem(EAddWay.Shop, BagController.GetDiamondSourceId(), Globals.Number(Globals.MonthCardDiamonds));
+        BagController.AddItem(
+            EAddWay.Shop,
+            BagController.GetDiamondSourceId(),
+            Globals.Number(Globals.MonthCardDiamonds)
+        );
         Save(data => data.MonthCardDay += (int)Globals.Number(Globals.MonthCardDays));
     }
 
@@ -62,7 +66,8 @@ public sealed partial class ShopModel
 
     public bool CanBuyTopPackage(tShopFrame frame) => frame.content.Any(CheckShopItemEnable);
 
-    public int GetPackageIndex(tShopFrame frame) => Math.Max(Array.FindIndex(frame.content, id => !BoughtBefore(id)), 0);
+    public int GetPackageIndex(tShopFrame frame) =>
+        Math.Max(Array.FindIndex(frame.content, id => !BoughtBefore(id)), 0);
 
     /// <summary>The first star package that has been reached and not bought, or -1.</summary>
     public int GetStarPackageIndex() => FirstOnOffer(Globals.StarPackageItems, BagController.GetStarNum());

@@ -14,7 +14,8 @@ public sealed partial class ShopModel
             if (item.itemType != ItemType.Currency)
                 AudioT.PlayGeneralAudio(Sounds.ItemGained);
 
-            var isSpare = item.itemType == ItemType.Prop && shopItem.numLimit == 1 && BagController.IsEnough(item.id, 1);
+            var isSpare =
+                item.itemType == ItemType.Prop && shopItem.numLimit == 1 && BagController.IsEnough(item.id, 1);
             rewards.Add(
                 isSpare
                     ? GrantWorth(item, EAddWay.Shop)

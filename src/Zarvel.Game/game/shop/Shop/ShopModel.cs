@@ -24,7 +24,8 @@ public sealed partial class ShopModel : Model
     public Dictionary<string, uint> PayIdToShopItemId { get; }
 
     public bool CheckShopItemEnable(uint id) =>
-        Table<tShopItem>.Get(id).numLimit is var limit && (limit == 0 || ShopData.BuyTimes.GetValueOrDefault(id) < limit);
+        Table<tShopItem>.Get(id).numLimit is var limit
+        && (limit == 0 || ShopData.BuyTimes.GetValueOrDefault(id) < limit);
 
     public bool BoughtBefore(uint id) => ShopData.BuyTimes.GetValueOrDefault(id) > 0;
 
