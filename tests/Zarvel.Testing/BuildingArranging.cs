@@ -49,9 +49,9 @@ public static class BuildingArranging
     /// <summary>Hires a guard and a manager for the day and for the night.</summary>
     public static PlayerData Staffed(this PlayerData save)
     {
-        const uint Guard = 2001,
-            DayManager = 2011,
-            NightManager = 2021;
+        const uint Guard = 1011,
+            DayManager = 1003,
+            NightManager = 1021;
         foreach (var id in new[] { Guard, DayManager, NightManager })
             save.ShopEmployeeData.AddEmployees(id);
         save.FloorData.SetOnlineManager(DayManager, newHire: 1);

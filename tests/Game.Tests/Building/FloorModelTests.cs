@@ -125,7 +125,7 @@ public class FloorModelTests
                 floor.GetRoomIdByFurId(FloorModel._officeDeskId, lv: 1)
             );
 
-            floor.SetOfflineManager(2021);
+            floor.SetOfflineManager(1021);
             Assert.Equal([true, false], [floor.IsNewHireOffline(), floor.IsNewHireOffline()]);
         });
 

@@ -43,9 +43,9 @@ public sealed partial class GamePlayer
 
         Add(new ActivityModel(this));
 
-        // WIRE(PetModel): Add(new PetModel(this));
+        Add(new PetModel(this));
 
-        // WIRE(TreeHoldModel): Add(new TreeHoldModel(this));
+        Add(new TreeHoldModel(this));
     }
 
     private void Add(Model model) => _dictModel.Add(model.GetType(), model);

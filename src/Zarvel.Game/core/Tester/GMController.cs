@@ -63,8 +63,8 @@ public sealed partial class GMController : Controller
 
     private static void InitExtrasButtons(UIGMView view)
     {
-        // WIRE(PetModel): On(view.BtnPet, () => ForEachPet(id => Player.GetModel<PetModel>().AddNewPet(id)));
-        // WIRE(PetModel): On(view.BtnPetExp, () => ForEachPet(id => if owned: Player.GetModel<PetModel>().SetPetExp(id, its exp + 20_000, true)));
+        On(view.BtnPet, () => ForEachPet(id => Player.GetModel<PetModel>().AddNewPet(id)));
+        On(view.BtnPetExp, () => ForEachPet(GivePetExp));
         On(view.BtnPiggy, FillPiggyBank);
         On(view.BtnActivity, AddActivity);
         On(view.BtnAd, () => IsGmAdOff = true);
@@ -74,6 +74,13 @@ public sealed partial class GMController : Controller
     {
         for (var id = FirstPet; id <= LastPet; id++)
             action(id);
+    }
+
+    private static void GivePetExp(uint id)
+    {
+        var pets = Player.GetModel<PetModel>();
+        if (pets.GetPetInfo(id) is { } pet)
+            pets.SetPetExp(id, pet.Exp + 20_000, isSave: true);
     }
 
     private static void GiveSnacks()

@@ -4,7 +4,7 @@ namespace Zarvel.Tools;
 
 internal static class CompanyShots
 {
-    private const uint DayManager = 2012;
+    private const uint DayManager = 1004;
     private const uint Shown = 11;
 
     [Shot]

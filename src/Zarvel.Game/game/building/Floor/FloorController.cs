@@ -25,7 +25,7 @@ public sealed partial class FloorController : Controller
     public static float GetMoodImprove()
     {
         var bonus = ShopEmployeeModel.ShopEmployeePropertys[EnumDefine.ValueProperty.MoodImprove];
-        // WIRE(PetModel): bonus += Player.GetModel<PetModel>().GetImproveByPet(Mood);
+        bonus += PetModel.GetImproveByPet(EPetBounsType.Mood);
         return bonus;
     }
 
@@ -184,8 +184,9 @@ public sealed partial class FloorController : Controller
         _updateTime = Clock.RealSeconds;
         RoomBuildingCheck();
         _companyModel.Loop_UpdateLogic();
-        // WIRE(PetModel): Player.GetModel<PetModel>().PetGrowth();
-        // WIRE(TreeHoldModel): if (_floorModel.isInitFurFinish) Player.GetModel<TreeHoldModel>().OnUpdate();
+        Player.GetModel<PetModel>().PetGrowth();
+        if (_floorModel.isInitFurFinish)
+            Player.GetModel<TreeHoldModel>().OnUpdate();
     }
 
     private void RunDeferredActions()

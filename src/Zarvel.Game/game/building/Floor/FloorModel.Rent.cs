@@ -60,7 +60,7 @@ public sealed partial class FloorModel
     public float GetCashImprove()
     {
         var bonus = ShopEmployeeModel.ShopEmployeePropertys[EnumDefine.ValueProperty.MoneyEnhance];
-        // WIRE(PetModel): bonus += player.GetModel<PetModel>().GetImproveByPet(Cash);
+        bonus += PetModel.GetImproveByPet(EPetBounsType.Cash);
         return bonus;
     }
 

@@ -27,7 +27,7 @@ public sealed partial class FloorController
             var hours =
                 Globals.Number(Globals.OfflineHours)
                 + ShopEmployeeModel.ShopEmployeePropertys[EnumDefine.ValueProperty.OfflineLimit];
-            // WIRE(PetModel): hours += Player.GetModel<PetModel>().GetImproveByPet(OffLimit);
+            hours += PetModel.GetImproveByPet(EPetBounsType.OffLimit);
             return hours;
         }
     }

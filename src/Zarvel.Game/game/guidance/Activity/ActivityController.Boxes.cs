@@ -72,7 +72,8 @@ public sealed partial class ActivityController
             var kind = Table<tItem>.Get(id).itemType;
             if (kind is EnumDefine.ItemType.Currency or EnumDefine.ItemType.Prop)
                 BagController.AddItem(EAddWay.Wheel, id, (uint)count);
-            // WIRE(PetModel): else if (kind == EnumDefine.ItemType.Pet) GamePlayer.MainPlayer.GetModel<PetModel>().AddNewPet(id);
+            else if (kind == EnumDefine.ItemType.Pet)
+                GamePlayer.MainPlayer.GetModel<PetModel>().AddNewPet(id);
         }
 
         var reveal = EventCollection.RewardShowEvent;

@@ -104,7 +104,8 @@ public sealed partial class HostController
         HostView.TmpCashTipsNum.Text = Invariant($"+{earned.earnNum}");
         HostView.TmpBuildingNum.Text = Invariant($"+{BuildingRent}");
 
-        // WIRE(PetModel): if (PetModel.GetImproveByPet(EPetBounsType.Cash) is > 0 and var bonus) ShowBonusLine(HostView.ObjPet, HostView.TmpPetNum, bonus);
+        if (PetModel.GetImproveByPet(EPetBounsType.Cash) is > 0 and var bonus)
+            ShowBonusLine(HostView.ObjPet, HostView.TmpPetNum, bonus);
         foreach (var (staffId, rate) in ShopEmployeeModel.ShopEmployeeIncome)
             ShowStaffLine(staffId, rate);
     }

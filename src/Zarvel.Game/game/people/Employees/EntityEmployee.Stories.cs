@@ -38,7 +38,7 @@ public sealed partial class EntityEmployee
         if (TreeHoldConditionId == 0)
             return;
         SetBtnTreeHold(false);
-        // WIRE(TreeHoldModel): Player.GetModel<TreeHoldModel>().FinishCondition(TreeHoldConditionId, CompanyId, FurIndex.Index);
+        Player.GetModel<TreeHoldModel>().FinishCondition(TreeHoldConditionId, CompanyId, FurIndex.Index);
         AddTreeHoldCondition(0);
     }
 
@@ -47,7 +47,7 @@ public sealed partial class EntityEmployee
     {
         if (TreeHoldConditionId == 0)
             return;
-        // WIRE(TreeHoldModel): Player.GetModel<TreeHoldModel>().RemoveExcute(TreeHoldConditionId, CompanyId, FurIndex.Index);
+        Player.GetModel<TreeHoldModel>().RemoveExcute(TreeHoldConditionId, CompanyId, FurIndex.Index);
         AddTreeHoldCondition(0);
     }
 

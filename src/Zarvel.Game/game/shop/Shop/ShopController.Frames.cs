@@ -22,7 +22,14 @@ public sealed partial class ShopController
 
     private static float CurrentBonus(ValueProperty property)
     {
-        var ofPets = 0f; // WIRE(PetModel): = the pets' cash, offline-limit or mood bonus, by property
+        var ofPets = PetModel.GetImproveByPet(
+            property switch
+            {
+                EnumDefine.ValueProperty.MoneyEnhance => EPetBounsType.Cash,
+                EnumDefine.ValueProperty.MoodImprove => EPetBounsType.Mood,
+                _ => EPetBounsType.OffLimit,
+            }
+        );
         return ShopEmployeeModel.ShopEmployeePropertys[property] + ofPets;
     }
 

@@ -54,8 +54,9 @@ public sealed partial class ShopModel
                     ? (item.id, 1, item.bigIcon)
                     : WorthOf(item);
             case ItemType.Pet:
-                // WIRE(PetModel): if (player.GetModel<PetModel>().BoughtBefor(item.id)) return GrantWorth(item, way);
-                // WIRE(PetModel): player.GetModel<PetModel>().AddNewPet(item.id);
+                if (player.GetModel<PetModel>().BoughtBefor(item.id))
+                    return GrantWorth(item, way);
+                player.GetModel<PetModel>().AddNewPet(item.id);
                 return (item.id, 1, item.bigIcon);
             case ItemType.CompanyExp:
                 player.GetModel<CompanyModel>().AddExp(expSeconds, way);

@@ -32,6 +32,11 @@ public sealed class PetInfo
 
     public tPets Config => _config ??= Table<tPets>.Get(Id);
 
+    /// <summary>The experience that fills this level. The top level has none.</summary>
+    public int ExpLimit => Config.exp_limit[Lvl - 1];
+
+    public bool IsExpFull => !IsMaxLvl() && Exp >= ExpLimit;
+
     public void InitInfo(tPets config) => _config = config;
 
     public bool IsMaxLvl() => Lvl > Config.exp_limit.Length;
