@@ -5,15 +5,9 @@ public sealed partial class HostController
     private int TaskCount => _taskModel.ContainsFinishTask() ? 1 : 0;
     private int ActivityCount => _activityModel.IsFinishActivity() ? 1 : 0;
     private int ShopCount => ShopGiftCount + SnackCount;
-<<<<<<< HEAD
     private int ShopGiftCount => _shopModel.GetShopRedDot();
     private int SnackCount => _petModel.CheckSnackRedPointState() ? 1 : 0;
     private int FundCount => _shopModel.CheckFund() ? 1 : 0;
-=======
-    private int ShopGiftCount => 0; // WIRE(ShopModel): => _shopModel.GetShopRedDot();
-    private int SnackCount => _petModel.CheckSnackRedPointState() ? 1 : 0;
-    private int FundCount => 0; // WIRE(ShopModel): => _shopModel.CheckFund();
->>>>>>> faf3b28 (The pets' and the tree hole's models; the staff make room for the pets' item ids)
     private int GiftCenterCount => FundCount + (HasMonthCardDiamonds ? 1 : 0);
     private bool HasMonthCardDiamonds => !_shopModel.IsDailyGet() && _shopModel.IsMonthlyPassValid();
     private long MapCount => (_cityMapModel.CheckMapProgress() ? 1 : 0) + _cityMapModel.GetAllBuildingCash();

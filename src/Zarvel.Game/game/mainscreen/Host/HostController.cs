@@ -15,17 +15,10 @@ public sealed partial class HostController : Controller
     private TaskModel _taskModel = null!;
     private ActivityModel _activityModel = null!;
 
-<<<<<<< HEAD
     private PetModel _petModel = null!;
     private ShopModel _shopModel = null!;
 
     private TreeHoldModel _treeHoldModel = null!;
-=======
-    private PetModel _petModel = null!;
-
-    // WIRE(ShopModel): private ShopModel _shopModel = null!;
-    private TreeHoldModel _treeHoldModel = null!;
->>>>>>> faf3b28 (The pets' and the tree hole's models; the staff make room for the pets' item ids)
     private CityMapModel _cityMapModel = null!;
     private bool _hasStarted;
 
@@ -78,15 +71,9 @@ public sealed partial class HostController : Controller
         _taskModel = player.GetModel<TaskModel>();
         _taskModel.InitTaskList();
         _activityModel = player.GetModel<ActivityModel>();
-<<<<<<< HEAD
         _petModel = player.GetModel<PetModel>();
         _shopModel = player.GetModel<ShopModel>();
         _treeHoldModel = player.GetModel<TreeHoldModel>();
-=======
-        _petModel = player.GetModel<PetModel>();
-        // WIRE(ShopModel): _shopModel = player.GetModel<ShopModel>();
-        _treeHoldModel = player.GetModel<TreeHoldModel>();
->>>>>>> faf3b28 (The pets' and the tree hole's models; the staff make room for the pets' item ids)
         _cityMapModel = player.GetModel<CityMapModel>();
     }
 

@@ -5,8 +5,8 @@ public sealed partial class PetModel
 {
     private const int HungerPeriod = 30;
 
-    private readonly int _pet_exp_basespeed = Globals.Number(Globals.PetExpSpeed);
-    private readonly int _gloabal_hungry_speed = Globals.Number(Globals.PetHungerSpeed);
+    private readonly int _pet_exp_basespeed = (int)Globals.Number(Globals.PetExpSpeed);
+    private readonly int _gloabal_hungry_speed = (int)Globals.Number(Globals.PetHungerSpeed);
     private readonly List<uint> _tempBufList = new(3);
     private int _hungryCD = HungerPeriod;
 

@@ -5,8 +5,8 @@ namespace Zarvel.Game;
 /// <summary>Decides when a tree-hole story starts and which employee tells it. One that cannot start yet waits in a queue.</summary>
 public sealed partial class TreeHoldModel : Model
 {
-    private readonly int _storiesPerDay = Globals.Number(Globals.TreeHoleStoriesPerDay);
-    private readonly int _coolDown = Globals.Number(Globals.TreeHoleGapSeconds);
+    private readonly int _storiesPerDay = (int)Globals.Number(Globals.TreeHoleStoriesPerDay);
+    private readonly int _coolDown = (int)Globals.Number(Globals.TreeHoleGapSeconds);
     private readonly List<tTreeholeCondition> _stories = [.. Table<tTreeholeCondition>.TableValues];
     private readonly List<uint> _boundDesks = [];
     private readonly List<uint> _executing = [];
