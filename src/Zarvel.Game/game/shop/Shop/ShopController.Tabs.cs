@@ -28,6 +28,8 @@ public sealed partial class ShopController
 
     private void DoTabTo(int index)
     {
+        // Back to the top first: the list fills the old tab's frames on its way.
+        _shopView.FrameScrollRect.ScrollTo(0);
         TabSelect(_tabIndex, isLast: true);
         _tabIndex = index;
         TabSelect(index, isLast: false);
@@ -36,8 +38,6 @@ public sealed partial class ShopController
         StopCarousel();
         _animations.ParkAll();
         _animations.Backgrounds.Images.Clear();
-        _shopView.FrameScrollRect.StopMovement();
-        _shopView.FrameScrollRect.ScrollToPos(Vector2.Zero);
         _shopView.FrameScrollRect.UpdateData(recalculate: true);
         RefreshTabRD();
     }
