@@ -57,11 +57,11 @@ internal abstract class ShopKit : UiKit
 
     public static UiNode OldPrice(string name = "common") =>
         Value(name)
-            .Font(23, Palette.Muted)
+            .Font(25, Palette.Ink)
             .Size(80, 30)
             .Hug()
             .Hidden()
-            .With(Plate("Stroke", Palette.Coral, 1).Height(3).Wide(-5).Turn(8));
+            .With(Plate("Stroke", Palette.Coral.WithAlpha(0.8f), 1).Height(2).Wide(-5).Turn(8));
 
     /// <summary>The template of a <see cref="BuffBadge"/>.</summary>
     public static UiNode Buff(string name, float width = 170) =>

@@ -23,7 +23,7 @@ internal sealed partial class ShopScreen
             Frame("frame7", Shelf(PackageSize, PackageCard("temp").Hidden())),
             Frame(
                 "frame8",
-                Carousel(620, 347, PackageCard("item").Child("content", content => content.With(Requirement())))
+                Carousel(620, 347, PackageCard("item"))
             ),
             StaffFrame("frame9", "MoodImprove"),
             Frame("frame10", Carousel(612, 292, OfferCard("ShopGroupItem", 612)).Top(24)),
@@ -127,8 +127,8 @@ internal sealed partial class ShopScreen
                 Group("content")
                     .With(
                         Value("name").Font(33).AlignLeft().Size(380, 50).TopLeft(28, 14),
-                        DiscountButton("mBtn").Width(170).BottomRight(24, 24),
-                        BuyButton("dBtn", icon: "icon").Width(170).BottomRight(24, 24)
+                        DiscountButton("mBtn").Width(160).BottomRight(20, 24),
+                        BuyButton("dBtn", icon: "icon").Width(160).BottomRight(20, 24)
                     )
             );
 
@@ -136,12 +136,12 @@ internal sealed partial class ShopScreen
     {
         const float Column = 136;
         const int Drops = ShopController.PackageDrops;
-        return PackageFace(name)
+        return PackageFace(name).Child("content", content => content.With(Requirement()))
             .With(Repeat(Drops, index => Icon($"reward{index + 1}", null, 112).Left(34 + index * Column).Shift(0, 6)))
             .With(
                 Group("buff")
                     .With(Repeat(Drops, index => Buff($"{index + 1}", 132).Left(24 + index * Column).Shift(0, -82))),
-                InfoButton("info").TopRight(8, 8)
+                InfoButton("info").TopRight(16, 68)
             );
     }
 

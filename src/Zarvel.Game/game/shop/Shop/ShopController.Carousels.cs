@@ -15,11 +15,7 @@ public sealed partial class ShopController
         carousel.Fill(frame.content, PackageCardSize, _packIndex, FillCard, index => _packIndex = index);
         StartCarousel(carousel);
 
-        void FillCard(SceneObject card, tShopItem item)
-        {
-            FillPackage(card, frame, item);
-            ShowRequirement(card.Find("content/req")!, item);
-        }
+        void FillCard(SceneObject card, tShopItem item) => FillPackage(card, frame, item);
     }
 
     private void FillTopCarousel(tShopFrame frame, SceneObject node)
@@ -49,7 +45,7 @@ public sealed partial class ShopController
     {
         StopCarousel();
         Action<TickInfoBase> step = _ => carousel.Advance(Shop.BoughtBefore);
-        _timerLoop = TimerMgr.StartTimeTick(CarouselSeconds, null, step, null, int.MaxValue, CarouselSeconds);
+        _timerLoop = TimerMgr.StartTimeTick(0, null, step, null, int.MaxValue, CarouselSeconds);
     }
 
     private void StopCarousel()

@@ -42,6 +42,7 @@ public sealed partial class ShopController
         info.Owner.Active = frame.info == 1;
         info.SetClick(() => OfferUi.OpenContents(item, isByPackage: true));
         FillPackageFace(card, frame, item);
+        ShowRequirement(card.Find("content/req")!, item);
         for (var place = 1; place <= PackageDrops; place++)
             card.Find($"reward{place}")!.Active = false;
 
