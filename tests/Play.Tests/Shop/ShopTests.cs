@@ -11,13 +11,18 @@ public sealed class ShopTests
     public void EveryItemDeliversWhatItShowsOrItsWorthInDiamonds() =>
         Fresh.Run(() =>
         {
-            using var game = GameDriver.StartInFirstBuilding(arrange: save => save.Furnished(1).Let().WithDiamonds(90_000));
+            using var game = GameDriver.StartInFirstBuilding(arrange: save =>
+                save.Furnished(1).Let().WithDiamonds(90_000)
+            );
             var delivered = new List<(uint Id, int Count, string Icon)>();
             EventEmitter.Register<RewardShowEvent>(reveal => delivered.AddRange(reveal.getItems));
 
             foreach (var item in Table<tShopItem>.TableValues)
             {
-                var goods = item.item_content.Prepend(item.id).SelectMany(id => Table<tShopItem>.Get(id).Drops()).ToList();
+                var goods = item
+                    .item_content.Prepend(item.id)
+                    .SelectMany(id => Table<tShopItem>.Get(id).Drops())
+                    .ToList();
                 var before = (long)Diamonds;
                 delivered.Clear();
                 game.Shop.BuyShopItem(item.id, showRewardWindow: true);

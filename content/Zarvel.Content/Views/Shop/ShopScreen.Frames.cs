@@ -21,10 +21,7 @@ internal sealed partial class ShopScreen
             Frame("frame4", Shelf(CardSize, FreeCard("snack_1"), PlainCard(Amount()))),
             StaffFrame("frame6", "OfflineLimit"),
             Frame("frame7", Shelf(PackageSize, PackageCard("temp").Hidden())),
-            Frame(
-                "frame8",
-                Carousel(620, 347, PackageCard("item"))
-            ),
+            Frame("frame8", Carousel(620, 347, PackageCard("item"))),
             StaffFrame("frame9", "MoodImprove"),
             Frame("frame10", Carousel(612, 292, OfferCard("ShopGroupItem", 612)).Top(24)),
             Frame("frame13", FixedOffers()),
@@ -136,7 +133,8 @@ internal sealed partial class ShopScreen
     {
         const float Column = 136;
         const int Drops = ShopController.PackageDrops;
-        return PackageFace(name).Child("content", content => content.With(Requirement()))
+        return PackageFace(name)
+            .Child("content", content => content.With(Requirement()))
             .With(Repeat(Drops, index => Icon($"reward{index + 1}", null, 112).Left(34 + index * Column).Shift(0, 6)))
             .With(
                 Group("buff")
