@@ -18,9 +18,7 @@ public sealed partial class GameDriver
     public void LookAt(string name)
     {
         EventEmitter.Emit(new ChangeFloorEvent { directFloorNum = Room(name).RoomConfig!.floor_belong });
-        EventEmitter.Emit(new MoveCameraEvent { pos = Markers(name).RoomTrans.Position });
-        RunUntil(() => !FloorController.IsCameraMove);
-        Run(Host.FrameSeconds);
+        LookAt(Markers(name).RoomTrans.Position);
     }
 
     /// <summary>A real press and release on the room's floor.</summary>

@@ -59,6 +59,12 @@ internal static class FigureClips
                         .Arms([(0, 50)], [(0, 60), (0.38, 125), (0.48, 55, Ease.InQuad), (0.55, 60)])
                         .Lean(c.Swing(10, 2))
             ),
+            Loop(NPCPerson.DanceClip, 1, Dancing),
+            Clip.Once(NPCPerson.SkipNightClip, NpcEventMgr.SpellSeconds)
+                .ArmsOut([(0, 5), (0.6, 150), (1.5, 150), (1.85, 5)], [(0, 5), (0.6, 150), (1.5, 150), (1.85, 5)])
+                .Lift([(0.3, 0), (0.9, 0.4), (1.4, 0.4), (1.8, 0)])
+                .Joint(Root, Channel.TurnY, (0.3, 0), (1.5, 720))
+                .Call(0.6, nameof(EntityAnimationEvent.NotifySkipNight)),
             Loop("work", 3, Typing),
             Loop("rest", 4, Relaxing),
             Clip.Once("sitdown", 0.35f)
@@ -180,14 +186,7 @@ internal static class FigureClips
                 5,
                 c => c.ArmsOut([(0, 150)], [(0, 150)]).Joint(Body, Channel.TurnZ, c.Swing(-18, 18)).EyesShut()
             ),
-            Loop(
-                "dance",
-                1,
-                c =>
-                    c.Stepping(22, 0.07f)
-                        .ArmsOut(c.Swing(40, 150), c.Swing(150, 40))
-                        .Joint(Body, Channel.TurnZ, c.Swing(9, -9))
-            ),
+            Loop("dance", 1, Dancing),
         ];
 
     private static Clip Typing(Clip c) =>
@@ -197,6 +196,9 @@ internal static class FigureClips
             .Lean([(0, 4)])
             .Nod(c.Swing(0, 7, 2))
             .Blinking();
+
+    private static Clip Dancing(Clip c) =>
+        c.Stepping(22, 0.07f).ArmsOut(c.Swing(40, 150), c.Swing(150, 40)).Joint(Body, Channel.TurnZ, c.Swing(9, -9));
 
     private static Clip Relaxing(Clip c) =>
         c.Seated()

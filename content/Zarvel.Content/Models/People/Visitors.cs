@@ -49,7 +49,7 @@ internal sealed class Visitors : ContentModule
         foreach (var (skin, look) in Cast)
         {
             var portrait = skin == NightGuard ? UINPCEventView.NightGuardIcon : $"visitor_{skin}";
-            AddSprite("Icon", Sprite.FromModel(portrait, Figure.Bust(look)));
+            AddSprite("Icon", Sprite.FromModel(portrait, Figure.Bust(look), size: 256));
         }
     }
 

@@ -37,7 +37,7 @@ public sealed partial class GamePlayer
 
         Add(new OpenSelectModel(this));
 
-        // WIRE(NPCEventModel): Add(new NPCEventModel(this));
+        Add(new NPCEventModel(this));
 
         Add(new PropertyModel(this));
 

@@ -30,7 +30,7 @@ public static class GameSystems
 
         // WIRE(CityMapController): Register<CityMapController>(SystemEntry.CityMap);
 
-        // WIRE(NPCEventController): Register<NPCEventController>(SystemEntry.NPCEvent);
+        Register<NPCEventController>(SystemEntry.NPCEvent);
 
         // WIRE(PhoneController): Register<PhoneController>(SystemEntry.Phone);
 

@@ -37,7 +37,7 @@ public static class ViewRegistry
 
         UIManager.RegisterView<UIStaffBubbleView>(eVIEW_ID.STAFFBUBBLE_VIEW);
 
-        // WIRE(UINPCEventView): UIManager.RegisterView<UINPCEventView>(eVIEW_ID.NPCEVENT_VIEW);
+        UIManager.RegisterView<UINPCEventView>(eVIEW_ID.NPCEVENT_VIEW);
 
         UIManager.RegisterView<UIOfflineView>(eVIEW_ID.OFFLINE_VIEW);
 

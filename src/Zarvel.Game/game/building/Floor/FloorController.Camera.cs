@@ -25,6 +25,9 @@ public sealed partial class FloorController
     /// <summary>A move is under way; the player cannot drag meanwhile.</summary>
     public static bool IsCameraMove { get; private set; }
 
+    /// <summary>The node that the camera follows.</summary>
+    public static SceneObject? capsuleTrans => _capsuleTrans;
+
     /// <summary>The boss's new car, while it drives up to the gate.</summary>
     public static SceneObject? TransNewCar { get; set; }
 

@@ -112,7 +112,6 @@ public sealed partial class FloorController : Controller
     {
         ULogger.Log(0, "floor初始化{0}", Clock.RealSeconds);
         PersonManager.Init();
-        // WIRE(NPCEventManager): initialise the visitor events.
         GreatBuildingController.Init();
         BindScene();
 
@@ -123,8 +122,10 @@ public sealed partial class FloorController : Controller
         UIPatcherView.InitialProgressBar = 75;
 
         PlaceManager.Init();
+        NpcEventMgr.Init();
+        BusController.Init();
+        CarController.Init();
         InitRoomsGo();
-        // WIRE(CarController): initialise the commute bus, then the boss's car.
         Frames.onFrame += OnUpdate;
 
         if (ControllerManager.SystemIsOpened(SystemEntry.Host))
@@ -171,7 +172,8 @@ public sealed partial class FloorController : Controller
     {
         _floorModel.LoopCheckRoomBroken();
         CameraMoveLogic();
-        // WIRE(CarController): step the bus with Clock.Delta, then the car.
+        BusController.OnUpdate(Clock.Delta);
+        CarController.OnUpdate();
         SceneStructLogic();
         LockCameraLogic();
         if (Clock.RealSeconds - _updateTime >= 1)
@@ -216,9 +218,10 @@ public sealed partial class FloorController : Controller
         RoomController.ReleaseRoomEntity();
         LightManager.OnRelease();
         PersonManager.OnRelease();
-        // WIRE(NPCEventManager): release the visitor events.
+        NpcEventMgr.OnRelease();
         PlaceManager.OnRelease();
-        // WIRE(CarController): release the bus, then the car.
+        BusController.OnRelease();
+        CarController.OnRelease();
         ReleaseCamera();
         _listAct.Clear();
         _floorModel.isInitFurFinish = false;

@@ -100,6 +100,9 @@ public sealed partial class CompanyModel
         CompanyData.SaveData();
     }
 
+    /// <summary>What <see cref="AddExp"/> would give all tenants together.</summary>
+    public long ExpEarnedIn(int seconds) => LetRooms.Sum(room => (long)seconds * RoomExpAdd(room, out _));
+
     public void AddExpByNum(int num)
     {
         AddToAll(_ => num, EAddWay.ADMeeting);

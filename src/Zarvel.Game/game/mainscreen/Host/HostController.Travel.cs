@@ -26,7 +26,7 @@ public sealed partial class HostController
         EventEmitter.Emit(story);
         EventEmitter.Emit(EventCollection.finishBuyCarEvent);
         EventCollection.BackHostEvent.doCarAni = false;
-        // WIRE(CarController): CarController.NotifyNewCarComeToGate();
+        CarController.NotifyNewCarComeToGate();
     }
 
     private void OpenCityMap()

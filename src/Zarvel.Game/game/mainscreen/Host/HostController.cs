@@ -90,7 +90,7 @@ public sealed partial class HostController : Controller
 
         UIManager.ShowView(view.Uuid);
         RefreshMapBtn(BagController.GetStarNum());
-        // WIRE(NpcEventMgr): NpcEventMgr.StartMeetingTimer();
+        NpcEventMgr.StartMeetingTimer();
         // WIRE(PhoneModel): if (_phoneModel.GetRankList().Count == 0) _phoneModel.NofitySorting();
         DisplayHost();
     }

@@ -65,14 +65,14 @@ public sealed partial class FloorController
     {
         person.RemoveFlag(EntityFlag.offDuty);
         person.AddFlag(EntityFlag.onDuty);
-        // WIRE(PassangerWayLogic): PassangerWayLogic.OnDutyWay(person);
+        PassangerWayLogic.OnDutyWay(person);
     }
 
     private static void SendHome(EntityPerson person)
     {
         person.RemoveFlag(EntityFlag.onDuty);
         person.AddFlag(EntityFlag.offDuty);
-        // WIRE(PassangerWayLogic): if (!person.HasFlag(EntityFlag.outScene)) PassangerWayLogic.OffDutyWay(person);
+        if (!person.HasFlag(EntityFlag.outScene)) PassangerWayLogic.OffDutyWay(person);
     }
 
     private void HireCaretaker(BuyPropertyEvent e)

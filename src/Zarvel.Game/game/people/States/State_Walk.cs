@@ -54,7 +54,7 @@ public sealed partial class State_Walk() : PersonState<EntityPerson>(StateType.W
             return false;
         if (Person.HasFlag(EntityFlag.bybus) && !Person.HasFlag(EntityFlag.onWaybus))
         {
-            // WIRE(CarController): if (CarController.IsByBossCar(Person)) CarController.RunToCar(Person); else BusController.RunToBus(Person);
+            if (CarController.IsByBossCar(Person)) CarController.RunToCar(Person); else BusController.RunToBus(Person);
 
             // With nothing to board yet, the walk goes ahead, and the gate sends for the person later.
             return Person.HasFlag(EntityFlag.onWaybus);
@@ -62,7 +62,7 @@ public sealed partial class State_Walk() : PersonState<EntityPerson>(StateType.W
 
         if (!Person.HasFlag(EntityFlag.hasExit) || Person.HasFlag(EntityFlag.onWayExit))
             return false;
-        // WIRE(PassangerWayLogic): PassangerWayLogic.RunToExit(Person);
+        PassangerWayLogic.RunToExit(Person);
         return true;
     }
 

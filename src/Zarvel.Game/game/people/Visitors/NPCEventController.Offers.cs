@@ -42,7 +42,7 @@ public sealed partial class NPCEventController
 
     private static Offer OfferMorning(UINPCEventView view)
     {
-        view.avatar.Sprite = AtlasMgr.GetSprite(view.Name, UINPCEventView.NightGuardIcon);
+        view.avatar.Sprite = view.GetSprite(UINPCEventView.NightGuardIcon);
         view.nightEventDesc.Text = ToWords(Texts.NightGuardOffer);
         view.nightEventName.Text = view.txSure.Text = ToWords(Texts.NightGuardSkip);
         view.txNo.Text = ToWords(Texts.NightGuardStayUp);
@@ -62,9 +62,9 @@ public sealed partial class NPCEventController
         var amount = AmountOf(row);
         var isExp = row.rewardType == VisitorRewards.CompanyExp;
         var isFree = !isExp && Visitors.NPCEventData.cashFirst == 0;
-        view.avatar.Sprite = AtlasMgr.GetSprite(view.Name, row.eventIcon);
+        view.avatar.Sprite = view.GetSprite(row.eventIcon);
         view.eventDesc.Text = ToWords(row.eventName);
-        view.rewardIcon.Sprite = AtlasMgr.GetSprite(view.Name, Table<tItem>.Get((uint)row.rewardType).icon);
+        view.rewardIcon.Sprite = view.GetSprite(Table<tItem>.Get((uint)row.rewardType).icon);
         view.rewardNum.Text = $"+{amount.ToDisplayString()}";
         view.efficiency.Text =
             row.rewardType == VisitorRewards.Cash ? Format(Texts.VisitorRent, Floor.GetTotalRent()) : "";

@@ -78,7 +78,7 @@ public static partial class NpcEventMgr
             PersonManager.TemplateOf(skin),
             LoadingSetting.Instance.GetLoadAppearence,
             LoaderMgr.Channel.Appearence,
-            LoaderMgr.Priority.HIGH,
+            LoaderMgr.Priority.HIGHT_PRIORITY,
             resident: true,
             (_, template) => AddNpc(visit, template, place)
         );

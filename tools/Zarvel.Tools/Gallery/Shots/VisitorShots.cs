@@ -1,0 +1,64 @@
+using Zarvel.Testing;
+
+namespace Zarvel.Tools;
+
+/// <summary>The street: the bus, the visitors, and the panel that answers them.</summary>
+internal static class VisitorShots
+{
+    [Shot]
+    public static void Gifts(Studio studio)
+    {
+        using var game = StartLet(studio);
+        foreach (var row in Table<tAD>.TableValues)
+        {
+            var visitor = game.CallVisitor(row.id);
+            game.Run(1);
+            studio.Snap(row.npcPrefab);
+            var panel = game.Greet(visitor);
+            game.Run(0.5f);
+            studio.Snap($"{row.npcPrefab}-panel");
+            game.Tap(row.id == VisitorEvents.Cash ? panel.btnSure : panel.btnNo);
+            game.Run(4);
+        }
+
+        ControllerManager.OpenSystem(SystemEntry.NPCEvent, (int)VisitorEvents.MeetingOffer);
+        game.Run(1);
+        studio.Snap("meeting-panel");
+    }
+
+    [Shot]
+    public static void Night(Studio studio)
+    {
+        using var game = StartLet(studio);
+        game.LookAtBusStop();
+        game.SkipToHour(0);
+        studio.Snap("bats");
+        var guard = game.AwaitVisitor(VisitorEvents.NightGuard);
+        studio.Snap("guard");
+        var panel = game.Greet(guard);
+        game.Run(0.5f);
+        studio.Snap("panel");
+        game.Tap(panel.btnSure);
+        game.WatchAdvert();
+        game.Run(0.9f);
+        studio.Snap("spell");
+    }
+
+    [Shot]
+    public static void Bus(Studio studio)
+    {
+        using var game = StartLet(studio);
+        game.LookAtBusStop();
+        game.SkipToHour(21);
+        game.RunUntil(() => BusController.IsAtGate, seconds: 60);
+        game.Run(9);
+        studio.Snap("evening");
+        game.RunUntil(() => GameTimeManager.GetCurrGameTime()[0] == 7, seconds: 600);
+        game.RunUntil(() => BusController.IsAtGate, seconds: 120);
+        game.Run(5);
+        studio.Snap("morning");
+    }
+
+    private static GameDriver StartLet(Studio studio) =>
+        GameDriver.StartInFirstBuilding(studio.Options, save => save.Furnished(level: 2).Let());
+}
