@@ -10,7 +10,15 @@ internal sealed class Visitors : ContentModule
 
     private static readonly Dictionary<string, Look> Cast = new()
     {
-        ["tycoon"] = new(Warm, Hair.Short, Ash, Purple, Black, Wears.Jacket | Wears.Tie | Wears.TopHat | Wears.Moustache, Gold),
+        ["tycoon"] = new(
+            Warm,
+            Hair.Short,
+            Ash,
+            Purple,
+            Black,
+            Wears.Jacket | Wears.Tie | Wears.TopHat | Wears.Moustache,
+            Gold
+        ),
         ["jeweller"] = new(Tan, Hair.Bun, Blond, Pink, White, Wears.Skirt | Wears.Scarf | Wears.Sunglasses, Teal),
         ["coach"] = new(Deep, Hair.Curls, Raven, Orange, Navy, Wears.Jacket | Wears.Tie | Wears.Glasses, Blue),
         [NightGuard] = new(Fair, Hair.Short, Raven, Navy, Black, Wears.Cap | Wears.Scarf | Wears.Badge, Purple),
@@ -71,7 +79,11 @@ internal sealed class Visitors : ContentModule
         RequireReward(VisitorEvents.MeetingVisitor, VisitorRewards.CompanyExp);
         foreach (var row in Rows<tAD>())
         {
-            Require(row, row.id is not (VisitorEvents.NightGuard or VisitorEvents.MeetingOffer), "This id is reserved.");
+            Require(
+                row,
+                row.id is not (VisitorEvents.NightGuard or VisitorEvents.MeetingOffer),
+                "This id is reserved."
+            );
             Require(row, row.eventCD.Length == row.eventScene.Length, "Every building needs its cool-down.");
             Require(row, Rows<tItem>().Any(item => item.id == row.rewardType), "rewardType must be an item's id.");
             Require(

@@ -57,7 +57,11 @@ internal sealed class VisitorTimelines : ContentModule
         ];
         var timeline = Timeline
             .Of((float)Gone)
-            .Move("Car", Ease.Linear, Sampled(Gone, time => Ground.ToPlane(along.Evaluate(time), across.Evaluate(time))))
+            .Move(
+                "Car",
+                Ease.Linear,
+                Sampled(Gone, time => Ground.ToPlane(along.Evaluate(time), across.Evaluate(time)))
+            )
             .Call(Parked - 3, nameof(NPCAnimationEvent.NotifyAnimationCarCome))
             .Call(Parked - 0.8, nameof(NPCAnimationEvent.NotifyAnimationCarBrake));
         var root = Visit(row.eventAnima, row.id, timeline, Parked + 0.3);
@@ -81,7 +85,17 @@ internal sealed class VisitorTimelines : ContentModule
             root.ChildAt(name).ChildAt("Wings").Add(new SpriteRenderer { Sprite = sprite });
             timeline
                 .Move(name, Ease.Linear, Sampled(Gone, time => Circling(phase + 4 * time, distance.Evaluate(time))))
-                .Animate(name, Channel.Scale, (0, 0), (0.3, 1), (Landed - 0.4, 0.8), (Landed, 0), (Landed + 0.3, 1), (Gone - 0.2, 1), (Gone, 0))
+                .Animate(
+                    name,
+                    Channel.Scale,
+                    (0, 0),
+                    (0.3, 1),
+                    (Landed - 0.4, 0.8),
+                    (Landed, 0),
+                    (Landed + 0.3, 1),
+                    (Gone - 0.2, 1),
+                    (Gone, 0)
+                )
                 .Animate($"{name}/Wings", Channel.ScaleY, Curve.Wave(1, 0.5f, 0.25f, phase));
         }
 

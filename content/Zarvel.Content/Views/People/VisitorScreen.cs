@@ -7,8 +7,7 @@ internal sealed class VisitorScreen : UiKit
     protected internal override void Build() =>
         AddView<UINPCEventView>(
             Dim("Mask"),
-            Offer("RootPanel", "VisitorTitle", "visitor_tycoon", "Claim", Visitor(), Night().Hidden())
-                .With(Banner()),
+            Offer("RootPanel", "VisitorTitle", "visitor_tycoon", "Claim", Visitor(), Night().Hidden()).With(Banner()),
             Offer("MeetingPanel", "MeetingOfferTitle", "icon_people", "MeetingOfferHold", Meeting()).Hidden()
         );
 

@@ -25,7 +25,8 @@ public sealed partial class HostController
 
     private static void MoveCamera2NPC(uint id)
     {
-        if (NpcEventMgr.GetNpc(id) is { } visitor) MoveCameraTo(visitor.Root.Position);
+        if (NpcEventMgr.GetNpc(id) is { } visitor)
+            MoveCameraTo(visitor.Root.Position);
     }
 
     private static void MeetVisitor(uint eventId)

@@ -135,7 +135,8 @@ public sealed partial class FloorController
             WaitOutside(person, workState);
         }
 
-        if (isBoss) CarController.SetInitPos(person.HasFlag(EntityFlag.onDuty));
+        if (isBoss)
+            CarController.SetInitPos(person.HasFlag(EntityFlag.onDuty));
     }
 
     // While the room's hours are not yet known, it is their announcement that brings the person in.

@@ -72,7 +72,8 @@ public sealed partial class FloorController
     {
         person.RemoveFlag(EntityFlag.onDuty);
         person.AddFlag(EntityFlag.offDuty);
-        if (!person.HasFlag(EntityFlag.outScene)) PassangerWayLogic.OffDutyWay(person);
+        if (!person.HasFlag(EntityFlag.outScene))
+            PassangerWayLogic.OffDutyWay(person);
     }
 
     private void HireCaretaker(BuyPropertyEvent e)

@@ -38,7 +38,8 @@ public sealed partial class State_Walk
     {
         Person.RemoveFlag(EntityFlag.bybus | EntityFlag.onWaybus);
         PersonManager.SetPosOutScreen(Person);
-        if (CarController.IsByBossCar(Person)) CarController.PassengerReachCar();
+        if (CarController.IsByBossCar(Person))
+            CarController.PassengerReachCar();
     }
 
     private void ChangeFloor()

@@ -54,7 +54,10 @@ public sealed partial class State_Walk() : PersonState<EntityPerson>(StateType.W
             return false;
         if (Person.HasFlag(EntityFlag.bybus) && !Person.HasFlag(EntityFlag.onWaybus))
         {
-            if (CarController.IsByBossCar(Person)) CarController.RunToCar(Person); else BusController.RunToBus(Person);
+            if (CarController.IsByBossCar(Person))
+                CarController.RunToCar(Person);
+            else
+                BusController.RunToBus(Person);
 
             // With nothing to board yet, the walk goes ahead, and the gate sends for the person later.
             return Person.HasFlag(EntityFlag.onWaybus);
