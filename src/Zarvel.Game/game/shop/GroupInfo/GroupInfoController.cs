@@ -22,10 +22,21 @@ public sealed class GroupInfoController : Controller
         if (drop.itemType == ItemType.Prop)
             badge.Show("prop", PriceText.Grouped(value.GetNumValueByItemId(drop.id)));
         else if (drop.Bonus() is var (property, bonus))
-            badge.Show(property, bonus);
+            badge.Show(
+                property,
+                drop.itemType == ItemType.Pet ? ListedBonus(Table<tPets>.Get(drop.id), property) : bonus
+            );
         else
             badge.Show(drop, value);
     }
+
+    private static float ListedBonus(tPets pet, ValueProperty property) =>
+        property switch
+        {
+            ValueProperty.MoneyEnhance => pet.money_enhance,
+            ValueProperty.OfflineLimit => pet.offline_limit,
+            _ => pet.mood_improve,
+        };
 
     private static void GetDesc(SceneObject row, tShopItem item)
     {
