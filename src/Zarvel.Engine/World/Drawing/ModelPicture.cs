@@ -40,6 +40,13 @@ public sealed class ModelPicture(int width, int height)
         return _latest = Draw([Place(model, pose, turn)], Fit(Place(model, [], turn), PosePadding), Sunlight.Noon);
     }
 
+    /// <summary>A picture of a fixed part of the plane, with a model standing on the origin. The caller owns it.</summary>
+    public SKImage Survey(Model3D model, Area view) => Draw([Place(model, [], 0)], view, Sunlight.Noon);
+
+    /// <summary>As <see cref="Survey"/>, with the model pressed flat into the outline of its shadow.</summary>
+    public SKImage SurveyShadow(Model3D model, Area view) =>
+        Draw([new PlacedModel(model, Ground.ToView * Sunlight.ToShadow, Finish.Plain, [])], view, Sunlight.Noon);
+
     internal SKImage Draw(ReadOnlySpan<PlacedModel> models, Area view, Sunlight sun)
     {
         var scale = new Vector2(width, height) * Oversampling / view.Size;

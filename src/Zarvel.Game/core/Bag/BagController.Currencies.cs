@@ -33,8 +33,7 @@ public static partial class BagController
     /// <summary>The wealth points, first topped up to what the player's houses and cars are worth.</summary>
     public static uint GetForbesNum()
     {
-        long worth = 0;
-        worth = (long)GreatBuildingController.GetAllHouseForbes() + GreatBuildingController.GetAllCarForbes();
+        var worth = (long)GreatBuildingController.GetAllHouseForbes() + GreatBuildingController.GetAllCarForbes();
         var missing = worth - GetItemCount(_forbesId);
         if (missing > 0)
             AddItem(EAddWay.Building, _forbesId, (uint)missing);

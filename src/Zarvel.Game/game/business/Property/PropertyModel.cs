@@ -3,6 +3,8 @@ namespace Zarvel.Game;
 /// <summary>The player's houses, their garages, the cars in them, and the cars still for sale.</summary>
 public sealed class PropertyModel : Model
 {
+    private const uint BuyPropertyActivity = 1005;
+
     public PropertyModel(GamePlayer player)
         : base(player)
     {
@@ -21,6 +23,21 @@ public sealed class PropertyModel : Model
 
     /// <summary>Every garage slot, house by house in order of purchase.</summary>
     public IEnumerable<GarageData> Slots => PropertyData.garageDict.Values.SelectMany(garage => garage);
+
+    /// <summary>Counts a purchase in the city towards the day's activities.</summary>
+    public static void ReportPurchase()
+    {
+        EventCollection.activityChangeEvent.id = BuyPropertyActivity;
+        EventEmitter.Emit(EventCollection.activityChangeEvent);
+    }
+
+    /// <summary>Gives the staff something to talk about.</summary>
+    public static void ReportStory(ETreeHoldType occasion, uint objectId)
+    {
+        var story = EventCollection.ActiveTreeHoleEvent;
+        (story.eTreeHoldType, story.objectId) = (occasion, objectId);
+        EventEmitter.Emit(story);
+    }
 
     public void InitCars()
     {
