@@ -213,7 +213,7 @@ internal static class TitleArt
         canvas.Translate(0, -drop);
     }
 
-    private static byte[] Paint(Vector2 size, float density, Action<SKCanvas> draw)
+    public static byte[] Paint(Vector2 size, float density, Action<SKCanvas> draw)
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)(size.X * density), (int)(size.Y * density)));
         surface.Canvas.Scale(density);

@@ -28,7 +28,7 @@ public static class GameSystems
 
         Register<HostController>(SystemEntry.Host);
 
-        // WIRE(CityMapController): Register<CityMapController>(SystemEntry.CityMap);
+        Register<CityMapController>(SystemEntry.CityMap);
 
         Register<NPCEventController>(SystemEntry.NPCEvent);
 
@@ -60,11 +60,11 @@ public static class GameSystems
 
         Register<RewardShowController>(SystemEntry.RewardShow);
 
-        // WIRE(HouseController): Register<HouseController>(SystemEntry.House);
+        Register<HouseController>(SystemEntry.House);
 
-        // WIRE(ForbesRewardController): Register<ForbesRewardController>(SystemEntry.Forbes);
+        Register<ForbesRewardController>(SystemEntry.Forbes);
 
-        // WIRE(CarShopController): Register<CarShopController>(SystemEntry.Carshop);
+        Register<CarShopController>(SystemEntry.Carshop);
 
         Register<ActivityController>(SystemEntry.Activity);
 

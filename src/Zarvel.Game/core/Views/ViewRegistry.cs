@@ -29,7 +29,7 @@ public static class ViewRegistry
 
         UIManager.RegisterView<UICompanysView>(eVIEW_ID.COMPANYS_VIEW);
 
-        // WIRE(UICityMapView): UIManager.RegisterView<UICityMapView>(eVIEW_ID.CITYMAP_VIEW);
+        UIManager.RegisterView<UICityMapView>(eVIEW_ID.CITYMAP_VIEW);
 
         UIManager.RegisterView<UIContractView>(eVIEW_ID.CONTRACT_VIEW);
 
@@ -77,9 +77,9 @@ public static class ViewRegistry
 
         UIManager.RegisterView<UIBuildingNameView>(eVIEW_ID.BUILDINGNAME_VIEW);
 
-        // WIRE(UIHouseBuyView): UIManager.RegisterView<UIHouseBuyView>(eVIEW_ID.HOUSEBUY_VIEW);
+        UIManager.RegisterView<UIHouseBuyView>(eVIEW_ID.HOUSEBUY_VIEW);
 
-        // WIRE(UIForbesRewardView): UIManager.RegisterView<UIForbesRewardView>(eVIEW_ID.FORBES_VIEW);
+        UIManager.RegisterView<UIForbesRewardView>(eVIEW_ID.FORBES_VIEW);
 
         UIManager.RegisterView<UIFlyIconView>(eVIEW_ID.FLYICON_VIEW);
 

@@ -1,0 +1,76 @@
+namespace Zarvel.Testing;
+
+// The city map, and the houses and car shops on it.
+public sealed partial class GameDriver
+{
+    public CityMapModel City => GamePlayer.MainPlayer.GetModel<CityMapModel>();
+
+    public PropertyModel Property => GamePlayer.MainPlayer.GetModel<PropertyModel>();
+
+    /// <summary>Opens the map from the building, or goes back to it from a house or a car shop.</summary>
+    public UICityMapView OpenMap()
+    {
+        Tap<UIHostView>(host => Property.houseRoot == null ? host.BtnMap : host.btnReturn);
+        var map = View<UICityMapView>();
+        AwaitClosed<UISceneSwitchView>();
+        return map;
+    }
+
+    /// <summary>Scrolls the map until a node of it is in the middle of the screen.</summary>
+    public T ScrollMapTo<T>(T node)
+        where T : Component
+    {
+        var map = View<UICityMapView>().MapRoot;
+        map.LocalPosition = -map.ToLocal(node.Owner.Position).WithZ(0);
+        Run(0.2f);
+        return node;
+    }
+
+    public CityBubble MapBubble(uint propertyId) =>
+        ScrollMapTo(View<UICityMapView>().cityBubble.Single(bubble => bubble.Building.buildingId == propertyId));
+
+    public void OpenMapCard(uint propertyId)
+    {
+        Tap(MapBubble(propertyId).bg);
+        RunUntil(() => View<UICityMapView>().InfoRoot.Active, what: "the card is open");
+    }
+
+    /// <summary>Goes from the map into a house or a car shop, and hears the secretary out.</summary>
+    public void Visit(uint propertyId)
+    {
+        if (City.GetBuildingData(propertyId).IsOwned)
+            Tap(MapBubble(propertyId).OwnBg);
+        else
+        {
+            OpenMapCard(propertyId);
+            Tap<UICityMapView>(map => map.BuildingGoBtn);
+        }
+        RunUntil(() => Property.houseRoot != null, what: "the scene is loaded");
+        AwaitClosed<UISceneSwitchView>();
+        HearOut();
+        Run(1);
+    }
+
+    public void OpenDeed() => Tap(BubbleManager.viewRoot!.GetAllInChildren<BubbleMsg>(false).Last(bubble => bubble.npcBubble.Active).NpcBubbleBtn);
+
+    /// <summary>A real press on the car at a place of the scene, counted from 1.</summary>
+    public CarEntity TapCar(int place)
+    {
+        var car = Property.houseRoot!.Find($"Cars/pos{place}/carPos")!.Get<CarEntity>()!;
+        Host.Click(Camera.Main!.WorldToScreen(car.Owner.Position + Ground.ToPlane(0, 0, 0.5f)));
+        Run(1.5f);
+        return car;
+    }
+
+    /// <summary>Taps through the talk that is on, or about to begin.</summary>
+    public void HearOut()
+    {
+        const int MostTaps = 40;
+        Run(0.5f);
+        for (var taps = 0; taps < MostTaps && IsShowing<UIDialogView>(); taps++)
+        {
+            Host.Click(Screen.Size / 2);
+            Run(0.3f);
+        }
+    }
+}
