@@ -51,7 +51,13 @@ public sealed partial class GameDriver
         Run(1);
     }
 
-    public void OpenDeed() => Tap(BubbleManager.viewRoot!.GetAllInChildren<BubbleMsg>(false).Last(bubble => bubble.npcBubble.Active).NpcBubbleBtn);
+    public void OpenDeed() =>
+        Tap(
+            BubbleManager
+                .viewRoot!.GetAllInChildren<BubbleMsg>(false)
+                .Last(bubble => bubble.npcBubble.Active)
+                .NpcBubbleBtn
+        );
 
     /// <summary>A real press on the car at a place of the scene, counted from 1.</summary>
     public CarEntity TapCar(int place)

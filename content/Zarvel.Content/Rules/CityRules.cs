@@ -18,7 +18,11 @@ internal sealed class CityRules : ContentModule
 
     private static void CheckProperty(tProperty row)
     {
-        Require(row, row is { unlock_require: not [], wealth_request: not [] }, "It needs a price and a wealth request, if only 0.");
+        Require(
+            row,
+            row is { unlock_require: not [], wealth_request: not [] },
+            "It needs a price and a wealth request, if only 0."
+        );
         RequireRows<tRegion>(row, row.area);
         switch ((PropertyKind)row.type)
         {
@@ -32,24 +36,44 @@ internal sealed class CityRules : ContentModule
                 var range = Row<tCarShop>(row.id).sellCar;
                 RequireRows<tCar>(row, range);
                 CheckScene(row, range.Length, "Cars/pos1/forwardPos");
-                CheckCutScenes($"BuyCarCg_{row.id}_", nameof(PropertyCGEvent.NotifyCarBuy), CarShopController.SecondsToApplause);
+                CheckCutScenes(
+                    $"BuyCarCg_{row.id}_",
+                    nameof(PropertyCGEvent.NotifyCarBuy),
+                    CarShopController.SecondsToApplause
+                );
                 break;
             case PropertyKind.GreatBuilding:
-                int[][] ladders = (GreatEffect)row.improve_type == GreatEffect.Cash ? [row.power_improve, row.earn_max, row.earn_rate] : [row.power_improve];
-                Require(row, ladders.All(ladder => ladder.Length == row.unlock_require.Length), "Every level needs its effect.");
+                int[][] ladders =
+                    (GreatEffect)row.improve_type == GreatEffect.Cash
+                        ? [row.power_improve, row.earn_max, row.earn_rate]
+                        : [row.power_improve];
+                Require(
+                    row,
+                    ladders.All(ladder => ladder.Length == row.unlock_require.Length),
+                    "Every level needs its effect."
+                );
                 break;
         }
     }
 
     private static void CheckScene(tProperty row, int places, string ownNode) =>
-        RequireAsset(row, $"Model/building/{row.mode_name}.prefab", "TimeLine", "ClickGround", $"Cars/pos{places}/CarPath", ownNode);
+        RequireAsset(
+            row,
+            $"Model/building/{row.mode_name}.prefab",
+            "TimeLine",
+            "ClickGround",
+            $"Cars/pos{places}/CarPath",
+            ownNode
+        );
 
     private static void CheckCutScenes(string name, string signal, float after)
     {
         foreach (var path in Looks.Bosses.Select((_, boss) => $"Model/Timeline/{name}{boss + 1}.prefab"))
         {
             var timeline = AssetAt<SceneObject>(path).Get<TimelinePlayer>()!.Timeline!;
-            if (!timeline.Events.Any(call => call.Method == signal && call.Time > after && call.Time <= timeline.Length))
+            if (
+                !timeline.Events.Any(call => call.Method == signal && call.Time > after && call.Time <= timeline.Length)
+            )
                 Fail(path, $"It must send {signal}, later than {after} s.");
         }
     }

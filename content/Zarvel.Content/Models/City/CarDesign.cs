@@ -42,7 +42,11 @@ internal sealed record CarDesign(string Name, Color Body, double Length, double 
     private void Hardtop(ModelBuilder m, double y) =>
         m.Box(0, y - 0.1, -0.14, Width - 0.16, Headroom + 0.1, Cabin, Paint.Glass, 0.1)
             .Box(0, y + Headroom - 0.08, -0.14, Width - 0.1, 0.13, Cabin + 0.04, Roof ?? Body, 0.06)
-            .Row((int)(Cabin / 0.7), 0.65, (z, _) => m.Block(0, y, z - 0.14, Width - 0.14, Headroom, 0.08, Roof ?? Body));
+            .Row(
+                (int)(Cabin / 0.7),
+                0.65,
+                (z, _) => m.Block(0, y, z - 0.14, Width - 0.14, Headroom, 0.08, Roof ?? Body)
+            );
 
     private static void Seats(ModelBuilder m, double y) =>
         m.Box(0, y - 0.04, -0.2, 0.95, 0.06, 1.1, Paint.Walnut)

@@ -9,7 +9,9 @@ internal sealed class Cars : ContentModule
         new("Picnic", Paint.Orange, 2.3, 1.6)
         {
             Roof = Paint.Cream,
-            Extras = (m, y) => m.Box(0, y + 0.46, -0.2, 0.6, 0.22, 0.8, Paint.Oak, 0.05).Block(0, y + 0.46, -0.2, 0.62, 0.23, 0.1, Paint.Red),
+            Extras = (m, y) =>
+                m.Box(0, y + 0.46, -0.2, 0.6, 0.22, 0.8, Paint.Oak, 0.05)
+                    .Block(0, y + 0.46, -0.2, 0.62, 0.23, 0.1, Paint.Red),
         },
         new("Breeze", Paint.Teal, 2.3, 0),
         new("Boulder", Paint.Green, 2.3, 1.4)
@@ -24,13 +26,15 @@ internal sealed class Cars : ContentModule
         new("Baron", Paint.Purple, 2.6, 1.1)
         {
             Roof = Paint.Cream,
-            Extras = (m, y) => m.Box(0, y - 0.3, 1.28, 0.42, 0.38, 0.1, Paint.Gold).Ball(0, y + 0.14, 1.24, 0.07, Paint.Gold),
+            Extras = (m, y) =>
+                m.Box(0, y - 0.3, 1.28, 0.42, 0.38, 0.1, Paint.Gold).Ball(0, y + 0.14, 1.24, 0.07, Paint.Gold),
         },
         new("Dart", Paint.Red, 2.5, 0.95)
         {
             Waist = 0.32,
             Headroom = 0.28,
-            Extras = (m, y) => Spoiler(m, y, Paint.Black).Pair(0.12, x => m.Block(x, y, 0.74, 0.12, 0.01, 0.76, Paint.White)),
+            Extras = (m, y) =>
+                Spoiler(m, y, Paint.Black).Pair(0.12, x => m.Block(x, y, 0.74, 0.12, 0.01, 0.76, Paint.White)),
         },
         new("Noodle", Paint.White, 3.3, 2.2)
         {
@@ -61,11 +65,7 @@ internal sealed class Cars : ContentModule
     protected internal override void Build()
     {
         foreach (var car in All)
-        {
-            var commuter = new SceneObject($"car_{car.Name}");
-            commuter.ChildAt("Node").Add(new SpriteRenderer { Model = car.Driving, Turn = 90 });
-            Add($"Model/vehicle/{commuter.Name}.prefab", commuter);
-        }
+            Add($"Model/vehicle/car_{car.Name}.prefab", Vehicles.Template($"car_{car.Name}", car.Driving));
 
         var onShow = new SceneObject("BossCar_001").Covering(new Rect(-1.5f, -2, 2.3f, 3.5f));
         onShow.ChildAt("Node").Add<SpriteRenderer>();

@@ -14,7 +14,12 @@ internal static class Sights
         ["Manor"] = Manor,
         ["Motors"] = m => CarShop(m, Paint.Red, firstCar: 0),
         ["Showroom"] = m => CarShop(m, Paint.Purple, firstCar: 5),
-        ["Market"] = m => m.Row(2, 3.2, (x, i) => m.Row(2, 3.2, (z, k) => m.At(x, 0, z, () => Stall(m, Props.BrightColor(i * 2 + k))))),
+        ["Market"] = m =>
+            m.Row(
+                2,
+                3.2,
+                (x, i) => m.Row(2, 3.2, (z, k) => m.At(x, 0, z, () => Stall(m, Props.BrightColor(i * 2 + k))))
+            ),
         ["Windmill"] = Windmill,
         ["BigWheel"] = BigWheel,
         ["Hotel"] = Hotel,
@@ -27,7 +32,8 @@ internal static class Sights
         ["Rocket"] = Rocket,
     };
 
-    public static Model3D Of(string name) => ContentModule.Shared($"Sight{name}", () => ModelBuilder.Build(Recipes[name]));
+    public static Model3D Of(string name) =>
+        ContentModule.Shared($"Sight{name}", () => ModelBuilder.Build(Recipes[name]));
 
     /// <summary>How tall a model stands.</summary>
     public static float HeightOf(Model3D model) => model.Shapes.Max(shape => shape.Position.Y + shape.Size.Y / 2);
@@ -88,7 +94,9 @@ internal static class Sights
 
     private static void Windmill(ModelBuilder m)
     {
-        m.Cone(0, 0, 0, 1.9, 4.4, Paint.White, 0.6).Cone(0, 4.4, 0, 1.5, 1.6, Paint.Red).Block(0, 0, 1.7, 0.8, 1.3, 0.4, Paint.Walnut);
+        m.Cone(0, 0, 0, 1.9, 4.4, Paint.White, 0.6)
+            .Cone(0, 4.4, 0, 1.5, 1.6, Paint.Red)
+            .Block(0, 0, 1.7, 0.8, 1.3, 0.4, Paint.Walnut);
         m.Rod((0, 4.2, 0), (0, 4.2, 1.95), 0.28, Paint.Walnut);
         Spokes(4, 1.7, (x, y, i) => m.Block(x, 2.9 + y, 1.8, 0.8, 2.6, 0.08, Paint.Pine).Turned(z: -45 - 90 * i));
     }
@@ -114,24 +122,58 @@ internal static class Sights
             .Block(0, 0, 2.6, 1.2, 0.05, 1.6, Paint.Red);
 
     private static void SolarFarm(ModelBuilder m) =>
-        m.Row(3, 2.1, (x, _) => m.Row(3, 2.1, (z, _) =>
-            m.Cylinder(x, 0, z, 0.12, 1.2, Paint.Leaf)
-                .At(x, 1.2, z, () => m.Cylinder(0, 0, 0, 0.98, 0.1, Paint.Yellow).Cylinder(0, 0, 0, 0.72, 0.14, Paint.Blue), tilt: 28)));
+        m.Row(
+            3,
+            2.1,
+            (x, _) =>
+                m.Row(
+                    3,
+                    2.1,
+                    (z, _) =>
+                        m.Cylinder(x, 0, z, 0.12, 1.2, Paint.Leaf)
+                            .At(
+                                x,
+                                1.2,
+                                z,
+                                () =>
+                                    m.Cylinder(0, 0, 0, 0.98, 0.1, Paint.Yellow)
+                                        .Cylinder(0, 0, 0, 0.72, 0.14, Paint.Blue),
+                                tilt: 28
+                            )
+                )
+        );
 
     private static void Stadium(ModelBuilder m)
     {
-        m.Cylinder(0, 0, 0, 2.7, 0.7, Paint.Leaf).Cylinder(0, 0, 0, 0.7, 0.71, Paint.White).Cylinder(0, 0, 0, 0.6, 0.72, Paint.Leaf);
+        m.Cylinder(0, 0, 0, 2.7, 0.7, Paint.Leaf)
+            .Cylinder(0, 0, 0, 0.7, 0.71, Paint.White)
+            .Cylinder(0, 0, 0, 0.6, 0.72, Paint.Leaf);
         for (var i = 0; i < 16; i++)
         {
             var seats = i % 2 == 0 ? Paint.Red : Paint.Blue;
-            m.At(0, 0, 0, () => m.Block(0, 0, 3.1, 1.35, 1.6, 0.5, Paint.White).Block(0, 0, 2.55, 1.1, 1.15, 0.6, seats).Block(0, 1.6, 3.1, 1.38, 0.12, 0.6, seats), turn: i * 22.5);
+            m.At(
+                0,
+                0,
+                0,
+                () =>
+                    m.Block(0, 0, 3.1, 1.35, 1.6, 0.5, Paint.White)
+                        .Block(0, 0, 2.55, 1.1, 1.15, 0.6, seats)
+                        .Block(0, 1.6, 3.1, 1.38, 0.12, 0.6, seats),
+                turn: i * 22.5
+            );
         }
-        Spokes(4, 4, (x, z, _) => m.Cylinder(x, 0, z, 0.07, 3.2, Paint.Grey).Ball(x, 3.3, z, 0.3, Paint.Lamp).Glowing());
+        Spokes(
+            4,
+            4,
+            (x, z, _) => m.Cylinder(x, 0, z, 0.07, 3.2, Paint.Grey).Ball(x, 3.3, z, 0.3, Paint.Lamp).Glowing()
+        );
     }
 
     private static void PalmHouse(ModelBuilder m)
     {
-        m.Cylinder(0, 0, 0, 2.7, 2.4, Paint.Glass).Ball(0, 2.4, 0, 2.4, Paint.Teal.Lighter(0.55f)).Cylinder(0, 2.3, 0, 2.8, 0.18, Paint.White);
+        m.Cylinder(0, 0, 0, 2.7, 2.4, Paint.Glass)
+            .Ball(0, 2.4, 0, 2.4, Paint.Teal.Lighter(0.55f))
+            .Cylinder(0, 2.3, 0, 2.8, 0.18, Paint.White);
         m.Cone(0, 4.7, 0, 0.4, 0.9, Paint.Gold);
         Spokes(14, 2.7, (x, z, _) => m.Cylinder(x, 0, z, 0.09, 2.4, Paint.White));
         Spokes(4, 3.7, (x, z, _) => m.At(x, 0, z, () => m.Tree(Paint.Lime), scale: 0.8));
@@ -139,8 +181,15 @@ internal static class Sights
 
     private static void Reactor(ModelBuilder m)
     {
-        m.Cone(0, 0, 0, 3.2, 1.2, Paint.White, 0.8).Cone(0, 1.2, 0, 1.6, 1, Paint.Slate, 0.5).Ball(0, 3.9, 0, 1.6, Paint.Yellow).Glowing();
-        Spokes(6, 2.3, (x, z, _) => m.Cone(x, 1.2, z, 0.3, 2.4, Paint.Blue, 0.4).Ball(x, 3.7, z, 0.28, Paint.Screen).Glowing());
+        m.Cone(0, 0, 0, 3.2, 1.2, Paint.White, 0.8)
+            .Cone(0, 1.2, 0, 1.6, 1, Paint.Slate, 0.5)
+            .Ball(0, 3.9, 0, 1.6, Paint.Yellow)
+            .Glowing();
+        Spokes(
+            6,
+            2.3,
+            (x, z, _) => m.Cone(x, 1.2, z, 0.3, 2.4, Paint.Blue, 0.4).Ball(x, 3.7, z, 0.28, Paint.Screen).Glowing()
+        );
     }
 
     private static void Lighthouse(ModelBuilder m)
@@ -148,14 +197,21 @@ internal static class Sights
         m.At(0, 0, 0, () => m.Pond(), scale: 1.2).Cylinder(0, 0, 0, 1.7, 0.4, Paint.Grey);
         for (var band = 0; band < 5; band++)
             m.Cone(0, 0.4 + band, 0, 1.3 - band * 0.1, 1, band % 2 == 0 ? Paint.Red : Paint.White, 0.92);
-        m.Cylinder(0, 5.4, 0, 1.2, 0.15, Paint.Navy).Cylinder(0, 5.5, 0, 0.65, 1, Paint.Lamp).Glowing().Cone(0, 6.5, 0, 1, 0.8, Paint.Red);
+        m.Cylinder(0, 5.4, 0, 1.2, 0.15, Paint.Navy)
+            .Cylinder(0, 5.5, 0, 0.65, 1, Paint.Lamp)
+            .Glowing()
+            .Cone(0, 6.5, 0, 1, 0.8, Paint.Red);
     }
 
     private static void ClockTower(ModelBuilder m) =>
         Storeys(m, 2.3, 2.3, 3, Paint.Clay, Paint.Cream)
             .Block(0, 4.2, 0, 2.5, 2.2, 2.5, Paint.Cream)
             .Cone(0, 6.4, 0, 1.9, 2, Paint.Green)
-            .Row(2, 90, (turn, _) => m.At(0, 0, 0, () => m.At(0, 5.3, 1.25, () => m.Dial(0, 0, 0), scale: 11), turn: turn + 45));
+            .Row(
+                2,
+                90,
+                (turn, _) => m.At(0, 0, 0, () => m.At(0, 5.3, 1.25, () => m.Dial(0, 0, 0), scale: 11), turn: turn + 45)
+            );
 
     private static void Rocket(ModelBuilder m)
     {
@@ -163,7 +219,11 @@ internal static class Sights
             .Cylinder(0, 1, 0, 1.1, 4.6, Paint.White)
             .Cone(0, 5.6, 0, 1.1, 2.2, Paint.Red)
             .Ball(0.55, 4.4, 0.55, 0.55, Paint.Sky);
-        Spokes(4, 1.3, (x, z, _) => m.Cylinder(x, 0.4, z, 0.45, 1.7, Paint.Red).Cone(x, 2.1, z, 0.45, 0.9, Paint.White));
+        Spokes(
+            4,
+            1.3,
+            (x, z, _) => m.Cylinder(x, 0.4, z, 0.45, 1.7, Paint.Red).Cone(x, 2.1, z, 0.45, 0.9, Paint.White)
+        );
     }
 
     public static ModelBuilder Pool(this ModelBuilder m, double width, double depth) =>

@@ -35,7 +35,16 @@ internal sealed class CarShopScenes : ContentModule
 
     private static void Showroom(ModelBuilder m, Color trim, List<float> stands)
     {
-        m.Row(13, 1, (x, i) => m.Row(8, 1, (z, k) => m.Block(x, -0.1, z - 1.8, 1, 0.09, 1, Paint.White.Darker((i + k) % 2 * 0.06f))))
+        m.Row(
+                13,
+                1,
+                (x, i) =>
+                    m.Row(
+                        8,
+                        1,
+                        (z, k) => m.Block(x, -0.1, z - 1.8, 1, 0.09, 1, Paint.White.Darker((i + k) % 2 * 0.06f))
+                    )
+            )
             .Block(0, 0, -5.9, 13.4, 2.6, 0.2, Paint.Cream)
             .Block(-6.6, 0, -1.8, 0.2, 2.6, 8, Paint.Cream)
             .Block(0, 2.3, -5.9, 13.5, 0.4, 0.3, trim)
@@ -62,7 +71,13 @@ internal sealed class CarShopScenes : ContentModule
             .Row(3, 2, (x, i) => m.At(x + 9.6, -0.1, 1.6, () => m.Flag(Props.BrightColor(i))))
             .Row(8, 1.6, (x, i) => m.At(x + 14, -0.1, -0.5, () => m.Bush(Props.BrightColor(i)), scale: 1.3));
         for (var i = 0; i <= 14; i++)
-            m.Ball(Stage.X + 2.4 * double.CosPi(i / 14.0), 0.2 + 2.8 * double.SinPi(i / 14.0), 2.2, 0.33, Props.BrightColor(i));
+            m.Ball(
+                Stage.X + 2.4 * double.CosPi(i / 14.0),
+                0.2 + 2.8 * double.SinPi(i / 14.0),
+                2.2,
+                0.33,
+                Props.BrightColor(i)
+            );
     }
 
     private static SceneObject Delivery(Look boss)

@@ -20,7 +20,15 @@ internal sealed class HomeInteriors(ModelBuilder m, int grade)
         m.At(-1.9, 0, -2.3, Kitchen)
             .At(2, 0, -0.6, Lounge)
             .At(3, 0, 2.2, () => m.PottedPlant(Trim))
-            .At(-1.6, 0, -0.6, () => m.Cylinder(0, 0, 0, 0.08, 0.5, Paint.Walnut).Cylinder(0, 0.5, 0, 0.5, 0.06, Paint.White).Seedling(0, 0.56, 0))
+            .At(
+                -1.6,
+                0,
+                -0.6,
+                () =>
+                    m.Cylinder(0, 0, 0, 0.08, 0.5, Paint.Walnut)
+                        .Cylinder(0, 0.5, 0, 0.5, 0.06, Paint.White)
+                        .Seedling(0, 0.56, 0)
+            )
             .Pair(0.8, x => m.Cylinder(x - 1.6, 0, -0.6, 0.2, 0.32, Fabric, 0.05))
             .At(-2.5, 0, 1.7, new Action[] { Bed, Bookcase, Piano }[grade], turn: 90);
     }
@@ -46,7 +54,15 @@ internal sealed class HomeInteriors(ModelBuilder m, int grade)
             .At(-2.5, 0, 1.5, Bookcase, turn: 90)
             .Block(2.3, 0, -1.2, 2.4, 0.02, 3, Paint.Sky.Lighter(0.5f))
             .Block(1.05, 0, -1.6, 0.1, 0.9, 2.2, Paint.Glass)
-            .At(2.3, 0, -2, () => m.Box(0, 0, 0, 1.8, 0.5, 0.9, Paint.White, 0.18).Box(0, 0.42, 0, 1.5, 0.1, 0.6, Outdoors.Water, 0.04).Ball(0.3, 0.58, 0, 0.1, Paint.Yellow))
+            .At(
+                2.3,
+                0,
+                -2,
+                () =>
+                    m.Box(0, 0, 0, 1.8, 0.5, 0.9, Paint.White, 0.18)
+                        .Box(0, 0.42, 0, 1.5, 0.1, 0.6, Outdoors.Water, 0.04)
+                        .Ball(0.3, 0.58, 0, 0.1, Paint.Yellow)
+            )
             .At(2.9, 0, 2.1, () => m.PottedPlant(Trim));
     }
 
@@ -82,7 +98,12 @@ internal sealed class HomeInteriors(ModelBuilder m, int grade)
         m.Box(0, 0, 0, 2.5, 0.02, 3, Fabric.Lighter(0.6f))
             .Box(0, 0, -1.5, 2, 0.35, 0.8, Fabric, 0.1)
             .Box(0, 0, -1.85, 2, 0.75, 0.25, Fabric, 0.1)
-            .Pair(1, x => m.Box(x, 0, -1.55, 0.25, 0.52, 0.85, Fabric.Darker(0.1f), 0.1).Box(x / 2, 0.35, -1.62, 0.38, 0.32, 0.15, Paint.Yellow, 0.06))
+            .Pair(
+                1,
+                x =>
+                    m.Box(x, 0, -1.55, 0.25, 0.52, 0.85, Fabric.Darker(0.1f), 0.1)
+                        .Box(x / 2, 0.35, -1.62, 0.38, 0.32, 0.15, Paint.Yellow, 0.06)
+            )
             .Box(0, 0, -0.1, 1.1, 0.3, 0.6, Paint.Walnut, 0.05)
             .Mug(0.2, 0.3, -0.1, Paint.White)
             .Papers(-0.2, 0.3, -0.1);

@@ -43,7 +43,12 @@ internal sealed class HouseScenes : ContentModule
             .Row(12, 1, (z, _) => m.Box(-5.2, -0.1, z + 1.8, 0.7, 0.9, 1.1, Paint.Leaf, 0.25))
             .Row(4, 0.95, (x, i) => m.At(x + 1.9, -0.1, 3.45, () => m.Bush(Props.BrightColor(i))))
             .At(-3.2, -0.1, 5.2, () => _ = grade < 2 ? m.Tree(Paint.Pink) : m.Fountain(Paint.Gold))
-            .At(6.2, -0.05, 1.2, () => _ = grade == 0 ? m.At(0, 0, 0, () => m.Pond(), scale: 0.6) : m.Pool(3.2, 2 + grade))
+            .At(
+                6.2,
+                -0.05,
+                1.2,
+                () => _ = grade == 0 ? m.At(0, 0, 0, () => m.Pond(), scale: 0.6) : m.Pool(3.2, 2 + grade)
+            )
             .At(5.4, -0.1, -2.4, () => m.CafeTable(Paint.Coral));
         foreach (var x in bays)
             m.Pair(BayWidth / 2, side => m.Block(x + side, -0.01, ParkingZ, 0.08, 0.01, 3.2, Paint.White));

@@ -14,7 +14,15 @@ internal static class Premises
         var root = new SceneObject(name) { LocalPosition = Origin };
         root.ChildAt("Focus", focus);
         root.ChildAt("TimeLine");
-        root.ChildAt("MoveBounds", focus).Add(new BoxCollider { Size = new Vector2(9, 8), Offset = new Vector2(0, -2), IsStill = true });
+        root.ChildAt("MoveBounds", focus)
+            .Add(
+                new BoxCollider
+                {
+                    Size = new Vector2(9, 8),
+                    Offset = new Vector2(0, -2),
+                    IsStill = true,
+                }
+            );
         root.Find("MoveBounds")!.Layer = Layers.IgnoreRaycast;
 
         // Behind the cars, so that they get the tap.
@@ -58,7 +66,7 @@ internal static class Premises
     {
         var actor = cutScene.Find("People")!.ChildAt(name, spot);
         actor.Add(new SpriteRenderer { Model = Figure.Animated(look), Turn = turn });
-        actor.Add(new Animator { Clips = ContentModule.Shared("FigureClips", FigureClips.Build) });
+        actor.Add(new Animator { Clips = Characters.Clips });
     }
 
     /// <summary>Takes an actor through spots of the ground, at these times.</summary>
@@ -66,7 +74,11 @@ internal static class Premises
         timeline.Move(
             actor,
             Ease.Linear,
-            [.. steps.Select(step => (step.Time, (double)Ground.ToPlane(step.X, step.Z).X, (double)Ground.ToPlane(step.X, step.Z).Y))]
+            [
+                .. steps.Select(step =>
+                    (step.Time, (double)Ground.ToPlane(step.X, step.Z).X, (double)Ground.ToPlane(step.X, step.Z).Y)
+                ),
+            ]
         );
 
     private static ParticleStyle Confetti() =>
@@ -99,17 +111,24 @@ internal static class Premises
         for (var column = -5; column <= 7; column++)
         for (var row = -5; row <= 6; row++)
         {
-            var spot = new Vector2(column, row) * 4.6f + new Vector2(MathF.Sin(row * 7 + column), MathF.Cos(column * 5 + row));
+            var spot =
+                new Vector2(column, row) * 4.6f + new Vector2(MathF.Sin(row * 7 + column), MathF.Cos(column * 5 + row));
             if (kept.Contains(spot) || MathF.Abs(spot.Y - RoadZ) < 4.6f || MathF.Abs(spot.X - spot.Y - 4) > 26)
                 continue;
 
             var kind = Math.Abs(column * 3 + row * 5) % 4;
-            m.At(spot.X, -0.1, spot.Y, () => _ = kind switch
-            {
-                0 => m.Fir(),
-                1 => m.At(0, 0, 0, () => m.Bush(Paint.Pink), scale: 1.5),
-                _ => m.Tree(kind == 2 ? Paint.Leaf : Paint.Lime),
-            });
+            m.At(
+                spot.X,
+                -0.1,
+                spot.Y,
+                () =>
+                    _ = kind switch
+                    {
+                        0 => m.Fir(),
+                        1 => m.At(0, 0, 0, () => m.Bush(Paint.Pink), scale: 1.5),
+                        _ => m.Tree(kind == 2 ? Paint.Leaf : Paint.Lime),
+                    }
+            );
         }
     }
 }

@@ -34,7 +34,9 @@ internal sealed class CityMapScreen : UiKit
             Group("MapRect")
                 .Solid()
                 .With(map)
-                .Having<ScrollArea>(area => (area.Content, area.Horizontal, area.Elastic) = (map.Object.Rect, true, false)),
+                .Having<ScrollArea>(area =>
+                    (area.Content, area.Horizontal, area.Elastic) = (map.Object.Rect, true, false)
+                ),
             Group("Purse")
                 .Height(60)
                 .Top(20)
@@ -54,7 +56,9 @@ internal sealed class CityMapScreen : UiKit
     }
 
     private static void Pennant(ModelBuilder m) =>
-        m.Cylinder(0, 0, 0, 0.07, 1.7, Paint.Walnut).Ball(0, 1.7, 0, 0.13, Paint.Gold).Box(0.6, 0.7, 0, 1.1, 0.85, 0.08, Paint.Red);
+        m.Cylinder(0, 0, 0, 0.07, 1.7, Paint.Walnut)
+            .Ball(0, 1.7, 0, 0.13, Paint.Gold)
+            .Box(0.6, 0.7, 0, 1.1, 0.85, 0.08, Paint.Red);
 
     private static string Pin(string fill, string edge) =>
         $"""
@@ -74,13 +78,20 @@ internal sealed class CityMapScreen : UiKit
                 Lock(inward * 130),
                 Value("name").Font(38).Outlined(width: 4).Size(320, 52).Shift(0, -160).Having<CanvasGroup>(),
                 At("Unlock", default)
-                    .With(CityPlan.PropertiesOf(area).Select(p => Plot(p.Row, CityPlan.PointOf(p.Lot) - centre, painter)))
+                    .With(
+                        CityPlan.PropertiesOf(area).Select(p => Plot(p.Row, CityPlan.PointOf(p.Lot) - centre, painter))
+                    )
             );
     }
 
     private static UiNode Lock(float x)
     {
-        var mist = At("Mist", default).With(Plate("Veil", Palette.White.WithAlpha(0.6f), 40).Size(3 * CityPlan.Pitch * CityPlan.PixelsPerUnit - 8).Turn(45));
+        var mist = At("Mist", default)
+            .With(
+                Plate("Veil", Palette.White.WithAlpha(0.6f), 40)
+                    .Size(3 * CityPlan.Pitch * CityPlan.PixelsPerUnit - 8)
+                    .Turn(45)
+            );
         mist.Object.LocalScale = new Vector3(1, 0.5f, 1);
         return At("Lock", default)
             .With(
@@ -129,7 +140,10 @@ internal sealed class CityMapScreen : UiKit
                 Button("reward", Tone.Gold)
                     .Size(160, 60)
                     .Shift(0, 80)
-                    .With(Icon("Cash", "icon_cash_001", 42).Left(10).Shift(0, 3), Caption("rewardNum").Font(25).Left(52))
+                    .With(
+                        Icon("Cash", "icon_cash_001", 42).Left(10).Shift(0, 3),
+                        Caption("rewardNum").Font(25).Left(52)
+                    )
             );
 
     private static UiNode PinButton(string name, string sprite) =>
@@ -150,12 +164,14 @@ internal sealed class CityMapScreen : UiKit
                         Icon("Icon_building", null, 220).TopLeft(34, 129),
                         Value("building_info").Font(25).AlignLeft().Height(122).TopLeft(286, 110).Right(24),
                         Fact("Greatproject_info", 240).With(Value("GreatTxt").Font(25, Palette.GreenInk).Wide(16)),
-                        Need("Greatproject_tip", "CityWealthNeeded").With(Icon("Icon", "icon_wealth", 42).Right(102), Amount("num").Right(12)),
-                        Need("unLock_info", "CityStarsNeeded").With(Icon("icon_star", "icon_star", 42).Right(102).With(Amount("level").Left(46))),
-                        Main(PriceButton("BtnBuy", "icon_cash_001", "num").Greyable()),
-                        Main(Button("BtnMove", "CityMove", Tone.Gold)),
-                        Main(Button("BtnGo", "CityGo", Tone.Blue).Greyable()),
-                        Main(Text("Max", "CityMaxLevel").Font(36, Palette.GoldInk))
+                        Need("Greatproject_tip", "CityWealthNeeded")
+                            .With(Icon("Icon", "icon_wealth", 42).Right(102), Amount("num").Right(12)),
+                        Need("unLock_info", "CityStarsNeeded")
+                            .With(Icon("icon_star", "icon_star", 42).Right(102).With(Amount("level").Left(46))),
+                        Foot(PriceButton("BtnBuy", "icon_cash_001", "num").Greyable()),
+                        Foot(Button("BtnMove", "CityMove", Tone.Gold)),
+                        Foot(Button("BtnGo", "CityGo", Tone.Blue).Greyable()),
+                        Foot(Text("Max", "CityMaxLevel").Font(36, Palette.GoldInk))
                     ),
                 GlyphButton("BtnClose", "glyph_close", Tone.Coral).Shift(268, CardLift + CardHeight - HeaderHeight / 2)
             );
@@ -167,5 +183,5 @@ internal sealed class CityMapScreen : UiKit
 
     private static UiNode Amount(string name) => Value(name).Font(27).AlignLeft().Size(86, 44);
 
-    private static UiNode Main(UiNode control) => control.Size(360, 92).Bottom(24);
+    private static UiNode Foot(UiNode control) => control.Size(360, 92).Bottom(24);
 }

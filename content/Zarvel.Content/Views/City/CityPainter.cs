@@ -11,7 +11,13 @@ internal sealed class CityPainter
     private const int Reach = 20;
     private const float LotSize = 7.2f;
 
-    private static readonly Color[] Walls = [Paint.Cream, Paint.Coral.Lighter(0.4f), Paint.Sky.Lighter(0.3f), Paint.White];
+    private static readonly Color[] Walls =
+    [
+        Paint.Cream,
+        Paint.Coral.Lighter(0.4f),
+        Paint.Sky.Lighter(0.3f),
+        Paint.White,
+    ];
     private static readonly Color[] Roofs = [Paint.Slate.Lighter(), Paint.Clay, Paint.Teal, Paint.Coral];
     private static readonly Vector2 LotPixels = LotView.Size * CityPlan.PixelsPerUnit;
 
@@ -101,23 +107,43 @@ internal sealed class CityPainter
                 m.Box(3, 0, -3, 2.6, 0.45, 1, Paint.White, 0.2).Cone(3, 0.5, -3, 0.8, 2.2, Paint.Coral);
                 break;
             case Use.Country when variant == 0:
-                m.Block(0, 0, 0, 7, 0.05, 6, Paint.Pine).Row(5, 1.1, (z, _) => m.Box(0, 0, z, 6.4, 0.3, 0.6, Paint.Yellow, 0.12));
+                m.Block(0, 0, 0, 7, 0.05, 6, Paint.Pine)
+                    .Row(5, 1.1, (z, _) => m.Box(0, 0, z, 6.4, 0.3, 0.6, Paint.Yellow, 0.12));
                 break;
             case Use.Country:
                 for (var i = 0; i < 5; i++)
-                    m.At(3.2 * Math.Sin(i * 2.4 + variant), 0, 3.2 * Math.Cos(i * 1.3 * variant), () => _ = i % 2 == 0 ? m.Fir() : m.Tree(Paint.Leaf), scale: 1.15);
+                    m.At(
+                        3.2 * Math.Sin(i * 2.4 + variant),
+                        0,
+                        3.2 * Math.Cos(i * 1.3 * variant),
+                        () => _ = i % 2 == 0 ? m.Fir() : m.Tree(Paint.Leaf),
+                        scale: 1.15
+                    );
                 break;
             case Use.Park:
-                m.At(0.3, 0, 0.3, () => _ = variant % 2 == 0 ? m.Pond() : m.At(0, 0, 0, () => m.Fountain(Paint.Gold), scale: 2), scale: 0.7)
+                m.At(
+                        0.3,
+                        0,
+                        0.3,
+                        () => _ = variant % 2 == 0 ? m.Pond() : m.At(0, 0, 0, () => m.Fountain(Paint.Gold), scale: 2),
+                        scale: 0.7
+                    )
                     .Pair(2.4, x => m.At(x, 0, -x, () => m.Tree(variant < 2 ? Paint.Leaf : Paint.Pink), scale: 0.8))
                     .At(-2.4, 0, -2.4, () => m.Fir(), scale: 0.8);
                 break;
             case Use.Homes:
-                m.Pair(1.6, x => m.At(x, 0, -x, () => m.Cottage(walls, x < 0 ? roof : Roofs[(variant + 1) % 4]), scale: 0.55))
+                m.Pair(
+                        1.6,
+                        x =>
+                            m.At(x, 0, -x, () => m.Cottage(walls, x < 0 ? roof : Roofs[(variant + 1) % 4]), scale: 0.55)
+                    )
                     .Pair(2, x => m.At(x, 0, x, () => m.Tree(Paint.Leaf), scale: 0.75));
                 break;
             case Use.Shops:
-                m.Pair(1.6, x => m.At(x, 0, -x, () => m.Shop(x < 0 ? walls : Paint.Beige, roof, x < 0 ? 2 : 3), scale: 0.48))
+                m.Pair(
+                        1.6,
+                        x => m.At(x, 0, -x, () => m.Shop(x < 0 ? walls : Paint.Beige, roof, x < 0 ? 2 : 3), scale: 0.48)
+                    )
                     .At(2, 0, 2, () => m.CafeTable(roof));
                 break;
             case Use.Towers:
@@ -126,13 +152,28 @@ internal sealed class CityPainter
                 break;
             case Use.Site:
                 m.Box(0, 0, 0, 6.2, 0.06, 6.2, Paint.Pine)
-                    .Pair(3, a => m.Row(7, 1, (b, i) =>
-                        m.Block(a, 0, b, 0.14, 0.35, 1, i % 2 == 0 ? Paint.Orange : Paint.White)
-                            .Block(b, 0, a, 1, 0.35, 0.14, i % 2 == 0 ? Paint.Orange : Paint.White)));
+                    .Pair(
+                        3,
+                        a =>
+                            m.Row(
+                                7,
+                                1,
+                                (b, i) =>
+                                    m.Block(a, 0, b, 0.14, 0.35, 1, i % 2 == 0 ? Paint.Orange : Paint.White)
+                                        .Block(b, 0, a, 1, 0.35, 0.14, i % 2 == 0 ? Paint.Orange : Paint.White)
+                            )
+                    );
                 break;
         }
         if (use is Use.Homes or Use.Shops or Use.Park)
-            m.At(variant - 2, 0, 4.1, () => Cars.All[variant + (use == Use.Shops ? 2 : 0)].Build(m), turn: 90, scale: 0.55);
+            m.At(
+                variant - 2,
+                0,
+                4.1,
+                () => Cars.All[variant + (use == Use.Shops ? 2 : 0)].Build(m),
+                turn: 90,
+                scale: 0.55
+            );
     }
 
     private void PaintCity(SKCanvas canvas)
@@ -158,7 +199,9 @@ internal sealed class CityPainter
         if (_properties.TryGetValue(lot, out var row))
             return (PropertyKind)row.type == PropertyKind.GreatBuilding ? Use.Site : Use.Property;
 
-        var (distance, area) = _areas.Select((centre, i) => (MathF.Max(MathF.Abs(lot.X - centre.X), MathF.Abs(lot.Y - centre.Y)), i)).Min();
+        var (distance, area) = _areas
+            .Select((centre, i) => (MathF.Max(MathF.Abs(lot.X - centre.X), MathF.Abs(lot.Y - centre.Y)), i))
+            .Min();
         if (distance > 2)
             return lot.X - lot.Y > 2 ? Use.Sea : Use.Country;
         if (lot.X - lot.Y > 5)
@@ -188,7 +231,10 @@ internal sealed class CityPainter
 
     private void Stand(SKCanvas canvas, List<(Vector2 Lot, Model3D Model)> things)
     {
-        using var dusk = SKColorFilter.CreateBlendMode(new SKColor(Paint.Navy.WithAlpha(0.2f).ToArgb()), SKBlendMode.SrcIn);
+        using var dusk = SKColorFilter.CreateBlendMode(
+            new SKColor(Paint.Navy.WithAlpha(0.2f).ToArgb()),
+            SKBlendMode.SrcIn
+        );
         using var shade = new SKPaint { ColorFilter = dusk };
         things.RemoveAll(thing => thing.Model.Shapes.Count == 0);
         foreach (var (lot, model) in things)

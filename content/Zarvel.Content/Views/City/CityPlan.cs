@@ -29,5 +29,7 @@ internal static class CityPlan
             .Rows<tProperty>()
             .Where(row => row.area == ContentModule.Rows<tRegion>()[area].id)
             .OrderBy(row => row.id)
-            .Select((row, i) => (row, CentreOf(area) + (i < Plots.Length ? Plots[i] : new Vector2(-1, 1) * InwardOf(area))));
+            .Select(
+                (row, i) => (row, CentreOf(area) + (i < Plots.Length ? Plots[i] : new Vector2(-1, 1) * InwardOf(area)))
+            );
 }

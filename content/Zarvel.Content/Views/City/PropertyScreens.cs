@@ -15,7 +15,10 @@ internal sealed class PropertyScreens : UiKit
             Dialog("HeadPanel", "WealthRisen", height: 660, close: null)
                 .Child("Title", title => title.Align(Alignment.Center).Wide(32))
                 .With(
-                    Rays("Rays", 320).Top(92).Pivot(0.5f, 0.5f).Playing(Clip.Loop("turn", 16).Animate("", Channel.TurnZ, (0, 0), (16, -360))),
+                    Rays("Rays", 320)
+                        .Top(92)
+                        .Pivot(0.5f, 0.5f)
+                        .Playing(Clip.Loop("turn", 16).Animate("", Channel.TurnZ, (0, 0), (16, -360))),
                     Icon("Picture", "icon_wealth", 190).Top(156),
                     Value("tx_num").Font(76, Palette.GoldInk).Wide(32).Height(92).Top(376),
                     Text("About", "WealthRisenAbout").Font(27, Palette.Muted).Wide(32).Height(40).Top(468),
@@ -32,7 +35,10 @@ internal sealed class PropertyScreens : UiKit
                         Pill("Top", Palette.Navy.WithAlpha(0.85f))
                             .Size(148, 36)
                             .Shift(0, 104)
-                            .With(Icon("CarIcon", null, 42).Left(-4), Value("CarName").Font(20, Palette.White).Left(38).Right(8)),
+                            .With(
+                                Icon("CarIcon", null, 42).Left(-4),
+                                Value("CarName").Font(20, Palette.White).Left(38).Right(8)
+                            ),
                         CarDetails()
                     )
             );
@@ -53,7 +59,10 @@ internal sealed class PropertyScreens : UiKit
     private static UiNode Price(string name, string amount) =>
         Group(name)
             .Row(8, padding: new Insets(0, 0, 0, Lip))
-            .With(Icon("Cash", "icon_cash_001", 46), Value(amount).Font(32).Outlined(Palette.Navy.WithAlpha(0.5f), 2.5f).Size(100, 46).Hug(most: 210));
+            .With(
+                Icon("Cash", "icon_cash_001", 46),
+                Value(amount).Font(32).Outlined(Palette.Navy.WithAlpha(0.5f), 2.5f).Size(100, 46).Hug(most: 210)
+            );
 
     private static UiNode House() =>
         Well("house")
@@ -69,7 +78,12 @@ internal sealed class PropertyScreens : UiKit
         Group("contract")
             .Height(210)
             .Top(430)
-            .With(Term(1, "icon_cash_001", "tx_priceDesc"), Term(2, "icon_car", "tx_parkingDesc"), Term(3, "icon_wealth", "tx_pointDesc"), Stamp());
+            .With(
+                Term(1, "icon_cash_001", "tx_priceDesc"),
+                Term(2, "icon_car", "tx_parkingDesc"),
+                Term(3, "icon_wealth", "tx_pointDesc"),
+                Stamp()
+            );
 
     private static UiNode Term(int number, string icon, string text) =>
         Stat($"{number}", icon, text).Tint(Palette.Sand).Wide().Height(60).Top(70 * (number - 1));

@@ -27,7 +27,9 @@ public sealed class CityBubble : ViewPart
         Owner.Active = Building.Kind != PropertyKind.Office || Building.buildingId >= saved.FloorData.BuildingId;
         OwnBg.Owner.Active = isHeadquarters || isHome;
         bg.Owner.Active = !OwnBg.Owner.Active;
-        bg.Owner.Get<Image>()!.Sprite = view.GetSprite(Building.IsOwned ? "icon_citymap_bumble" : "icon_citymap_bumble2");
+        bg.Owner.Get<Image>()!.Sprite = view.GetSprite(
+            Building.IsOwned ? "icon_citymap_bumble" : "icon_citymap_bumble2"
+        );
         Icon.Sprite = view.GetSprite(
             isHeadquarters ? "CityMap_OfficeIcon1"
             : isHome ? $"head_Boss_00{PropertyVisitController.BossNumber}"

@@ -26,7 +26,10 @@ public sealed partial class CityMapController
     {
         var (building, isUpgrade) = (Selected, Selected.IsOwned);
         var way = isUpgrade ? EPurchaseWay.NewRoom : EPurchaseWay.Property;
-        if (building.NextPrice is not { } price || !BagController.TryPurchase(way, BagController.GetCashSourceId(), (uint)price))
+        if (
+            building.NextPrice is not { } price
+            || !BagController.TryPurchase(way, BagController.GetCashSourceId(), (uint)price)
+        )
             return;
 
         Map.SetBuildingState(building.buildingId, BuildingData.Owned);

@@ -39,9 +39,9 @@ public sealed partial class CityMapController : Controller
     public override void OnExited()
     {
         base.OnExited();
-        EventEmitter.UnRegister<NewAreaEvent>(RefreshMap);
-        EventEmitter.UnRegister<RefreshAreaBubbleEvent>(RefreshBubble);
-        EventEmitter.UnRegister<BagItemNumChangeEvent>(CheckMapRate);
+        EventEmitter.Unregister<NewAreaEvent>(RefreshMap);
+        EventEmitter.Unregister<RefreshAreaBubbleEvent>(RefreshBubble);
+        EventEmitter.Unregister<BagItemNumChangeEvent>(CheckMapRate);
         if (_uICityMapView is { IsShowed: true })
         {
             CloseInfo();
@@ -197,7 +197,7 @@ public sealed partial class CityMapController : Controller
         var building = MapView.cityBubble[index].Building;
         if (BagController.GetCashNum() > BagController.GetCashLimit())
         {
-            Tips.ShowBtnTips(LanguageUtility.ToWords(Texts.OfflineCashFull), (_, _) => Empty());
+            Tips.ShowBtnTips(LanguageUtility.ToWords(Texts.CashCapForfeitsReward), (_, _) => Empty());
             return;
         }
 

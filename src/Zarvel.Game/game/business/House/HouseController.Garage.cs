@@ -25,13 +25,14 @@ public sealed partial class HouseController
         Property.DriveCar(Building.buildingId, index);
         foreach (var (car, slot) in Cars.Zip(Garage))
             car.SetInUse(slot.inUse);
-        // WIRE(CarController): CarController.ChangeOtherCar();
+        CarController.ChangeOtherCar();
     }
 
     private void Sell(CarEntity car, int index)
     {
         var sold = car.Config;
-        // WIRE(CarController): if (Garage[index].inUse) CarController.SellCar(sold.id);
+        if (Garage[index].inUse)
+            CarController.SellCar(sold.id);
         Property.SellCar(Building.buildingId, index);
         DriveOff(car, () => (MovingCar, car.Owner.Active) = (null, false));
         car.carId = 0;

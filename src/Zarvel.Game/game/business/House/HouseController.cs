@@ -84,7 +84,10 @@ public sealed partial class HouseController : PropertyVisitController
         view.tx_cost.Text = house.price.ToDisplayString();
         view.tx_priceDesc.Text = LanguageUtility.Format(Texts.HousePrice, view.tx_cost.Text);
         view.tx_parkingDesc.Text = LanguageUtility.Format(Texts.HouseParking, house.garage.Length);
-        view.tx_pointDesc.Text = LanguageUtility.Format(Texts.WealthGain, Building.buildingConfig.wealth_buff.ToDisplayString());
+        view.tx_pointDesc.Text = LanguageUtility.Format(
+            Texts.WealthGain,
+            Building.buildingConfig.wealth_buff.ToDisplayString()
+        );
         view.btn_quit.Enabled = true;
         view.btn_buy.SetUsable(BagController.IsEnough(BagController.GetCashSourceId(), (uint)house.price));
     }

@@ -64,7 +64,10 @@ public abstract partial class PropertyVisitController : Controller
             return;
 
         var isFirstTime = Property.GetFirstTime(Building.buildingId);
-        DialogController.DisplayDialog(isFirstTime ? talk : $"{talk}_1", [LanguageUtility.ToWords(Building.buildingConfig.name)]);
+        DialogController.DisplayDialog(
+            isFirstTime ? talk : $"{talk}_1",
+            [LanguageUtility.ToWords(Building.buildingConfig.name)]
+        );
         if (isFirstTime)
             Property.AddFirstTime(Building.buildingId);
     }
