@@ -131,6 +131,7 @@ public class WorkdayTests
             game.Host.FrameSeconds = Clock.MaxDelta;
             var offices = game.Floor.Rooms.Where(RoomController.IsOffice).ToDictionary(room => room, room => room.CompanyId);
             var lastSettled = new Dictionary<EntityBase, float>();
+            game.Host.FrameEnded += () => AssertNobodyIsStuck(lastSettled);
             var end = Clock.Seconds + days * new DayCycle(ClockSettings.FromTable(), 8, 0).Length;
             while (Clock.Seconds < end)
             {
@@ -138,7 +139,6 @@ public class WorkdayTests
                 for (var second = 0; second < 97; second++)
                 {
                     game.Run(1);
-                    AssertNobodyIsStuck(lastSettled);
                     AssertEverySeatIsAccountedFor(game);
                 }
 

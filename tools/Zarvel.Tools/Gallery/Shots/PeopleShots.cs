@@ -35,6 +35,16 @@ internal static class PeopleShots
         }
     }
 
+    [Shot]
+    public static void Moods(Studio studio)
+    {
+        using var game = StartWorkday(studio, 101203, level: 2);
+        var offices = game.Employees.GroupBy(employee => employee.RoomName).ToList();
+        var wanting = offices.First(office => !office.First().GetRequireFurState());
+        Visit(studio, game, wanting.Key, "wanting", () => wanting.Any(IsTalking));
+        Visit(studio, game, offices[0].Key, "high", () => offices[0].Count(each => each.IsHighMoodBuff()) > 1);
+    }
+
     private static GameDriver StartWorkday(Studio studio, uint building, uint level)
     {
         var game = GameDriver.StartInFirstBuilding(
