@@ -13,6 +13,7 @@ internal static class PeopleShots
         Visit(studio, game, "Office_3", "remark", () => game.Markers("Office_3").Employees.Any(IsTalking));
         Visit(studio, game, "ManagerRoom_104", "management", () => true);
         Visit(studio, game, "MeetingRoom_101", "meeting", () => Seated(game, "MeetingRoom_101") >= 4);
+        Visit(studio, game, "Office_4", "high-mood", () => game.Markers("Office_4").Employees.Any(each => each.IsHighMoodBuff()));
 
         game.Room("Toilet_102").BrokenId = Emergencies.WornOut;
         game.RunUntil(() => PersonManager.Entities.Any(staff => staff.CurState is State_PropertyService), 60);
@@ -33,16 +34,6 @@ internal static class PeopleShots
             visitors.ForEach(each => each.SetBehaviorPlaceTriggerCount(place.GetEntityPlaceType(), 189.5f));
             Visit(studio, game, room, room, () => Seated(game, room) >= place.Entry.Seats.Count - 2);
         }
-    }
-
-    [Shot]
-    public static void Moods(Studio studio)
-    {
-        using var game = StartWorkday(studio, 101203, level: 2);
-        var offices = game.Employees.GroupBy(employee => employee.RoomName).ToList();
-        var wanting = offices.First(office => !office.First().GetRequireFurState());
-        Visit(studio, game, wanting.Key, "wanting", () => wanting.Any(IsTalking));
-        Visit(studio, game, offices[0].Key, "high", () => offices[0].Count(each => each.IsHighMoodBuff()) > 1);
     }
 
     private static GameDriver StartWorkday(Studio studio, uint building, uint level)
