@@ -38,7 +38,10 @@ public class WorkdayTests
             game.Host.Step();
             Assert.IsType<State_SitDown>(sitter.CurState);
 
-            game.RunUntil(() => staff.All(each => each.CurState is State_Work) && boss.CurState is State_Work, seconds: 90);
+            game.RunUntil(
+                () => staff.All(each => each.CurState is State_Work) && boss.CurState is State_Work,
+                seconds: 90
+            );
             Assert.All(washroom.Seats, seat => Assert.True(seat.isEmpty));
             Assert.Equal((ulong)staff.Count, game.Room(Toilet).UseCount);
         });
@@ -56,10 +59,16 @@ public class WorkdayTests
             Quit(leaving);
             var meeting = NextToMeet(leaving);
             var last = NextToMeet(meeting);
-            Assert.All(game.Markers(meeting).Employees, each => Assert.True(each.AddExp > 0 && !each.CheckDailyMeetingValid()));
+            Assert.All(
+                game.Markers(meeting).Employees,
+                each => Assert.True(each.AddExp > 0 && !each.CheckDailyMeetingValid())
+            );
 
             Quit(last);
-            game.RunUntil(() => game.Employees.All(each => each.RoomName == meeting && each.CurState is State_Work), seconds: 60);
+            game.RunUntil(
+                () => game.Employees.All(each => each.RoomName == meeting && each.CurState is State_Work),
+                seconds: 60
+            );
             game.Room(Toilet).BrokenId = Emergencies.WornOut;
             NeedWashroom(game.Employees);
             game.RunUntil(() => washroom.Queue.Count > 0);
@@ -70,7 +79,10 @@ public class WorkdayTests
 
             string NextToMeet(string before)
             {
-                game.RunUntil(() => meetingRoom.MeetingByRoom != "" && meetingRoom.MeetingByRoom != before, seconds: 120);
+                game.RunUntil(
+                    () => meetingRoom.MeetingByRoom != "" && meetingRoom.MeetingByRoom != before,
+                    seconds: 120
+                );
                 return meetingRoom.MeetingByRoom;
             }
 
@@ -106,11 +118,15 @@ public class WorkdayTests
 
             game.Floor.FloorData.SetBuildingId(101202);
             EventEmitter.Emit(new ChangeFloorSceneEvent());
-            game.RunUntil(() => before.All(each => each.Root.IsDestroyed) && PersonManager.Entities.Count >= before.Count);
+            game.RunUntil(() =>
+                before.All(each => each.Root.IsDestroyed) && PersonManager.Entities.Count >= before.Count
+            );
             game.Run(5);
             Assert.Equal(before.Count, PersonManager.Entities.Count);
 
-            var secretary = PersonManager.Entities.OfType<EntitySimple>().Single(each => each.EntityType == EntityType.Secretary);
+            var secretary = PersonManager
+                .Entities.OfType<EntitySimple>()
+                .Single(each => each.EntityType == EntityType.Secretary);
             var dialogs = GamePlayer.MainPlayer.GetModel<DialogModel>();
             var bubble = secretary.bubbleMsg!;
             Assert.False(bubble.npcBubble.Active);
@@ -124,12 +140,17 @@ public class WorkdayTests
     [Theory]
     [InlineData(101201u, 20)] // One floor, with the bus.
     [InlineData(101204u, 3)]
-    public void Day_after_day_with_tenants_coming_and_going_nobody_gets_stuck_and_no_seat_is_lost(uint building, int days) =>
+    public void Day_after_day_with_tenants_coming_and_going_nobody_gets_stuck_and_no_seat_is_lost(
+        uint building,
+        int days
+    ) =>
         Fresh.Run(() =>
         {
             using var game = Start(save => save.InBuilding(building).Furnished(level: 6).Let().Staffed());
             game.Host.FrameSeconds = Clock.MaxDelta;
-            var offices = game.Floor.Rooms.Where(RoomController.IsOffice).ToDictionary(room => room, room => room.CompanyId);
+            var offices = game
+                .Floor.Rooms.Where(RoomController.IsOffice)
+                .ToDictionary(room => room, room => room.CompanyId);
             var lastSettled = new Dictionary<EntityBase, float>();
             game.Host.FrameEnded += () => AssertNobodyIsStuck(lastSettled);
             var end = Clock.Seconds + days * new DayCycle(ClockSettings.FromTable(), 8, 0).Length;
@@ -182,14 +203,17 @@ public class WorkdayTests
             {
                 EntityRandomWalk => person.CurState is State_Idle,
                 _ when person.HasFlag(EntityFlag.dismiss) => false,
-                _ when person.HasFlag(EntityFlag.inTheQueue) && RoomController.GetFixingBrokenState(person.PlaceRoomName) != 0 => true,
+                _ when person.HasFlag(EntityFlag.inTheQueue)
+                        && RoomController.GetFixingBrokenState(person.PlaceRoomName) != 0 => true,
                 _ when person.HasFlag(EntityFlag.offDuty) => person.HasFlag(EntityFlag.outScene),
                 _ => person.CurState is State_Work,
             };
             if (isSettled || !lastSettled.ContainsKey(person))
                 lastSettled[person] = Clock.Seconds;
             if (Clock.Seconds - lastSettled[person] > Patience)
-                Assert.Fail($"{person.Root.Name} is stuck in {person.CurState?.StateType}: {string.Join(' ', Enum.GetValues<EntityFlag>().Where(person.HasFlag))}");
+                Assert.Fail(
+                    $"{person.Root.Name} is stuck in {person.CurState?.StateType}: {string.Join(' ', Enum.GetValues<EntityFlag>().Where(person.HasFlag))}"
+                );
         }
     }
 
@@ -202,7 +226,10 @@ public class WorkdayTests
                 place.Entry.Seats.Where(seat => !seat.isEmpty).Select(seat => seat.index),
                 users.Select(each => each.PlaceInteractFur.Index).Where(index => index != 0).Order()
             );
-            Assert.Equal(place.Entry.Queue.Order(), users.Where(each => each.HasFlag(EntityFlag.inTheQueue)).Select(each => each.UId));
+            Assert.Equal(
+                place.Entry.Queue.Order(),
+                users.Where(each => each.HasFlag(EntityFlag.inTheQueue)).Select(each => each.UId)
+            );
         }
     }
 }

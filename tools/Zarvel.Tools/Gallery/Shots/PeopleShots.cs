@@ -13,7 +13,13 @@ internal static class PeopleShots
         Visit(studio, game, "Office_3", "remark", () => game.Markers("Office_3").Employees.Any(IsTalking));
         Visit(studio, game, "ManagerRoom_104", "management", () => true);
         Visit(studio, game, "MeetingRoom_101", "meeting", () => Seated(game, "MeetingRoom_101") >= 4);
-        Visit(studio, game, "Office_4", "high-mood", () => game.Markers("Office_4").Employees.Any(each => each.IsHighMoodBuff()));
+        Visit(
+            studio,
+            game,
+            "Office_4",
+            "high-mood",
+            () => game.Markers("Office_4").Employees.Any(each => each.IsHighMoodBuff())
+        );
 
         game.Room("Toilet_102").BrokenId = Emergencies.WornOut;
         game.RunUntil(() => PersonManager.Entities.Any(staff => staff.CurState is State_PropertyService), 60);
