@@ -91,7 +91,7 @@ internal sealed partial class BuildingScene
                 {
                     Y = _street.Kerb,
                 },
-                new Vector2(parking.X < 0 ? 1.2f : -1.2f, -1.5f)
+                new Vector2(parking.X < 0 ? -0.6f : -1.2f, -1.5f)
             );
         }
         var landing = new Vector2(Storey.GateX + 4.6f, _street.Kerb - 0.9f);

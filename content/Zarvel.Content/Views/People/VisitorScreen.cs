@@ -2,7 +2,7 @@ namespace Zarvel.Content;
 
 internal sealed class VisitorScreen : UiKit
 {
-    private const float DialogHeight = 760;
+    private const float DialogHeight = 744;
 
     protected internal override void Build() =>
         AddView<UINPCEventView>(
@@ -28,42 +28,44 @@ internal sealed class VisitorScreen : UiKit
                             .Size(344, 92)
                             .Right()
                             .Bottom()
-                            .Child("text", text => text.Margin(64, 2, 14, 8))
+                            .Child("text", text => text.Margin(66, 2, 40, 8))
                             .With(Icon("icon", "icon_ad", 52).Left(16).Shift(0, 3)),
                         Button("BtnShare", "VisitorShare", Tone.Blue).Size(344, 92).Right().Bottom().Hidden()
                     )
             );
 
-    private static UiNode Gift(string name, UiNode words, UiNode footnote, string icon) =>
-        Speech(name, words)
+    private static UiNode Gift(UiNode words, UiNode footnote, string icon) =>
+        Speech("event", words)
             .With(
                 Group("reward")
                     .Height(72)
-                    .Top(128)
+                    .Top(126)
                     .Row(10)
                     .With(
                         Icon("icon", icon, 68),
                         Value("num", "+0").Font(56, Palette.GreenInk).Size(200, 72).Hug(most: 460)
                     ),
-                footnote.Font(22, Palette.Muted).Wide(20).Height(34).Top(206)
+                Footnote(footnote)
             );
 
-    private static UiNode Visitor() => Gift("event", Value("desc"), Value("efficiency"), "icon_cash_001");
+    private static UiNode Footnote(UiNode words) => words.Font(22, Palette.Muted).Wide(20).Height(34).Top(224);
+
+    private static UiNode Visitor() => Gift(Value("desc"), Value("efficiency"), "icon_cash_001");
 
     private static UiNode Meeting() =>
-        Gift("event", Text("desc", "MeetingOfferAbout"), Text("efficiency", "MeetingOfferEach"), "icon_exp");
+        Gift(Text("desc", "MeetingOfferAbout"), Text("efficiency", "MeetingOfferEach"), "icon_exp");
 
     private static UiNode Night() =>
         Speech("nightevent", Value("desc"))
             .With(
-                Icon("Moon", "icon_moon", 72).Top(124).Shift(-84, 0),
-                Icon("Arrow", "glyph_right", 40).Tint(Palette.Muted).Top(140),
-                Icon("Sun", "icon_sun", 72).Top(124).Shift(84, 0),
-                Value("efficiency").Font(22, Palette.Muted).Wide(20).Height(34).Top(206)
+                Icon("Moon", "icon_moon", 72).Top(126).Shift(-84, 0),
+                Icon("Arrow", "glyph_right", 40).Tint(Palette.Muted).Top(142),
+                Icon("Sun", "icon_sun", 72).Top(126).Shift(84, 0),
+                Footnote(Value("efficiency"))
             );
 
     private static UiNode Speech(string name, UiNode words) =>
-        Group(name).With(words.Font(27, Palette.Ink).Wide(16).Height(96).Top(), Well("Well").Height(150).Top(108));
+        Group(name).With(words.Font(27, Palette.Ink).Wide(16).Height(96).Top(), Well("Well").Height(108).Top(108));
 
     private static UiNode Banner() =>
         Card("banner_ad", Palette.Cream)

@@ -31,7 +31,9 @@ internal static class VisitorShots
     {
         using var game = StartLet(studio);
         game.LookAtBusStop();
-        game.SkipToHour(0);
+        game.SkipToHour(23);
+        game.RunUntil(() => SceneObject.FindActive("Bat0") != null);
+        game.Run(1);
         studio.Snap("bats");
         var guard = game.AwaitVisitor(VisitorEvents.NightGuard);
         studio.Snap("guard");
@@ -51,12 +53,26 @@ internal static class VisitorShots
         game.LookAtBusStop();
         game.SkipToHour(21);
         game.RunUntil(() => BusController.IsAtGate, seconds: 60);
-        game.Run(9);
+        game.Run(18);
         studio.Snap("evening");
         game.RunUntil(() => GameTimeManager.GetCurrGameTime()[0] == 7, seconds: 600);
         game.RunUntil(() => BusController.IsAtGate, seconds: 120);
         game.Run(5);
         studio.Snap("morning");
+    }
+
+    [Shot]
+    public static void NewCar(Studio studio)
+    {
+        using var game = StartLet(studio);
+        game.SkipToHour(11);
+        GamePlayer.MainPlayer.GetModel<PropertyModel>().SetBossCar(Table<tCar>.TableKeys.Last());
+        CarController.NotifyNewCarComeToGate();
+        game.Run(3);
+        studio.Snap("driving");
+        game.RunUntil(() => CarController.IsAtGate);
+        game.Run(0.8f);
+        studio.Snap("parked");
     }
 
     private static GameDriver StartLet(Studio studio) =>

@@ -35,6 +35,10 @@ public sealed class NPCPerson
 
     public void WalkIn()
     {
+        // Lit as by day at any hour, so that they are noticed.
+        var light = _animator.Owner.Get<LightReciver>();
+        light?.IsLock = true;
+        light?.ResetColor();
         Root.Position = _spawnPt.Position;
         Walk(_targetPt, Wait);
     }

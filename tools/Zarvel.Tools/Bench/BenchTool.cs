@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Zarvel.Desktop;
+using Zarvel.Testing;
+
+namespace Zarvel.Tools;
+
+/// <summary>Measures the largest building, fully furnished and let, on a working day.</summary>
+internal sealed class BenchTool : ITool
+{
+    public const double Megabyte = 1024 * 1024;
+
+    private const string ReportPath = "artifacts/bench.json";
+    private const uint Building = 101204;
+    private const uint FurnitureLevel = 6;
+    private const int SettlingSeconds = 60;
+    private const int Steps = 3600;
+    private const int WarmUpFrames = 20;
+    private const int Frames = 120;
+
+    public string Name => "bench";
+    public string Usage => $"- measures speed and memory, into {ReportPath}";
+
+    public int Run(string[] arguments)
+    {
+        if (arguments is [WindowedRun.Argument, var folder])
+            return WindowedRun.Play(folder);
+
+        using var data = new TempFolder();
+        var (people, stepMs, allocMBPerSecond, frameMs) = MeasureHeadless(data);
+        var (startSeconds, peakMB) = WindowedRun.Measure(data.Path);
+        var report = JsonSerializer.Serialize(
+            new
+            {
+                people,
+                stepMs = Math.Round(stepMs, 3),
+                allocMBPerSecond = Math.Round(allocMBPerSecond, 3),
+                frameMs = Math.Round(frameMs, 1),
+                startSeconds = Math.Round(startSeconds, 2),
+                peakMB = Math.Round(peakMB),
+            },
+            new JsonSerializerOptions { WriteIndented = true }
+        );
+        Console.WriteLine(report);
+        File.WriteAllText(ReportPath, report + "\n");
+        return 0;
+    }
+
+    private static (int People, double StepMs, double AllocMBPerSecond, double FrameMs) MeasureHeadless(TempFolder data)
+    {
+        // The window goes on with this save on the machine's own clock, so it must end in the past.
+        var options = new HeadlessOptions { DataFolder = data.Path, Start = DateTimeOffset.UtcNow.AddHours(-1) };
+        using var game = GameDriver.StartInFirstBuilding(
+            options,
+            save => save.InBuilding(Building).Furnished(FurnitureLevel).Let()
+        );
+        game.SkipToHour(10);
+        game.Run(SettlingSeconds);
+        Camera.Main!.Size = Camera2DFollow.SIZEMAX;
+        var people = PersonManager.Entities.Count(entity =>
+            entity is EntityPerson && !entity.HasFlag(EntityFlag.outScene)
+        );
+
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        var stepMs = MedianMs(Steps, () => game.Host.Step());
+        var allocated = (GC.GetTotalAllocatedBytes(precise: true) - before) / Megabyte;
+
+        using var photographer = new Photographer(540, 960, DrawQuality.Fast);
+        MedianMs(WarmUpFrames, WholeFrame);
+        return (people, stepMs, allocated / (Steps * game.Host.FrameSeconds), MedianMs(Frames, WholeFrame));
+
+        void WholeFrame()
+        {
+            game.Host.Step();
+            photographer.Draw();
+        }
+    }
+
+    private static double MedianMs(int count, Action work)
+    {
+        var times = new double[count];
+        for (var i = 0; i < count; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            work();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        Array.Sort(times);
+        return times[count / 2];
+    }
+}
