@@ -21,7 +21,10 @@ internal sealed class WindowedRun : Component
 
     public static (double StartSeconds, double PeakMB) Measure(string dataFolder)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(WindowedRun).Assembly.Location, "bench", Argument, dataFolder])
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [typeof(WindowedRun).Assembly.Location, "bench", Argument, dataFolder]
+        )
         {
             RedirectStandardOutput = true,
             Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },

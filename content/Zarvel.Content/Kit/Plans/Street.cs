@@ -53,7 +53,7 @@ internal sealed record Street(float Width, float Depth)
         new[] { 0.3f, 0.6f, 0.9f }.Select(along => new Vector2(along * Width, Kerb - 1.6f));
 
     public IEnumerable<Vector2> WayTo(Vector2 stop) =>
-        [new(-OutOfSight, NearLane), new(stop.X - 6, NearLane), new(stop.X - 2, ParkingLane), stop];
+        [new(-OutOfSight, NearLane), new(stop.X - 4.2f, NearLane), new(stop.X - 1.2f, ParkingLane), stop];
 
     public IEnumerable<Vector2> WayFrom(Vector2 stop) =>
         [stop, new(stop.X + 0.8f, ParkingLane), new(stop.X + 3.6f, NearLane), new(Width + OutOfSight + 10, NearLane)];

@@ -51,9 +51,11 @@ internal static class VisitorShots
     {
         using var game = StartLet(studio);
         game.LookAtBusStop();
+        game.SkipToHour(12);
+        game.Run(45);
         game.SkipToHour(21);
         game.RunUntil(() => BusController.IsAtGate, seconds: 60);
-        game.Run(18);
+        game.Run(12);
         studio.Snap("evening");
         game.RunUntil(() => GameTimeManager.GetCurrGameTime()[0] == 7, seconds: 600);
         game.RunUntil(() => BusController.IsAtGate, seconds: 120);
