@@ -15,6 +15,7 @@ public sealed partial class ShopModel : Model
         ShopData = player.PlayerData.ShopData;
         PayIdToShopItemId = Table<tShopItem>
             .TableValues.Where(item => item.payType == PayType.Money && item.IsOnThisChannel())
+            .Where(item => item.PriceRow().GetIapId() != "") // A channel without a store has no product ids.
             .ToDictionary(item => item.PriceRow().GetIapId(), item => item.id);
     }
 
