@@ -70,6 +70,8 @@ internal sealed class CarShopScenes : ContentModule
             .Cylinder(Stage.X, -0.1, Stage.Y, 2.5, 0.1, trim.Lighter(0.3f))
             .Row(3, 2, (x, i) => m.At(x + 9.6, -0.1, 1.6, () => m.Flag(Props.BrightColor(i))))
             .Row(8, 1.6, (x, i) => m.At(x + 14, -0.1, -0.5, () => m.Bush(Props.BrightColor(i)), scale: 1.3));
+        m.Row(7, 2, (x, i) => m.At(x + 1.5, -0.03, 7.7, () => m.Box(0, 0, 0, 1.2, 0.25, 0.8, Paint.White).At(0, 0.15, 0, () => m.Bush(Props.BrightColor(i)))))
+            .Row(9, 2, (x, _) => m.Block(x + 4, -0.03, Stage.Y, 1, 0.01, 0.16, Paint.White));
         for (var i = 0; i <= 14; i++)
             m.Ball(
                 Stage.X + 2.4 * double.CosPi(i / 14.0),
@@ -87,7 +89,7 @@ internal sealed class CarShopScenes : ContentModule
         // The camera has followed the car, so the boss's first stride out of the showroom is not seen.
         var timeline = Timeline
             .Of(Applause + 2.5f)
-            .Walk(Boss, (0, BossSpot.X, BossSpot.Y), (0.01, 9, 7.2f), (2.6, Stage.X, 7.2f))
+            .Walk(Boss, (0, BossSpot.X, BossSpot.Y), (0.01, 9, 6.9f), (2.6, Stage.X, 6.9f))
             .Act(0.02, Boss, "run")
             .Act(0.02, Dealer, "wave")
             .Act(2.6, Boss, "celebrate")

@@ -75,8 +75,8 @@ internal sealed class CityMapScreen : UiKit
         return At($"district_{Rows<tRegion>()[area].id}", centre - CityPlan.Bounds.Center)
             .With(
                 At("Focus", new Vector2(inward * 90, 130)),
-                Lock(inward * 130),
-                Value("name").Font(38).Outlined(width: 4).Size(320, 52).Shift(0, -160).Having<CanvasGroup>(),
+                Lock(inward * 150),
+                Value("name").Font(32).Outlined(width: 4).Size(230, 48).Shift(0, -12).Having<CanvasGroup>(),
                 At("Unlock", default)
                     .With(
                         CityPlan.PropertiesOf(area).Select(p => Plot(p.Row, CityPlan.PointOf(p.Lot) - centre, painter))
@@ -96,17 +96,17 @@ internal sealed class CityMapScreen : UiKit
         return At("Lock", default)
             .With(
                 mist,
-                Icon("Padlock", "icon_lock", 96).Shift(x, 110),
+                Icon("Padlock", "icon_lock", 96).Shift(x, 150),
                 Pill("Locking", Palette.Navy.WithAlpha(0.88f))
                     .Size(240, 60)
-                    .Shift(x, 24)
+                    .Shift(x, 64)
                     .With(
                         ProgressSlider("StarSld").Height(30).Left(66).Right(16),
                         BarText("StarValue").Font(23).Left(66).Right(16),
                         Icon("Star", "icon_star", 84).Left(-16).Shift(0, 4),
                         Value("TxStar").Font(24).Outlined(Palette.GoldInk).Size(56, 36).Left(-2)
                     ),
-                Button("BtnUnlock", "CityUnlock", Tone.Gold).Shift(x, 20)
+                Button("BtnUnlock", "CityUnlock", Tone.Gold).Shift(x, 60)
             );
     }
 

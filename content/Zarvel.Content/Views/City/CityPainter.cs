@@ -120,6 +120,9 @@ internal sealed class CityPainter
                         scale: 1.15
                     );
                 break;
+            case Use.Park when variant == 2:
+                m.Row(3, 2.2, (x, i) => m.Row(3, 2.2, (z, k) => m.At(x, 0, z, () => m.Bush(Props.BrightColor(i + k)), scale: 1.8)));
+                break;
             case Use.Park:
                 m.At(
                         0.3,

@@ -1,0 +1,162 @@
+namespace Zarvel.Tests;
+
+public class CityTests
+{
+    private const uint Cottage = 101301;
+    private const uint Motors = 101401;
+    private const uint Market = 101501;
+    private const uint Windmill = 101502;
+
+    [Fact]
+    public void Areas_open_one_after_another_and_great_buildings_are_bought_raised_and_collected() =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(arrange: save => save.WithCash(80_000).WithStars(19));
+            var map = game.OpenMap();
+            Assert.Equal([true, false], map.ListAreaNode[1..3].Select(area => area.lockingItem.Active));
+
+            // Both buttons appear while the map is open.
+            BagController.AddItem(EAddWay.Building, BagController.GetStarSourceId(), 16);
+            game.Tap(game.ScrollMapTo(map.ListAreaNode[1].btn_Unlock));
+            game.Tap(game.ScrollMapTo(map.ListAreaNode[2].btn_Unlock));
+            Assert.Equal(2u, game.City.CityMapData.areaIndex);
+
+            game.OpenMapCard(Windmill);
+            Assert.False(map.BuildingBuyBtn.Enabled);
+            BagController.AddItem(EAddWay.Building, BagController.GetForbesSourceId(), 100);
+            var power = game.Floor.TotalPower;
+            BuyTwoLevels();
+            Assert.Equal(power + game.City.GetBuildingData(Windmill).buildingConfig.power_improve[1], game.Floor.TotalPower);
+
+            game.OpenMapCard(Market);
+            BuyTwoLevels();
+            var market = game.City.GetBuildingData(Market);
+            game.Run(GreatBuildingController.StepSeconds + 1);
+            Assert.Equal((2, market.Yield), (market.buildingLv, (int)market.cash));
+            var reward = game.MapBubble(Market).reward;
+            var cash = BagController.GetCashNum();
+            game.Tap(reward);
+            Assert.Equal((cash + market.Yield, 0u), (BagController.GetCashNum(), market.cash));
+
+            game.Tap(map.BtnClose);
+            game.AwaitClosed<UICityMapView>();
+            game.OpenMap();
+
+            void BuyTwoLevels()
+            {
+                game.Tap(map.BuildingBuyBtn);
+                game.Run(0.5f);
+                game.Tap(map.BuildingBuyBtn);
+                game.Tap(map.InfoCloseBtn);
+            }
+        });
+
+    [Fact]
+    public void A_house_survives_quitting_in_its_cut_scene_and_takes_cars_that_are_bought_driven_and_sold()
+    {
+        using var data = new TempFolder();
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(data, save => save.WithCash(120_000).WithStars(20).CityMapData.areaIndex = 1);
+            game.OpenMap();
+            game.Visit(Motors);
+            game.Tap(game.TapCar(1).buyBtn);
+            game.View<UIDialogView>();
+            game.HearOut();
+            Assert.Empty(game.Property.Slots);
+
+            game.OpenMap();
+            game.Visit(Cottage);
+            game.OpenDeed();
+            game.Tap<UIHouseBuyView>(deed => deed.btn_buy);
+            game.Run(3);
+            Assert.False(game.Property.IsBoughtBuilding(Cottage));
+        });
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(data);
+            Assert.True(game.Property.IsBoughtBuilding(Cottage));
+            foreach (var place in (int[])[1, 2])
+            {
+                game.OpenMap();
+                game.Visit(Motors);
+                game.Tap(game.TapCar(place).buyBtn);
+                game.Run(12);
+                game.Tap<UIForbesRewardView>(popUp => popUp.btn_conform);
+                game.HearOut();
+                game.RunUntil(() => game.Property.houseRoot == null);
+                Assert.Equal((uint)place, game.Property.PropertyData.bossCar);
+            }
+            Assert.Equal(100u + 40 + 80, BagController.GetForbesNum());
+
+            game.OpenMap();
+            game.Visit(Cottage);
+            var second = game.TapCar(2);
+            game.Host.Click(new(360, 1100));
+            game.Run(0.3f);
+            Assert.False(second.bottomUI.Active);
+            var first = game.TapCar(1);
+            game.Tap(first.driveBtn);
+            Assert.Equal((1u, false, true), (game.Property.PropertyData.bossCar, first.driveBtn.Enabled, second.driveBtn.Enabled));
+
+            game.OpenMap();
+            game.Visit(Cottage);
+            first = game.TapCar(1);
+            game.Tap(first.sellBtn);
+            game.Tap<UIBtnTipsView>(question => question.BTNYES);
+            game.RunUntil(() => !first.Owner.Active);
+            Assert.Equal((0u, 100u + 80), (game.Property.PropertyData.bossCar, BagController.GetForbesNum()));
+            Assert.Equal(first.Place.Find("CarPath")!.Get<WaypointPath>()![2].X, first.Owner.Position.X, 0.01);
+            Assert.Equal(1, game.Property.PropertyData.carDatas[1].num);
+        });
+    }
+
+    [Fact]
+    public void Rooms_tenants_and_staff_move_through_all_four_buildings_and_survive_a_restart()
+    {
+        using var data = new TempFolder();
+        var belongings = "";
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(
+                data,
+                save => save.WithCash(70_000_000).WithStars(90).Furnished(level: 2).Let().CityMapData.areaIndex = 5
+            );
+            game.SkipToHour(10);
+            game.Run(3);
+            belongings = Belongings(game);
+            var people = Headcount();
+            Assert.NotEqual(0, people);
+            foreach (var office in (uint[])[101202, 101203, 101204])
+            {
+                var map = game.OpenMap();
+                game.OpenMapCard(office);
+                game.Tap(map.BuildingBuyBtn);
+                game.Tap(map.BuildingMoveBtn);
+                game.View<UISceneSwitchView>();
+                game.AwaitClosed<UISceneSwitchView>();
+                game.Run(3);
+                game.DismissOffers();
+                Assert.Equal((office, belongings, people), (game.Floor.FloorData.BuildingId, Belongings(game), Headcount()));
+            }
+        });
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(data);
+            Assert.Equal((101204u, belongings), (game.Floor.FloorData.BuildingId, Belongings(game)));
+            Assert.Equal(3, (int)FloorModel.FloorTotal);
+        });
+    }
+
+    private static int Headcount() => PersonManager.Entities.OfType<EntityEmployee>().Count();
+
+    private static string Belongings(GameDriver game) =>
+        string.Join(
+            '\n',
+            from room in game.Floor.FloorData.DicRoomData.Values
+            let levels = room.ListFurData.Sum(piece => piece.Lvl)
+            where levels > 0
+            orderby room.RoomName
+            select $"{room.RoomName} {levels} {room.CompanyId} {room.ListPropertyPersonData.Count}"
+        );
+}
