@@ -103,7 +103,7 @@ public class CityTests
             game.Visit(Cottage);
             first = game.TapCar(1);
             game.Tap(first.sellBtn);
-            game.Tap<UIBtnTipsView>(question => question.BTNYES);
+            game.Tap<UIBtnTipsView>(question => question.btnYes);
             game.RunUntil(() => !first.Owner.Active);
             Assert.Equal((0u, 100u + 80), (game.Property.PropertyData.bossCar, BagController.GetForbesNum()));
             Assert.Equal(first.Place.Find("CarPath")!.Get<WaypointPath>()![2].X, first.Owner.Position.X, 0.01);
@@ -136,7 +136,6 @@ public class CityTests
                 game.View<UISceneSwitchView>();
                 game.AwaitClosed<UISceneSwitchView>();
                 game.Run(3);
-                game.DismissOffers();
                 Assert.Equal((office, belongings, people), (game.Floor.FloorData.BuildingId, Belongings(game), Headcount()));
             }
         });
