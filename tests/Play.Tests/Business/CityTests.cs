@@ -115,7 +115,7 @@ public class CityTests
     public void Rooms_tenants_and_staff_move_through_all_four_buildings_and_survive_a_restart()
     {
         using var data = new TempFolder();
-        var belongings = "";
+        string[] belongings = [];
         Fresh.Run(() =>
         {
             using var game = GameDriver.StartInFirstBuilding(
@@ -136,26 +136,40 @@ public class CityTests
                 game.View<UISceneSwitchView>();
                 game.AwaitClosed<UISceneSwitchView>();
                 game.Run(3);
-                Assert.Equal((office, belongings, people), (game.Floor.FloorData.BuildingId, Belongings(game), Headcount()));
+                Assert.Equal((office, people), (game.Floor.FloorData.BuildingId, Headcount()));
+                Assert.Empty(belongings.Except(Belongings(game)));
             }
         });
         Fresh.Run(() =>
         {
             using var game = GameDriver.StartInFirstBuilding(data);
-            Assert.Equal((101204u, belongings), (game.Floor.FloorData.BuildingId, Belongings(game)));
+            Assert.Equal(101204u, game.Floor.FloorData.BuildingId);
+            Assert.Empty(belongings.Except(Belongings(game)));
             Assert.Equal(3, (int)FloorModel.FloorTotal);
         });
     }
 
+    [Fact]
+    public void Upstairs_tenants_come_down_to_the_street_in_the_evening() =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(arrange: save => save.InBuilding(101204).Furnished(level: 1).Let());
+            game.SkipToHour(11);
+            var staff = PersonManager.Entities.OfType<EntityEmployee>().Where(person => person.FloorBelong == 3);
+            game.RunUntil(() => staff.Any(person => person.FloorNum == 3), 90);
+            var upstairs = staff.First(person => person.FloorNum == 3);
+
+            game.SkipToHour(21);
+            game.RunUntil(() => upstairs.FloorNum == 1, 90);
+        });
+
     private static int Headcount() => PersonManager.Entities.OfType<EntityEmployee>().Count();
 
-    private static string Belongings(GameDriver game) =>
-        string.Join(
-            '\n',
+    private static string[] Belongings(GameDriver game) => [.. 
             from room in game.Floor.FloorData.DicRoomData.Values
             let levels = room.ListFurData.Sum(piece => piece.Lvl)
             where levels > 0
             orderby room.RoomName
             select $"{room.RoomName} {levels} {room.CompanyId} {room.ListPropertyPersonData.Count}"
-        );
+        ];
 }

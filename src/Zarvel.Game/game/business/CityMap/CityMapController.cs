@@ -21,6 +21,7 @@ public sealed partial class CityMapController : Controller
         EventEmitter.Register<NewAreaEvent>(RefreshMap);
         EventEmitter.Register<RefreshAreaBubbleEvent>(RefreshBubble);
         EventEmitter.Register<BagItemNumChangeEvent>(CheckMapRate);
+        EventEmitter.Register<MapRedPointEvent>(CheckMapRate);
         LoaderMgr.LoadAsync<Material>(
             PreviewMaterialPath,
             LoadingSetting.Instance.GetLoadAppearence,
@@ -42,6 +43,7 @@ public sealed partial class CityMapController : Controller
         EventEmitter.Unregister<NewAreaEvent>(RefreshMap);
         EventEmitter.Unregister<RefreshAreaBubbleEvent>(RefreshBubble);
         EventEmitter.Unregister<BagItemNumChangeEvent>(CheckMapRate);
+        EventEmitter.Unregister<MapRedPointEvent>(CheckMapRate);
         if (_uICityMapView is { IsShowed: true })
         {
             CloseInfo();
@@ -165,8 +167,8 @@ public sealed partial class CityMapController : Controller
         MapView.Wealth.Text = BagController.SeparateNumberWithComma(BagController.GetForbesNum());
     }
 
-    // Rent goes on coming in while the map is open.
-    private void CheckMapRate(BagItemNumChangeEvent e)
+    // Rent and the great buildings' cash go on coming in while the map is open.
+    private void CheckMapRate(Event e)
     {
         if (_uICityMapView is not { IsShowed: true })
             return;
