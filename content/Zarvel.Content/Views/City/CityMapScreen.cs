@@ -76,7 +76,6 @@ internal sealed class CityMapScreen : UiKit
             .With(
                 At("Focus", new Vector2(inward * 90, 130)),
                 Lock(inward * 150),
-                Value("name").Font(32).Outlined(width: 4).Size(230, 48).Shift(0, -12).Having<CanvasGroup>(),
                 At("Unlock", default)
                     .With(
                         CityPlan.PropertiesOf(area).Select(p => Plot(p.Row, CityPlan.PointOf(p.Lot) - centre, painter))
