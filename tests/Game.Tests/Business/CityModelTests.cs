@@ -40,7 +40,9 @@ public class CityModelTests
             Assert.Equal(2u, map.CityMapData.areaIndex);
             Assert.Equal(
                 [(true, -1), (true, -1), (false, -1), (false, 0)],
-                new uint[] { 101201, 101202, 101203, Market }.Select(map.GetBuildingData).Select(b => (b.IsOwned, b.buildingLv))
+                new uint[] { 101201, 101202, 101203, Market }
+                    .Select(map.GetBuildingData)
+                    .Select(b => (b.IsOwned, b.buildingLv))
             );
         });
 }

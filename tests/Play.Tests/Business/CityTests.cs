@@ -26,7 +26,10 @@ public class CityTests
             BagController.AddItem(EAddWay.Building, BagController.GetForbesSourceId(), 100);
             var power = game.Floor.TotalPower;
             BuyTwoLevels();
-            Assert.Equal(power + game.City.GetBuildingData(Windmill).buildingConfig.power_improve[1], game.Floor.TotalPower);
+            Assert.Equal(
+                power + game.City.GetBuildingData(Windmill).buildingConfig.power_improve[1],
+                game.Floor.TotalPower
+            );
 
             game.OpenMapCard(Market);
             BuyTwoLevels();
@@ -57,7 +60,10 @@ public class CityTests
         using var data = new TempFolder();
         Fresh.Run(() =>
         {
-            using var game = GameDriver.StartInFirstBuilding(data, save => save.WithCash(120_000).WithStars(20).CityMapData.areaIndex = 1);
+            using var game = GameDriver.StartInFirstBuilding(
+                data,
+                save => save.WithCash(120_000).WithStars(20).CityMapData.areaIndex = 1
+            );
             game.OpenMap();
             game.Visit(Motors);
             game.Tap(game.TapCar(1).buyBtn);
@@ -97,7 +103,10 @@ public class CityTests
             Assert.False(second.bottomUI.Active);
             var first = game.TapCar(1);
             game.Tap(first.driveBtn);
-            Assert.Equal((1u, false, true), (game.Property.PropertyData.bossCar, first.driveBtn.Enabled, second.driveBtn.Enabled));
+            Assert.Equal(
+                (1u, false, true),
+                (game.Property.PropertyData.bossCar, first.driveBtn.Enabled, second.driveBtn.Enabled)
+            );
 
             game.OpenMap();
             game.Visit(Cottage);
@@ -153,7 +162,9 @@ public class CityTests
     public void Upstairs_tenants_come_down_to_the_street_in_the_evening() =>
         Fresh.Run(() =>
         {
-            using var game = GameDriver.StartInFirstBuilding(arrange: save => save.InBuilding(101204).Furnished(level: 1).Let());
+            using var game = GameDriver.StartInFirstBuilding(arrange: save =>
+                save.InBuilding(101204).Furnished(level: 1).Let()
+            );
             game.SkipToHour(11);
             var staff = PersonManager.Entities.OfType<EntityEmployee>().Where(person => person.FloorBelong == 3);
             game.RunUntil(() => staff.Any(person => person.FloorNum == 3), 90);
@@ -165,11 +176,12 @@ public class CityTests
 
     private static int Headcount() => PersonManager.Entities.OfType<EntityEmployee>().Count();
 
-    private static string[] Belongings(GameDriver game) => [.. 
-            from room in game.Floor.FloorData.DicRoomData.Values
+    private static string[] Belongings(GameDriver game) =>
+        [
+            .. from room in game.Floor.FloorData.DicRoomData.Values
             let levels = room.ListFurData.Sum(piece => piece.Lvl)
             where levels > 0
             orderby room.RoomName
-            select $"{room.RoomName} {levels} {room.CompanyId} {room.ListPropertyPersonData.Count}"
+            select $"{room.RoomName} {levels} {room.CompanyId} {room.ListPropertyPersonData.Count}",
         ];
 }

@@ -70,7 +70,19 @@ internal sealed class CarShopScenes : ContentModule
             .Cylinder(Stage.X, -0.1, Stage.Y, 2.5, 0.1, trim.Lighter(0.3f))
             .Row(3, 2, (x, i) => m.At(x + 9.6, -0.1, 1.6, () => m.Flag(Props.BrightColor(i))))
             .Row(8, 1.6, (x, i) => m.At(x + 14, -0.1, -0.5, () => m.Bush(Props.BrightColor(i)), scale: 1.3));
-        m.Row(7, 2, (x, i) => m.At(x + 1.5, -0.03, 7.7, () => m.Box(0, 0, 0, 1.2, 0.25, 0.8, Paint.White).At(0, 0.15, 0, () => m.Bush(Props.BrightColor(i)))))
+        m.Row(
+                7,
+                2,
+                (x, i) =>
+                    m.At(
+                        x + 1.5,
+                        -0.03,
+                        7.7,
+                        () =>
+                            m.Box(0, 0, 0, 1.2, 0.25, 0.8, Paint.White)
+                                .At(0, 0.15, 0, () => m.Bush(Props.BrightColor(i)))
+                    )
+            )
             .Row(9, 2, (x, _) => m.Block(x + 4, -0.03, Stage.Y, 1, 0.01, 0.16, Paint.White));
         for (var i = 0; i <= 14; i++)
             m.Ball(

@@ -121,7 +121,11 @@ internal sealed class CityPainter
                     );
                 break;
             case Use.Park when variant == 2:
-                m.Row(3, 2.2, (x, i) => m.Row(3, 2.2, (z, k) => m.At(x, 0, z, () => m.Bush(Props.BrightColor(i + k)), scale: 1.8)));
+                m.Row(
+                    3,
+                    2.2,
+                    (x, i) => m.Row(3, 2.2, (z, k) => m.At(x, 0, z, () => m.Bush(Props.BrightColor(i + k)), scale: 1.8))
+                );
                 break;
             case Use.Park:
                 m.At(
