@@ -15,7 +15,7 @@ public sealed class SaveProbabilityEvent : Event
 public sealed class LoadProbabilityEvent : Event
 {
     public uint id;
-    // WIRE(PhoneChatRandomSelector): public PhoneChatRandomSelector? selector;
+    public PhoneChatRandomSelector? selector;
 }
 
 public sealed class AddNewPetEvent : Event

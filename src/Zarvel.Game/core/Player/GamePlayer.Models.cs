@@ -23,7 +23,7 @@ public sealed partial class GamePlayer
 
         Add(new CompanyModel(this));
 
-        // WIRE(PhoneModel): Add(new PhoneModel(this));
+        Add(new PhoneModel(this));
 
         Add(new RoomModel(this));
 

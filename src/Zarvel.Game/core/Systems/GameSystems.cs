@@ -32,9 +32,9 @@ public static class GameSystems
 
         Register<NPCEventController>(SystemEntry.NPCEvent);
 
-        // WIRE(PhoneController): Register<PhoneController>(SystemEntry.Phone);
+        Register<PhoneController>(SystemEntry.Phone);
 
-        // WIRE(BankController): Register<BankController>(SystemEntry.Bank);
+        Register<BankController>(SystemEntry.Bank);
 
         Register<BtnTipsController>(SystemEntry.BtnTips);
 
@@ -52,11 +52,11 @@ public static class GameSystems
 
         Register<FundController>(SystemEntry.Fund);
 
-        // WIRE(ChatController): Register<ChatController>(SystemEntry.Chat);
+        Register<ChatController>(SystemEntry.Chat);
 
         Register<OpenSelectController>(SystemEntry.OpenSelect);
 
-        // WIRE(ChattingController): Register<ChattingController>(SystemEntry.Chatting);
+        Register<ChattingController>(SystemEntry.Chatting);
 
         Register<RewardShowController>(SystemEntry.RewardShow);
 

@@ -41,9 +41,9 @@ public static class ViewRegistry
 
         UIManager.RegisterView<UIOfflineView>(eVIEW_ID.OFFLINE_VIEW);
 
-        // WIRE(UIPhoneView): UIManager.RegisterView<UIPhoneView>(eVIEW_ID.PHONE_VIEW);
+        UIManager.RegisterView<UIPhoneView>(eVIEW_ID.PHONE_VIEW);
 
-        // WIRE(UIBankView): UIManager.RegisterView<UIBankView>(eVIEW_ID.BANK_VIEW);
+        UIManager.RegisterView<UIBankView>(eVIEW_ID.BANK_VIEW);
 
         UIManager.RegisterView<UIBtnTipsView>(eVIEW_ID.BTNTIPS_VIEW);
 
@@ -63,7 +63,7 @@ public static class ViewRegistry
 
         UIManager.RegisterView<UIFundView>(eVIEW_ID.FUND_VIEW);
 
-        // WIRE(UIChatView): UIManager.RegisterView<UIChatView>(eVIEW_ID.CHAT_VIEW);
+        UIManager.RegisterView<UIChatView>(eVIEW_ID.CHAT_VIEW);
 
         UIManager.RegisterView<UIOpenSelectView>(eVIEW_ID.OPENSELECT_VIEW);
 
@@ -71,7 +71,7 @@ public static class ViewRegistry
 
         UIManager.RegisterView<UIRewardShowView>(eVIEW_ID.REWARDSHOW_VIEW);
 
-        // WIRE(UIChattingView): UIManager.RegisterView<UIChattingView>(eVIEW_ID.CHATTING_VIEW);
+        UIManager.RegisterView<UIChattingView>(eVIEW_ID.CHATTING_VIEW);
 
         UIManager.RegisterView<UICompanyUpView>(eVIEW_ID.COMPANYUP_VIEW);
 

@@ -117,7 +117,7 @@ public sealed partial class FloorController
         _companyModel.GetCompanyLvlAward(tenant.Id);
         if (tenant.IsMaxLvl)
         {
-            // WIRE(ChatEventManager): ChatEventManager.ConditionToStart(1, tenant.Id);
+            ChatEventManager.ConditionToStart(ChatTrigger.CompanyAtTop, tenant.Id);
             Player
                 .GetModel<DialogModel>()
                 .SecretaryReceiveMessage(SecretaryMsgType.Max, isAdd: true, tenant.Id, roomName);
@@ -140,7 +140,7 @@ public sealed partial class FloorController
             return;
         _companyModel.CheckCompanyState(room, _floorModel.TenantOf(room));
         _companyModel.SetCompanyUnLock(e.companyId, unLock: true);
-        // WIRE(ChatEventManager): ChatEventManager.ConditionToStart(0, e.companyId);
+        ChatEventManager.ConditionToStart(ChatTrigger.CompanySigned, e.companyId);
         RefreshTenantMarkers(e.roomName);
     }
 

@@ -7,7 +7,6 @@ public sealed class CarShopController : PropertyVisitController
 
     private const float ForwardSeconds = 0.6f;
     private const float BackSeconds = 1;
-    private const int BoughtChat = 3;
 
     private tCar? _bought;
 
@@ -50,7 +49,7 @@ public sealed class CarShopController : PropertyVisitController
         AddWealth(_bought.wealthBuff);
         ShowScreens(false);
         DriveOff(car, Celebrate);
-        // WIRE(ChatEventManager): ChatEventManager.ConditionToStart(BoughtChat, carId);
+        ChatEventManager.ConditionToStart(ChatTrigger.CarBought, carId);
     }
 
     protected override void SetUp(CarEntity car, int index) => car.buyBtn.OnTap(() => BuyCar(car.carId, car));

@@ -4,7 +4,6 @@ namespace Zarvel.Game;
 public sealed partial class CityMapController
 {
     private const float SquashSeconds = 0.2f;
-    private const int MovedChat = 4;
 
     private static void Visit(BuildingData building, SystemEntry system) =>
         FloorController.DisplaySceneSwitchClose(() =>
@@ -73,7 +72,7 @@ public sealed partial class CityMapController
         EventEmitter.Emit(change);
         CloseInfo();
         BackToHost(curtainIsDrawn: true);
-        // WIRE(ChatEventManager): ChatEventManager.ConditionToStart(MovedChat, id);
+        ChatEventManager.ConditionToStart(ChatTrigger.BuildingEntered, id);
     }
 
     private void GoBtnClick(BuildingData building)

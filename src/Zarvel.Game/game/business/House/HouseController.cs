@@ -4,7 +4,6 @@ namespace Zarvel.Game;
 public sealed partial class HouseController : PropertyVisitController
 {
     private const float StampSeconds = 1.5f;
-    private const int BoughtChat = 7;
 
     private readonly LazyView<UIHouseBuyView> _deed;
     private SceneObject? _salesperson;
@@ -104,7 +103,7 @@ public sealed partial class HouseController : PropertyVisitController
         AddWealth(Building.buildingConfig.wealth_buff);
         Map.SetBuildingState(house.buildingId, BuildingData.Owned);
         Property.AddGarage(house);
-        // WIRE(ChatEventManager): ChatEventManager.ConditionToStart(BoughtChat, house.buildingId);
+        ChatEventManager.ConditionToStart(ChatTrigger.HouseBought, house.buildingId);
         AudioT.PlayGeneralAudio(Sounds.ContractStamp);
         TimerMgr.StartTimeTick(StampSeconds, _ => Celebrate());
         PropertyModel.ReportStory(ETreeHoldType.BuyHouse, house.id);

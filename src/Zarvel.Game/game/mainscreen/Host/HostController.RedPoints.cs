@@ -11,7 +11,7 @@ public sealed partial class HostController
     private int GiftCenterCount => FundCount + (HasMonthCardDiamonds ? 1 : 0);
     private bool HasMonthCardDiamonds => !_shopModel.IsDailyGet() && _shopModel.IsMonthlyPassValid();
     private long MapCount => (_cityMapModel.CheckMapProgress() ? 1 : 0) + _cityMapModel.GetAllBuildingCash();
-    private int PhoneCount => 0; // WIRE(PhoneModel): => _phoneModel.GetAllMessageCount() + _phoneModel.GetBankRedPointCount();
+    private int PhoneCount => _phoneModel.GetAllMessageCount() + _phoneModel.GetBankRedPointCount();
     private bool PetWantsAttention => _petModel.CheckPetEntryRedPointState();
     private bool HasTreeHoleEndings => _treeHoldModel.CheckEndInfo();
 

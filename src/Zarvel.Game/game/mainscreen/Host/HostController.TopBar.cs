@@ -4,7 +4,6 @@ namespace Zarvel.Game;
 
 public sealed partial class HostController
 {
-    private const int StarCountChat = 5;
     private const int StarPackage = 1;
 
     /// <summary>The member of the shop staff who has a line of their own in the earnings tip.</summary>
@@ -92,7 +91,7 @@ public sealed partial class HostController
     {
         RefreshStar();
         RefreshMapBtn(stars);
-        // WIRE(ChatEventManager): ChatEventManager.ConditionToStart(StarCountChat, stars);
+        ChatEventManager.ConditionToStart(ChatTrigger.StarCount, stars);
         OfferPackage(StarPackage);
     }
 

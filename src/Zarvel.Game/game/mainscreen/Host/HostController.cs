@@ -4,14 +4,13 @@ namespace Zarvel.Game;
 public sealed partial class HostController : Controller
 {
     private const float AppearSeconds = 0.3f;
-    private const int BuildingEnteredChat = 4;
 
     private UIHostView? _uIHostView;
     private HostModel _hostModel = null!;
 
     private FloorModel _floorModel = null!;
 
-    // WIRE(PhoneModel): private PhoneModel _phoneModel = null!;
+    private PhoneModel _phoneModel = null!;
     private TaskModel _taskModel = null!;
     private ActivityModel _activityModel = null!;
 
@@ -39,8 +38,8 @@ public sealed partial class HostController : Controller
         _hasStarted = true;
 
         DialogController.Init();
-        // WIRE(ChatEventManager): ChatEventManager.InitChatMgr();
-        // WIRE(ChatEventManager): ChatEventManager.ConditionToStart(BuildingEnteredChat, Saved.FloorData.BuildingId);
+        ChatEventManager.InitChatMgr();
+        ChatEventManager.ConditionToStart(ChatTrigger.BuildingEntered, Saved.FloorData.BuildingId);
 
         if (_uIHostView is null)
         {
@@ -67,7 +66,7 @@ public sealed partial class HostController : Controller
         var player = GamePlayer.MainPlayer;
         _hostModel = player.GetModel<HostModel>();
         _floorModel = player.GetModel<FloorModel>();
-        // WIRE(PhoneModel): _phoneModel = player.GetModel<PhoneModel>();
+        _phoneModel = player.GetModel<PhoneModel>();
         _taskModel = player.GetModel<TaskModel>();
         _taskModel.InitTaskList();
         _activityModel = player.GetModel<ActivityModel>();
@@ -91,7 +90,7 @@ public sealed partial class HostController : Controller
         UIManager.ShowView(view.Uuid);
         RefreshMapBtn(BagController.GetStarNum());
         NpcEventMgr.StartMeetingTimer();
-        // WIRE(PhoneModel): if (_phoneModel.GetRankList().Count == 0) _phoneModel.NofitySorting();
+        if (_phoneModel.GetRankList().Count == 0) _phoneModel.NofitySorting();
         DisplayHost();
     }
 

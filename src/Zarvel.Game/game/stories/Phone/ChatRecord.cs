@@ -60,5 +60,6 @@ public sealed class ChatRecord
     [ProtoMember(9)]
     public string? text;
 
-    // WIRE(PhoneChatStatement): ResetChatRecord(statement) copies the statement's name id, text id, head, type and happens.
+    public void ResetChatRecord(PhoneChatStatement line) =>
+        (nameId, textId, head, type, happens) = (line.nameID, line.textID, line.head, line.specialType, [.. line.happens]);
 }

@@ -1,0 +1,165 @@
+namespace Zarvel.Tests;
+
+public class PhoneTests
+{
+    private const uint MumHello = 1;
+    private const uint FriendHello = 3;
+    private const uint FriendSmallTalk = 6;
+    private const uint PilotChat = 13;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void EveryChatIsReadToItsEndAcrossARestartAndPaysOnce(int answer)
+    {
+        using var folder = new TempFolder();
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(folder);
+            foreach (var story in Stories)
+                game.Phone.ActiveChat(story.id);
+            Assert.Equal(Stories.Count(), game.Phone.GetAllMessageCount());
+
+            // One is left just after its answer, and one that starts afresh before it.
+            game.OpenApp(PhoneController.ChatApp);
+            game.OpenContact(Texts.ContactMum);
+            game.ReadUntilChoice(MumHello);
+            game.Tap<UIChattingView>(v => v.btn_quit);
+            game.OpenContact(PhoneModel.ContactOf(PilotChat));
+            game.ReadUntilChoice(PilotChat);
+            game.Tap<UIChattingView>(v => answer == 0 ? v.btn_chooseL : v.btn_chooseR);
+        });
+
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(folder);
+            game.OpenApp(PhoneController.ChatApp);
+            foreach (var story in Stories)
+            {
+                var contact = PhoneModel.ContactOf(story.id);
+                var view = game.OpenContact(contact);
+                game.ReadChat(story.id, answer);
+                var lines = game.Phone.GetRecords(contact).Where(record => record.chatId == story.id).ToList();
+                Assert.Equal(PathThrough(game, story.id, answer), lines.Select(line => line.textId));
+                CollectCash(game, view, contact);
+                game.Tap(view.btn_quit);
+                if (game.Phone.NPCChatIsFinish(contact))
+                    Assert.Equal(PhoneModel.WordsOf(story.id, lines[^1].textId), game.Phone.GetLastText(contact));
+            }
+            var companies = GamePlayer.MainPlayer.GetModel<CompanyModel>();
+            Assert.All(Table<tCompany>.TableValues.Where(row => row.id % 5 == 0 && row.id > 5), row => Assert.True(companies.IsCompanyUnlock(row.id)));
+        });
+
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(folder);
+            ChatEventManager.ConditionToStart(ChatTrigger.StarCount, 100);
+            Assert.Equal(PhoneModel.SmallTalkKeys.Keys.Order(), game.Phone.Data.npcChat.Keys.Order());
+            Assert.Equal(0, game.Phone.GetAllMessageCount());
+
+            game.OpenApp(PhoneController.ChatApp);
+            foreach (var talk in game.Phone.allConditionsByType[ChatTrigger.SmallTalk])
+            {
+                game.OpenContact(PhoneModel.ContactOf(talk.id));
+                game.ReadChat(talk.id, answer);
+                game.Tap<UIChattingView>(v => v.btn_quit);
+            }
+        });
+    }
+
+    [Fact]
+    public void SmallTalkResumesOnItsRandomBranchAndStartsAgainWhenItIsOver()
+    {
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding();
+            game.Phone.ActiveChat(FriendHello);
+            game.OpenApp(PhoneController.ChatApp);
+            game.OpenContact(Texts.ContactFriend);
+            game.ReadChat(FriendHello);
+            for (var round = 0; round < 3; round++)
+            {
+                var before = game.Phone.GetRecords(Texts.ContactFriend).Count;
+                for (var opening = 0; opening < 2; opening++)
+                {
+                    game.Tap<UIChattingView>(v => v.btn_quit);
+                    game.OpenContact(Texts.ContactFriend);
+                    Assert.True(game.ReadUntilChoice(FriendSmallTalk));
+                }
+                game.ReadChat(FriendSmallTalk, round % 2);
+                Assert.Single(game.Phone.Data.chatProbability[FriendSmallTalk]);
+                Assert.Equal(
+                    PathThrough(game, FriendSmallTalk, round % 2),
+                    game.Phone.GetRecords(Texts.ContactFriend).Skip(before).Select(line => line.textId)
+                );
+            }
+        });
+    }
+
+    [Fact]
+    public void TheBankRaisesTheCashCapAndPaysForEachRivalOnce()
+    {
+        using var folder = new TempFolder();
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(folder, save => save.WithStars(15));
+            // A tie is not a pass.
+            BagController.AddItem(EAddWay.Building, BagController.GetForbesSourceId(), (uint)Table<tRank>.Get(4).value);
+            game.OpenApp(PhoneController.BankApp);
+            Assert.Equal("2", game.View<UIPhoneView>().appList[PhoneController.BankApp].Count.Text);
+
+            game.Tap<UIBankView>(v => v.btnApply);
+            Assert.False(game.View<UIBankView>().btnApply.Enabled);
+            Assert.Equal(Table<tWealthLimit>.Get(2).wealth_limit, BagController.GetCashLimit());
+            game.Tap<UIBankView>(v => v.tabMine);
+            game.Tap<UIBankView>(v => v.rewardBtn);
+            Assert.Equal(18u, BagController.GetStarNum());
+            Assert.False(game.View<UIBankView>().rewardBtn.Owner.Active);
+        });
+
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(folder);
+            Assert.Equal(Table<tWealthLimit>.Get(2).wealth_limit, BagController.GetCashLimit());
+            Assert.Equal(0, game.Phone.GetBankRedPointCount());
+        });
+    }
+
+    private static IEnumerable<tPhoneCondition> Stories =>
+        Table<tPhoneCondition>.TableValues.Where(row => row.triggerName != ChatTrigger.SmallTalk);
+
+    /// <summary>The text of each line as the chat is written, with 0 for an award.</summary>
+    private static List<uint> PathThrough(GameDriver game, uint chat, int answer)
+    {
+        List<uint> texts = [];
+        var node = game.Host.Load<DialogueTree>(ChattingController.PathOf(PhoneModel.StoryOf(chat).dtAsset)).First;
+        while (node != null)
+        {
+            var branch = 0;
+            if (node is PhoneChatNode line)
+                texts.Add(line.statement.textID);
+            else if (node is PhoneChatAwardAction)
+                texts.Add(0);
+            else if (node is PhoneChatChoiceNode choice)
+                texts.Add(((PhoneChatStatement)choice.Answers[branch = answer].Statement).textID);
+            else if (node is PhoneChatRandomSelector chance)
+                branch = game.Phone.GetChatProbability(chat, chance.uid)!.probability;
+            node = node.Next.ElementAtOrDefault(branch);
+        }
+        return texts;
+    }
+
+    private static void CollectCash(GameDriver game, UIChattingView view, uint contact)
+    {
+        foreach (var (index, record) in game.Phone.GetRecords(contact).Index())
+        {
+            if (record is not { happens: [ChatAward.Cash], clicked: false })
+                continue;
+            var row = view.sr_chatList.GetScrollItem(index)!.Get<ChatRow>()!;
+            var cash = BagController.GetCashNum();
+            game.Tap(row.Button);
+            Assert.Equal(cash + record.parameters[0], BagController.GetCashNum());
+            Assert.False(game.Host.CanTap(row.Message));
+        }
+    }
+}

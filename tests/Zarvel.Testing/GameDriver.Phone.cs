@@ -1,0 +1,92 @@
+namespace Zarvel.Testing;
+
+// The room panel and the contracts.
+public sealed partial class GameDriver
+{
+    public UIRoomInfoView OpenRoom(string name)
+    {
+        TapRoom(name);
+        var panel = View<UIRoomInfoView>();
+        Run(seconds: 0.3f);
+        return panel;
+    }
+
+    public void CloseRoom()
+    {
+        Tap<UIRoomInfoView>(view => view.BtnClose);
+        AwaitClosed<UIRoomInfoView>();
+        Run(seconds: 0.5f);
+    }
+
+    /// <summary>Scrolls the open room's list to a slot, and taps it.</summary>
+    public void SelectSlot(int position)
+    {
+        var panel = View<UIRoomInfoView>();
+        panel.Reveal(panel.ListFurItem[position]);
+        Tap(panel.ListFurItem[position].BtnClick);
+    }
+
+    /// <summary>Buys the next level of each of these slots of the open room.</summary>
+    public void BuySlots(params int[] positions)
+    {
+        var panel = View<UIRoomInfoView>();
+        foreach (var position in positions)
+        {
+            SelectSlot(position);
+            Tap(panel.BtnBuy);
+            RunUntil(() => !panel.IsBuyFur);
+        }
+    }
+
+    /// <summary>Opens the contract of the first company on the shortlist that can be invited.</summary>
+    public tCompany InviteFirstCompany()
+    {
+        var shortlist = View<UICompanysView>();
+        RunUntil(() => !shortlist.IsAnimation);
+        var card = shortlist.ListItem.First(item => item.BtnInvite.Owner.ActiveInTree);
+        Tap(card.BtnInvite);
+        return card.Config;
+    }
+}
+
+public sealed partial class GameDriver
+{
+    public PhoneModel Phone => GamePlayer.MainPlayer.GetModel<PhoneModel>();
+
+    /// <summary>Takes the phone out, and opens an app.</summary>
+    public void OpenApp(int app)
+    {
+        Tap<UIHostView>(v => v.BtnPhone);
+        var home = View<UIPhoneView>();
+        RunUntil(() => home.appList.Count > app);
+        Tap(home.appList[app].Owner);
+    }
+
+    /// <summary>Taps a contact in the chat list.</summary>
+    public UIChattingView OpenContact(uint contact)
+    {
+        var row = View<UIChatView>().sr_ChatList.GetScrollItem(Phone.Data.npcChat.Keys.ToList().IndexOf(contact))!;
+        Tap(row.Get<ContactRow>()!.Button);
+        return View<UIChattingView>();
+    }
+
+    /// <summary>Reads and sends until the chat ends, which answers false, or offers a choice.</summary>
+    public bool ReadUntilChoice(uint chat)
+    {
+        var view = View<UIChattingView>();
+        while (true)
+        {
+            RunUntil(() => view.btn_send.Enabled || view.chooseRoot.Active || Phone.GetChatFinish(chat));
+            if (!view.btn_send.Enabled)
+                return view.chooseRoot.Active;
+            Tap(view.btn_send);
+        }
+    }
+
+    /// <summary>Plays the open chat to its end, with the same answer at every choice.</summary>
+    public void ReadChat(uint chat, int answer = 0)
+    {
+        while (ReadUntilChoice(chat))
+            Tap<UIChattingView>(v => answer == 0 ? v.btn_chooseL : v.btn_chooseR);
+    }
+}
