@@ -8,7 +8,11 @@ internal sealed partial class Chats
         {
             CheckTrigger(row);
             var ends = tree.AllNodes().Where(node => node.Next.Count == 0);
-            Require(row, ends.All(end => end is PhoneChatNode), "Every path must end with a line, which finishes the chat.");
+            Require(
+                row,
+                ends.All(end => end is PhoneChatNode),
+                "Every path must end with a line, which finishes the chat."
+            );
             var repeats = row.triggerName == ChatTrigger.SmallTalk || tree.Blackboard.Has(ChattingController.IsFirst);
             Require(row, !repeats || !Awards(tree, ChatAward.Cash).Any(), "A chat that repeats must not pay cash.");
             RequireRows<tCompany>(row, Awards(tree, ChatAward.Company));
@@ -26,7 +30,10 @@ internal sealed partial class Chats
     }
 
     private static IEnumerable<int> Awards(DialogueTree tree, int kind) =>
-        tree.AllNodes().OfType<PhoneChatAwardAction>().Where(award => award.happens[0] == kind).Select(award => award.parameters[0]);
+        tree.AllNodes()
+            .OfType<PhoneChatAwardAction>()
+            .Where(award => award.happens[0] == kind)
+            .Select(award => award.parameters[0]);
 
     private static void CheckTrigger(tPhoneCondition row)
     {

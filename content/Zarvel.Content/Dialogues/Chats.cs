@@ -38,7 +38,10 @@ internal sealed partial class Chats() : DialogueCompiler("chats")
     protected override void OnCompiled(DialogueTree tree, Yaml dialogue)
     {
         var (id, contact, when) = (Needed(dialogue, "id"), Needed(dialogue, "contact").Text, Needed(dialogue, "when"));
-        if (when.Items is not [var trigger, var value] || typeof(ChatTrigger).GetField(trigger.Text) is not { } constant)
+        if (
+            when.Items is not [var trigger, var value]
+            || typeof(ChatTrigger).GetField(trigger.Text) is not { } constant
+        )
             throw when.Error("Expected the name of a ChatTrigger, and its value.");
 
         var story = new tPhone

@@ -5,6 +5,7 @@ public class PhoneTests
     private const uint MumHello = 1;
     private const uint FriendHello = 3;
     private const uint FriendSmallTalk = 6;
+    private const uint BankerChat = 12;
     private const uint PilotChat = 13;
 
     [Theory]
@@ -47,7 +48,10 @@ public class PhoneTests
                     Assert.Equal(PhoneModel.WordsOf(story.id, lines[^1].textId), game.Phone.GetLastText(contact));
             }
             var companies = GamePlayer.MainPlayer.GetModel<CompanyModel>();
-            Assert.All(Table<tCompany>.TableValues.Where(row => row.id % 5 == 0 && row.id > 5), row => Assert.True(companies.IsCompanyUnlock(row.id)));
+            Assert.All(
+                Table<tCompany>.TableValues.Where(row => row.id % 5 == 0 && row.id > 5),
+                row => Assert.True(companies.IsCompanyUnlock(row.id))
+            );
         });
 
         Fresh.Run(() =>
@@ -60,9 +64,14 @@ public class PhoneTests
             game.OpenApp(PhoneController.ChatApp);
             foreach (var talk in game.Phone.allConditionsByType[ChatTrigger.SmallTalk])
             {
-                game.OpenContact(PhoneModel.ContactOf(talk.id));
-                game.ReadChat(talk.id, answer);
-                game.Tap<UIChattingView>(v => v.btn_quit);
+                var chance = TreeOf(game, talk.id).AllNodes().OfType<PhoneChatRandomSelector>().Single();
+                for (var branch = answer; branch < chance.Next.Count; branch += 2)
+                {
+                    game.OpenContact(PhoneModel.ContactOf(talk.id));
+                    game.Phone.SaveChatProbability(talk.id, chance.uid, branch);
+                    game.ReadChat(talk.id, answer);
+                    game.Tap<UIChattingView>(v => v.btn_quit);
+                }
             }
         });
     }
@@ -93,6 +102,36 @@ public class PhoneTests
                     game.Phone.GetRecords(Texts.ContactFriend).Skip(before).Select(line => line.textId)
                 );
             }
+        });
+    }
+
+    [Fact]
+    public void TriggersStartEachChatOnceAndTheShopLinkOpensTheShopOverThePhone()
+    {
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding();
+            ChatEventManager.InitChatMgr();
+            Assert.Equal([MumHello], ChatEventManager.GetTriggerId(ChatTrigger.BuildingEntered, 101201));
+            ChatEventManager.ConditionToStart(ChatTrigger.BuildingEntered, 101201);
+            ChatEventManager.ConditionToStart(ChatTrigger.CompanyAtTop, 1);
+            Assert.Equal(1, game.Phone.GetAllMessageCount());
+
+            // All four chats on the way arrive, though none waits for exactly this count.
+            BagController.AddItem(EAddWay.Task, BagController.GetStarSourceId(), 16);
+            game.RunUntil(() => game.Phone.GetAllMessageCount() == 5);
+
+            game.OpenApp(PhoneController.ChatApp);
+            var list = game.OpenContact(PhoneModel.ContactOf(BankerChat)).sr_chatList;
+            game.ReadChat(BankerChat);
+            game.Tap(list.ItemAt(list.DataCount - 2)!.Get<ChatRow>()!.Button);
+            game.View<UIShopView>();
+            Assert.False(game.Host.CanTap(game.View<UIChattingView>().btn_quit.Owner));
+
+            // A row without a cooling time is dropped after a dropped one, until a negative time lets one through.
+            var rows = game.Phone.allConditionsByType[ChatTrigger.StarCount];
+            (rows[1].cooltime, rows[3].cooltime) = (5, -1);
+            Assert.Equal([rows[0].id, rows[3].id], ChatEventManager.GetTriggerId(ChatTrigger.StarCount, 16));
         });
     }
 
@@ -128,11 +167,14 @@ public class PhoneTests
     private static IEnumerable<tPhoneCondition> Stories =>
         Table<tPhoneCondition>.TableValues.Where(row => row.triggerName != ChatTrigger.SmallTalk);
 
+    private static DialogueTree TreeOf(GameDriver game, uint chat) =>
+        game.Host.Load<DialogueTree>(ChattingController.PathOf(PhoneModel.StoryOf(chat).dtAsset));
+
     /// <summary>The text of each line as the chat is written, with 0 for an award.</summary>
     private static List<uint> PathThrough(GameDriver game, uint chat, int answer)
     {
         List<uint> texts = [];
-        var node = game.Host.Load<DialogueTree>(ChattingController.PathOf(PhoneModel.StoryOf(chat).dtAsset)).First;
+        var node = TreeOf(game, chat).First;
         while (node != null)
         {
             var branch = 0;

@@ -3,8 +3,6 @@ namespace Zarvel.Content;
 /// <summary>The bank app and its three pages.</summary>
 internal sealed class BankScreen : PhoneKit
 {
-    private static readonly Color BankGreen = Palette.GreenInk;
-
     protected internal override void Build() =>
         AddApp<UIBankView>(
             Display("bg2", Palette.Sand)
@@ -14,9 +12,17 @@ internal sealed class BankScreen : PhoneKit
                         .Height(100)
                         .Top(BarHeight)
                         .Row(12)
-                        .With(PageTab("tab_cash", "BankTabCash"), PageTab("tab_rank", "BankTabRank"), PageTab("tab_mine", "BankTabMine")),
-                    AppBar("bottom", Value("title"), "quitBtn", BankGreen),
-                    Plate("HelpInfo_forbes", Palette.Navy).Size(580, 150).Shift(0, 300).Hidden().With(Text("words", "BankRankHelp").Font(25, Palette.White).Margin(20))
+                        .With(
+                            PageTab("tab_cash", "BankTabCash"),
+                            PageTab("tab_rank", "BankTabRank"),
+                            PageTab("tab_mine", "BankTabMine")
+                        ),
+                    AppBar("bottom", Value("title"), "quitBtn", Palette.GreenInk),
+                    Plate("HelpInfo_forbes", Palette.Navy)
+                        .Size(580, 150)
+                        .Shift(0, 300)
+                        .Hidden()
+                        .With(Text("words", "BankRankHelp").Font(25, Palette.White).Margin(20))
                 )
         );
 
@@ -24,18 +30,24 @@ internal sealed class BankScreen : PhoneKit
     {
         var levels = Rows<tWealthLimit>();
         RequireLevels(levels, level => level.id);
-        foreach (var office in Rows<tProperty>().Where(property => Rows<tRoomList>().Any(plan => plan.id == property.id)))
+        foreach (
+            var office in Rows<tProperty>().Where(property => Rows<tRoomList>().Any(plan => plan.id == property.id))
+        )
         {
             var cap = levels.Last(level => level.fame <= office.starNeed).wealth_limit;
-            Require(office, cap >= office.unlock_require[0], "With the stars that it needs, no bank level holds its price.");
+            Require(
+                office,
+                cap >= office.unlock_require[0],
+                "With the stars that it needs, no bank level holds its price."
+            );
         }
     }
 
     private static UiNode PageTab(string name, string key) =>
-        Plate(name, BankGreen, 20)
+        Plate(name, Palette.Mint, 20)
             .Size(194, 64)
             .Dipping()
-            .With(Text("text", key).Font(26, Palette.White).Wide(8), Badge("notify").Hidden());
+            .With(Text("text", key).Font(26, Palette.Navy).Wide(8), Badge("notify").Hidden());
 
     private static UiNode CashPage() =>
         Group("panel_cash")
@@ -85,7 +97,10 @@ internal sealed class BankScreen : PhoneKit
                         Well("max")
                             .Margin(20, 138, 20, 24)
                             .Hidden()
-                            .With(Icon("icon", "icon_trophy", 110).Left(28), Text("text", "BankAtTop").Font(28).Margin(160, 10, 24, 10))
+                            .With(
+                                Icon("icon", "icon_trophy", 110).Left(28),
+                                Text("text", "BankAtTop").Font(28).Margin(160, 10, 24, 10)
+                            )
                     )
             );
 
@@ -98,7 +113,13 @@ internal sealed class BankScreen : PhoneKit
                     .Height(130)
                     .Top()
                     .With(
-                        Group("rank").Size(90, 120).Left(16).With(Icon("icon", "icon_trophy", 58).Top(10), Value("other").Font(32, Palette.Gold).Height(42).Bottom(8)),
+                        Group("rank")
+                            .Size(90, 120)
+                            .Left(16)
+                            .With(
+                                Icon("icon", "icon_trophy", 58).Top(10),
+                                Value("other").Font(32, Palette.Gold).Height(42).Bottom(8)
+                            ),
                         HeadDisc("disc", 100).Left(114),
                         Icon("head", null, 92).Left(118),
                         Value("name").Font(32, Palette.White).AlignLeft().Size(190, 60).Left(232),
@@ -112,7 +133,10 @@ internal sealed class BankScreen : PhoneKit
                         Group("index")
                             .Width(320)
                             .Right(24)
-                            .With(Legend("BankPoints").Width(240).AlignRight().Right(70), GlyphButton("tipsBtn", "glyph_help", size: 56).Right())
+                            .With(
+                                Legend("BankPoints").Width(240).AlignRight().Right(70),
+                                GlyphButton("tipsBtn", "glyph_help", size: 56).Right()
+                            )
                     ),
                 ScrollList("RankList", gap: 4).Margin(24, 226, 24, 16).With(Rival())
             );
@@ -150,16 +174,28 @@ internal sealed class BankScreen : PhoneKit
                 Card("mid")
                     .Height(210)
                     .Top(246)
-                    .With([.. Share("houseForbes", "icon_house", "BankHouses", 16), .. Share("carForbes", "icon_car", "BankCars", 108)]),
-                Group("hint").Margin(40, 500, 40, 60).With(Icon("icon", "icon_city", 150).Top(20), Text("text", "BankRankHelp").Font(26, Palette.Muted).Height(150).Top(180)),
+                    .With([
+                        .. Share("houseForbes", "icon_house", "BankHouses", 16),
+                        .. Share("carForbes", "icon_car", "BankCars", 108),
+                    ]),
+                Group("hint")
+                    .Margin(40, 500, 40, 60)
+                    .With(
+                        Icon("icon", "icon_city", 150).Top(20),
+                        Text("text", "BankRankHelp").Font(26, Palette.Muted).Height(150).Top(180)
+                    ),
                 Card("bottom")
                     .Margin(0, 472, 0, 0)
                     .With(
                         Value("rankTips").Font(30).Height(80).Top(14).Wide(24),
                         HeadDisc("disc", 150).TopLeft(24, 126),
                         Icon("head", null, 138).TopLeft(30, 132),
-                        Well("log").Height(190).TopLeft(192, 106).Right(24).With(Value("logTxt").AlignLeft().Wide(22).Tall(10)),
-                        PriceButton("rewardBtn", "icon_star", amount: "num", tone: Tone.Gold).Size(320, 96).Bottom(34)
+                        Well("log")
+                            .Height(190)
+                            .TopLeft(192, 106)
+                            .Right(24)
+                            .With(Value("logTxt").AlignLeft().Wide(22).Tall(10)),
+                        PriceButton("rewardBtn", "icon_star", amount: "num").Size(320, 96).Bottom(34)
                     )
             );
 

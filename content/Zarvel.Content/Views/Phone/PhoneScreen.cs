@@ -51,7 +51,9 @@ internal sealed class PhoneScreen : PhoneKit
                 Card("bg")
                     .Pressable()
                     .With(
-                        HeadDisc("head", 100).Left(16).With(Icon("image", null, 92), CountBadge("notRead").TopRight(-8, -6)),
+                        HeadDisc("head", 100)
+                            .Left(16)
+                            .With(Icon("image", null, 92), CountBadge("notRead").TopRight(-8, -6)),
                         Value("name").Font(29).AlignLeft().Height(38).TopLeft(134, 12).Right(64),
                         Value("desc").Font(22, Palette.Muted).AlignLeft().Margin(134, 50, 64, 14),
                         Icon("Finished", "glyph_check", 28).Right(22).Tint(Palette.Green)

@@ -4,6 +4,7 @@ namespace Zarvel.Tools;
 
 internal static class PhoneShots
 {
+    private const uint BankerChat = 12;
     private const uint PilotChat = 13;
 
     [Shot]
@@ -24,6 +25,14 @@ internal static class PhoneShots
         studio.Snap("awards");
 
         game.Tap<UIChattingView>(v => v.btn_quit);
+        game.OpenContact(PhoneModel.ContactOf(BankerChat));
+        game.RunUntil(() =>
+            game.Phone.GetRecords(PhoneModel.ContactOf(BankerChat)) is [.., { type: ChatLine.Award }, _]
+        );
+        game.Run(0.3f);
+        studio.Snap("typing");
+
+        game.Tap<UIChattingView>(v => v.btn_quit);
         game.Tap<UIChatView>(v => v.btn_quit);
         studio.Snap("home");
     }
@@ -32,7 +41,11 @@ internal static class PhoneShots
     public static void Bank(Studio studio)
     {
         using var game = GameDriver.StartInFirstBuilding(studio.Options, save => save.WithCash(64_500).WithStars(16));
-        BagController.AddItem(EAddWay.Building, BagController.GetForbesSourceId(), (uint)Table<tRank>.Get(17).value + 1);
+        BagController.AddItem(
+            EAddWay.Building,
+            BagController.GetForbesSourceId(),
+            (uint)Table<tRank>.Get(17).value + 1
+        );
         game.OpenApp(PhoneController.BankApp);
         game.Tap<UIBankView>(v => v.btnApply);
         game.Run(1);

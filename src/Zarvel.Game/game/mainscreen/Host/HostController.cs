@@ -90,7 +90,8 @@ public sealed partial class HostController : Controller
         UIManager.ShowView(view.Uuid);
         RefreshMapBtn(BagController.GetStarNum());
         NpcEventMgr.StartMeetingTimer();
-        if (_phoneModel.GetRankList().Count == 0) _phoneModel.NofitySorting();
+        if (_phoneModel.GetRankList().Count == 0)
+            _phoneModel.NofitySorting();
         DisplayHost();
     }
 

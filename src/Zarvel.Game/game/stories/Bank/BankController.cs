@@ -88,7 +88,11 @@ public sealed class BankController() : PhoneScreenController<UIBankView>(eVIEW_I
     {
         var entry = Phone.GetRankList()[index];
         row.Highlight.Enabled = index == Phone.GetRank();
-        (row.Place.Text, row.Person.Text, row.Wealth.Text) = ($"{index + 1}", entry.name, entry.value.ToDisplayString());
+        (row.Place.Text, row.Person.Text, row.Wealth.Text) = (
+            $"{index + 1}",
+            entry.name,
+            entry.value.ToDisplayString()
+        );
         row.Head.Sprite = View.GetSprite(entry.avatar);
     }
 

@@ -31,7 +31,10 @@ public sealed partial class ChattingController
     {
         var amount = (uint)record.parameters[0];
         (row.Message.Active, row.Collected.Active) = (!record.clicked, record.clicked);
-        row.CollectedWords.Text = LanguageUtility.Format(Texts.ChatCashCollected, BagController.SeparateNumberWithComma(amount));
+        row.CollectedWords.Text = LanguageUtility.Format(
+            Texts.ChatCashCollected,
+            BagController.SeparateNumberWithComma(amount)
+        );
         row.Button.ClearEvent();
         if (record.clicked)
             return;

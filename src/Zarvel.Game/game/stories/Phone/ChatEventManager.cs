@@ -70,7 +70,8 @@ public static class ChatEventManager
             _ => row.condition == data,
         };
 
-    private static bool IsUsedUp(tPhoneCondition row) => row.timeLimit != 0 && Phone.Data.GetTime(row.id) >= row.timeLimit;
+    private static bool IsUsedUp(tPhoneCondition row) =>
+        row.timeLimit != 0 && Phone.Data.GetTime(row.id) >= row.timeLimit;
 
     private static void RestartSmallTalk(uint conditionId)
     {

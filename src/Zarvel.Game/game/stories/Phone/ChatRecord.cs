@@ -61,5 +61,11 @@ public sealed class ChatRecord
     public string? text;
 
     public void ResetChatRecord(PhoneChatStatement line) =>
-        (nameId, textId, head, type, happens) = (line.nameID, line.textID, line.head, line.specialType, [.. line.happens]);
+        (nameId, textId, head, type, happens) = (
+            line.nameID,
+            line.textID,
+            line.head,
+            line.specialType,
+            [.. line.happens]
+        );
 }

@@ -45,7 +45,13 @@ public sealed partial class PhoneModel
 
     /// <summary>The rivals below a rank whose reward is still to be paid.</summary>
     public List<tRank> GetUnpaidRivals(int myRank) =>
-        [.. Data.rankItems.Skip(myRank + 1).Select(item => item.config).OfType<tRank>().Where(rival => !IsRankReward(rival.id))];
+        [
+            .. Data
+                .rankItems.Skip(myRank + 1)
+                .Select(item => item.config)
+                .OfType<tRank>()
+                .Where(rival => !IsRankReward(rival.id)),
+        ];
 
     public uint GetRewardNum(int myRank) => (uint)GetUnpaidRivals(myRank).Sum(rival => rival.reward);
 

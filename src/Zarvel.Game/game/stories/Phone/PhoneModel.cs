@@ -37,7 +37,9 @@ public sealed partial class PhoneModel(GamePlayer player) : Model(player)
 
     /// <summary>A line of a chat, with the chat's subject filled in.</summary>
     public static string WordsOf(uint conditionId, uint textId) =>
-        SubjectOf(conditionId) is { } subject ? LanguageUtility.Format(textId, subject) : LanguageUtility.ToWords(textId);
+        SubjectOf(conditionId) is { } subject
+            ? LanguageUtility.Format(textId, subject)
+            : LanguageUtility.ToWords(textId);
 
     public void InitConditions()
     {

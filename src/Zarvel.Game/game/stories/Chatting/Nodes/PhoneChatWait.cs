@@ -8,7 +8,15 @@ public sealed class PhoneChatWait : ActionNode
     public bool finishStatus = true;
 
     protected override void OnAction() =>
-        Say(new PhoneChatStatement { specialType = ChatLine.Typing, uid = uid, autoFinish = true }, () => { });
+        Say(
+            new PhoneChatStatement
+            {
+                specialType = ChatLine.Typing,
+                uid = uid,
+                autoFinish = true,
+            },
+            () => { }
+        );
 
     protected override void OnUpdate()
     {
