@@ -24,6 +24,14 @@ internal sealed class CityRules : ContentModule
             "It needs a price and a wealth request, if only 0."
         );
         RequireRows<tRegion>(row, row.area);
+        var area = $"MapRect/Map/district_{row.area}";
+        RequireAsset(
+            row,
+            $"UI/View/{nameof(UICityMapView)}.prefab",
+            $"{area}/name",
+            $"{area}/Lock",
+            $"{area}/Unlock/{row.mode_name}/UIPos"
+        );
         switch ((PropertyKind)row.type)
         {
             case PropertyKind.House:

@@ -79,7 +79,8 @@ internal sealed class CityMapScreen : UiKit
                 At("Unlock", default)
                     .With(
                         CityPlan.PropertiesOf(area).Select(p => Plot(p.Row, CityPlan.PointOf(p.Lot) - centre, painter))
-                    )
+                    ),
+                Value("name").Font(28).Outlined(width: 4).Size(190, 48).Shift(0, -12).Having<CanvasGroup>()
             );
     }
 
