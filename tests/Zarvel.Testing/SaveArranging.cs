@@ -12,6 +12,12 @@ public static class SaveArranging
     public static PlayerData WithStars(this PlayerData save, uint count) =>
         save.WithItem(Globals.Number(Globals.StarItem), count);
 
+    public static PlayerData WithPackagesOnOffer(this PlayerData save)
+    {
+        save.GuideData.FinishedGuideGroupIds.Add(HostController.PackagesGuide);
+        return save;
+    }
+
     public static PlayerData WithItem(this PlayerData save, uint id, uint count)
     {
         save.BaseData.DbCurrencys[id] = count;

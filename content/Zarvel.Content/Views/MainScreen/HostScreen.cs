@@ -150,7 +150,7 @@ internal sealed partial class HostScreen : UiKit
                         Offer("BtnNew", "icon_gift_blue", "HostStarterPack").With(Badge()),
                         Offer("BtnGlowUp", "icon_medal", "HostStarPack"),
                         Offer("BtnMoving", "icon_key", "HostMovingPack"),
-                        Offer("BtnCash", "icon_cash_stack", "HostCashPack").With(Badge().Hidden()),
+                        Offer("BtnCash", "icon_cash_stack", "HostCashPack").With(Badge().Hidden()).Hidden(false),
                         Offer("BtnGroup", "icon_gift_purple", "HostBundles").With(Badge())
                     ),
                 SideTile("BtnFund", "icon_growth", "HostFund").TopRight(Edge + 6, RightSlot(0)).With(Dot()),

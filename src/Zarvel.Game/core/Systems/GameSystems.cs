@@ -74,7 +74,7 @@ public static class GameSystems
 
         // WIRE(TreeHoldController): Register<TreeHoldController>(SystemEntry.TreeHold);
 
-        // WIRE(GiftCenterController): Register<GiftCenterController>(SystemEntry.GiftCenter);
+        Register<GiftCenterController>(SystemEntry.GiftCenter);
 
         Register<GroupInfoController>(SystemEntry.GroupInfo);
 

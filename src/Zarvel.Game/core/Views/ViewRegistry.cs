@@ -89,17 +89,17 @@ public static class ViewRegistry
 
         UIManager.RegisterView<UIActivityView>(eVIEW_ID.ACTIVITY_VIEW);
 
-        // WIRE(UIWheelView): UIManager.RegisterView<UIWheelView>(eVIEW_ID.WHEEL_VIEW);
+        UIManager.RegisterView<UIWheelView>(eVIEW_ID.WHEEL_VIEW);
 
         UIManager.RegisterView<UIGetAwardView>(eVIEW_ID.GETAWARD_VIEW);
 
-        // WIRE(UIPiggyBankView): UIManager.RegisterView<UIPiggyBankView>(eVIEW_ID.PIGGY_VIEW);
+        UIManager.RegisterView<UIPiggyBankView>(eVIEW_ID.PIGGY_VIEW);
 
         // WIRE(UIPetsView): UIManager.RegisterView<UIPetsView>(eVIEW_ID.PETS_VIEW);
 
         // WIRE(UIPetInteractView): UIManager.RegisterView<UIPetInteractView>(eVIEW_ID.PET_INTERACT_VIEW);
 
-        // WIRE(UIMonthCardView): UIManager.RegisterView<UIMonthCardView>(eVIEW_ID.MONTHCARD_VIEW);
+        UIManager.RegisterView<UIMonthCardView>(eVIEW_ID.MONTHCARD_VIEW);
 
         // WIRE(UITreeHoleListView): UIManager.RegisterView<UITreeHoleListView>(eVIEW_ID.TREEHOLELIST_VIEW);
 
@@ -109,15 +109,15 @@ public static class ViewRegistry
 
         // WIRE(UITreeHoleNoticeView): UIManager.RegisterView<UITreeHoleNoticeView>(eVIEW_ID.TREENOTICE_VIEW);
 
-        // WIRE(UIMovingPackageView): UIManager.RegisterView<UIMovingPackageView>(eVIEW_ID.MovingPackage_VIEW);
+        UIManager.RegisterView<UIMovingPackageView>(eVIEW_ID.MovingPackage_VIEW);
 
-        // WIRE(UITrialCardView): UIManager.RegisterView<UITrialCardView>(eVIEW_ID.TRIALCARD_VIEW);
+        UIManager.RegisterView<UITrialCardView>(eVIEW_ID.TRIALCARD_VIEW);
 
-        // WIRE(UICashPackageView): UIManager.RegisterView<UICashPackageView>(eVIEW_ID.CASHPACKAGE_VIEW);
+        UIManager.RegisterView<UICashPackageView>(eVIEW_ID.CASHPACKAGE_VIEW);
 
-        // WIRE(UIGroupPackageView): UIManager.RegisterView<UIGroupPackageView>(eVIEW_ID.GROUPPACKAGE_VIEW);
+        UIManager.RegisterView<UIGroupPackageView>(eVIEW_ID.GROUPPACKAGE_VIEW);
 
-        // WIRE(UIGiftCenterView): UIManager.RegisterView<UIGiftCenterView>(eVIEW_ID.GIFTCENTER_VIEW);
+        UIManager.RegisterView<UIGiftCenterView>(eVIEW_ID.GIFTCENTER_VIEW);
 
         UIManager.RegisterView<UIGroupInfoView>(eVIEW_ID.GROUPINFO_VIEW);
 

@@ -108,9 +108,9 @@ public sealed partial class HostController
     {
         view.BtnFund.OnTap(() => OpenPanel(SystemEntry.Fund));
         view.BtnPiggy.OnTap(() => RequestPanel(EventCollection.OpenPiggyBankEvent));
-        // WIRE(UITrialCardView): view.BtnTrial.OnTap(ShowTrialCard);
-        // WIRE(UICashPackageView): view.BtnCash.OnTap(ShowCashPackage);
-        // WIRE(UIGroupPackageView): view.BtnGroup.OnTap(ShowGroupPackge);
+        view.BtnTrial.OnTap(ShowTrialCard);
+        view.BtnCash.OnTap(ShowCashPackage);
+        view.BtnGroup.OnTap(ShowGroupPackge);
         view.BtnNew.onPointerClick += (_, _) =>
         {
             view.BtnNewRedDot.Enabled = false;
@@ -122,12 +122,11 @@ public sealed partial class HostController
     {
         RefreshBtnPetRedDot();
         HostView.BtnWheel.Owner.Active = BagController.GetStarNum() >= MapAndWheelStars;
-        // WIRE(UIMovingPackageView): RefreshStarPackageBtn();
-        // WIRE(UIMovingPackageView): RefreshMovingPackageBtn();
-        // WIRE(UIMovingPackageView): RefreshNewPlayerPackageBtn();
-        // WIRE(UITrialCardView): RefreshTrialBtn();
-        // WIRE(UICashPackageView): RefreshCashPackBtn();
-        // WIRE(UIGroupPackageView): RefreshGroupPackBtn();
+        RefreshMilestoneBtns();
+        RefreshNewPlayerPackageBtn();
+        RefreshTrialBtn();
+        RefreshCashPackBtn();
+        RefreshGroupPackBtn();
         UpdateMenuRedPoint();
     }
 

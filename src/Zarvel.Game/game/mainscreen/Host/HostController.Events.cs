@@ -5,7 +5,7 @@ public sealed partial class HostController
     public override void OnRegisterPersistentEvent()
     {
         EventEmitter.Register<GMEvent>(OnGMEvent);
-        // WIRE(UIGroupPackageView): EventEmitter.Register<MonthCardCloseEvent>(UpdateByMonthCard);
+        EventEmitter.Register<MonthCardCloseEvent>(UpdateByMonthCard);
         EventEmitter.Register<TaskModelChangeEvent>(ChangeTaskRP);
         EventEmitter.Register<BuildRoomEndEvent>(ChangeTaskRP);
         EventEmitter.Register<CompanyUpEvent>(ChangeTaskRP);
@@ -39,7 +39,7 @@ public sealed partial class HostController
         EventEmitter.Register<DisplayFlyIconEvent>(OnDisplayFlyIconEvent);
         EventEmitter.Register<FlyIconFinishEvent>(OnFlyIconFinishEvent);
         EventEmitter.Register<FlyIconMoveEvent>(OnFlyIconMoveEvent);
-        // WIRE(UIWheelView): EventEmitter.Register<OpenWheelEvent>(OnOpenWheelEvent);
+        EventEmitter.Register<OpenWheelEvent>(OnOpenWheelEvent);
         EventEmitter.Register<SkipNightEvent>(PlayMagic);
         EventEmitter.Register<SkipDayEvent>(RealeaseMagic);
         EventEmitter.Register<ShowAreaEvent>(SetEventArea);
@@ -50,22 +50,22 @@ public sealed partial class HostController
         EventEmitter.Register<TreeHoleRedDotEvent>(OnTreeHoleRedDotEvent);
         EventEmitter.Register<EnterHouseEvent>(EnterHouse);
         EventEmitter.Register<ExitHouseEvent>(ExitHouse);
-        // WIRE(UIMonthCardView): EventEmitter.Register<ShopPurchaseResultEvent>(HideCardView);
-        // WIRE(UIMovingPackageView): EventEmitter.Register<ShopPurchaseResultEvent>(CheckPackage);
-        // WIRE(UITrialCardView): EventEmitter.Register<ShopPurchaseResultEvent>(RefreshForShopEvents);
-        // WIRE(UIGroupPackageView): EventEmitter.Register<ShopPurchaseResultEvent>(CheckPackageBuy);
+        EventEmitter.Register<ShopPurchaseResultEvent>(HideCardView);
+        EventEmitter.Register<ShopPurchaseResultEvent>(CheckPackage);
+        EventEmitter.Register<ShopPurchaseResultEvent>(RefreshForShopEvents);
+        EventEmitter.Register<ShopPurchaseResultEvent>(CheckPackageBuy);
         EventEmitter.Register<StarChangeEvent>(OnRefreshHostFundRedDot);
         EventEmitter.Register<HostBtnFocusEvent>(OnHostBtnFocusEvent);
-        // WIRE(UIMovingPackageView): EventEmitter.Register<OpenShopPakeageEvent>(OpenPackageView);
+        EventEmitter.Register<OpenShopPakeageEvent>(OpenPackageView);
         EventEmitter.Register<RefreshFloorEvent>(OnRefreshFloorEvent);
         EventEmitter.Register<TreeHoleEndAddEvent>(OnTreeHoleEndAddEvent);
-        // WIRE(UIMovingPackageView): EventEmitter.Register<GuideGroupFinishEvent>(RefreshForTutorialEvents);
+        EventEmitter.Register<GuideGroupFinishEvent>(RefreshForTutorialEvents);
         EventEmitter.Register<DisplayButtonAnimEvent>(DoBtnAnimEvent);
-        // WIRE(UITrialCardView): EventEmitter.Register<OpenTrialCardEvent>(OpenTrialCardByEvent);
-        // WIRE(UICashPackageView): EventEmitter.Register<OpenCashPackageEvent>(OpenCashPackageByEvent);
-        // WIRE(UIGroupPackageView): EventEmitter.Register<GuideGroupFinishEvent>(OpenGroupPackageByEvent);
-        // WIRE(UIGroupPackageView): EventEmitter.Register<OpenGroupPackEvent>(OpenGroupPackageByShop);
-        // WIRE(UICashPackageView): EventEmitter.Register<RefreshCashPackEvent>(RefreshCashPackByTime);
+        EventEmitter.Register<OpenTrialCardEvent>(OpenTrialCardByEvent);
+        EventEmitter.Register<OpenCashPackageEvent>(OpenCashPackageByEvent);
+        EventEmitter.Register<GuideGroupFinishEvent>(OpenGroupPackageByEvent);
+        EventEmitter.Register<OpenGroupPackEvent>(OpenGroupPackageByShop);
+        EventEmitter.Register<RefreshCashPackEvent>(RefreshCashPackByTime);
     }
 
     // These last only while the screen is open.

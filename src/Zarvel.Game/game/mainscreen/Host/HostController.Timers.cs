@@ -61,9 +61,9 @@ public sealed partial class HostController
         if (Saved.FloorData.OfflineTime.Date < Clock.Now.Date)
             EventEmitter.Emit(EventCollection.UpdateTimeEvent);
 
-        // WIRE(UIWheelView): RefreshADWheelTime();
-        // WIRE(UITrialCardView): RefreshTrialTime();
-        // WIRE(UICashPackageView): RefreshCashPackTime();
+        RefreshADWheelTime();
+        RefreshTrialTime();
+        RefreshCashPackTime();
 
         if (PackageSetting.Instance.Channel == Zarvel.Base.Channel.WeChat)
             _taskModel.CheckShareDay();

@@ -3,8 +3,6 @@ namespace Zarvel.Game;
 // The bundles: several shop items for less than the sum of their prices.
 public sealed partial class HostController
 {
-    private const float PagingSpeed = 2;
-
     private List<uint> _packIdList = [];
     private int _groupIndex;
     private OfferAnimations _bundleAnimations = null!;
@@ -64,14 +62,11 @@ public sealed partial class HostController
         pages.SetItemNameFunc(index => $"item{Array.IndexOf(GroupPackages, (int)_packIdList[index])}");
         pages.SetItemSizeFunc(_ => UIGroupPackageView.PageSize);
         pages.SetUpdateFunc((index, page) => UpdateGroupItem(index, page.GetOrAdd<GroupPackagePage>()));
-        pages.SetSnapMoveDoneFunc(ShowPageArrows);
+        pages.SetSnapIndexUpdateFunc((page, _) => ShowPageArrows(page));
     }
 
-    private void TurnPage(int step)
-    {
-        ShowPageArrows((_groupIndex + step + _packIdList.Count) % _packIdList.Count);
-        BundleView.scrollRectEx.ScrollTo(_groupIndex, PagingSpeed);
-    }
+    private void TurnPage(int step) =>
+        BundleView.scrollRectEx.SetSnapIndex((_groupIndex + step + _packIdList.Count) % _packIdList.Count);
 
     private void ShowPageArrows(int page)
     {
@@ -84,12 +79,14 @@ public sealed partial class HostController
     private void RefreshGroupPack()
     {
         _packIdList = [.. GroupPackages.Select(id => (uint)id).Where(id => !_shopModel.IsPackDone(id))];
-        ShowPageArrows(0);
-        RefillGroupPack();
-        if (_packIdList.Count > 0)
-            BundleView.scrollRectEx.ScrollTo(0);
-        else
+        if (_packIdList.Count == 0)
+        {
             Bundles.Close();
+            return;
+        }
+        BundleView.scrollRectEx.ScrollToPos(Vector2.Zero);
+        RefillGroupPack();
+        BundleView.scrollRectEx.SetSnapIndex(0);
     }
 
     private void RefillGroupPack()

@@ -1,0 +1,23 @@
+namespace Zarvel.Testing;
+
+public sealed partial class GameDriver
+{
+    public UIWheelView OpenWheel()
+    {
+        Tap<UIHostView>(host => host.btnMenu);
+        Run(0.3f);
+        Tap<UIHostView>(host => host.BtnWheel);
+        return View<UIWheelView>();
+    }
+
+    /// <summary>Scrolls the open gift centre to an item's row.</summary>
+    public OfferRow GiftRow(uint shopItemId)
+    {
+        var list = View<UIGiftCenterView>().sr_ShopContent;
+        Run(0.5f);
+        var place = GiftCenterController.SortShopItems().FindIndex(item => item.id == shopItemId);
+        list.ScrollTo(place);
+        Run(0.5f);
+        return list.ItemAt(place)!.Get<OfferRow>()!;
+    }
+}
