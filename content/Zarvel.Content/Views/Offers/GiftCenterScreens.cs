@@ -19,7 +19,9 @@ internal sealed class GiftCenterScreens : ShopKit
         Texture.FromSvg(
             $"giftCenter_{language}",
             $"""
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 420 84" font-family="{GameFonts.FamilyOf(language)}" font-size="46" font-weight="bold">
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 420 84" font-family="{GameFonts.FamilyOf(
+                language
+            )}" font-size="46" font-weight="bold">
               <text x="8" y="61" fill="#C2423A">{SecurityElement.Escape(title)}</text>
               <text x="8" y="57" fill="#FFF">{SecurityElement.Escape(title)}</text>
             </svg>
@@ -36,7 +38,11 @@ internal sealed class GiftCenterScreens : ShopKit
                 Icon("Picture", "icon_gift_blue", 112).TopLeft(16, -30).Turn(8),
                 Group("titleImg").Size(TitleSize.X, TitleSize.Y).TopLeft(130, 4).Having<RawImage>().Hidden(),
                 GlyphButton("btn_close", "glyph_close", Tone.Cream).TopRight(20, 15),
-                ScrollList("sr_ShopContent", 14).Width(row.X).Top(112).Bottom(20).With(OfferCard(UIGiftCenterView.RowName, row.X, row.Y)),
+                ScrollList("sr_ShopContent", 14)
+                    .Width(row.X)
+                    .Top(112)
+                    .Bottom(20)
+                    .With(OfferCard(UIGiftCenterView.RowName, row.X, row.Y)),
                 NoAdPage("go_noAdInfo")
             );
     }
@@ -51,7 +57,10 @@ internal sealed class GiftCenterScreens : ShopKit
                     .With(
                         TurningRays("Rays", 760).Tint(Palette.White),
                         Icon("Pig", "pack_piggy", 320)
-                            .Playing(Clip.Loop("rattle", 2.4f).Animate("", Channel.TurnZ, (0, 0), (0.1, 5), (0.25, -5), (0.4, 3), (0.55, 0)))
+                            .Playing(
+                                Clip.Loop("rattle", 2.4f)
+                                    .Animate("", Channel.TurnZ, (0, 0), (0.1, 5), (0.25, -5), (0.4, 3), (0.55, 0))
+                            )
                     ),
                 Text("About", "PiggyHowTo").Font(25, Palette.Muted).Size(570, 100).Top(524),
                 ProgressSlider("sld_prog")

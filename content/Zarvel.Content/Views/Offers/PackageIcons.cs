@@ -24,7 +24,11 @@ internal sealed class PackageIcons : ContentModule
     private static void AddSeries(uint prefix, uint packages, int first, string emblem)
     {
         for (var place = 0; place < Row<tGlobal>(packages).intArrValue.Length; place++)
-            AddSprite("Icon", $"{Row<tGlobal>(prefix).strValue}{first + place}", Box(Wrappings[place % Wrappings.Length], emblem));
+            AddSprite(
+                "Icon",
+                $"{Row<tGlobal>(prefix).strValue}{first + place}",
+                Box(Wrappings[place % Wrappings.Length], emblem)
+            );
     }
 
     private static string Box(string color, string emblem) =>

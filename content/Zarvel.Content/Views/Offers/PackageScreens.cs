@@ -35,14 +35,23 @@ internal sealed class PackageScreens : ShopKit
                     .Size(592, 76)
                     .Top(574)
                     .Row(10)
-                    .With(Stat("item", null).Size(280, 60).Child("num", num => num.Font(34, Palette.GreenInk).Align(Alignment.Center)))
+                    .With(
+                        Stat("item", null)
+                            .Size(280, 60)
+                            .Child("num", num => num.Font(34, Palette.GreenInk).Align(Alignment.Center))
+                    )
             )
         );
         AddView<UIMonthCardView>(
             Dim("Mask"),
             PromptCard("panel", "MonthCardEnding", "pack_month_card")
                 .With(PromptWords(Text("About", "MonthCardEndingAbout")))
-                .With(PromptButtons(Button("btn_Cancel", "MonthCardNotNow", Tone.Cream), Button("btn_Buy", "MonthCardRenewNow")))
+                .With(
+                    PromptButtons(
+                        Button("btn_Cancel", "MonthCardNotNow", Tone.Cream),
+                        Button("btn_Buy", "MonthCardRenewNow")
+                    )
+                )
         );
         AddView<UIGroupPackageView>(Bundles());
     }
@@ -64,7 +73,11 @@ internal sealed class PackageScreens : ShopKit
     private static int[] ListOf(uint global) => Row<tGlobal>(global).intArrValue;
 
     private static void RequirePaired(uint keys, uint items) =>
-        Require(Row<tGlobal>(items), ListOf(keys).Length == ListOf(items).Length, $"Row {keys} must be as long as this one.");
+        Require(
+            Row<tGlobal>(items),
+            ListOf(keys).Length == ListOf(items).Length,
+            $"Row {keys} must be as long as this one."
+        );
 
     private static UiNode[] Frame(UiNode dialog, Color color) =>
         [
@@ -85,7 +98,12 @@ internal sealed class PackageScreens : ShopKit
         ];
 
     private static UiNode Stage(string name, Color color, params UiNode[] exhibit) =>
-        Plate(name, color).Size(592, 396).Top(116).Clipped(24).With(TurningRays("light", 760).Tint(Palette.White)).With(exhibit);
+        Plate(name, color)
+            .Size(592, 396)
+            .Top(116)
+            .Clipped(24)
+            .With(TurningRays("light", 760).Tint(Palette.White))
+            .With(exhibit);
 
     private static UiNode[] Bundles()
     {
@@ -95,7 +113,9 @@ internal sealed class PackageScreens : ShopKit
             .Size(size.X, size.Y)
             .Top(100)
             .Having<ScrollRectEx>(list => (list.snapEnable, list.snapPivot) = (true, new Vector2(0.5f)))
-            .With(ListOf(Globals.GroupPackageItems).Select((id, place) => BundlePage($"item{place}", Row<tShopItem>(id))));
+            .With(
+                ListOf(Globals.GroupPackageItems).Select((id, place) => BundlePage($"item{place}", Row<tShopItem>(id)))
+            );
         var dialog = Dialog("background", "HostBundles", height, 668, title: "tx_name", close: null)
             .With(
                 pages,
@@ -140,6 +160,9 @@ internal sealed class PackageScreens : ShopKit
     private static UiNode BundleRow(int number) =>
         OfferCard($"ShopGroupItem{number}", 620)
             .With(
-                Button("BtnTrial", "TrialCardTry", Tone.Purple).Size(136, 72).BottomLeft(252, 20).Child("text", text => text.Font(24))
+                Button("BtnTrial", "TrialCardTry", Tone.Purple)
+                    .Size(136, 72)
+                    .BottomLeft(252, 20)
+                    .Child("text", text => text.Font(24))
             );
 }

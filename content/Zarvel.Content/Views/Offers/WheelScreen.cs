@@ -12,7 +12,11 @@ internal sealed class WheelScreen : ShopKit
             Group("Content")
                 .With(
                     TurningRays("Rays", 1150).Tint(Palette.Purple.WithAlpha(0.7f)).Shift(0, 30),
-                    Text("Title", "WheelTitle").Font(58).Outlined(Palette.Purple.Darker(0.4f), 5).Size(480, 84).Top(130),
+                    Text("Title", "WheelTitle")
+                        .Font(58)
+                        .Outlined(Palette.Purple.Darker(0.4f), 5)
+                        .Size(480, 84)
+                        .Top(130),
                     CloseButton("BtnClose").TopRight(30, 140),
                     GlyphButton("BtnHelp", "glyph_help").TopLeft(30, 140),
                     Picture("Stand", "wheel_stand").Size(320, 120).Shift(0, -300),
@@ -56,7 +60,11 @@ internal sealed class WheelScreen : ShopKit
         Require(Rows<tTurntable>().Any(slot => slot.weight > 0), "No slot of the wheel can be won.");
         foreach (var (place, slot) in Rows<tTurntable>().Index())
         {
-            Require(slot, slot.angle == WheelArt.AngleOf(place), $"This slot is drawn at {WheelArt.AngleOf(place)} degrees.");
+            Require(
+                slot,
+                slot.angle == WheelArt.AngleOf(place),
+                $"This slot is drawn at {WheelArt.AngleOf(place)} degrees."
+            );
             var isPetSlot = slot.num == WheelDraw.PetSlot;
             CheckPrize(slot, slot.index, isPetSlot);
             if (!isPetSlot)
@@ -71,10 +79,16 @@ internal sealed class WheelScreen : ShopKit
         RequireRows<tDropGroup>(slot, groupId);
         var drops = Rows<tDropGroup>().Where(group => group.id == groupId).SelectMany(group => group.itemIdGroups);
         var kinds = drops.Select(id => Row<tItem>(id).itemType).ToList();
-        Require(slot, kinds.Contains(EnumDefine.ItemType.Pet) == isPet, "A pet slot's prize, and no other, holds a pet.");
         Require(
             slot,
-            kinds.All(kind => kind is EnumDefine.ItemType.Currency or EnumDefine.ItemType.CompanyExp or EnumDefine.ItemType.Pet),
+            kinds.Contains(EnumDefine.ItemType.Pet) == isPet,
+            "A pet slot's prize, and no other, holds a pet."
+        );
+        Require(
+            slot,
+            kinds.All(kind =>
+                kind is EnumDefine.ItemType.Currency or EnumDefine.ItemType.CompanyExp or EnumDefine.ItemType.Pet
+            ),
             "The wheel grants only currencies, company experience and pets."
         );
     }
@@ -82,7 +96,8 @@ internal sealed class WheelScreen : ShopKit
     private static UiNode Wheel()
     {
         var area = Icon("area", "wheel_face", FaceSide).With(Rows<tTurntable>().Select(Slot));
-        var lastLamp = WheelLamps.FirstDegrees + WheelLamps.SpanDegrees * (1 - 1f / Row<tGlobal>(Globals.WheelLights).intValue);
+        var lastLamp =
+            WheelLamps.FirstDegrees + WheelLamps.SpanDegrees * (1 - 1f / Row<tGlobal>(Globals.WheelLights).intValue);
         return Icon("ObjWheel", "wheel_rim", WheelSide)
             .Shift(0, 30)
             .With(
@@ -101,7 +116,10 @@ internal sealed class WheelScreen : ShopKit
     private static UiNode Lamp() =>
         Group("1")
             .Size(0)
-            .With(Icon("off", "icon_wheel_light_off", 64).Shift(0, 303), Icon("on", "icon_wheel_light_on", 64).Shift(0, 303));
+            .With(
+                Icon("off", "icon_wheel_light_off", 64).Shift(0, 303),
+                Icon("on", "icon_wheel_light_on", 64).Shift(0, 303)
+            );
 
     private static UiNode Slot(tTurntable slot) =>
         Group($"Slot{slot.id}")
@@ -109,16 +127,21 @@ internal sealed class WheelScreen : ShopKit
             .Turn(-slot.angle)
             .With(
                 Icon("icon", slot.icon, slot.num == WheelDraw.PetSlot ? 104 : 86).Shift(0, 166).Pressable(),
-                Value("num").Font(28).Outlined().Size(140, 40).Shift(0, 232).Having<LanguageText>(label => label.Wrap = false)
+                Value("num")
+                    .Font(28)
+                    .Outlined()
+                    .Size(140, 40)
+                    .Shift(0, 232)
+                    .Having<LanguageText>(label => label.Wrap = false)
             );
 
     private static UiNode PetCard()
     {
         (string Type, string Sprite)[] bonuses =
         [
-            ("money_enhance", "MoneyEnhance"),
-            ("offline_limit", "OfflineLimit"),
-            ("mood_improve", "MoodImprove"),
+            (PetModel.CashBonus, "MoneyEnhance"),
+            (PetModel.OfflineBonus, "OfflineLimit"),
+            (PetModel.MoodBonus, "MoodImprove"),
         ];
         var icons = Group("node").Size(46).Left(-54).With(bonuses.Select(bonus => Picture(bonus.Type, bonus.Sprite)));
         return Dim("ObjPet")

@@ -71,7 +71,10 @@ internal static class OfferShots
     private static GameDriver Start(Studio studio, Action<PlayerData> arrange) =>
         GameDriver.StartInFirstBuilding(
             studio.Options,
-            save => arrange(save.InBuilding(101202).Furnished(2).Let().WithStars(30).WithDiamonds(120).WithPackagesOnOffer())
+            save =>
+                arrange(
+                    save.InBuilding(101202).Furnished(2).Let().WithStars(30).WithDiamonds(120).WithPackagesOnOffer()
+                )
         );
 
     private static void Snap(Studio studio, GameDriver game, string name)

@@ -103,7 +103,8 @@ public sealed partial class HostController : Controller
         RefreshBtn();
         EventEmitter.Emit(EventCollection.getNumHostEvent);
         EventEmitter.Emit(EventCollection.ShowAreaEvent);
-        if (_shopModel.ShowMonthCardRenewal()) OpenMonthCard();
+        if (_shopModel.ShowMonthCardRenewal())
+            OpenMonthCard();
         CheckActivityNewDay();
         RefreshHostStairState();
         EventEmitter.Emit(EventCollection.ShopCheckOrderEvent);

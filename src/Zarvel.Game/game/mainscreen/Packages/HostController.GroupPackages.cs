@@ -12,7 +12,8 @@ public sealed partial class HostController
 
     private static int[] GroupPackages => Globals.List(Globals.GroupPackageItems);
 
-    private void RefreshGroupPackBtn() => HostView.BtnGroup.Owner.Active = PackagesAreOnOffer && !_shopModel.IsGroupAllDone();
+    private void RefreshGroupPackBtn() =>
+        HostView.BtnGroup.Owner.Active = PackagesAreOnOffer && !_shopModel.IsGroupAllDone();
 
     private void OpenGroupPackageByEvent(GuideGroupFinishEvent guide)
     {
@@ -115,7 +116,8 @@ public sealed partial class HostController
 
     private void SetGroupBtn(OfferButton button, tShopItem item)
     {
-        var isSold = item.id == ShopItems.MonthCard ? _shopModel.IsMonthlyPassValid() : !_shopModel.CheckShopItemEnable(item.id);
+        var isSold =
+            item.id == ShopItems.MonthCard ? _shopModel.IsMonthlyPassValid() : !_shopModel.CheckShopItemEnable(item.id);
         if (item.IsPiggyBank())
             button.Show(LanguageUtility.ToWords(Texts.GoThere), OfferButton.Gold, GiftCenterController.AskForPiggyBank);
         else if (isSold)

@@ -48,7 +48,9 @@ public sealed partial class HostController
     }
 
     private static void SetOfferIcon(EventAdaptor button, uint prefixRow, int number) =>
-        button.Owner.FindByType<Image>("Icon")!.Sprite = AtlasMgr.GetSprite(Globals.Text(prefixRow) + PriceText.Plain(number));
+        button.Owner.FindByType<Image>("Icon")!.Sprite = AtlasMgr.GetSprite(
+            Globals.Text(prefixRow) + PriceText.Plain(number)
+        );
 
     private void Buy(uint shopItemId) => _shopModel.BuyShopItem(shopItemId, showRewardWindow: true);
 
@@ -139,7 +141,9 @@ public sealed partial class HostController
     private void RefreshMovingPackageBtn()
     {
         var place = _shopModel.GetMovingPackageIndex(Saved.FloorData.BuildingId);
-        if (ShowPackageBtn(HostView.BtnMoving, HostView.TmpMoving, Globals.MovingPackageItems, place, MovingPackageType))
+        if (
+            ShowPackageBtn(HostView.BtnMoving, HostView.TmpMoving, Globals.MovingPackageItems, place, MovingPackageType)
+        )
             SetOfferIcon(HostView.BtnMoving, Globals.MovingPackageSprite, place);
     }
 

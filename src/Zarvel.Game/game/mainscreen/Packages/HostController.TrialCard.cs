@@ -11,7 +11,8 @@ public sealed partial class HostController
     private static bool IsAdFree => BagController.GetItemCount(NativeExtension.AdFreeItem) > 0;
     private static long TrialSeconds => Globals.Number(Globals.TrialCardSeconds);
     private bool CanBuyTrial => !IsAdFree && _shopModel.GetTarialCardTime() == 0;
-    private string TrialTimeLeft => (_shopModel.GetTarialCardTime() + TrialSeconds - DateTimeExtensions.NowSeconds()).FormatNum();
+    private string TrialTimeLeft =>
+        (_shopModel.GetTarialCardTime() + TrialSeconds - DateTimeExtensions.NowSeconds()).FormatNum();
 
     private void RefreshTrialBtn() => HostView.BtnTrial.Owner.Active = false;
 
@@ -43,7 +44,8 @@ public sealed partial class HostController
         view.tx_btnTxt.Text = CanBuyTrial ? Table<tShopItem>.Get(ShopItems.TrialCard).ShownPrice() : used;
         view.tx_time.Text =
             IsAdFree ? LanguageUtility.ToWords(Texts.TrialCardNotNeeded)
-            : CanBuyTrial ? LanguageUtility.Format(Texts.TrialCardOffer, TrialSeconds / DateTimeExtensions.SecondsPerHour)
+            : CanBuyTrial
+                ? LanguageUtility.Format(Texts.TrialCardOffer, TrialSeconds / DateTimeExtensions.SecondsPerHour)
             : isRunning ? LanguageUtility.Format(Texts.TrialCardTimeLeft, TrialTimeLeft)
             : used;
     }

@@ -11,7 +11,7 @@ public sealed partial class HostController
     private UIWheelView WheelView => Wheel.View!;
     private WheelDraw Draw => field ??= new(WheelSlots, OwnsPetOf);
 
-    private static IReadOnlyList<tTurntable> WheelSlots => Table<tTurntable>.TableValues;
+    private tTurntable[] WheelSlots => field ??= [.. Table<tTurntable>.TableValues];
     private static uint TurnPrice => Globals.Number(Globals.WheelDiamonds);
 
     private static string? BonusLine(tPets pet)
@@ -19,9 +19,9 @@ public sealed partial class HostController
         var bonus = pet.bonus_effect[0];
         return pet.bonus_type switch
         {
-            "money_enhance" => Line(Texts.StaffBonusIncome, bonus * 100, "%"),
-            "offline_limit" => Line(Texts.StaffBonusOffline, bonus, LanguageUtility.ToWords(Texts.HoursUnit)),
-            "mood_improve" => Line(Texts.StaffBonusMood, bonus, ""),
+            PetModel.CashBonus => Line(Texts.StaffBonusIncome, bonus * 100, "%"),
+            PetModel.OfflineBonus => Line(Texts.StaffBonusOffline, bonus, LanguageUtility.ToWords(Texts.HoursUnit)),
+            PetModel.MoodBonus => Line(Texts.StaffBonusMood, bonus, ""),
             _ => null,
         };
 
@@ -29,7 +29,8 @@ public sealed partial class HostController
             FormattableString.Invariant($"{LanguageUtility.ToWords(text)}<color=#93ffe7>{amount:0.##}{unit}</color>");
     }
 
-    private bool OwnsPetOf(uint groupId) => false; // WIRE(PetModel): => _petModel.BoughtBefor(_hostModel.GetGroupAwardInfo(groupId).GetIdByType(ItemType.Pet));
+    private bool OwnsPetOf(uint groupId) =>
+        _petModel.BoughtBefor(_hostModel.GetGroupAwardInfo(groupId).GetIdByType(ItemType.Pet));
 
     private void OnOpenWheelEvent(Event _) => Wheel.Open(DisplayWheelView);
 
@@ -91,7 +92,10 @@ public sealed partial class HostController
         WheelView.BtnAd.SetUsable(isReady);
         WheelView.TmpTime.Owner.Active = !isReady;
         if (isReady)
-            GameAnalytics.NewBusinessEvent(GameAnalyticsEvent.show_button, GameAnalytics.ViewReason(AdPlacement.Wheel.Reason));
+            GameAnalytics.NewBusinessEvent(
+                GameAnalyticsEvent.show_button,
+                GameAnalytics.ViewReason(AdPlacement.Wheel.Reason)
+            );
         else
             RefreshADWheelTime();
     }

@@ -82,10 +82,12 @@ public sealed partial class HostController
         switch (Table<tItem>.Get(id).itemType)
         {
             case ItemType.CompanyExp:
-                player.GetModel<CompanyModel>().AddExp((int)(listedCount * DateTimeExtensions.SecondsPerHour), EAddWay.Wheel);
+                player
+                    .GetModel<CompanyModel>()
+                    .AddExp((int)(listedCount * DateTimeExtensions.SecondsPerHour), EAddWay.Wheel);
                 break;
             case ItemType.Pet:
-                // WIRE(PetModel): player.GetModel<PetModel>().AddNewPet(id);
+                player.GetModel<PetModel>().AddNewPet(id);
                 break;
             case ItemType.Currency:
                 BagController.AddItem(EAddWay.Wheel, id, (uint)amount);

@@ -76,6 +76,8 @@ public sealed class WheelLamps
     {
         Stop();
         var step = 0;
-        _ticker = TimerMgr.StartTimeTick(seconds, seconds, int.MaxValue, _ => showStep(step++));
+        _ticker = TimerMgr.StartTimeTick(seconds, Advance, Advance, null, int.MaxValue, seconds);
+
+        void Advance(TickInfoBase _) => showStep(step++);
     }
 }

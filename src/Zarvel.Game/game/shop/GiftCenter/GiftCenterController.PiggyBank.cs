@@ -6,7 +6,8 @@ public sealed partial class GiftCenterController
     private LazyView<UIPiggyBankView> Piggy => field ??= new(eVIEW_ID.PIGGY_VIEW, BindPiggyPanel);
 
     private static BaseData Savings => GamePlayer.MainPlayer.PlayerData.BaseData;
-    private static tShopItem PiggyItem => Table<tShopItem>.Get((uint)Globals.List(Globals.PiggyShopItems)[Savings.PiggyRank]);
+    private static tShopItem PiggyItem =>
+        Table<tShopItem>.Get((uint)Globals.List(Globals.PiggyShopItems)[Savings.PiggyRank]);
 
     public static void AskForPiggyBank() => EventEmitter.Emit(EventCollection.OpenPiggyBankEvent);
 
