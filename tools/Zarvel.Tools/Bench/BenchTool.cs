@@ -52,7 +52,7 @@ internal sealed class BenchTool : ITool
         var options = new HeadlessOptions { DataFolder = data.Path, Start = DateTimeOffset.UtcNow.AddHours(-1) };
         using var game = GameDriver.StartInFirstBuilding(
             options,
-            save => save.InBuilding(Building).Furnished(FurnitureLevel).Let()
+            save => save.InBuilding(Building).Furnished(FurnitureLevel).Let().Staffed()
         );
         game.SkipToHour(10);
         game.Run(SettlingSeconds);

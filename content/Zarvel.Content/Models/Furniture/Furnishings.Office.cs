@@ -9,7 +9,7 @@ internal static partial class Furnishings
         Recipe = DrawDesk,
         Price = 100,
         Power = -1,
-        Solid = (0, 0.6),
+        Solid = (-0.3, 0.6),
         Use = FurnitureUse.Work(-0.22),
     };
 
