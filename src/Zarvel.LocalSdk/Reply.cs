@@ -14,4 +14,7 @@ internal sealed record Reply(string Receiver, string Target)
     public void Send(object answer) => SendText(JsonSerializer.Serialize(answer));
 
     public void SendText(string text) => App.Post(() => NativeBridge.SendMessage(Receiver, Target, text));
+
+    /// <summary>For an answer that has already waited its turn in <see cref="App.Post"/>.</summary>
+    public void SendNow(object answer) => NativeBridge.SendMessage(Receiver, Target, JsonSerializer.Serialize(answer));
 }

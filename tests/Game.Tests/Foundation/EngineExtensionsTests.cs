@@ -55,6 +55,25 @@ public class EngineExtensionsTests
             Assert.Equal(["Clear Child Timeout > Shelf"], host.TakeErrors());
         });
 
+    [Fact]
+    public void APauseStopsTimeAndSoundAndEachChannelGetsItsOwnStateBack() =>
+        Fresh.Run(() =>
+        {
+            using var host = GameServices.Start();
+            var channels = Enum.GetValues<AudioChannel>();
+            foreach (var channel in channels)
+                AudioManager.SetChannelActivate(channel, channel != AudioChannel.Background);
+
+            EngineExtensions.SetPauseGame(true);
+            EngineExtensions.SetPauseGame(true);
+            Assert.Equal((0, false), (Clock.Scale, channels.Any(AudioManager.ChannelIsActivated)));
+
+            EngineExtensions.SetPauseGame(false);
+            EngineExtensions.SetPauseGame(false);
+            Assert.Equal(1, Clock.Scale);
+            Assert.Equal([AudioChannel.Background], channels.Where(c => !AudioManager.ChannelIsActivated(c)));
+        });
+
     [Theory]
     [InlineData(1400, 8, 1024, PlatformExtension.PhoneLevel.low)]
     [InlineData(1200, 8, 2048, PlatformExtension.PhoneLevel.medium)]

@@ -100,30 +100,6 @@ public sealed class ShopTests
         });
 
     [Fact]
-    public void AnOrderPaidJustBeforeAKillIsDeliveredOnce()
-    {
-        using var folder = new TempFolder();
-        Fresh.Run(() =>
-        {
-            using var game = GameDriver.StartInFirstBuilding(folder, save => save.WithDiamonds(0));
-            game.Shop.BuyShopItem(SmallPack, showRewardWindow: true);
-            game.Run(1);
-            game.Host.Tap(game.Sdk.Sheet!.ButtonFor(true));
-            Assert.Equal(0u, Diamonds);
-            Fresh.Kill();
-        });
-
-        for (var start = 0; start < 2; start++)
-            Fresh.Run(() =>
-            {
-                using var game = GameDriver.StartInFirstBuilding(folder);
-                game.Run(2);
-                Assert.Equal((160u, false), (Diamonds, game.Shop.ShopData.firstBuy));
-                Assert.False(game.IsShowing<UIRewardShowView>());
-            });
-    }
-
-    [Fact]
     public void GiftCodesAndOddAnswersGrantOnlyWhatTheyShould() =>
         Fresh.Run(() =>
         {

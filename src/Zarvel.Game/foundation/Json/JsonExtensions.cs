@@ -42,11 +42,11 @@ public static class JsonExtensions
         return serializer.Deserialize<T>(reader)!;
     }
 
-    public static byte[] ToBson(this object obj) => WriteBson(obj, JsonSerializer.CreateDefault());
+    public static byte[] ToBson(this object obj) => BsonDocument.Write(obj, JsonSerializer.CreateDefault());
 
     /// <summary>Writes the file without the default settings, so without the framework's converters.</summary>
     public static void ToBson(this object obj, string path) =>
-        File.WriteAllBytes(path, WriteBson(obj, new JsonSerializer()));
+        File.WriteAllBytes(path, BsonDocument.Write(obj));
 
     public static object? ToObject(this byte[] bson, Type type)
     {
@@ -65,13 +65,5 @@ public static class JsonExtensions
     {
         using var buffer = new MemoryStream(Convert.FromBase64String(text));
         return Serializer.Deserialize<T>(buffer);
-    }
-
-    private static byte[] WriteBson(object obj, JsonSerializer serializer)
-    {
-        using var buffer = new MemoryStream();
-        using (var writer = new BsonDataWriter(buffer))
-            serializer.Serialize(writer, obj);
-        return buffer.ToArray();
     }
 }

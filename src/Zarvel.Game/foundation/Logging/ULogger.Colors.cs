@@ -21,4 +21,17 @@ public static partial class ULogger
 
     public static void ErrorWithColor(int authorId, Color color, string format, params object?[]? args) =>
         Error(authorId, format, args);
+
+    // The forms that take a colour as text write whatever the level is.
+    public static void DbgWithColor(int authorId, string colorTex, string format, params object?[]? args) =>
+        WriteLine(LogLevel.DEBUG, authorId, colorTex, format, args);
+
+    public static void LogWithColor(int authorId, string colorTex, string format, params object?[]? args) =>
+        WriteLine(LogLevel.LOG, authorId, colorTex, format, args);
+
+    public static void WarnWithColor(int authorId, string colorTex, string format, params object?[]? args) =>
+        WriteLine(LogLevel.WARN, authorId, colorTex, format, args);
+
+    public static void ErrorWithColor(int authorId, string colorTex, string format, params object?[]? args) =>
+        WriteLine(LogLevel.ERROR, authorId, colorTex, format, args);
 }

@@ -9,6 +9,11 @@ namespace Zarvel.FirmWare;
 /// </summary>
 public static partial class ULogger
 {
+    private const int BuilderCapacity = 1024;
+
+    [ThreadStatic]
+    private static StringBuilder? _builder;
+
     public enum LogLevel
     {
         NONE,
@@ -21,18 +26,30 @@ public static partial class ULogger
     /// <summary>Starts at <see cref="LogLevel.NONE"/> whatever the debug settings say.</summary>
     public static LogLevel LogLv { get; set; } = LogLevel.NONE;
 
+    /// <summary>The calling thread's own buffer, in which its next line is put together.</summary>
+    public static StringBuilder Builder => _builder ??= new StringBuilder(BuilderCapacity);
+
     public static void Error(int authorId, Exception exception)
     {
         if (LogLv >= LogLevel.ERROR)
             Write(LogLevel.ERROR, Describe(exception));
     }
 
+    /// <summary>The text of a finished line. The log is plain, so colour and author add nothing to it.</summary>
+    public static string HandleLog(StringBuilder builder, string? colorString, int author) => builder.ToString();
+
     private static void Write(LogLevel level, string format, params ReadOnlySpan<object?> args)
     {
-        if (LogLv < level)
-            return;
+        if (LogLv >= level)
+            WriteLine(level, author: 0, color: null, format, args);
+    }
 
-        var text = args.IsEmpty ? format : Format(format, args.ToArray());
+    private static void WriteLine(LogLevel level, int author, string? color, string format, ReadOnlySpan<object?> args)
+    {
+        // Formatted before the builder is touched, since an argument's own text may log.
+        var line = args.IsEmpty ? format : Format(format, args.ToArray());
+        var text = HandleLog(Builder.Append(line), color, author);
+        Builder.Clear();
         if (level == LogLevel.ERROR)
             Engine.Log.Error(text);
         else if (level == LogLevel.WARN)

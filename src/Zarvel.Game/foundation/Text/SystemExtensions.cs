@@ -20,7 +20,7 @@ public static partial class SystemExtensions
     public static string ToDisplayString(this uint num) => num < FirstAbbreviated ? $"{num}" : $"{num / 1000f:0.0}K";
 
     /// <summary>1023B, 1.50KB and so on up to TB.</summary>
-    public static string ToSizeString(this ulong size)
+    public static string ToSizeString(this ulong size, CultureInfo? culture = null)
     {
         if (size < BytesPerStep)
             return $"{size}B";
@@ -29,7 +29,7 @@ public static partial class SystemExtensions
         var amount = (double)size / BytesPerStep;
         for (; amount >= BytesPerStep && unit < SizeUnits.Length - 1; unit++)
             amount /= BytesPerStep;
-        return $"{amount:f2}{SizeUnits[unit]}";
+        return amount.ToString("f2", culture) + SizeUnits[unit];
     }
 
     public static string ToSizeString(this uint size) => ToSizeString((ulong)size);

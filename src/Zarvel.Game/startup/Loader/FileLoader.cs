@@ -11,8 +11,6 @@ public static partial class LoaderMgr
         private const string FileScheme = "file://";
         private const int BufferSize = 4096;
 
-        private static readonly Lazy<HttpClient> Http = new();
-
         /// <summary>Reads a local file off the main thread. A missing file throws here, in the call.</summary>
         public static void ReadFileAsync(string filePath, Action<byte[]> callback)
         {
@@ -58,10 +56,10 @@ public static partial class LoaderMgr
             }
             else if (url.StartsWith("http", StringComparison.Ordinal))
             {
-                var download = Http.Value.GetByteArrayAsync(url);
-                yield return Wait.Until(() => download.IsCompleted);
-                if (download.IsCompletedSuccessfully)
-                    job.Result = decode(download.Result);
+                using var download = new WebTransfer(HttpMethod.Get, url);
+                yield return Wait.For(download);
+                if (download.Error is null)
+                    job.Result = decode(download.Bytes);
             }
         }
 

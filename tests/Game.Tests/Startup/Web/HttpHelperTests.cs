@@ -17,6 +17,10 @@ public class HttpHelperTests
             Assert.Equal(3, server.CountOf("/gone"));
             Assert.Equal(LocalCode.FAILED, Get("/no/server/is/set").Code);
 
+            byte[]? Read(string url) => host.Answer<byte[]?>(done => LoaderMgr.FileLoader.ReadBufferAsync(url, done));
+            Assert.Equal("你好"u8.ToArray(), Read($"{server.Url}/hello"));
+            Assert.Null(Read($"{server.Url}/gone"));
+
             var form = new Dictionary<string, string> { ["a"] = "1&2" };
             Assert.Equal(
                 "你好",

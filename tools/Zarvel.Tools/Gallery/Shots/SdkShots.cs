@@ -1,4 +1,5 @@
 using Zarvel.LocalSdk;
+using Zarvel.Testing;
 
 namespace Zarvel.Tools;
 
@@ -7,9 +8,10 @@ internal static class SdkShots
     [Shot]
     public static void Purchase(Studio studio)
     {
-        studio.Stage.Step();
-        BuiltIn.Load<SceneObject>(PurchaseSheet.ResourcePath)!.Clone();
-        studio.Stage.Step();
+        const uint DiamondPack = 1102;
+        using var game = GameDriver.StartInFirstBuilding(studio.Options);
+        game.Shop.BuyShopItem(DiamondPack, showRewardWindow: true);
+        game.Run(1);
         studio.Snap();
     }
 

@@ -57,6 +57,10 @@ public sealed class ShopData : DataTableBase
     [ProtoMember(13)]
     public long GroupEndTime;
 
+    /// <summary>Orders whose goods are in this save and which the store may still list as open.</summary>
+    [ProtoMember(20)]
+    public List<string> DeliveredOrders = [];
+
     public override void Creat() => LastFreeDiamondTime = DateTimeExtensions.NowSeconds();
 
     public void AddBuyTimes(tShopItem shopItem)
@@ -88,6 +92,15 @@ public sealed class ShopData : DataTableBase
         FundList.Add(id);
         SaveData();
     }
+
+    public void AddDeliveredOrder(string orderId)
+    {
+        DeliveredOrders.Add(orderId);
+        SaveData();
+    }
+
+    public void ForgetClosedOrders(IEnumerable<string> stillOpen) =>
+        SaveIf(DeliveredOrders.RemoveAll(orderId => !stillOpen.Contains(orderId)) > 0);
 
     public void SetQueryOrder(bool set, uint itemId)
     {

@@ -57,12 +57,11 @@ public sealed partial class ShopModel
     public void CheckOrderResult(bool success, (string ProductId, string OrderId)[]? orders)
     {
         orders ??= [];
-        foreach (var (productId, orderId) in success ? orders : [])
+        if (success)
         {
-            if (PayIdToShopItemId.TryGetValue(productId, out var id))
-                Deliver(Table<tShopItem>.Get(id), orderId, showRewardWindow: !_startUpCheck, isRecovered: true);
-            else
-                ULogger.Log(1, "Order {0} is for the unknown product {1} and stays in the store.", orderId, productId);
+            ShopData.ForgetClosedOrders(orders.Select(order => order.OrderId));
+            foreach (var (productId, orderId) in orders)
+                Recover(productId, orderId);
         }
 
         if (!_startUpCheck && ShopData.needQueryOrder)
@@ -95,6 +94,9 @@ public sealed partial class ShopModel
             }
         );
 
+    private static void Consume(string orderId, tShopPrice price) =>
+        NativeMgr.Current.EndOrder(orderId, price.GetIapId(), price.GetPricePay());
+
     private void PayWithDiamonds(tShopItem item)
     {
         var paid = BagController.TryPurchase(EPurchaseWay.Shop, BagController.GetDiamondSourceId(), (uint)item.payNum);
@@ -123,11 +125,22 @@ public sealed partial class ShopModel
         }
     }
 
-    // The order is consumed last, so that a crash before then leaves it to be recovered.
+    private void Recover(string productId, string orderId)
+    {
+        if (!PayIdToShopItemId.TryGetValue(productId, out var id))
+            ULogger.Log(1, "Order {0} is for the unknown product {1} and stays in the store.", orderId, productId);
+        else if (ShopData.DeliveredOrders.Contains(orderId))
+            Consume(orderId, Table<tShopItem>.Get(id).PriceRow());
+        else
+            Deliver(Table<tShopItem>.Get(id), orderId, showRewardWindow: !_startUpCheck, isRecovered: true);
+    }
+
+    // Exactly once, whenever the game is killed: the order's id is saved with its goods, and it is consumed last.
     private void Deliver(tShopItem item, string orderId, bool showRewardWindow, bool isRecovered)
     {
         var price = item.PriceRow();
         var wasFirst = ShopData.firstBuy;
+        ShopData.AddDeliveredOrder(orderId);
         PayResult(LocalCode.SUCCESS, item.id, showRewardWindow, isExternal: false);
         Report(
             "order_finish",
@@ -140,7 +153,7 @@ public sealed partial class ShopModel
                 is_back_pay = isRecovered,
             }
         );
-        NativeMgr.Current.EndOrder(orderId, price.GetIapId(), price.GetPricePay());
+        Consume(orderId, price);
     }
 
     private void Refuse(tShopItem item, NativeCallbackObject answer, bool showRewardWindow)

@@ -8,9 +8,6 @@ namespace Zarvel.FirmWare;
 /// </summary>
 public static partial class VersionHelper
 {
-    private const int UnitStep = 1024;
-
-    private static readonly string[] SizeUnits = ["KB", "MB", "GB", "TB"];
     private static Dictionary<string, PatchAssetInfo>? _installedAssets;
 
     public static uint CurVersionNumber { get; private set; }
@@ -35,13 +32,5 @@ public static partial class VersionHelper
 
     public static void Initial() => CurVersionName = PackageSetting.Instance.CurrentVersionName;
 
-    public static string SizeFormat(ulong bytes)
-    {
-        if (bytes < UnitStep)
-            return $"{bytes}B";
-        var (value, unit) = ((double)bytes / UnitStep, 0);
-        for (; value >= UnitStep && unit < SizeUnits.Length - 1; unit++)
-            value /= UnitStep;
-        return value.ToString("F2", CultureInfo.InvariantCulture) + SizeUnits[unit];
-    }
+    public static string SizeFormat(ulong bytes) => bytes.ToSizeString(CultureInfo.InvariantCulture);
 }

@@ -3,7 +3,7 @@ using Newtonsoft.Json.Bson;
 
 namespace Zarvel.Base;
 
-/// <summary>Reads and writes one BSON document, untouched by the game's default JSON settings.</summary>
+/// <summary>Reads and writes one BSON document, by default without the game's JSON settings.</summary>
 public static class BsonDocument
 {
     public static T Read<T>(byte[] bytes)
@@ -13,11 +13,11 @@ public static class BsonDocument
             ?? throw new InvalidDataException("The BSON document is empty.");
     }
 
-    public static byte[] Write(object document)
+    public static byte[] Write(object document, JsonSerializer? serializer = null)
     {
         var stream = new MemoryStream();
         using (var writer = new BsonDataWriter(stream))
-            new JsonSerializer().Serialize(writer, document);
+            (serializer ?? new JsonSerializer()).Serialize(writer, document);
         return stream.ToArray();
     }
 }
