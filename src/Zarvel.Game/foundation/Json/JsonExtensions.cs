@@ -45,8 +45,7 @@ public static class JsonExtensions
     public static byte[] ToBson(this object obj) => BsonDocument.Write(obj, JsonSerializer.CreateDefault());
 
     /// <summary>Writes the file without the default settings, so without the framework's converters.</summary>
-    public static void ToBson(this object obj, string path) =>
-        File.WriteAllBytes(path, BsonDocument.Write(obj));
+    public static void ToBson(this object obj, string path) => File.WriteAllBytes(path, BsonDocument.Write(obj));
 
     public static object? ToObject(this byte[] bson, Type type)
     {
