@@ -3,7 +3,7 @@ namespace Zarvel.Content;
 /// <summary>The pictures on the main screen's offer buttons: a box in a new colour for each package of a series.</summary>
 internal sealed class PackageIcons : ContentModule
 {
-    private static readonly string[] Wrappings = ["#3FC380", "#3E8BEA", "#9A78EA"];
+    private static readonly string[] Wrappings = ["#3FC380", "#F2685A", "#3E8BEA", "#9A78EA", "#FF9F43"];
 
     private const string Star =
         """<path d="M48 46l6 11 12 2-9 9 2 12-11-6-11 6 2-12-9-9 12-2Z" fill="#FFE066" stroke="#E08A12" stroke-width="3"/>""";
@@ -16,18 +16,18 @@ internal sealed class PackageIcons : ContentModule
 
     protected internal override void Declare()
     {
-        AddSeries(Globals.StarPackageSprite, Globals.StarPackageItems, first: 1, Star);
-        AddSeries(Globals.MovingPackageSprite, Globals.MovingPackageItems, first: 0, House);
-        AddSeries(Globals.CashPackageSprite, Globals.CashPackageItems, first: 0, Banknote);
+        AddSeries(Globals.StarPackageSprite, Globals.StarPackageItems, first: 1, wrapping: 1, Star);
+        AddSeries(Globals.MovingPackageSprite, Globals.MovingPackageItems, first: 0, wrapping: 4, House);
+        AddSeries(Globals.CashPackageSprite, Globals.CashPackageItems, first: 0, wrapping: 0, Banknote);
     }
 
-    private static void AddSeries(uint prefix, uint packages, int first, string emblem)
+    private static void AddSeries(uint prefix, uint packages, int first, int wrapping, string emblem)
     {
         for (var place = 0; place < Row<tGlobal>(packages).intArrValue.Length; place++)
             AddSprite(
                 "Icon",
                 $"{Row<tGlobal>(prefix).strValue}{first + place}",
-                Box(Wrappings[place % Wrappings.Length], emblem)
+                Box(Wrappings[(wrapping + place) % Wrappings.Length], emblem)
             );
     }
 

@@ -10,7 +10,7 @@ internal sealed class PackageScreens : ShopKit
     {
         AddView<UIMovingPackageView>(
             PopUp(
-                Palette.Coral,
+                Palette.Blue,
                 Stage("bg", Palette.Sand, Icon("icon", null, 320)),
                 Text("About", "PackageOnce").Font(26, Palette.Muted).Size(560, 44).Top(520),
                 Well("buff").Size(592, 76).Top(574).Row(10).With(Repeat(BadgeCount, i => Buff($"{i + 1}", 182)))

@@ -9,7 +9,7 @@ internal sealed class WheelArt : ContentModule
     private const float Radius = 280;
     private const string PetWedge = "#FFC93C";
 
-    private static readonly string[] Wedges = ["#FFF6E0", "#8FD0FF", "#FFB4A8", "#A6EBC3"];
+    private static readonly string[] Wedges = ["#FFF6E0", "#8FD0FF", "#FFB4A8"];
 
     /// <summary>How far clockwise from the top a slot is, which is how far the wheel turns to stop on it.</summary>
     public static int AngleOf(int place) => place * 360 / Rows<tTurntable>().Count;

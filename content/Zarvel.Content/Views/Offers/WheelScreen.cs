@@ -8,10 +8,11 @@ internal sealed class WheelScreen : ShopKit
 
     protected internal override void Build() =>
         AddView<UIWheelView>(
-            Dim("Mask", 0.82f),
+            // The counters stay in sight above the stage, since a turn costs diamonds.
+            Dim("Mask", 0.15f),
+            Plate("Stage", Color.Hex("#4B3A96"), 36).Top(112).Bottom(-36).Clipped(36).With(TurningRays("Rays", 1700).Tint(Palette.Purple).Shift(0, 104)),
             Group("Content")
                 .With(
-                    TurningRays("Rays", 1150).Tint(Palette.Purple.WithAlpha(0.7f)).Shift(0, 30),
                     Text("Title", "WheelTitle")
                         .Font(58)
                         .Outlined(Palette.Purple.Darker(0.4f), 5)
