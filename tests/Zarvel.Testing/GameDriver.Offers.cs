@@ -10,6 +10,14 @@ public sealed partial class GameDriver
         return View<UIWheelView>();
     }
 
+    /// <summary>Waits for an offer to pop up, and closes it.</summary>
+    public void DeclineOffer<TView>()
+        where TView : OfferPopUpView
+    {
+        Tap<TView>(view => view.btn_quit);
+        AwaitClosed<TView>();
+    }
+
     /// <summary>Scrolls the open gift centre to an item's row.</summary>
     public OfferRow GiftRow(uint shopItemId)
     {
