@@ -28,4 +28,16 @@ public sealed partial class GameDriver
         Run(0.5f);
         return list.ItemAt(place)!.Get<OfferRow>()!;
     }
+
+    /// <summary>Closes an offer that has popped up by itself over something else, as a player would.</summary>
+    private void DeclineIfInTheWay<TView>(SceneObject target)
+        where TView : OfferPopUpView
+    {
+        if (
+            UIManager.GetView<TView>() is { IsShowed: true } offer
+            && !target.IsUnder(offer.ViewRoot)
+            && Host.CanTap(offer.btn_quit.Owner)
+        )
+            DeclineOffer<TView>();
+    }
 }

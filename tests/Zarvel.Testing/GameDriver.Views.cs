@@ -35,7 +35,12 @@ public sealed partial class GameDriver
     public void Tap(SceneObject target)
     {
         for (var waited = 0f; waited < PatienceSeconds && !Host.CanTap(target); waited += Host.FrameSeconds)
+        {
+            DeclineIfInTheWay<UIMovingPackageView>(target);
+            DeclineIfInTheWay<UICashPackageView>(target);
+            DeclineIfInTheWay<UITrialCardView>(target);
             Host.Step();
+        }
         Host.ThrowIfErrors();
         Host.Tap(target);
         Run(FramesToClose * Host.FrameSeconds);
