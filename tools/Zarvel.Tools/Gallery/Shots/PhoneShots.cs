@@ -25,7 +25,9 @@ internal static class PhoneShots
         studio.Snap("awards");
 
         game.Tap<UIChattingView>(v => v.btn_quit);
-        game.OpenContact(PhoneModel.ContactOf(BankerChat));
+        var banker = game.OpenContact(PhoneModel.ContactOf(BankerChat));
+        game.RunUntil(() => banker.btn_send.Enabled);
+        game.Tap(banker.btn_send);
         game.RunUntil(() =>
             game.Phone.GetRecords(PhoneModel.ContactOf(BankerChat)) is [.., { type: ChatLine.Award }, _]
         );
