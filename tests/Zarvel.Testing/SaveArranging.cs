@@ -24,15 +24,8 @@ public static class SaveArranging
         return save;
     }
 
-    internal static void FinishTutorial(PlayerData save)
-    {
-        // Earnings while away begin with the end of this group.
-        const uint OfflineEarningsGroup = 1011;
-        save.GuideData.BatchAddFinishGuideGroup([
-            OfflineEarningsGroup,
-            .. Table<tGuideGroup>.TableValues.Select(group => group.id),
-        ]);
-    }
+    internal static void FinishTutorial(PlayerData save) =>
+        save.GuideData.BatchAddFinishGuideGroup(Table<tGuideGroup>.TableKeys);
 
     /// <summary>Changes the stored save. The tables must be loaded, and the player not yet built.</summary>
     internal static void Arrange(Action<PlayerData> change)

@@ -38,6 +38,8 @@ public abstract partial class ContentModule
     /// <summary>The row names a sprite, which must be in one of the atlases, if any are given.</summary>
     public static void RequireSprite(TableItem row, string name, params string[] atlases)
     {
+        // Of a numbered series, such as the bosses' portraits, the first stands for all.
+        name = name.Replace("{0}", "0");
         if (Current.Sprites.Find(name) is null)
             Fail(row, Current.Sprites.Missing(name));
         else if (atlases.Length > 0 && atlases.All(atlas => Current.Sprites.Find($"{atlas}/{name}") is null))

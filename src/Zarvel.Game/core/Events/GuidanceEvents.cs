@@ -57,6 +57,6 @@ public sealed class GuiLogicUINodeStatusChangeEvent : Event
 
 public sealed class StartNewGuideGroupEvent : Event
 {
-    // WIRE(GuideGroupEventRecord): public GuideGroupEventRecord? EventRecord;
+    public required GuideGroupEventRecord EventRecord;
     public Action<uint, int>? FinishCallback;
 }

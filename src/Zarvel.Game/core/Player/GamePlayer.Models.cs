@@ -7,7 +7,7 @@ public sealed partial class GamePlayer
     {
         Add(new TestLobbyModel(this));
 
-        // WIRE(GuideModel): Add(new GuideModel(this));
+        Add(new GuideModel(this));
 
         Add(new BagModel(this));
 

@@ -8,7 +8,7 @@ public sealed class GameWorldState() : GameStateMgr.State(StateCode.GameWorld, S
         base.Enter();
         BagController.Init();
         RoomController.Init();
-        // WIRE(GuideController): ControllerManager.OpenSystem(SystemEntry.GuideSystem);
+        ControllerManager.OpenSystem(SystemEntry.GuideSystem);
         EnterFinish();
     }
 

@@ -10,7 +10,7 @@ public static class GameSystems
 
         Register<TipsController>(SystemEntry.TipsController);
 
-        // WIRE(GuideController): Register<GuideController>(SystemEntry.GuideSystem);
+        Register<GuideController>(SystemEntry.GuideSystem);
 
         Register<GMController>(SystemEntry.GMController);
 

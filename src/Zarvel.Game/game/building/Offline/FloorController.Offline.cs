@@ -17,8 +17,7 @@ public sealed partial class FloorController
     /// <summary>The time as a web server last gave it.</summary>
     public DateTime webTime { get; private set; }
 
-    // WIRE(GuideController): private static bool EarnsOffline => Player.PlayerData.GuideData.FinishedGuideGroupIds.Contains(OfflineGuideId);
-    private static bool EarnsOffline => true;
+    private static bool EarnsOffline => Player.PlayerData.GuideData.FinishedGuideGroupIds.Contains(OfflineGuideId);
 
     private static float OfflineHours
     {

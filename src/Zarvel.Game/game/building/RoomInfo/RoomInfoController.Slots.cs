@@ -96,13 +96,14 @@ public sealed partial class RoomInfoController
     private void PointHandAt(SceneObject? target)
     {
         _handTarget = target;
-        Panel.RTHand.Owner.Active = target != null;
         FollowHandTarget();
     }
 
     // The list can be scrolled under the hand.
     private void FollowHandTarget()
     {
+        // The tutorial brings a hand of its own.
+        Panel.RTHand.Owner.Active = _handTarget != null && !GuideLogicFactory.IsGuiding;
         if (_handTarget != null)
             Panel.RTHand.Owner.Position = _handTarget.ToWorld(
                 new Vector3(_handTarget.Rect.Width * HandOffCentre, 0, 0)

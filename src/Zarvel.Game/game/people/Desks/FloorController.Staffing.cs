@@ -78,7 +78,7 @@ public sealed partial class FloorController
 
     private void HireCaretaker(BuyPropertyEvent e)
     {
-        // WIRE(GuideModel): Player.GetModel<GuideModel>().SkipFixGuide();
+        Player.GetModel<GuideModel>().SkipFixGuide();
         if (FindDesk(e.roomName, e.furCategory, e.furIndex) is { IsTaken: false } desk)
             CreatePerson(desk, EntityType.Property, CaretakerSkin, isNewHire: true);
     }

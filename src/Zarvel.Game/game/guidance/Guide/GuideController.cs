@@ -1,0 +1,66 @@
+namespace Zarvel.Game;
+
+/// <summary>Arms the tutorial, and lets the groups that have started take the screen one at a time.</summary>
+public sealed class GuideController : Controller
+{
+    /// <summary>In the order they started. The first stays until its run has ended.</summary>
+    private readonly List<StartNewGuideGroupEvent> _queue = [];
+
+    private static GuideModel GuideModel => GamePlayer.MainPlayer.GetModel<GuideModel>();
+    private static bool IsPanelOpen => UIManager.GetUILayerParent(eUILayerType.FullScreen).Children.Count > 0;
+
+    public override void OnRegisterPersistentEvent() =>
+        EventEmitter.Register<StartNewGuideGroupEvent>(OnStartNewGuideGroupEvent);
+
+    public override void OnStartup(int startupParam)
+    {
+        base.OnStartup(startupParam);
+        GuideModel.LoadGuideData();
+        Startup();
+    }
+
+    private static void Startup()
+    {
+        var interrupted = GuideModel.GuideData.RunningGuideGroupIds.ToArray();
+        GuideModel.GuideData.ClearRuningGuideGroup();
+        foreach (var gid in interrupted)
+            GuideModel.AddGuideGroup(Table<tGuideGroup>.FindItemByID(gid)?.reGuideIdOnBreak ?? 0);
+
+        EventCollection.ParkLevelChangeEvent.CurrentLevel = 0;
+        EventEmitter.Emit(EventCollection.ParkLevelChangeEvent);
+    }
+
+    private void OnStartNewGuideGroupEvent(StartNewGuideGroupEvent start)
+    {
+        // A group that was broken off and has started again gives up its old place.
+        _queue.RemoveAll(waiting => waiting.EventRecord == start.EventRecord);
+        _queue.Add(start);
+        RoutineHost.Instance.StartRoutine(StartGuideGroup(start));
+    }
+
+    private IEnumerator<Wait> StartGuideGroup(StartNewGuideGroupEvent start)
+    {
+        var group = start.EventRecord.TableData;
+        yield return Wait.Seconds(group.delay);
+        while (_queue.Contains(start) && GuideModel.IsRunning(group.id))
+        {
+            if (_queue[0] == start && !(group.delayShow && IsPanelOpen))
+            {
+                StartRunGuide(start);
+                yield break;
+            }
+            yield return Wait.Frame;
+        }
+        _queue.Remove(start);
+    }
+
+    private void StartRunGuide(StartNewGuideGroupEvent start) =>
+        GuideLogicFactory.RunGuideGroup(
+            start.EventRecord,
+            (gid, code) =>
+            {
+                _queue.Remove(start);
+                start.FinishCallback?.Invoke(gid, code);
+            }
+        );
+}
