@@ -9,7 +9,22 @@ public sealed class Newcomer(GameDriver game)
     private const float PatienceSeconds = 900;
     private const uint StarsForTheMap = 8;
 
-    public static readonly uint[] Lessons = [1001, 1002, 1003, 1004, 1005, 1006, 1008, 1009, 1010, 1011, 1013, 1015, 1018];
+    public static readonly uint[] Lessons =
+    [
+        1001,
+        1002,
+        1003,
+        1004,
+        1005,
+        1006,
+        1008,
+        1009,
+        1010,
+        1011,
+        1013,
+        1015,
+        1018,
+    ];
 
     public static IEnumerable<uint> LessonsLeft => Lessons.Where(id => !Guide.IsFinished(id));
 
@@ -27,7 +42,9 @@ public sealed class Newcomer(GameDriver game)
         while (game.GuideStep is null && LessonsLeft.Any())
         {
             if (Clock.Seconds > deadline)
-                throw new TimeoutException($"These lessons never came: {string.Join(", ", LessonsLeft)}. Open: {TopPanel?.ViewName}.");
+                throw new TimeoutException(
+                    $"These lessons never came: {string.Join(", ", LessonsLeft)}. Open: {TopPanel?.ViewName}."
+                );
             game.Run(0.5f);
             if (!GuideLogicFactory.IsGuiding)
                 PlayOn();

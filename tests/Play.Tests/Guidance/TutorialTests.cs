@@ -34,7 +34,11 @@ public class TutorialTests
         while (!isOver)
             Fresh.Run(() =>
             {
-                var options = new HeadlessOptions { DataFolder = data.Path, Start = DateTimeOffset.FromUnixTimeSeconds(now) };
+                var options = new HeadlessOptions
+                {
+                    DataFolder = data.Path,
+                    Start = DateTimeOffset.FromUnixTimeSeconds(now),
+                };
                 using var game = GameDriver.StartInFirstBuilding(options, tutorial: true);
                 game.Host.FrameSeconds = 0.05f;
                 var player = new Newcomer(game);
@@ -63,7 +67,14 @@ public class TutorialTests
             var (marker, tapped) = (game.Markers("Office_2").RoomTrans, "");
             EventEmitter.Register<CompanyLvUpClickEvent>(e => tapped = e.roomName);
 
-            EventEmitter.Emit(new SceneShowRoomBrokerEvent { roomName = "Office_2", roomId = 102102, clickItem = marker });
+            EventEmitter.Emit(
+                new SceneShowRoomBrokerEvent
+                {
+                    roomName = "Office_2",
+                    roomId = 102102,
+                    clickItem = marker,
+                }
+            );
             var grown = EventCollection.SceneShowCompanyLvUpEvent;
             (grown.roomName, grown.roomId, grown.clickItem) = ("Office_2", 102102, marker);
             EventEmitter.Emit(grown);

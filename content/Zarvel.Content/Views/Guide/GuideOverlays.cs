@@ -65,7 +65,11 @@ internal sealed class GuideOverlays : UiKit
             );
         var dimming = Group("VisualMask")
             .Having<Spotlight>(light =>
-                (light.Color, light.Hole, light.HoleMargin) = (Palette.Navy.WithAlpha(0.5f), masker.Object.Rect, HoleMargin)
+                (light.Color, light.Hole, light.HoleMargin) = (
+                    Palette.Navy.WithAlpha(0.5f),
+                    masker.Object.Rect,
+                    HoleMargin
+                )
             );
         // Oversized, because the panel that it hangs under may still be sliding in.
         return [Group("MaskRoot").Margin(-Screen.Height).Pressable().With(dimming), masker];

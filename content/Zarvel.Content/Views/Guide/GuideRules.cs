@@ -9,7 +9,13 @@ internal sealed class GuideRules : ContentModule
     private const int Unblocked = 2;
 
     /// <summary>The groups that other systems ask about.</summary>
-    private static readonly uint[] KnownGroups = [1001, 1008, FloorController.OfflineGuideId, FloorController.GuideFixId];
+    private static readonly uint[] KnownGroups =
+    [
+        1001,
+        1008,
+        FloorController.OfflineGuideId,
+        FloorController.GuideFixId,
+    ];
 
     protected internal override void Check()
     {
@@ -38,7 +44,9 @@ internal sealed class GuideRules : ContentModule
         {
             if (!reached.Add(group.id))
                 continue;
-            foreach (var next in Rows<tGuideGroup>().Where(row => row.id == group.nextId || row.id == group.reGuideIdOnBreak))
+            foreach (
+                var next in Rows<tGuideGroup>().Where(row => row.id == group.nextId || row.id == group.reGuideIdOnBreak)
+            )
                 open.Push(next);
         }
         return reached;
@@ -47,8 +55,15 @@ internal sealed class GuideRules : ContentModule
     private static void CheckGroup(tGuideGroup group)
     {
         RequireRows<tGuideLogic>(group, group.guides);
-        RequireRows<tGuideGroup>(group, [group.reGuideIdOnBreak, .. group.completedIdOnStart, .. group.completedIdOnFinish]);
-        Require(group, GuideModel.GetGuideGroupKeepEvent(group).Length > 0, "It waits for nothing, so it never starts.");
+        RequireRows<tGuideGroup>(
+            group,
+            [group.reGuideIdOnBreak, .. group.completedIdOnStart, .. group.completedIdOnFinish]
+        );
+        Require(
+            group,
+            GuideModel.GetGuideGroupKeepEvent(group).Length > 0,
+            "It waits for nothing, so it never starts."
+        );
         if (group.keepUINode != "")
             RequireAsset(group, TemplateOf(group.viewId), group.keepUINode);
         if (group.nextId != 0)
@@ -59,9 +74,17 @@ internal sealed class GuideRules : ContentModule
     {
         RequireRows<tEffectRes>(step, step.effectIdArray);
         var effects = step.effectIdArray.Length;
-        Require(step, step.effectPosArray.Length == effects && step.effectPosType.Length == effects, "Place every effect.");
+        Require(
+            step,
+            step.effectPosArray.Length == effects && step.effectPosType.Length == effects,
+            "Place every effect."
+        );
         Require(step, step.uiDragCondition <= 0, "Nothing answers a drag's condition.");
-        Require(step, step.funcType != GuideFunc.UITalk || step.maskStatus != Unblocked, "No tap would reach this talk.");
+        Require(
+            step,
+            step.funcType != GuideFunc.UITalk || step.maskStatus != Unblocked,
+            "No tap would reach this talk."
+        );
         if (step.bubbleType == GuideBubbleType.TextARole)
             RequireRows<tRole>(step, step.bubbleRoleId);
         if (step.maskImg != "")
@@ -88,10 +111,12 @@ internal sealed class GuideRules : ContentModule
         Require(scene, !scene.hideUILayer.Except(scene.showUILayer).Any(), "It leaves a layer hidden.");
         var canBeTapped =
             scene.cgPath != ""
-            && AssetAt<SceneObject>(scene.cgPath.Replace("{0}", "0")).GetInChildren<Canvas>(includeInactive: true) is { } canvas
+            && AssetAt<SceneObject>(scene.cgPath.Replace("{0}", "0")).GetInChildren<Canvas>(includeInactive: true)
+                is { } canvas
             && canvas.SortOrder > (int)eUILayerType.Guide * UIManager.LayerSortStep + 2;
         Require(scene, canBeTapped || group.allowSkip || scene.endByEvent == 1, "Nothing ends it.");
     }
 
-    private static string TemplateOf(uint viewId) => $"UI/View/{UIManager.RegisteredView[(eVIEW_ID)viewId].Name}.prefab";
+    private static string TemplateOf(uint viewId) =>
+        $"UI/View/{UIManager.RegisteredView[(eVIEW_ID)viewId].Name}.prefab";
 }

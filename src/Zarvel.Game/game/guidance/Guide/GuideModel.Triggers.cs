@@ -31,7 +31,12 @@ public sealed partial class GuideModel
             return;
         if (!EventWithGuideGroupIds.TryGetValue(ev.GetType(), out var listeners))
         {
-            ULogger.Error(0, "OnGuideEventTrigger {0} is Notfound In {1}", ev.GetType(), nameof(EventWithGuideGroupIds));
+            ULogger.Error(
+                0,
+                "OnGuideEventTrigger {0} is Notfound In {1}",
+                ev.GetType(),
+                nameof(EventWithGuideGroupIds)
+            );
             return;
         }
         foreach (var row in listeners.Select(gid => Table<tGuideGroup>.Get(gid)).ToArray())

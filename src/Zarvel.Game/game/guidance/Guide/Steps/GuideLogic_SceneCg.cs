@@ -114,10 +114,13 @@ public sealed class GuideLogic_SceneCg : GuideLogic_Base
         // Not from inside the emission: leaving the bus now would cost the next handler its turn.
         var use = _use;
         if (e.fromBroken)
-            TimerMgr.StartFrameTick(1, _ =>
-            {
-                if (use == _use)
-                    Complete();
-            });
+            TimerMgr.StartFrameTick(
+                1,
+                _ =>
+                {
+                    if (use == _use)
+                        Complete();
+                }
+            );
     }
 }

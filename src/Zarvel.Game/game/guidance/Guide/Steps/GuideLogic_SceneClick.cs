@@ -57,7 +57,10 @@ public sealed class GuideLogic_SceneClick : GuideLogic_Pointing
         {
             SceneShowRoomBrokerEvent broken => (broken.roomId, broken.clickItem),
             SceneShowCompanyLvUpEvent grown => (grown.roomId, grown.clickItem),
-            BuildRoomStartEvent when Group.roomId == RoomThatBringsVisitor => (_targetObjId, Visitor?.bubbleMsg?.NpcBubbleBtn.Owner),
+            BuildRoomStartEvent when Group.roomId == RoomThatBringsVisitor => (
+                _targetObjId,
+                Visitor?.bubbleMsg?.NpcBubbleBtn.Owner
+            ),
             BuildRoomStartEvent when Group.roomId == ToiletRoom => (
                 _targetObjId,
                 SceneMgr.CurSceneRoot?.Owner.Find(ToiletSpeedUp)

@@ -37,8 +37,14 @@ public abstract class GuideLogic_UIControl : GuideLogic_Pointing
 
     protected override void Follow()
     {
+        _secondsWithoutTarget += Clock.Delta;
         if (AssginView == null && !AttachToView())
+        {
+            // The panel is not coming, and later lessons are waiting their turn.
+            if (_secondsWithoutTarget > MissingPatience)
+                End(LocalCode.SKIP);
             return;
+        }
         var target = Target ?? SearchRoot.Find(CurLogicData.uiComPath) ?? UINode.UiRoot.Find(CurLogicData.uiComPath);
         if (target is not { ActiveInTree: true } || !AssginView!.IsShowed)
         {
@@ -76,7 +82,6 @@ public abstract class GuideLogic_UIControl : GuideLogic_Pointing
 
     private void AwaitTarget(bool isMissing)
     {
-        _secondsWithoutTarget += Clock.Delta;
         if (!isMissing && _secondsWithoutTarget > HiddenPatience)
         {
             Complete();

@@ -13,7 +13,10 @@ public sealed class GuideLogic_UITalk : GuideLogic_Base
         Overlay.ShowMask(CurLogicData.maskStatus);
         Overlay.MaskEventAdaptor.onPointerClick += (_, _) => OnClick();
         Overlay.Bubble.Show(CurLogicData, Boss);
-        if (CurLogicData.uiComPath == "" || UIManager.GetView((eVIEW_ID)Group.guideViewId) is not { IsShowed: true } view)
+        if (
+            CurLogicData.uiComPath == ""
+            || UIManager.GetView((eVIEW_ID)Group.guideViewId) is not { IsShowed: true } view
+        )
             return;
         if (view.ViewRoot.Find(CurLogicData.uiComPath) is not { ActiveInTree: true } subject)
             return;
