@@ -68,11 +68,11 @@ public static class GameSystems
 
         Register<ActivityController>(SystemEntry.Activity);
 
-        // WIRE(PetController): Register<PetController>(SystemEntry.Pet);
+        Register<PetController>(SystemEntry.Pet);
 
-        // WIRE(TreeHoleListController): Register<TreeHoleListController>(SystemEntry.TreeHoleList);
+        Register<TreeHoleListController>(SystemEntry.TreeHoleList);
 
-        // WIRE(TreeHoldController): Register<TreeHoldController>(SystemEntry.TreeHold);
+        Register<TreeHoldController>(SystemEntry.TreeHold);
 
         Register<GiftCenterController>(SystemEntry.GiftCenter);
 

@@ -95,19 +95,19 @@ public static class ViewRegistry
 
         UIManager.RegisterView<UIPiggyBankView>(eVIEW_ID.PIGGY_VIEW);
 
-        // WIRE(UIPetsView): UIManager.RegisterView<UIPetsView>(eVIEW_ID.PETS_VIEW);
+        UIManager.RegisterView<UIPetsView>(eVIEW_ID.PETS_VIEW);
 
-        // WIRE(UIPetInteractView): UIManager.RegisterView<UIPetInteractView>(eVIEW_ID.PET_INTERACT_VIEW);
+        UIManager.RegisterView<UIPetInteractView>(eVIEW_ID.PET_INTERACT_VIEW);
 
         UIManager.RegisterView<UIMonthCardView>(eVIEW_ID.MONTHCARD_VIEW);
 
-        // WIRE(UITreeHoleListView): UIManager.RegisterView<UITreeHoleListView>(eVIEW_ID.TREEHOLELIST_VIEW);
+        UIManager.RegisterView<UITreeHoleListView>(eVIEW_ID.TREEHOLELIST_VIEW);
 
-        // WIRE(UITreeChatView): UIManager.RegisterView<UITreeChatView>(eVIEW_ID.TREECHAT_VIEW);
+        UIManager.RegisterView<UITreeChatView>(eVIEW_ID.TREECHAT_VIEW);
 
         UIManager.RegisterView<UILoginView>(eVIEW_ID.LOGIN_VIEW);
 
-        // WIRE(UITreeHoleNoticeView): UIManager.RegisterView<UITreeHoleNoticeView>(eVIEW_ID.TREENOTICE_VIEW);
+        UIManager.RegisterView<UITreeHoleNoticeView>(eVIEW_ID.TREENOTICE_VIEW);
 
         UIManager.RegisterView<UIMovingPackageView>(eVIEW_ID.MovingPackage_VIEW);
 

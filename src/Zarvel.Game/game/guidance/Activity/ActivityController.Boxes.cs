@@ -18,7 +18,7 @@ public sealed partial class ActivityController
 
     private SceneObject AddBox(ActivityBox template, List<ActivityBox> list, tActivityAward award)
     {
-        var box = AddCopy(template, list);
+        var box = template.CopyInto(list);
         box.Award = award;
         box.Num.Text = $"{award.require}";
         box.Picture.Sprite = View.GetSprite(award.icon);
@@ -30,15 +30,6 @@ public sealed partial class ActivityController
                 Preview(award);
         };
         return box.Owner;
-    }
-
-    private static T AddCopy<T>(T template, List<T> list)
-        where T : ViewPart
-    {
-        var copy = template.Owner.Clone(template.Owner.Parent);
-        copy.Active = true;
-        list.Add(copy.Get<T>()!);
-        return list[^1];
     }
 
     private void RefreshBoxes()
@@ -55,30 +46,10 @@ public sealed partial class ActivityController
         else
             Activity.AddWeeklyGift(award.id);
 
-        Grant(GamePlayer.MainPlayer.GetModel<HostModel>().GetGroupAwardInfo((uint)award.reward[0]));
+        GamePlayer.MainPlayer.GetModel<HostModel>().GetGroupAwardInfo((uint)award.reward[0]).GrantAndReveal(EAddWay.Wheel);
         ULogger.Log(0, isDaily ? "领取日活奖励" : "领取周活奖励");
         RefreshBoxes();
         EventEmitter.Emit(EventCollection.refreshActivityEvent);
-    }
-
-    private static void Grant(GroupAwardInfo contents)
-    {
-        // The summary is shared, and adding an item may refill it.
-        var items = contents
-            .DicItemNum.Select(item => (Id: item.Key, Count: item.Value, Icon: contents.DicItemIcon[item.Key]))
-            .ToList();
-        foreach (var (id, count, _) in items)
-        {
-            var kind = Table<tItem>.Get(id).itemType;
-            if (kind is EnumDefine.ItemType.Currency or EnumDefine.ItemType.Prop)
-                BagController.AddItem(EAddWay.Wheel, id, (uint)count);
-            else if (kind == EnumDefine.ItemType.Pet)
-                GamePlayer.MainPlayer.GetModel<PetModel>().AddNewPet(id);
-        }
-
-        var reveal = EventCollection.RewardShowEvent;
-        (reveal.getItems, reveal.actionCallBack) = (items, null);
-        EventEmitter.Emit(reveal);
     }
 
     private void Preview(tActivityAward award)
@@ -90,7 +61,7 @@ public sealed partial class ActivityController
         var contents = Table<tDropGroup>.Get((uint)award.reward[0]);
         foreach (var (item, count) in contents.itemIdGroups.Zip(contents.itemsCount))
         {
-            var gift = AddCopy(View.GiftTemplate, View.giftList);
+            var gift = View.GiftTemplate.CopyInto(View.giftList);
             gift.Icon.Sprite = View.GetSprite(Table<tItem>.Get(item).icon);
             gift.Num.Text = $"{count}";
         }

@@ -20,4 +20,23 @@ public sealed class GroupAwardInfo
     public uint GetIdByType(EnumDefine.ItemType type) => DicItemType.FirstOrDefault(item => item.Value == type).Key;
 
     public string GetFirstDes() => DicItemDes.Values.FirstOrDefault("");
+
+    /// <summary>Gives the player its currencies, props and pets, and shows all of it on the reward reveal.</summary>
+    public void GrantAndReveal(EAddWay way, Action? afterReveal = null)
+    {
+        // The summary is shared, and adding an item may refill it.
+        var items = DicItemNum.Select(item => (Id: item.Key, Count: item.Value, Icon: DicItemIcon[item.Key])).ToList();
+        foreach (var (id, count, _) in items)
+        {
+            var kind = Table<tItem>.Get(id).itemType;
+            if (kind is EnumDefine.ItemType.Currency or EnumDefine.ItemType.Prop)
+                BagController.AddItem(way, id, (uint)count);
+            else if (kind == EnumDefine.ItemType.Pet)
+                GamePlayer.MainPlayer.GetModel<PetModel>().AddNewPet(id);
+        }
+
+        var reveal = EventCollection.RewardShowEvent;
+        (reveal.getItems, reveal.actionCallBack) = (items, afterReveal);
+        EventEmitter.Emit(reveal);
+    }
 }

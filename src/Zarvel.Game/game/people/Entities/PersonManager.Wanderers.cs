@@ -16,20 +16,23 @@ public static partial class PersonManager
                 CreateRandomWalk(guard.prefab);
     }
 
-    public static void CreateRandomWalk(string skinName)
+    public static void CreateRandomWalk(string skinName) => CreateWanderer(EntityType.Guard, skinName, TemplateOf(skinName));
+
+    /// <summary>Loads a guard or a pet, and sets it down somewhere in the building.</summary>
+    public static void CreateWanderer(EntityType type, string name, string templatePath)
     {
         var scene = SceneMgr.CurSceneRoot;
         LoaderMgr.LoadAsync<SceneObject>(
-            TemplateOf(skinName),
+            templatePath,
             LoadingSetting.Instance.GetLoadAppearence,
             LoaderMgr.Channel.Appearence,
             LoaderMgr.Priority.HIGHT_PRIORITY,
             resident: true,
             (_, template) =>
             {
-                // After a move, the new building has sent for its guards itself.
+                // After a move, the new building has sent for its own.
                 if (template != null && !_isRelease && scene == SceneMgr.CurSceneRoot)
-                    AddGuard(template.Clone(), skinName);
+                    AddWanderer(template.Clone(), type, name, templatePath);
             }
         );
     }
@@ -42,13 +45,13 @@ public static partial class PersonManager
 
     public static Vector3 GetPos() => RandomPoint.Position;
 
-    private static void AddGuard(SceneObject figure, string skinName)
+    private static void AddWanderer(SceneObject figure, EntityType type, string name, string templatePath)
     {
         var (position, isIndoor) = GetInitPos();
-        figure.Name = skinName;
+        figure.Name = name;
         figure.Position = position;
-        var guard = new EntityRandomWalk { EntityType = EntityType.Guard, TEMPLATE_PATH = TemplateOf(skinName) };
-        AddEntity(guard, figure);
-        guard.SetLightState(isIndoor);
+        var wanderer = new EntityRandomWalk { EntityType = type, TEMPLATE_PATH = templatePath };
+        AddEntity(wanderer, figure);
+        wanderer.SetLightState(isIndoor);
     }
 }

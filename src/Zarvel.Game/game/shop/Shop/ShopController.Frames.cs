@@ -168,10 +168,7 @@ public sealed partial class ShopController
 
     private static void ClaimFreeSnack()
     {
-        if (Globals.List(Globals.FreeSnack) is not [var snack, var count, var coolDown])
-            return;
         AudioT.PlayGeneralAudio(Sounds.ButtonPress);
-        Pets.SetFreeSnackTime(DateTimeExtensions.NowSeconds() + coolDown);
-        BagController.AddItem(EAddWay.FreeSnack, (uint)snack, (uint)count);
+        GamePlayer.MainPlayer.GetModel<PetModel>().ClaimFreeSnack();
     }
 }

@@ -16,4 +16,6 @@ public sealed class TreeHoleEndInfo
     /// <summary>The reward was claimed.</summary>
     [ProtoMember(3)]
     public bool hasAward;
+
+    public EndingState State => awardTime != 0 ? EndingState.Waiting : hasAward ? EndingState.Claimed : EndingState.Claimable;
 }

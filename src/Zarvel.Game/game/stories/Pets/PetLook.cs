@@ -1,0 +1,27 @@
+namespace Zarvel.Game;
+
+/// <summary>How every panel names a pet and words its bonus.</summary>
+public static class PetLook
+{
+    public static string ShownName(this PetInfo pet) =>
+        string.IsNullOrEmpty(pet.Name) ? LanguageUtility.ToWords(pet.Config.name) : pet.Name;
+
+    /// <summary>Writes a level's bonus, and shows its icon among those under the label's child "node".</summary>
+    public static void ShowBonus(this Label label, tPets pet, int level, string color = "#2DFF11")
+    {
+        foreach (var icon in label.Owner.Find("node")?.Children ?? [])
+            icon.Active = icon.Name == pet.bonus_type;
+
+        var bonus = pet.bonus_effect[level - 1];
+        label.Text = pet.bonus_type switch
+        {
+            PetModel.CashBonus => Line(Texts.StaffBonusIncome, bonus * 100, "%"),
+            PetModel.OfflineBonus => Line(Texts.StaffBonusOffline, bonus, LanguageUtility.ToWords(Texts.HoursUnit)),
+            PetModel.MoodBonus => Line(Texts.StaffBonusMood, bonus, ""),
+            _ => label.Text,
+        };
+
+        string Line(uint text, float amount, string unit) =>
+            FormattableString.Invariant($"{LanguageUtility.ToWords(text)} <color={color}>+{amount:0.##}{unit}</color>");
+    }
+}
