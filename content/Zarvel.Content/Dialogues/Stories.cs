@@ -17,13 +17,19 @@ internal sealed class Stories() : DialogueCompiler("stories")
         foreach (var story in Rows<tTreeholeCondition>())
             Require(
                 story,
-                story.characterPrefab != CaretakerLook && Rows<tCompany>().Any(company => company.employee_appearance.Any(look => look == story.characterPrefab)),
+                story.characterPrefab != CaretakerLook
+                    && Rows<tCompany>()
+                        .Any(company => company.employee_appearance.Any(look => look == story.characterPrefab)),
                 "No company employs its teller."
             );
         foreach (var ending in Rows<tTreeholeEnding>())
             RequireRows<tDropGroup>(ending, ending.rewardType);
         foreach (var effect in Rows<tTreeholeEvent>().Where(effect => effect.object2 != ""))
-            Require(effect, Decorations.ByName.ContainsKey(effect.object2), $"There is no decoration '{effect.object2}'.");
+            Require(
+                effect,
+                Decorations.ByName.ContainsKey(effect.object2),
+                $"There is no decoration '{effect.object2}'."
+            );
     }
 
     protected override string PathOf(string name) => TreeHoldController.PathOf(name);
@@ -44,7 +50,8 @@ internal sealed class Stories() : DialogueCompiler("stories")
         return choice.Answers.Count <= 2 ? choice : throw step.Error("The screen has room for two answers.");
     }
 
-    protected override IEnumerable<Yaml> BranchesOf(Yaml step) => step["choose"]?.Items.Select(answer => Part(answer, "then")) ?? [];
+    protected override IEnumerable<Yaml> BranchesOf(Yaml step) =>
+        step["choose"]?.Items.Select(answer => Part(answer, "then")) ?? [];
 
     protected override void OnCompiled(DialogueTree tree, Yaml dialogue)
     {
@@ -76,7 +83,8 @@ internal sealed class Stories() : DialogueCompiler("stories")
     private static int Number(Yaml map, string key) =>
         int.TryParse(Part(map, key).Text, out var number) ? number : throw map.Error($"'{key}' must be a number.");
 
-    private static Look LookOf(tTreeholeCondition story) => Characters.LookOf(Row<tEmployeePrefab>(story.characterPrefab).character_prefab);
+    private static Look LookOf(tTreeholeCondition story) =>
+        Characters.LookOf(Row<tEmployeePrefab>(story.characterPrefab).character_prefab);
 
     private static void CheckShape(DialogueTree tree, Yaml dialogue)
     {
@@ -84,7 +92,12 @@ internal sealed class Stories() : DialogueCompiler("stories")
         {
             if (node is LineNode && node.Next.Any(next => next is LineNode))
                 throw dialogue.Error("Of two lines in a row only the last would be seen.");
-            if (node is ChoiceNode choice && choice.Answers.Zip(choice.Next).Any(way => way.First.Statement.Meta != "" && LeadsToChoice(way.Second)))
+            if (
+                node is ChoiceNode choice
+                && choice
+                    .Answers.Zip(choice.Next)
+                    .Any(way => way.First.Statement.Meta != "" && LeadsToChoice(way.Second))
+            )
                 throw dialogue.Error("Only the last choice's effect applies.");
         }
 
@@ -94,11 +107,23 @@ internal sealed class Stories() : DialogueCompiler("stories")
     private tTreeholeEvent EffectOf(Yaml answer, uint id, tTreeholeCondition story)
     {
         if (answer["decoration"] is { } decoration)
-            return new() { id = id, eventType = (int)StoryEffect.Decoration, eventIcon = $"decoration_{decoration.Text}", object2 = decoration.Text };
+            return new()
+            {
+                id = id,
+                eventType = (int)StoryEffect.Decoration,
+                eventIcon = $"decoration_{decoration.Text}",
+                object2 = decoration.Text,
+            };
         if (answer["pay"] is { } price)
         {
             var item = Row<tItem>(Number(price, "item"));
-            return new() { id = id, eventType = (int)StoryEffect.Payment, eventIcon = item.icon, object1 = [(int)item.id, Number(price, "count")] };
+            return new()
+            {
+                id = id,
+                eventType = (int)StoryEffect.Payment,
+                eventIcon = item.icon,
+                object1 = [(int)item.id, Number(price, "count")],
+            };
         }
 
         var ending = Part(answer, "ending");
@@ -113,6 +138,12 @@ internal sealed class Stories() : DialogueCompiler("stories")
                 characterImage = story.characterIcon,
             }
         );
-        return new() { id = id, eventType = (int)StoryEffect.Ending, eventIcon = "treehold_box1", object3 = (int)id };
+        return new()
+        {
+            id = id,
+            eventType = (int)StoryEffect.Ending,
+            eventIcon = "treehold_box1",
+            object3 = (int)id,
+        };
     }
 }

@@ -87,6 +87,12 @@ internal sealed record Animal(Color Coat, Color Belly, Color Feet)
             return;
         }
         foreach (var (joint, z) in new[] { (arm, 0.12), (leg, -0.16) })
-            m.Joint(joint, x, 0.18, z, () => m.Cylinder(x, 0.03, z, 0.056, 0.16, color).Oval(x, 0.04, z + 0.015, 0.125, 0.08, 0.15, Feet));
+            m.Joint(
+                joint,
+                x,
+                0.18,
+                z,
+                () => m.Cylinder(x, 0.03, z, 0.056, 0.16, color).Oval(x, 0.04, z + 0.015, 0.125, 0.08, 0.15, Feet)
+            );
     }
 }

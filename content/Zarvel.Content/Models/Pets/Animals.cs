@@ -109,8 +109,13 @@ internal static class Animals
                     m.Oval(side * 0.025, -0.055, 0.235, 0.022, 0.038, 0.012, Walnut);
             },
             Ear = (m, side) => m.Cone(side * 0.03, -0.01, 0.04, 0.085, 0.14, Pink).Turned(x: 35, z: -side * 35),
-            Back = m => m.Oval(0, 0.01, -0.05, 0.42, 0.35, 0.46, Piglet).Rod((-0.015, 0.22, -0.16), (0.015, 0.22, -0.16), 0.08, Yellow),
-            Tail = m => m.Ball(0, 0.02, -0.04, 0.03, Pink).Ball(0.025, 0.05, -0.06, 0.026, Pink).Ball(0, 0.08, -0.06, 0.022, Pink),
+            Back = m =>
+                m.Oval(0, 0.01, -0.05, 0.42, 0.35, 0.46, Piglet)
+                    .Rod((-0.015, 0.22, -0.16), (0.015, 0.22, -0.16), 0.08, Yellow),
+            Tail = m =>
+                m.Ball(0, 0.02, -0.04, 0.03, Pink)
+                    .Ball(0.025, 0.05, -0.06, 0.026, Pink)
+                    .Ball(0, 0.08, -0.06, 0.022, Pink),
         };
 
     private static Animal Penguin =>
@@ -148,13 +153,23 @@ internal static class Animals
                     m.Oval(side * 0.125, -0.085, 0.07, 0.27, 0.14, 0.2, White).Turned(z: side * 14);
             },
             Ear = (m, side) => m.PointedEar(side, 0.22, Russet.Darker(0.25f), Cream),
-            Tail = m => m.At(0, 0, 0, () => m.Oval(0, 0.17, 0, 0.2, 0.38, 0.2, Russet).Oval(0, 0.3, 0, 0.15, 0.2, 0.15, White), tilt: -38),
+            Tail = m =>
+                m.At(
+                    0,
+                    0,
+                    0,
+                    () => m.Oval(0, 0.17, 0, 0.2, 0.38, 0.2, Russet).Oval(0, 0.3, 0, 0.15, 0.2, 0.15, White),
+                    tilt: -38
+                ),
         };
 
     private static Animal Turtle =>
         new(Lime, Lamp, Lime)
         {
-            Face = m => m.Oval(0, -0.065, 0.18, 0.06, 0.025, 0.02, Green.Darker()).Ball(0.06, 0.2, 0, 0.035, Yellow).Oval(0.06, 0.19, 0, 0.16, 0.035, 0.16, White),
+            Face = m =>
+                m.Oval(0, -0.065, 0.18, 0.06, 0.025, 0.02, Green.Darker())
+                    .Ball(0.06, 0.2, 0, 0.035, Yellow)
+                    .Oval(0.06, 0.19, 0, 0.16, 0.035, 0.16, White),
             Back = m =>
             {
                 m.Oval(0, -0.03, -0.1, 0.56, 0.09, 0.6, Pine).Oval(0, 0.04, -0.1, 0.5, 0.34, 0.54, Green);
@@ -192,13 +207,18 @@ internal static class Animals
                 foreach (var side in Sides)
                     m.Oval(side * 0.25, 0.2, -0.08, 0.3, 0.17, 0.035, Teal).Turned(y: side * 20, z: side * 40);
             },
-            Tail = m => m.Cone(0, -0.12, -0.12, 0.08, 0.3, Lilac, 0.2).Turned(x: -72).Ball(0, 0.09, -0.27, 0.05, Orange).Glowing(),
+            Tail = m =>
+                m.Cone(0, -0.12, -0.12, 0.08, 0.3, Lilac, 0.2)
+                    .Turned(x: -72)
+                    .Ball(0, 0.09, -0.27, 0.05, Orange)
+                    .Glowing(),
         };
 
     extension(ModelBuilder m)
     {
         private ModelBuilder Muzzle(Color color, Color nose, double length) =>
-            m.Oval(0, -0.07, 0.17, 0.17, 0.115, length, color).Oval(0, -0.04, 0.165 + length / 2, 0.052, 0.036, 0.036, nose);
+            m.Oval(0, -0.07, 0.17, 0.17, 0.115, length, color)
+                .Oval(0, -0.04, 0.165 + length / 2, 0.052, 0.036, 0.036, nose);
 
         private ModelBuilder Beak(Color color) => m.Cone(0, -0.09, 0.225, 0.045, 0.09, color).Turned(x: 100);
 
@@ -212,12 +232,15 @@ internal static class Animals
                 .Turned(x: -6, z: -side * 20);
 
         private ModelBuilder RoundEar(int side, Color outside, Color inside) =>
-            m.Oval(side * 0.02, 0.04, 0, 0.15, 0.15, 0.08, outside).Oval(side * 0.02, 0.045, 0.025, 0.09, 0.09, 0.05, inside);
+            m.Oval(side * 0.02, 0.04, 0, 0.15, 0.15, 0.08, outside)
+                .Oval(side * 0.02, 0.045, 0.025, 0.09, 0.09, 0.05, inside);
 
         private ModelBuilder Necktie(Color color) =>
             m.Ball(0, 0.055, 0.24, 0.028, color).Oval(0, -0.025, 0.24, 0.065, 0.15, 0.03, color);
 
         private ModelBuilder BowTie(Color color, double y, double z) =>
-            m.Ball(-0.045, y, z, 0.04, color).Ball(0.045, y, z, 0.04, color).Ball(0, y, z + 0.02, 0.024, color.Darker());
+            m.Ball(-0.045, y, z, 0.04, color)
+                .Ball(0.045, y, z, 0.04, color)
+                .Ball(0, y, z + 0.02, 0.024, color.Darker());
     }
 }

@@ -14,7 +14,8 @@ internal sealed class Pets : ContentModule
     // A picture is framed on the rest pose, so a hop needs room above.
     private const float PanelScale = 0.84f;
 
-    private static ClipSet Strolling => Shared("PetClips", () => ClipSet.Of(Idle(), Trot("walk", 0.4f), Trot("run", 0.28f)));
+    private static ClipSet Strolling =>
+        Shared("PetClips", () => ClipSet.Of(Idle(), Trot("walk", 0.4f), Trot("run", 0.28f)));
 
     protected internal override void Declare()
     {
@@ -27,7 +28,10 @@ internal sealed class Pets : ContentModule
         foreach (var name in Animals.ByName.Keys)
         {
             Add(PetController.FigureOf(name), Characters.Make(name, ModelOf(name), Strolling, headTop: 0.7f));
-            var clips = ClipSet.Of(Idle().Joint(Root, Channel.Scale, PanelScale), Happy().Joint(Root, Channel.Scale, PanelScale));
+            var clips = ClipSet.Of(
+                Idle().Joint(Root, Channel.Scale, PanelScale),
+                Happy().Joint(Root, Channel.Scale, PanelScale)
+            );
             clips.Model = ModelOf(name);
             Add(PetController.ClipsOf(name), clips);
         }
@@ -36,16 +40,32 @@ internal sealed class Pets : ContentModule
     protected internal override void Check()
     {
         var pets = Rows<tPets>();
-        Require(pets.Select(pet => (long)pet.id).SequenceEqual(Enumerable.Range((int)FirstId, Count).Select(id => (long)id)), "The pets are 2001 to 2012.");
+        Require(
+            pets.Select(pet => (long)pet.id)
+                .SequenceEqual(Enumerable.Range((int)FirstId, Count).Select(id => (long)id)),
+            "The pets are 2001 to 2012."
+        );
         Require(Rows<tPetSnacks>().Count(snack => snack.id is 3001 or 3002) == 2, "The snacks include 3001 and 3002.");
         foreach (var pet in pets)
         {
             RequireAsset(pet, PetController.FigureOf(pet.prefab));
             RequireRows<tAudioRes>(pet, pet.audio);
             Require(pet, Row<tItem>(pet.id).itemType == EnumDefine.ItemType.Pet, "Its item must be a pet.");
-            Require(pet, pet.bonus_effect.Length == pet.exp_limit.Length + 1, "bonus_effect is one longer than exp_limit.");
-            Require(pet, pet.bonus_effect is [.., var below, var top] && below == top, "The top level keeps the bonus of the level below.");
-            Require(pet, ShopBonusOf(pet) == pet.bonus_effect.FirstOrDefault(), "The shop must show the first level's bonus.");
+            Require(
+                pet,
+                pet.bonus_effect.Length == pet.exp_limit.Length + 1,
+                "bonus_effect is one longer than exp_limit."
+            );
+            Require(
+                pet,
+                pet.bonus_effect is [.., var below, var top] && below == top,
+                "The top level keeps the bonus of the level below."
+            );
+            Require(
+                pet,
+                ShopBonusOf(pet) == pet.bonus_effect.FirstOrDefault(),
+                "The shop must show the first level's bonus."
+            );
         }
     }
 
@@ -73,7 +93,10 @@ internal sealed class Pets : ContentModule
     private static Clip Trot(string name, float seconds)
     {
         var clip = Clip.Loop(name, seconds);
-        return Wagging(clip, 20, times: 1).Stepping(35, 0.025f).SwingingArms(35).Joint(Body, Channel.TurnZ, clip.Swing(-4, 4));
+        return Wagging(clip, 20, times: 1)
+            .Stepping(35, 0.025f)
+            .SwingingArms(35)
+            .Joint(Body, Channel.TurnZ, clip.Swing(-4, 4));
     }
 
     private static Clip Happy()
@@ -82,7 +105,6 @@ internal sealed class Pets : ContentModule
         foreach (var side in ModelBuilder.Sides)
             clip.Joint(Animal.EarJoint(side), Channel.TurnZ, clip.Swing(0, -side * 25, 3));
         return Wagging(clip, 40, times: 7)
-            .EyesShut()
             .Lift(clip.Swing(0, 0.09f, 3))
             .ArmsOut(clip.Swing(0, 45, 6), clip.Swing(0, 45, 6))
             .Joint(Head, Channel.TurnZ, clip.Swing(-10, 10, 2));

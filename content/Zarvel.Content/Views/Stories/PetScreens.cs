@@ -25,11 +25,22 @@ internal sealed class PetScreens : UiKit
             ShopKit.Pattern("bg2", 720, 1280),
             Group("Content")
                 .With(
-                    Text("Title", "PetsTitle").Font(44).Outlined(Palette.CoralInk).AlignLeft().Size(540, 64).TopLeft(32, 24),
+                    Text("Title", "PetsTitle")
+                        .Font(44)
+                        .Outlined(Palette.CoralInk)
+                        .AlignLeft()
+                        .Size(540, 64)
+                        .TopLeft(32, 24),
                     CloseButton("BtnClose").TopRight(24, 24),
-                    Group("TopInfo").Height(64).Top(108).Row(14).With(Repeat(3, i => CurrencyPill($"{i + 1}", $"snack_{i + 1}").Width(214))),
+                    Group("TopInfo")
+                        .Height(64)
+                        .Top(108)
+                        .Row(14)
+                        .With(Repeat(3, i => CurrencyPill($"{i + 1}", $"snack_{i + 1}").Width(214))),
                     Offers(),
-                    Plate("PetInfo", Palette.Cream, 36).Margin(24, 452, 24, 24).With(NoPets(), Scroller("Scroll").Margin(16).Column(12).With(PetRow()))
+                    Plate("PetInfo", Palette.Cream, 36)
+                        .Margin(24, 452, 24, 24)
+                        .With(NoPets(), Scroller("Scroll").Margin(16).Column(12).With(PetRow()))
                 ),
             OfferDetails()
         );
@@ -51,7 +62,10 @@ internal sealed class PetScreens : UiKit
                     GlyphButton("BtnLeft", "glyph_left", size: 76).TopLeft(24, 360),
                     GlyphButton("BtnRight", "glyph_right", size: 76).TopRight(24, 360),
                     Sheet("Bottom", 650).With(PetState(), SnackRow(), ChosenSnack()),
-                    Plate("ObjHelp", Palette.Navy).Size(600, 170).TopLeft(24, 104).With(Text("text", "PetHelp").Font(26, Palette.White).Margin(20)),
+                    Plate("ObjHelp", Palette.Navy)
+                        .Size(600, 170)
+                        .TopLeft(24, 104)
+                        .With(Text("text", "PetHelp").Font(26, Palette.White).Margin(20)),
                     Question("SnackFeedChoose", "PetNearlyFull", "snack_2", PromptWords(Text("text", "PetOverfeed"))),
                     Question("ObjName", "PetNaming", "icon_paw", TextField("InputField").Size(440, 76).Shift(0, -72))
                 ),
@@ -81,7 +95,9 @@ internal sealed class PetScreens : UiKit
             .Wide(24)
             .Top(190)
             .With(
-                OfferCard("temp_1").Left().With(Icon("reward", "snack_1", 96).Top(54), OfferName(Text("text", "PetsFreeSnack"))),
+                OfferCard("temp_1")
+                    .Left()
+                    .With(Icon("reward", "snack_1", 96).Top(54), OfferName(Text("text", "PetsFreeSnack"))),
                 OfferCard("temp_2")
                     .Right()
                     .With(
@@ -89,7 +105,9 @@ internal sealed class PetScreens : UiKit
                             .Size(200, 104)
                             .Top(48)
                             .With(
-                                Group($"{ShopItems.PetPackage}").Row(0).With(Icon("pet", "pet_cat", 104), Icon("snack", "snack_3", 76)),
+                                Group($"{ShopItems.PetPackage}")
+                                    .Row(0)
+                                    .With(Icon("pet", "pet_cat", 104), Icon("snack", "snack_3", 76)),
                                 Icon($"{PetController.SnackOffer}", "snack_1", 96)
                             ),
                         Group("content").With(OfferName(Value("common")))
@@ -114,21 +132,34 @@ internal sealed class PetScreens : UiKit
                     .With(
                         Group("content")
                             .With(
-                                Group("itemList").Height(170).Top(130).Row(16).With(Repeat(3, i => StoryScreens.RewardCell($"item{i}", 170))),
+                                Group("itemList")
+                                    .Height(170)
+                                    .Top(130)
+                                    .Row(16)
+                                    .With(Repeat(3, i => StoryScreens.RewardCell($"item{i}", 170))),
                                 Group("income").With(PriceButton("BuyBtn", "icon_diamond_001").Size(320, 92).Bottom(36))
                             )
                     )
             );
 
     private static UiNode NoPets() =>
-        Group("Empty").With(Icon("Picture", "pet_corgi", 260).Shift(0, 100), Text("text", "PetsNone").Font(30, Palette.Muted).Size(560, 120).Shift(0, -120));
+        Group("Empty")
+            .With(
+                Icon("Picture", "pet_corgi", 260).Shift(0, 100),
+                Text("text", "PetsNone").Font(30, Palette.Muted).Size(560, 120).Shift(0, -120)
+            );
 
     private static UiNode PetRow() =>
         Well("Item")
             .Size(640, 216)
             .With(
                 Plate("Head", Palette.White).Size(144, 184).Left(16).With(Icon("ImgIcon", null, 132)),
-                Value("TmpName").Font(30).AlignLeft().Size(290, 42).TopLeft(176, 12).Having<Label>(name => name.RichText = false),
+                Value("TmpName")
+                    .Font(30)
+                    .AlignLeft()
+                    .Size(290, 42)
+                    .TopLeft(176, 12)
+                    .Having<Label>(name => name.RichText = false),
                 Bonus().Size(290, 42).TopLeft(176, 58),
                 Button("BtnInteract", "PetVisit", Tone.Blue).Size(144, 72).TopRight(16, 22).With(Badge()),
                 Gauges(barHeight: 32).Height(92).Left(176).Right(16).Bottom(14),
@@ -156,19 +187,30 @@ internal sealed class PetScreens : UiKit
     private static UiNode Gauges(float barHeight)
     {
         var offset = barHeight * 0.7f;
-        return Group("ObjData").With(Gauge("Hunger", "PetTummy", Palette.Coral, offset)).With(Gauge("Exp", "PetGrowth", Palette.Green, -offset))
+        return Group("ObjData")
+            .With(Gauge("Hunger", "PetTummy", Palette.Coral, offset))
+            .With(Gauge("Exp", "PetGrowth", Palette.Green, -offset))
             .With(Icon("ImgExpState", null, 28).Right(84).Shift(0, -offset));
 
         UiNode[] Gauge(string name, string key, Color color, float y) =>
             [
                 Text($"{name}Title", key).Font(21, Palette.Muted).AlignLeft().Size(84, barHeight).Left().Shift(0, y),
-                ProgressSlider($"Slider{name}", color).Height(barHeight).Left(88).Right(118).Shift(0, y).With(BarText($"Tmp{name}Fill")),
+                ProgressSlider($"Slider{name}", color)
+                    .Height(barHeight)
+                    .Left(88)
+                    .Right(118)
+                    .Shift(0, y)
+                    .With(BarText($"Tmp{name}Fill")),
                 Value($"Tmp{name}").Font(21).AlignRight().Size(82, barHeight).Right().Shift(0, y),
             ];
     }
 
     private static UiNode FullyGrown() =>
-        Group("ObjMax").With(Icon("Medal", "icon_medal", 64).Left(), Text("text", "PetFullyGrown").Font(24, Palette.GoldInk).AlignLeft().Left(76).Right());
+        Group("ObjMax")
+            .With(
+                Icon("Medal", "icon_medal", 64).Left(),
+                Text("text", "PetFullyGrown").Font(24, Palette.GoldInk).AlignLeft().Left(76).Right()
+            );
 
     private static UiNode PetState() =>
         Well("ObjState")
@@ -199,7 +241,10 @@ internal sealed class PetScreens : UiKit
                     .Dipping()
                     .With(
                         Icon("ImgIcon", null, 96).Left(18),
-                        Pill("BtnNum", Palette.Navy).Size(76, 40).Right(14).With(Value("TmpNum").Font(24, Palette.White).Wide(6)),
+                        Pill("BtnNum", Palette.Navy)
+                            .Size(76, 40)
+                            .Right(14)
+                            .With(Value("TmpNum").Font(24, Palette.White).Wide(6)),
                         Selection("ObjSelect")
                     )
             );
@@ -218,7 +263,8 @@ internal sealed class PetScreens : UiKit
                 Icon("ObjMax", "icon_max", 92).BottomRight(130, 8)
             );
 
-    private static UiNode Effect(string name, UiNode icon, Color ink) => Value(name).Font(28, ink).AlignLeft().Size(130, 40).With(icon.Left(-44));
+    private static UiNode Effect(string name, UiNode icon, Color ink) =>
+        Value(name).Font(28, ink).AlignLeft().Size(130, 40).With(icon.Left(-44));
 
     private static UiNode Question(string name, string titleKey, string sprite, UiNode middle) =>
         Dim(name)
@@ -226,6 +272,8 @@ internal sealed class PetScreens : UiKit
             .With(
                 PromptCard("Content", titleKey, sprite)
                     .With(middle)
-                    .With(PromptButtons(Button("BtnCancel", "PromptCancel", Tone.Coral), Button("BtnSure", "PromptYes")))
+                    .With(
+                        PromptButtons(Button("BtnCancel", "PromptCancel", Tone.Coral), Button("BtnSure", "PromptYes"))
+                    )
             );
 }

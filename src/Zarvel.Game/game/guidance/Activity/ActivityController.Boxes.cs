@@ -46,7 +46,10 @@ public sealed partial class ActivityController
         else
             Activity.AddWeeklyGift(award.id);
 
-        GamePlayer.MainPlayer.GetModel<HostModel>().GetGroupAwardInfo((uint)award.reward[0]).GrantAndReveal(EAddWay.Wheel);
+        GamePlayer
+            .MainPlayer.GetModel<HostModel>()
+            .GetGroupAwardInfo((uint)award.reward[0])
+            .GrantAndReveal(EAddWay.Wheel);
         ULogger.Log(0, isDaily ? "领取日活奖励" : "领取周活奖励");
         RefreshBoxes();
         EventEmitter.Emit(EventCollection.refreshActivityEvent);

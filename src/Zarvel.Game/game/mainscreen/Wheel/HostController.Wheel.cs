@@ -14,21 +14,6 @@ public sealed partial class HostController
     private tTurntable[] WheelSlots => field ??= [.. Table<tTurntable>.TableValues];
     private static uint TurnPrice => Globals.Number(Globals.WheelDiamonds);
 
-    private static string? BonusLine(tPets pet)
-    {
-        var bonus = pet.bonus_effect[0];
-        return pet.bonus_type switch
-        {
-            PetModel.CashBonus => Line(Texts.StaffBonusIncome, bonus * 100, "%"),
-            PetModel.OfflineBonus => Line(Texts.StaffBonusOffline, bonus, LanguageUtility.ToWords(Texts.HoursUnit)),
-            PetModel.MoodBonus => Line(Texts.StaffBonusMood, bonus, ""),
-            _ => null,
-        };
-
-        static string Line(uint text, float amount, string unit) =>
-            FormattableString.Invariant($"{LanguageUtility.ToWords(text)}<color=#93ffe7>{amount:0.##}{unit}</color>");
-    }
-
     private bool OwnsPetOf(uint groupId) =>
         _petModel.BoughtBefor(_hostModel.GetGroupAwardInfo(groupId).GetIdByType(ItemType.Pet));
 
@@ -132,8 +117,6 @@ public sealed partial class HostController
         view.ImgIcon.Sprite = view.GetSprite(pet.icon);
         view.TmpName.Text = LanguageUtility.ToWords(pet.name);
         view.TmpDesc.Text = LanguageUtility.ToWords(pet.desc);
-        view.TmpBuff.Text = BonusLine(pet) ?? view.TmpBuff.Text;
-        foreach (var icon in view.BuffIcons.Children)
-            icon.Active = icon.Name == pet.bonus_type;
+        view.TmpBuff.ShowBonus(pet, level: 1, color: "#93ffe7");
     }
 }

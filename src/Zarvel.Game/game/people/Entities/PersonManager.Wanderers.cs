@@ -16,7 +16,8 @@ public static partial class PersonManager
                 CreateRandomWalk(guard.prefab);
     }
 
-    public static void CreateRandomWalk(string skinName) => CreateWanderer(EntityType.Guard, skinName, TemplateOf(skinName));
+    public static void CreateRandomWalk(string skinName) =>
+        CreateWanderer(EntityType.Guard, skinName, TemplateOf(skinName));
 
     /// <summary>Loads a guard or a pet, and sets it down somewhere in the building.</summary>
     public static void CreateWanderer(EntityType type, string name, string templatePath)

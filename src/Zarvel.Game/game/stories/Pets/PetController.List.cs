@@ -92,7 +92,8 @@ public sealed partial class PetController
             if (!cell.Active)
                 continue;
             var (item, amount) = contents.GetAt(index);
-            cell.GetOrAdd<RewardItem>().SetItemInfo(PetsView.GetSprite(Table<tItem>.Get(item).icon), PriceText.Grouped(amount));
+            cell.GetOrAdd<RewardItem>()
+                .SetItemInfo(PetsView.GetSprite(Table<tItem>.Get(item).icon), PriceText.Grouped(amount));
         }
         PetsView.ItemInfoPageBuyBtnText.Text = PriceText.Grouped(offer.payNum);
         PetsView.ItemInfoPageBuyBtn.SetClick(() => Buy(offer));
@@ -113,7 +114,9 @@ public sealed partial class PetController
         foreach (var (index, pet) in Model.Pets.Index())
         {
             if (index == PetsView.ListItem.Count)
-                PetsView.OriginItem.CopyInto(PetsView.ListItem).BtnInteract.OnTap(() => NotifyShowPetInteractView(index));
+                PetsView
+                    .OriginItem.CopyInto(PetsView.ListItem)
+                    .BtnInteract.OnTap(() => NotifyShowPetInteractView(index));
             PetsView.ListItem[index].Show(pet, PetsView);
         }
     }

@@ -49,7 +49,14 @@ public sealed partial class PetController
         view.TmpSnackDesc.Text = LanguageUtility.ToWords(snack.desc);
         view.TmpHungerAdd.Text = Invariant($"+{snack.hunger_add}");
         view.TmpExpAdd.Text = Invariant($"+{snack.exp_duration}s");
-        view.ImgExpAdd.Sprite = view.GetSprite(snack.id switch { 3001 => "sudu1", 3002 => "sudu2", _ => "sudu3" });
+        view.ImgExpAdd.Sprite = view.GetSprite(
+            snack.id switch
+            {
+                3001 => "sudu1",
+                3002 => "sudu2",
+                _ => "sudu3",
+            }
+        );
         RefreshSnackBtn();
     }
 
@@ -91,6 +98,9 @@ public sealed partial class PetController
             TimerMgr.CancelTicker(_feedEffectEnd.TickId);
         var effect = InteractView.ObjFeedEft;
         effect.Active = true;
-        _feedEffectEnd = TimerMgr.StartTimeTick(FeedEffectSeconds, _ => (effect.Active, _feedEffectEnd) = (false, null));
+        _feedEffectEnd = TimerMgr.StartTimeTick(
+            FeedEffectSeconds,
+            _ => (effect.Active, _feedEffectEnd) = (false, null)
+        );
     }
 }

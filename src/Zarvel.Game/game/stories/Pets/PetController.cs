@@ -17,7 +17,8 @@ public sealed partial class PetController : Controller
 
     public static string FigureOf(string prefab) => $"Model/pet/scene_pet_{prefab}.prefab";
 
-    public static string ClipsOf(string prefab) => $"Model/Animations/ui_pet_{prefab}/ui_pet_{prefab}.overrideController";
+    public static string ClipsOf(string prefab) =>
+        $"Model/Animations/ui_pet_{prefab}/ui_pet_{prefab}.overrideController";
 
     public override void OnRegisterPersistentEvent()
     {
@@ -29,7 +30,7 @@ public sealed partial class PetController : Controller
     public override void OnStartup(int startupParam)
     {
         base.OnStartup(startupParam);
-        _everySecond ??= TimerMgr.StartTimeTick(1, 1, int.MaxValue, _ => OnUpdate1s());
+        _everySecond ??= TimerMgr.StartTimeTick(1, null, _ => OnUpdate1s(), null, int.MaxValue, 1);
         _pets.Open(DisplayPetView);
     }
 

@@ -128,7 +128,11 @@ public sealed partial class TreeHoldController
                 Model.AddTreeHoleDecoration(effect.object2);
                 break;
             case StoryEffect.Payment:
-                BagController.TryPurchase(EPurchaseWay.TreeHole, (uint)effect.object1[0], (uint)Math.Abs(effect.object1[1]));
+                BagController.TryPurchase(
+                    EPurchaseWay.TreeHole,
+                    (uint)effect.object1[0],
+                    (uint)Math.Abs(effect.object1[1])
+                );
                 break;
         }
     }

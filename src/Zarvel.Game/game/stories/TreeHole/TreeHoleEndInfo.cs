@@ -17,5 +17,8 @@ public sealed class TreeHoleEndInfo
     [ProtoMember(3)]
     public bool hasAward;
 
-    public EndingState State => awardTime != 0 ? EndingState.Waiting : hasAward ? EndingState.Claimed : EndingState.Claimable;
+    public EndingState State =>
+        awardTime != 0 ? EndingState.Waiting
+        : hasAward ? EndingState.Claimed
+        : EndingState.Claimable;
 }

@@ -23,7 +23,7 @@ public sealed class TreeHoleListController : Controller
             UIManager.UnlockInput();
             InitTreeHoleList();
             if (_rows.Count > 0)
-                _ticker ??= TimerMgr.StartTimeTick(0, 1, int.MaxValue, _ => CountDown());
+                _ticker ??= TimerMgr.StartTimeTick(0, _ => CountDown(), _ => CountDown(), null, int.MaxValue, 1);
         });
     }
 
@@ -58,7 +58,12 @@ public sealed class TreeHoleListController : Controller
 
     private void RefreshRows()
     {
-        _rows = [.. Model.Endings.Where(ending => Table<tTreeholeEnding>.ContainsID(ending.id)).OrderBy(ending => ending.State)];
+        _rows =
+        [
+            .. Model
+                .Endings.Where(ending => Table<tTreeholeEnding>.ContainsID(ending.id))
+                .OrderBy(ending => ending.State),
+        ];
         View.scrollect_treehole.UpdateData(recalculate: true);
     }
 
@@ -96,7 +101,8 @@ public sealed class TreeHoleListController : Controller
         View.rewardItems.ForEach(cell => cell.Owner.Destroy());
         View.rewardItems.Clear();
         foreach (var (item, amount) in reward.DicItemNum)
-            View.RewardTemplate.CopyInto(View.rewardItems).SetItemInfo(View.GetSprite(Table<tItem>.Get(item).icon), PriceText.Plain(amount));
+            View.RewardTemplate.CopyInto(View.rewardItems)
+                .SetItemInfo(View.GetSprite(Table<tItem>.Get(item).icon), PriceText.Plain(amount));
     }
 
     private void Claim(uint endingId)

@@ -1,0 +1,93 @@
+namespace Zarvel.Tests;
+
+public sealed class PetTests
+{
+    private const uint Cat = 2001;
+    private const uint Corgi = 2002;
+    private const uint Rabbit = 2003;
+    private const uint Biscuit = 3001;
+    private const uint Cake = 3003;
+
+    [Fact]
+    public void APetIsBoughtFedLevelledAndSeenWalking() =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(arrange: save => save.Furnished(1).Let().WithStars(9));
+            var (rent, mood) = (game.Floor.GetCashImprove(), FloorController.GetMoodImprove());
+            game.Tap<UIHostView>(view => view.BtnPet);
+            game.Tap<UIPetsView>(view => view.BtnFree);
+            Assert.False(game.View<UIPetsView>().BtnFree.Enabled);
+            game.Tap<UIPetsView>(view => view.BtnShop);
+            game.ConfirmPurchase();
+            game.CloseReveal();
+            Assert.Equal(rent + 0.05f, game.Floor.GetCashImprove(), 0.001f);
+
+            // The second cake does not fit: it is asked about, and counts in full for growth.
+            var cat = game.Pets.GetPetInfo(Cat)!;
+            game.Tap<UIPetsView>(view => view.ListItem[0].BtnInteract);
+            game.Tap<UIPetInteractView>(view => view.ListSnackItem[2].BtnSelect);
+            game.Tap<UIPetInteractView>(view => view.BtnFeed);
+            var panel = game.View<UIPetInteractView>();
+            Assert.Equal("happy", panel.Animator.StateName);
+            game.Tap(panel.BtnFeed);
+            game.Tap(panel.SnackFeedChoose.BtnSure);
+            Assert.Equal((100, 3u), (cat.Hunger, BagController.GetItemCount(Cake)));
+            Assert.InRange(cat.DicBuffTime[Cake], 1790, 1800);
+
+            cat.Exp = cat.ExpLimit - 6;
+            game.Tap(panel.BtnUp);
+            Assert.Equal(2, cat.Lvl);
+            Assert.Equal(rent + 0.06f, game.Floor.GetCashImprove(), 0.001f);
+
+            cat.Lvl = 5;
+            cat.Exp = cat.ExpLimit;
+            game.Tap(panel.BtnUp);
+            Assert.True(panel.ObjSnackMax.Active);
+            game.Pets.AddNewPet(Corgi);
+            game.Pets.AddNewPet(Rabbit);
+            game.Tap(panel.BtnClose);
+            game.Tap<UIPetsView>(view => view.ListItem[0].BtnInteract);
+            game.Tap(panel.BtnLeft);
+            Assert.Equal(("Mochi", false), (panel.TmpName.Text, panel.ObjSnackMax.Active));
+            Assert.Equal(mood + 2, FloorController.GetMoodImprove());
+            Assert.Equal(0.5f, PetModel.GetImproveByPet(EPetBounsType.OffLimit));
+
+            var walkers = PersonManager.Entities.Where(entity => entity.EntityType == EntityType.Pet).ToList();
+            var start = walkers.ConvertAll(pet => pet.Root.Position);
+            Assert.Equal(3, walkers.Count);
+            game.RunUntil(
+                () => walkers.Zip(start).All(pet => Vector3.Distance(pet.First.Root.Position, pet.Second) > 1),
+                60
+            );
+        });
+
+    [Fact]
+    public void PetsGrowWhileThePlayerIsAwayForAsLongAsTheyAreFed() =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding();
+            var player = GamePlayer.MainPlayer;
+            (uint Id, int Hunger, int Boost, (int, int, float) After)[] cases =
+            [
+                (Cat, 10, 400, (0, 100, 300)),
+                (Corgi, 30, 1000, (10, 400, 600)),
+                (Rabbit, 0, 200, (0, 200, 0)),
+            ];
+            foreach (var (id, hunger, boost, _) in cases)
+                player.PlayerData.PetData.DicPetInfo[id] = new()
+                {
+                    Id = id,
+                    Lvl = 2,
+                    Hunger = hunger,
+                    DicBuffTime = { [Biscuit] = boost },
+                };
+            player.PlayerData.AwayFor(TimeSpan.FromMinutes(10)).FloorData.OfflineSpan = TimeSpan.Zero;
+
+            var pets = new PetModel(player).Pets;
+
+            Assert.Equal(
+                cases.Select(c => c.After),
+                pets.Select(pet => (pet.Hunger, pet.DicBuffTime[Biscuit], pet.Exp))
+            );
+        });
+}
