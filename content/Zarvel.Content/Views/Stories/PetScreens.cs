@@ -82,11 +82,11 @@ internal sealed class PetScreens : UiKit
             Shape = ParticleShape.Heart,
             Colors = [Palette.Coral, Paint.Pink, Paint.Red],
             Burst = 14,
-            Area = new Vector2(300, 120),
+            Area = new Vector2(3, 1.2f),
             Direction = (50, 130),
-            Speed = (120, 260),
+            Speed = (1.2, 2.6),
             Life = (0.9, 1.4),
-            Size = (36, 64),
+            Size = (0.36, 0.64),
         };
 
     private static UiNode Offers() =>

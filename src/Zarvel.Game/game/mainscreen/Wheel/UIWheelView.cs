@@ -27,5 +27,4 @@ public sealed class UIWheelView : View
     public Label TmpName => Bind<Label>($"{PetCard}/TmpName");
     public Label TmpDesc => Bind<Label>($"{PetCard}/TmpDesc");
     public Label TmpBuff => Bind<Label>($"{PetCard}/buff/TmpBuff");
-    public SceneObject BuffIcons => Node($"{PetCard}/buff/TmpBuff/node");
 }
