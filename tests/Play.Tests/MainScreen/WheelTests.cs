@@ -37,10 +37,9 @@ public sealed class WheelTests
 
             // The lamps are chasing, and a tap must not start a turn under the burst.
             game.Tap(wheel.BtnCost);
-            var hasPetsLeft = wheel.ListWheelItem.Any(slot => slot.PetId != 0);
             FinishTurn();
             Assert.Equal((4, 1), (Saved.WheelTotalNum, Saved.WheelBurstCount));
-            Assert.Equal(hasPetsLeft, GamePlayer.MainPlayer.GetModel<PetModel>().BoughtBefor(prizes[^1].Id));
+            Assert.True(GamePlayer.MainPlayer.GetModel<PetModel>().BoughtBefor(prizes[^1].Id));
             Assert.DoesNotContain(wheel.ListWheelItem, slot => slot.PetId == prizes[^1].Id);
 
             game.Host.Suspend(TimeSpan.FromHours(Globals.Number(Globals.WheelAdvertHours)));
