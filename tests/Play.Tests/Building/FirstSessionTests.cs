@@ -54,6 +54,8 @@ public class FirstSessionTests
         Assert.True(panel.ObjStarLimit.Active);
 
         game.BuySlots(1, 2, 3);
+        Assert.True(game.Markers(Office).emptyOfficeTrans.Active);
+        Assert.False(game.Markers(Office).emptyOfficeNotice.Active);
         Assert.Equal(1u, BagController.GetStarNum());
     }
 

@@ -14,6 +14,8 @@ public class FloorTests
             Assert.Equal("01:05", game.View<UIOfflineView>().offLineTxt.Text);
             game.Tap<UIOfflineView>(view => view.btnQuit);
             game.AwaitClosed<UIOfflineView>();
+            game.Tap<UIHostView>(view => view.btnOffLine);
+            Assert.Equal("01:05", game.View<UIOfflineView>().offLineTxt.Text);
         });
         Fresh.Run(() =>
         {
@@ -30,6 +32,22 @@ public class FloorTests
             game.AwaitClosed<UIOfflineView>();
             Assert.Equal(cash + 3 * reward, BagController.GetCashNum());
             Assert.Equal(TimeSpan.Zero, game.Floor.FloorData.OfflineSpan);
+        });
+    }
+
+    [Fact]
+    public void Quitting_with_the_earnings_on_show_keeps_them()
+    {
+        using var data = new TempFolder();
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(data, save => save.AwayFor(TimeSpan.FromMinutes(65)));
+            game.View<UIOfflineView>();
+        });
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(data);
+            Assert.Equal("01:05", game.View<UIOfflineView>().offLineTxt.Text);
         });
     }
 

@@ -25,7 +25,7 @@ internal sealed class FurnitureTemplates : ContentModule
             Add(kind.TemplatePath(level, facing), Template(kind, level, facing));
 
         var preview = new Material { Name = "PreBuy" };
-        preview.SetColor(Material.Tint, new Color(0.8f, 1, 0.9f, 0.55f));
+        preview.SetColor(Material.Tint, new Color(0.55f, 1, 0.5f, 0.8f));
         Add("Model/Materials/furniture/PreBuy.mat", preview);
     }
 

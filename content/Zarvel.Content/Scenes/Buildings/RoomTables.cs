@@ -15,13 +15,13 @@ internal sealed class RoomTables : ContentModule
     /// <summary>The rooms that the game's code knows by name or by id.</summary>
     private static readonly (int Id, string Name)[] KnownRooms =
     [
-        (102101, "ManagerRoom_104"),
-        (102102, "Office_2"),
+        (102101, RoomNames.Manager),
+        (102102, RoomNames.FirstOffice),
         (102103, "Office_3"),
-        (102104, "ShuiDianFang_103"),
+        (102104, RoomNames.Power),
         (102105, "Office_5"),
-        (102106, "Toilet_102"),
-        (102107, "PropertyCenter_100"),
+        (102106, RoomNames.Toilet),
+        (102107, RoomNames.Property),
     ];
 
     protected internal override void Declare()

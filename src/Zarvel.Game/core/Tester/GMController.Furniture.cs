@@ -2,13 +2,11 @@ namespace Zarvel.Game;
 
 public sealed partial class GMController
 {
-    private const string PowerRoom = "ShuiDianFang_103";
-
     /// <summary>Fills every empty slot, with the power room at its best so that it can carry them.</summary>
     public static void RoomFurnitureFull()
     {
         var rooms = Player.PlayerData.FloorData.DicRoomData;
-        if (rooms.TryGetValue(PowerRoom, out var powerRoom))
+        if (rooms.TryGetValue(RoomNames.Power, out var powerRoom))
             CommonFurnitureFull(powerRoom, isMaxLvl: true);
         foreach (var room in rooms.Values.Where(room => !RoomController.IsPowerRoom(room)))
             CommonFurnitureFull(room, isMaxLvl: false);

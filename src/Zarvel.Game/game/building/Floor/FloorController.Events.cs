@@ -53,7 +53,7 @@ public sealed partial class FloorController
         EventEmitter.Register<SelectCurFurEvent>(e =>
             SelectCurFur(e.roomName, (uint)e.category, (uint)e.index, e.furprefabName)
         );
-        EventEmitter.Register<RoomInfoViewCloseEvent>(_ => EndSelection());
+        EventEmitter.Register<RoomInfoViewCloseEvent>(OnRoomInfoViewClose);
         EventEmitter.Register<RecyclePreBuyEvent>(_ => EndSelection());
         EventEmitter.Register<BuyFurEvent>(OnBuyFur);
     }

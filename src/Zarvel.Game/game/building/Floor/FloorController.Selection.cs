@@ -41,6 +41,7 @@ public sealed partial class FloorController
         )
             return;
         EndSelection();
+        ClearViewOf(entity);
         if (setNode.Children is [var bought, ..])
         {
             Select(bought);
@@ -59,6 +60,19 @@ public sealed partial class FloorController
                     RecycleFurToPool(preview);
             }
         );
+    }
+
+    /// <summary>Puts the "for rent" notice of that room alone away, as it would hide what is being bought.</summary>
+    private static void ClearViewOf(RoomEntity? furnished)
+    {
+        foreach (var entity in RoomController.DicRoomEntity.Values.Where(entity => entity.IsReady))
+            entity.emptyOfficeNotice.Active = entity != furnished;
+    }
+
+    private void OnRoomInfoViewClose(RoomInfoViewCloseEvent e)
+    {
+        EndSelection();
+        ClearViewOf(null);
     }
 
     private void Select(SceneObject furniture)

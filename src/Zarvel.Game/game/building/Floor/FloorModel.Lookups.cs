@@ -3,9 +3,8 @@ namespace Zarvel.Game;
 // Where the "go" button of a task leads. A lookup that finds no room says so in a toast, and answers 0.
 public sealed partial class FloorModel
 {
-    private const uint GeneratorKind = 103104;
+    public const uint GeneratorKind = 103104;
     private const uint PowerRoomId = 102104;
-    private const string PropertyRoomName = "PropertyCenter_100";
 
     /// <summary>A room with a slot of that kind which is still below the level.</summary>
     public uint GetRoomIdByFurId(uint furId, uint lv)
@@ -22,7 +21,7 @@ public sealed partial class FloorModel
     /// <summary>The property room, if it has that many seats.</summary>
     public uint GetRoomIdByStaff(int count) =>
         IdOrToast(
-            FindRoom(PropertyRoomName) is { RoomConfig.propertystaff_list: { } seats } room && seats.Length >= count
+            FindRoom(RoomNames.Property) is { RoomConfig.propertystaff_list: { } seats } room && seats.Length >= count
                 ? room
                 : null
         );

@@ -97,6 +97,8 @@ public sealed partial class FloorController
             (Clock.Now - Player.GetModel<CityMapModel>().GetOfflineTime()).TotalSeconds
         );
         _span = TimeSpan.FromSeconds(Math.Min(time, OfflineHours * DateTimeExtensions.SecondsPerHour));
+        // Kept until the reward is taken, so that quitting with the view open does not lose it.
+        FloorData.SetOfflineSpan(_span);
         var building = Table<tProperty>.Get(FloorData.BuildingId);
         var perTick = Math.Max(building.reward_index / 1000.0 * _floorModel.GetTotalRent(), 1);
         _offLineReward = (uint)Math.Min(perTick * (_span.TotalSeconds / RentSeconds), building.offline_reward_limit);

@@ -31,10 +31,10 @@ public sealed partial class FloorController
         GameAnalytics.NewBusinessEvent(GameAnalyticsEvent.show_button, reason);
         view.rewardNum.Text = $"+{BagController.SeparateNumberWithComma(_offLineReward)}";
         ShowTimeAway(view);
-        // The tutorial is not to be interrupted.
+        // The tutorial is not to be interrupted. The main screen offers the reward instead, once it is there to hear.
         if (Player.PlayerData.GuideData.RunningGuideGroupIds.Count > 0)
         {
-            LeaveReward(isGet: false);
+            _listAct.Enqueue(() => LeaveReward(isGet: false));
         }
         else
         {

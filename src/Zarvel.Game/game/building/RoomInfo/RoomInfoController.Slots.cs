@@ -2,8 +2,6 @@ namespace Zarvel.Game;
 
 public sealed partial class RoomInfoController
 {
-    private const string FirstOfficeName = "Office_2";
-
     // As a share of the target's width, so that the hand hides neither a price nor a picture.
     private const float HandOffCentre = 0.3f;
 
@@ -16,7 +14,7 @@ public sealed partial class RoomInfoController
     private IEnumerable<RoomFurItem> ShownItems => Panel.ListFurItem.Where(item => item.Owner.Active);
 
     private bool IsRoom2InSceneOne =>
-        Room.RoomName == FirstOfficeName && Floor.IsBuildingByIndex(Table<tRoomList>.At(0)!.id);
+        Room.RoomName == RoomNames.FirstOffice && Floor.IsBuildingByIndex(Table<tRoomList>.At(0)!.id);
 
     /// <summary>Shows a copy of the template for each value, reusing the copies that are there and hiding the rest.</summary>
     private static void ShowItems<TItem, TValue>(

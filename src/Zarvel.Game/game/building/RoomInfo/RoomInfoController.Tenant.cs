@@ -65,13 +65,18 @@ public sealed partial class RoomInfoController
                 < 1 => "002",
                 _ => "001",
             };
-            return ($"{exp}/s", $"Icon_CompanyExperience_{arrows}", rate);
+            // With nobody in there is no rate, and such a pace would stop the arrows for good.
+            return ($"{exp}/s", $"Icon_CompanyExperience_{arrows}", float.IsNaN(rate) ? 1 : rate);
         }
         return reason switch
         {
-            3 => (LanguageUtility.ToWords(Texts.GrowthTopLevel), "icon_max", 0),
-            2 => (LanguageUtility.ToWords(Texts.GrowthRoomBroken), "Icon_CompanyExperience_004", 1),
-            1 => (LanguageUtility.ToWords(Texts.GrowthOffDuty), "Icon_CompanyExperience_004", 0),
+            CompanyExpReason.MaxLevel => (LanguageUtility.ToWords(Texts.GrowthTopLevel), "icon_max", 0),
+            CompanyExpReason.BrokenRoom => (
+                LanguageUtility.ToWords(Texts.GrowthRoomBroken),
+                "Icon_CompanyExperience_004",
+                1
+            ),
+            CompanyExpReason.OffDuty => (LanguageUtility.ToWords(Texts.GrowthOffDuty), "Icon_CompanyExperience_004", 0),
             _ => ("", null, 0),
         };
     }

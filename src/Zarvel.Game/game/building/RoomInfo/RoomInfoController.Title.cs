@@ -42,7 +42,9 @@ public sealed partial class RoomInfoController
 
         var isSatisfied = Floor.IsRoomSatisfy(Room, false);
         Panel.ObjEarnBuff.Active = isSatisfied;
-        Panel.ObjEarnDebuff.Active = Panel.TmpEarnWarning.Owner.Active = !isSatisfied;
+        Panel.ObjEarnDebuff.Active = !isSatisfied;
+        // An empty office has nobody whose needs could be unmet.
+        Panel.TmpEarnWarning.Owner.Active = !isSatisfied && Room.CompanyId != 0;
     }
 
     private void OnPowerChangeEvent(PowerChangeEvent _)

@@ -6,7 +6,6 @@ public sealed partial class RoomInfoController : Controller
     /// <summary>The start-up parameter that opens the renewal of an ended contract in place of the panel.</summary>
     public const int RenewContract = 1;
 
-    private const string PowerRoomName = "ShuiDianFang_103";
     private const float PowerRoomDelay = 0.25f;
 
     private readonly LazyView<UIRoomInfoView> _panel;
@@ -116,7 +115,7 @@ public sealed partial class RoomInfoController : Controller
             PowerRoomDelay,
             _ =>
             {
-                EventCollection.jumpToRoomEvent.roomid = Rooms.GetRoomData(PowerRoomName)!.RoomConfig!.id;
+                EventCollection.jumpToRoomEvent.roomid = Rooms.GetRoomData(RoomNames.Power)!.RoomConfig!.id;
                 EventEmitter.Emit(EventCollection.jumpToRoomEvent);
             }
         );

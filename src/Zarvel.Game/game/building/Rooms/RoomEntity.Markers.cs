@@ -10,6 +10,7 @@ public sealed partial class RoomEntity
     public Label roomNametxt => _markers.Bind<Label>("lock/text");
     public SceneObject darkTrans => _markers.Node("darkstate");
     public SceneObject emptyOfficeTrans => _markers.Node("emptyoffice");
+    public SceneObject emptyOfficeNotice => _markers.Node("emptyoffice/Notice");
     public SceneObject offdutyTrans => _markers.Node("offduty");
     public SceneObject roomupTrans => _markers.Node("roomup");
 

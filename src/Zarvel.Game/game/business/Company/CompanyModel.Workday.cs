@@ -4,9 +4,6 @@ public sealed partial class CompanyModel
 {
     private const int RoomUpdatesPerWrite = 120;
 
-    // The tutorial group that teaches repairs, during which the boss stays in.
-    private const uint RepairLesson = 1018;
-
     private int _timer;
 
     /// <summary>The once-a-second step.</summary>
@@ -60,7 +57,9 @@ public sealed partial class CompanyModel
             return;
         var (hour, hours) = (GameTimeManager.GetCurrGameTime()[0], Globals.List(Globals.StaffWorkHours));
         var onDuty = hours[0] <= hour && hour <= hours[1];
-        var staysLate = isManagers && player.PlayerData.GuideData.RunningGuideGroupIds.Contains(RepairLesson);
+        // The boss stays in for the lesson on repairs.
+        var staysLate =
+            isManagers && player.PlayerData.GuideData.RunningGuideGroupIds.Contains(FloorController.GuideFixId);
         if (onDuty || !staysLate)
             SetDuty(room, 0, onDuty);
     }

@@ -5,7 +5,6 @@ public sealed partial class HostController
     /// <summary>The stars that open the city map and the lucky wheel.</summary>
     public const uint MapAndWheelStars = 8;
 
-    private const string PowerRoom = "ShuiDianFang_103";
     private const int DiamondShopIndex = 9;
     private const int NewPlayerPackage = 2;
     private const float MenuSeconds = 0.25f;
@@ -149,7 +148,7 @@ public sealed partial class HostController
     private static void JumpToPowerRoom()
     {
         ExitIfOpen(SystemEntry.RoomInfo);
-        if (Saved.FloorData.DicRoomData.GetValueOrDefault(PowerRoom)?.RoomConfig is not { } room)
+        if (Saved.FloorData.DicRoomData.GetValueOrDefault(RoomNames.Power)?.RoomConfig is not { } room)
             return;
         EventCollection.jumpToRoomEvent.roomid = room.id;
         EventEmitter.Emit(EventCollection.jumpToRoomEvent);

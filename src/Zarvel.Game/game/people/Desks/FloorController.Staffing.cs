@@ -3,8 +3,6 @@ namespace Zarvel.Game;
 // People come and go: with tenants, with the working hours, and when they are hired.
 public sealed partial class FloorController
 {
-    private const string ManagerRoomName = "ManagerRoom_104";
-
     // Values of tShopEmployee.type.
     private const int OnlineManagerStaff = 2;
     private const int OfflineManagerStaff = 3;
@@ -112,8 +110,8 @@ public sealed partial class FloorController
     private void ReplaceManager(uint deskKind, EntityType type)
     {
         if (
-            Player.GetModel<RoomModel>().GetFurInfo(ManagerRoomName, deskKind) is not { Lvl: > 0 } piece
-            || FindDesk(ManagerRoomName, deskKind, piece.Index) is not { } desk
+            Player.GetModel<RoomModel>().GetFurInfo(RoomNames.Manager, deskKind) is not { Lvl: > 0 } piece
+            || FindDesk(RoomNames.Manager, deskKind, piece.Index) is not { } desk
         )
             return;
         desk.Entity.RemoveEntityPerson(desk.Category, desk.Index);
