@@ -11,10 +11,10 @@ internal sealed class WheelScreen : ShopKit
             // The counters stay in sight above the stage, since a turn costs diamonds.
             Dim("Mask", 0.15f),
             Plate("Stage", Color.Hex("#4B3A96"), 36)
-                .Top(112)
+                .Top(86)
                 .Bottom(-36)
                 .Clipped(36)
-                .With(TurningRays("Rays", 1700).Tint(Palette.Purple).Shift(0, 104)),
+                .With(TurningRays("Rays", 1700).Tint(Palette.Purple).Shift(0, 91)),
             Group("Content")
                 .With(
                     Text("Title", "WheelTitle")
