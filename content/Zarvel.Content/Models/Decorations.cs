@@ -24,7 +24,7 @@ internal sealed class Decorations : ContentModule, IBuildingExtra
 
     public void AddTo(SceneObject root, BuildingPlan plan)
     {
-        var garden = root.ChildAt(TreeHoldModel.DecorationsNode);
+        var garden = root.Find(TreeHoldModel.DecorationsNode)!;
         foreach (var (index, name) in ByName.Keys.Index())
         {
             var decoration = new SceneObject(name, garden) { Active = false, Position = plan.DecorationSpot(index) };

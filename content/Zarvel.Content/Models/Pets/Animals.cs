@@ -90,7 +90,7 @@ internal static class Animals
         {
             Face = m =>
             {
-                m.Muzzle(White, Pink, 0.07).Oval(0, -0.16, 0.22, 0.055, 0.11, 0.035, Walnut);
+                m.Muzzle(White, Pink, 0.07).Oval(0, -0.145, 0.18, 0.055, 0.1, 0.04, Walnut);
                 foreach (var side in Sides)
                     m.Oval(side * 0.14, -0.1, 0.07, 0.23, 0.17, 0.21, White);
             },

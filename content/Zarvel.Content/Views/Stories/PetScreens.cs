@@ -69,25 +69,22 @@ internal sealed class PetScreens : UiKit
                     Question("SnackFeedChoose", "PetNearlyFull", "snack_2", PromptWords(Text("text", "PetOverfeed"))),
                     Question("ObjName", "PetNaming", "icon_paw", TextField("InputField").Size(440, 76).Shift(0, -72))
                 ),
-            Group("pet_feed01").Size(0).Top(400).Hidden().Having<Particles>(hearts => hearts.Style = Hearts)
+            Group("pet_feed01").Size(0).Top(400).Hidden().With(Repeat(7, Heart))
         );
     }
 
     private static void PetPicture(Image image) =>
         (image.HideWhenEmpty, image.CatchesPointer, image.ModelTurn) = (true, false, Pets.PortraitTurn);
 
-    private static ParticleStyle Hearts =>
-        new()
-        {
-            Shape = ParticleShape.Heart,
-            Colors = [Palette.Coral, Paint.Pink, Paint.Red],
-            Burst = 14,
-            Area = new Vector2(3, 1.2f),
-            Direction = (50, 130),
-            Speed = (1.2, 2.6),
-            Life = (0.9, 1.4),
-            Size = (0.36, 0.64),
-        };
+    private static UiNode Heart(int index)
+    {
+        var (start, foot) = (index * 3 % 7 * 0.07, index % 2 * 70 - 20);
+        var rise = Clip.Once("rise", 1.5f)
+            .Animate("", Channel.Y, (start, foot), (start + 1, foot + 190))
+            .Animate("", Channel.Scale, (start, 0), (start + 0.2, 1))
+            .Animate("", Channel.Alpha, (start + 0.7, 1), (start + 1, 0));
+        return Icon($"Heart{index}", "icon_heart", 48 + index % 3 * 12).Shift(66 * (index - 3), 0).Playing(rise);
+    }
 
     private static UiNode Offers() =>
         Group("MidInfo")
