@@ -56,6 +56,7 @@ internal static class StoryShots
         game.OpenLetter(1);
         Snap(game, studio, "letter");
         ControllerManager.ExitSystem(SystemEntry.TreeHoleList);
+        game.Tap<UIHostView>(view => view.btnMenuExit);
 
         var garden = SceneMgr.CurSceneRoot!.Owner.Find(TreeHoldModel.DecorationsNode)!.Children;
         foreach (var decoration in garden)
