@@ -4,7 +4,6 @@ namespace Zarvel.Tests;
 
 public sealed class KilledPurchaseTests
 {
-    private const uint SmallPack = 1101;
     private const string GiftCode = "WELCOME";
 
     public enum Moment
@@ -17,6 +16,8 @@ public sealed class KilledPurchaseTests
 
     private static uint Diamonds => BagController.GetDiamondNum();
 
+    private static tShopItem Bundle => Table<tShopItem>.TableValues.First(item => item.combination == 1);
+
     public static TheoryData<Moment> Moments => [.. Enum.GetValues<Moment>()];
 
     [Theory]
@@ -26,10 +27,13 @@ public sealed class KilledPurchaseTests
         using var folder = new TempFolder();
         Fresh.Run(() =>
         {
-            using var game = GameDriver.StartInFirstBuilding(folder, save => save.WithDiamonds(0));
-            game.Shop.BuyShopItem(SmallPack, showRewardWindow: true);
+            using var game = GameDriver.StartInFirstBuilding(folder);
+            game.Shop.BuyShopItem(Bundle.id, showRewardWindow: true);
             game.Run(1);
             game.Host.Tap(game.Sdk.Sheet!.ButtonFor(true));
+
+            // With more stars than at the last upload, a new cloud save replaces the local one at the next start.
+            BagController.AddItem(EAddWay.Shop, BagController.GetStarSourceId(), 1);
             KillAt(moment, game, folder, "orders.json");
         });
 
@@ -38,9 +42,10 @@ public sealed class KilledPurchaseTests
             {
                 using var game = GameDriver.StartInFirstBuilding(folder);
                 game.Run(2);
-                var doubled = (uint)game.Shop.GetShopItemValue(SmallPack).itemNums.Values.Single() * 2;
-                Assert.Equal((doubled, 1), (Diamonds, game.Shop.ShopData.BuyTimes[SmallPack]));
-                Assert.False(game.IsShowing<UIRewardShowView>());
+                Assert.All(
+                    Bundle.item_content.Prepend(Bundle.id),
+                    part => Assert.Equal(1, game.Shop.ShopData.BuyTimes.GetValueOrDefault(part))
+                );
                 if (start == 2)
                     Assert.Empty(game.Shop.ShopData.DeliveredOrders);
             });
@@ -68,20 +73,46 @@ public sealed class KilledPurchaseTests
         });
     }
 
+    [Fact]
+    public void AnOrderRecoveredAtStartUpComesWithoutAReveal()
+    {
+        const uint SmallPack = 1101;
+        using var folder = new TempFolder();
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(folder, save => save.WithDiamonds(0));
+            game.Shop.BuyShopItem(SmallPack, showRewardWindow: true);
+            game.Run(1);
+            game.Host.Tap(game.Sdk.Sheet!.ButtonFor(true));
+            Fresh.Kill();
+        });
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(folder);
+            game.Run(2);
+            var doubled = (uint)game.Shop.GetShopItemValue(SmallPack).itemNums.Values.Single() * 2;
+            Assert.Equal((doubled, false), (Diamonds, game.IsShowing<UIRewardShowView>()));
+        });
+    }
+
     // The store's answer is on its way when this is called.
     private static void KillAt(Moment moment, GameDriver game, TempFolder folder, string sdkFile)
     {
-        Assert.Equal(0u, Diamonds);
         if (moment == Moment.BeforeTheAnswer)
             Fresh.Kill();
-        if (moment == Moment.GrantedButNotSaved)
-            EventEmitter.Register<ShopPurchaseResultEvent>(_ => Fresh.Kill());
+        var isGranted = false;
+        EventEmitter.Register<ShopPurchaseResultEvent>(_ =>
+        {
+            isGranted = true;
+            if (moment == Moment.GrantedButNotSaved)
+                Fresh.Kill();
+        });
 
         // A folder in the way of the draft keeps the SDK's file as it was, just as an earlier kill would.
         var obstacle = Path.Combine(folder.Path, "sdk", $"{sdkFile}.new");
         if (moment == Moment.SavedButNotSpent)
             Directory.CreateDirectory(obstacle);
-        game.RunUntil(() => Diamonds > 0);
+        game.RunUntil(() => isGranted);
         if (moment == Moment.SavedButNotSpent)
             Directory.Delete(obstacle);
         Fresh.Kill();

@@ -14,6 +14,12 @@ public sealed partial class GamePlayer
 
     public void ForceUploadLocalData(Action<LocalCode, long>? callback = null) => SaveToRemote(callback);
 
+    /// <summary>
+    /// Uploads in the next frame. After a kill the cloud save may replace the local one, so it must never hold half of
+    /// a delivery.
+    /// </summary>
+    public void UploadAfterDelivery() => App.Post(() => ForceUploadLocalData());
+
     /// <summary>The player's own upload, refused when the last one was only minutes ago.</summary>
     public void PlayerUploadData(Action<LocalCode>? callback)
     {

@@ -84,7 +84,7 @@ public sealed class GiftController : Controller
         var result = EventCollection.ShopPurchaseResultEvent;
         (result.itemId, result.result, result.showItemWindow, result.getItems) = (0, LocalCode.SUCCESS, true, rewards);
         EventEmitter.Emit(result);
-        GamePlayer.MainPlayer.ForceUploadLocalData();
+        GamePlayer.MainPlayer.UploadAfterDelivery();
     }
 
     private static void Close()

@@ -35,7 +35,7 @@ public sealed partial class ShopModel
             }
 
             player.GetModel<FloorModel>().UpdateOfflineTime();
-            player.ForceUploadLocalData();
+            player.UploadAfterDelivery();
         }
 
         if (item.payType == PayType.Money)
