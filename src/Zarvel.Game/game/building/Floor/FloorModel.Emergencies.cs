@@ -26,6 +26,7 @@ public sealed partial class FloorModel
     /// <summary>Starts the first kind of emergency that happens now, if any does.</summary>
     public void SingleBrokenEventState(RoomData roomData)
     {
+        var hadFirstBreak = FloorData.IsHadGuideFix;
         foreach (var kind in _listEmergencyConfig)
         {
             if (GetRoomBrokenId(roomData, kind) == 0)
@@ -33,6 +34,9 @@ public sealed partial class FloorModel
             roomData.BrokenId = kind.id;
             roomData.BrokenCDTimer[kind.id] = DateTimeExtensions.NowSeconds() + kind.cool_time;
         }
+        // The lesson's break comes only once, so a restart must not lose it.
+        if (FloorData.IsHadGuideFix != hadFirstBreak)
+            FloorData.SaveData();
     }
 
     /// <summary>The emergency's id if it happens now, else 0.</summary>
