@@ -39,6 +39,7 @@ public static class DesktopHost
                 Time = time,
                 Alert = window.Alert,
                 OpenUrl = GlWindow.OpenUrl,
+                Display = new DesktopDisplay(window, renderer),
             }
         );
         using var terminate = QuitOn(PosixSignal.SIGTERM, runtime);

@@ -14,6 +14,8 @@ internal sealed class GlobalRules : ContentModule
 
         foreach (var row in Constants(Globals.DiamondItem, Globals.CashItem, Globals.StarItem, Globals.WealthItem))
             RequireRows<tItem>(row, row.intValue);
+        foreach (var (row, item) in Constants(Globals.DiamondItem, Globals.CashItem).Zip([1u, 2u]))
+            Require(row, row.intValue == item, $"Rewards name this currency as item {item}.");
         foreach (var row in Constants(Globals.WalkSpeed, Globals.PassengerGapMilliseconds))
             Require(row, row.intValue > 0 && row.intValue % 1000 == 0, "The game drops all but whole thousands.");
 
@@ -29,6 +31,7 @@ internal sealed class GlobalRules : ContentModule
             $"Without a fourth bound of {HighestMood} or more, the happiest earn least."
         );
 
+        CheckReferences();
         CheckClock(Row<tGlobal>(Globals.GameClock));
         CheckLanguages(Row<tGlobal>(Globals.Languages));
     }
@@ -45,13 +48,23 @@ internal sealed class GlobalRules : ContentModule
         );
     }
 
+    private static void CheckReferences()
+    {
+        foreach (var row in Constants(Globals.MeetingBuildings, Globals.MovingPackageBuildings))
+            RequireRows<tProperty>(row, row.intArrValue);
+        foreach (var row in Constants(Globals.OutgrownGuides))
+            RequireRows<tGuideGroup>(row, row.intArrValue);
+        foreach (var row in Constants(Globals.MonthCardItem, Globals.FundItem))
+            RequireRows<tShopItem>(row, row.intValue);
+    }
+
     private static void CheckClock(tGlobal row) =>
         Require(
             row,
             row.intArrValue is [_, _, var dayStart, var nightStart, > 0 and var daySpeed, > 0 and var nightSpeed]
-                && dayStart < nightStart
-                && daySpeed != nightSpeed,
-            "Day must start before night, and their speeds must be positive and differ: speed is how the clock tells them apart."
+                && daySpeed != nightSpeed
+                && (nightStart - dayStart) * nightSpeed > (24 - nightStart + dayStart) * daySpeed,
+            "Day must last longer than night, and their speeds must be positive and differ: speed is how the clock tells them apart."
         );
 
     private static void CheckLanguages(tGlobal row)

@@ -15,10 +15,10 @@ internal sealed class FrameRenderer : IDisposable
 
     private readonly GlWindow _window;
     private readonly GL _gl;
-    private readonly DrawQuality _quality;
     private readonly ModelRenderer _models;
     private readonly UiPainter _ui = new();
     private readonly GRContext _skia;
+    private DrawQuality _quality;
     private RenderTarget? _frame;
     private RenderTarget? _multisampled;
     private SKSurface? _surface;
@@ -82,6 +82,14 @@ internal sealed class FrameRenderer : IDisposable
     }
 
     // OpenGL's own objects go with the window's context.
+    public void SetQuality(DrawQuality quality)
+    {
+        _quality = quality;
+        // Without a surface the next frame makes its targets anew, with or without smoothing.
+        _surface?.Dispose();
+        _surface = null;
+    }
+
     public void Dispose()
     {
         _ui.Dispose();

@@ -100,6 +100,14 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(_window);
 
+    public void GoFullScreen(int width, int height)
+    {
+        SDL_DisplayMode mode;
+        bool offered = SDL_GetClosestFullscreenDisplayMode(SDL_GetDisplayForWindow(_window), width, height, 0, false, &mode);
+        SDL_SetWindowFullscreenMode(_window, offered ? &mode : null);
+        SDL_SetWindowFullscreen(_window, true);
+    }
+
     public void Swap() => SDL_GL_SwapWindow(_window);
 
     /// <summary>The game's screen point for a point in the window's own coordinates, as the mouse reports them.</summary>

@@ -16,6 +16,9 @@ public static class App
     /// <summary>The user's language as a culture name such as "en-GB" or "zh-Hant"; empty when unknown.</summary>
     public static string SystemLanguage => Options.SystemLanguage;
 
+    /// <summary>Null when the game runs without a screen.</summary>
+    public static IDisplay? Display => Options.Display;
+
     /// <summary>The most frames a second that the host should run.</summary>
     public static int TargetFrameRate
     {

@@ -24,4 +24,7 @@ public sealed record RuntimeOptions
 
     /// <summary>Opens a page in the system's browser.</summary>
     public Action<Uri>? OpenUrl { get; init; }
+
+    /// <summary>Null for a host without a screen.</summary>
+    public IDisplay? Display { get; init; }
 }

@@ -43,6 +43,31 @@ public class Camera2DTests
             Assert.Equal((8, Vector2.Zero), (camera.Size, camera.Owner.Position.XY()));
         });
 
+    [Fact]
+    public void OneFingerDragsAndTwoPinch() =>
+        Fresh.Run(() =>
+        {
+            using var host = new TestPackage().StartWithUi();
+            var camera = NewCamera(host);
+
+            Touch(TouchPhase.Began, 100);
+            Touch(TouchPhase.Moved, 180);
+            Assert.Equal(new Vector2(-2.5f, 0), camera.Owner.Position.XY());
+
+            Input.Post(InputEvent.Finger(1, TouchPhase.Began, new Vector2(700, 600)));
+            host.Step();
+            Touch(TouchPhase.Moved, 200, 600);
+            Touch(TouchPhase.Moved, 300, 500);
+            Assert.Equal((9, new Vector2(-2.5f, 0)), (camera.Size, camera.Owner.Position.XY()));
+
+            void Touch(TouchPhase phase, params float[] xs)
+            {
+                foreach (var (finger, x) in xs.Index())
+                    Input.Post(InputEvent.Finger(finger, phase, new Vector2(x, 600)));
+                host.Step();
+            }
+        });
+
     private static Camera NewCamera(HeadlessHost host)
     {
         var rig = new SceneObject("Camera") { Tag = Camera.MainTag };

@@ -29,6 +29,23 @@ public class SceneMgrTests
             Assert.Contains("SceneRoot", Assert.Single(errors));
         });
 
+    [Fact]
+    public void CommonScenesLoadOnceAndStopAtAMissingOne() =>
+        Fresh.Run(() =>
+        {
+            using var host = new TestPackage()
+                .Add("Scenes/First.scene", SceneWith(SceneRoot.ObjectName))
+                .Add("Scenes/Last.scene", SceneWith(SceneRoot.ObjectName))
+                .Start();
+            host.FrameEnded += () => host.TakeErrors();
+            string[] names = ["Scenes/First.scene", "Scenes/Missing.scene", "Scenes/Last.scene"];
+
+            Assert.Equal(LocalCode.FAILED, host.Await(done => SceneMgr.LoadCommonScene(names, done)));
+
+            Assert.Equal([true, false, false], names.Select(name => SceneMgr.CommonScenes!.TryGetValue(name, out _)));
+            Assert.Throws<InvalidOperationException>(() => SceneMgr.LoadCommonScene(names, null));
+        });
+
     private static SceneAsset SceneWith(string rootName)
     {
         using var authoring = Template.Authoring();

@@ -61,6 +61,23 @@ public class ViewTests
         });
 
     [Fact]
+    public void AViewShownAgainWhileItShrinksAwayStays() =>
+        Fresh.Run(() =>
+        {
+            using var host = Start();
+            UIManager.RegisterView<ShrinkingView>(eVIEW_ID.GIFT_VIEW);
+            var view = Create<ShrinkingView>(host);
+            host.Await(done => UIManager.ShowView(view.Uuid, done));
+            var hidden = false;
+            UIManager.HideView(view.Uuid, _ => hidden = true);
+            host.RunUntil(() => !view.IsShowed);
+
+            host.Await(done => UIManager.ShowView(view.Uuid, done));
+
+            Assert.True(hidden && host.CanTap(view.BtnBuy.Owner));
+        });
+
+    [Fact]
     public void DestroyingAViewLeavesItsTwinItsRecordsAndAtlases() =>
         Fresh.Run(() =>
         {
@@ -128,6 +145,7 @@ public class ViewTests
     {
         var host = new TestPackage()
             .AddTemplate("UI/View/PanelView.prefab", AddButton)
+            .AddTemplate("UI/View/ShrinkingView.prefab", AddButton)
             .AddTemplate("UI/View/TipView.prefab", AddButton)
             .AddTemplate(UIManager.InputLockPath, BuildLock)
             .AddAtlas("common", "both")
@@ -174,6 +192,14 @@ public class ViewTests
         public override string[] UIAtlasNames => ["Panel"];
 
         public EventAdaptor BtnBuy => Bind<EventAdaptor>("Buy");
+    }
+
+    public sealed class ShrinkingView : PanelView
+    {
+        public override eVIEW_ID ViewId => eVIEW_ID.GIFT_VIEW;
+
+        protected override void OnBeginHide(Action onHideFinish) =>
+            RunTransition(ViewRoot.ScaleTo(Vector3.Zero, 1), onHideFinish);
     }
 
     public sealed class TipView : View

@@ -9,6 +9,7 @@ public class NoticeTests
             using var game = GameDriver.StartInFirstBuilding();
             game.Run(0.5f);
             ToastsStack(game);
+            AStandingToastGoesByItself(game);
             QuestionsRunTheirLatestAction(game);
             AwardsComeOneByOne(game);
         });
@@ -42,6 +43,15 @@ public class NoticeTests
         game.Run(2);
         Assert.Equal(["four"], game.Toasts);
         game.Run(1.1f);
+        Assert.Empty(game.Toasts);
+    }
+
+    private static void AStandingToastGoesByItself(GameDriver game)
+    {
+        game.View<UITipsView>().ViewAdaptor.SDKCall($"[1, {Texts.SwitchOn}]");
+        game.Run(2.9f);
+        Assert.Equal([LanguageUtility.ToWords(Texts.SwitchOn)], game.Toasts);
+        game.Run(0.2f);
         Assert.Empty(game.Toasts);
     }
 

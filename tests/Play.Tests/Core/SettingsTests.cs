@@ -91,6 +91,26 @@ public class SettingsTests
             game.AwaitClosed<UIGMView>();
         });
 
+    [Fact]
+    public void Every_console_shortcut_works_in_a_busy_building() =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(arrange: save => save.Furnished(1).Let());
+            ControllerManager.OpenSystem(SystemEntry.GMController);
+
+            foreach (var button in game.View<UIGMView>().ViewRoot.Find("Content")!.GetAllInChildren<EventAdaptor>())
+            {
+                game.Tap(button);
+                game.Run(0.3f);
+            }
+
+            var player = GamePlayer.MainPlayer;
+            Assert.True(BagController.GetDiamondNum() >= 99_999);
+            Assert.All(Table<tPets>.TableKeys, id => Assert.NotNull(player.GetModel<PetModel>().GetPetInfo(id)));
+            Assert.All(Table<tCompany>.TableKeys, id => Assert.True(player.GetModel<CompanyModel>().IsCompanyUnlock(id)));
+            Assert.True(GMController.IsGmAdOff);
+        });
+
     private static GameDriver OpenSettings(TempFolder data)
     {
         var game = GameDriver.StartInFirstBuilding(data);

@@ -64,20 +64,9 @@ internal sealed class PackageScreens : ShopKit
             var drops = Row<tDropGroup>(package.dropId).itemIdGroups;
             Require(package, drops.Length <= BadgeCount, $"The pop-up has room for {BadgeCount} drops.");
         }
-
-        RequirePaired(Globals.StarPackageStars, Globals.StarPackageItems);
-        RequirePaired(Globals.MovingPackageBuildings, Globals.MovingPackageItems);
-        RequirePaired(Globals.PiggyTargets, Globals.PiggyShopItems);
     }
 
     private static int[] ListOf(uint global) => Row<tGlobal>(global).intArrValue;
-
-    private static void RequirePaired(uint keys, uint items) =>
-        Require(
-            Row<tGlobal>(items),
-            ListOf(keys).Length == ListOf(items).Length,
-            $"Row {keys} must be as long as this one."
-        );
 
     private static UiNode[] Frame(UiNode dialog, Color color) =>
         [

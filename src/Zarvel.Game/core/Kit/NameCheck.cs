@@ -11,7 +11,7 @@ public static class NameCheck
         else
             NativeMgr.CheckText(name, Refuse, OnChecked);
 
-        static void Refuse() => Tips.ShowTips("命名不规范，请重新输入");
+        static void Refuse() => Tips.ShowTips(Texts.NameRefused);
 
         void OnChecked(string allowed)
         {

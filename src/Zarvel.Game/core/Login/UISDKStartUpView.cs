@@ -19,7 +19,6 @@ public sealed class UISDKStartUpView : View
     {
         BtnRead1.Owner.Active = !isRead;
         BtnRead2.Owner.Active = isRead;
-        AgreeBtn.Enabled = isRead;
-        AgreeBtn.Owner.Children[0].Active = !isRead;
+        AgreeBtn.SetUsable(isRead);
     }
 }

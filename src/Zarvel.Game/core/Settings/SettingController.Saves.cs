@@ -6,10 +6,13 @@ public sealed partial class SettingController
 {
     private const float SecondsBeforeQuitting = 0.5f;
 
+    // Year first, which no language reads the wrong way round.
+    private const string TimeFormat = "yyyy-MM-dd HH:mm";
+
     private static SDKStartUpModel Cloud => GamePlayer.MainPlayer.SDKStartUpModel;
 
     // With nothing in the cloud there is no date to show.
-    private static string CloudTime => Cloud.DataTime > 0 ? Cloud.DataTime.ToStringAsDateTime() : "–";
+    private static string CloudTime => Cloud.DataTime > 0 ? Cloud.DataTime.ToStringAsDateTime(TimeFormat) : "–";
 
     // The cloud save replaces the local one at the next start.
     private static void OnLoadData(EventAdaptor button, PointerEvent pointer)
@@ -48,7 +51,7 @@ public sealed partial class SettingController
             {
                 if (code == LocalCode.SUCCESS)
                 {
-                    _settingView.savePanel.Active = true;
+                    SettingView.savePanel.Active = true;
                     Cloud.ReadRemoteData(null, version, time);
                 }
                 OnCloudAnswer(code, Texts.CloudUnreachable);
@@ -73,19 +76,19 @@ public sealed partial class SettingController
 
     private void RefreshSavePanel()
     {
-        _settingView.saveStar.Text = Cloud.DataStarVersion.ToString(CultureInfo.InvariantCulture);
-        _settingView.saveTime.Text = CloudTime;
+        SettingView.saveStar.Text = Cloud.DataStarVersion.ToString(CultureInfo.InvariantCulture);
+        SettingView.saveTime.Text = CloudTime;
     }
 
     private void OpenLoadPanel()
     {
-        _settingView.loadPanel.Active = true;
-        _settingView.loadDesc.Text = LanguageUtility.Format(Texts.LoadCloudSaveQuestion, CloudTime);
+        SettingView.loadPanel.Active = true;
+        SettingView.loadDesc.Text = LanguageUtility.Format(Texts.LoadCloudSaveQuestion, CloudTime);
     }
 
     private void OpenTips()
     {
         AudioT.PlayGeneralAudio(Sounds.PopUp);
-        _settingView.resetRoot.Active = true;
+        SettingView.resetRoot.Active = true;
     }
 }

@@ -5,9 +5,13 @@ public sealed partial class SettingController : Controller
 {
     private const int TapsForTesters = 20;
 
-    private UISettingView _settingView = null!;
+    private readonly LazyView<UISettingView> _panel;
     private SettingModel _settingModel = null!;
     private bool _isActiveExchange;
+
+    public SettingController() => _panel = new(eVIEW_ID.SETTING_VIEW, InitView);
+
+    private UISettingView SettingView => _panel.View!;
 
     public override void OnRegisterPersistentEvent() => EventEmitter.Register<InitFurFinishEvent>(OnGetExchangeState);
 
@@ -15,17 +19,13 @@ public sealed partial class SettingController : Controller
     {
         base.OnStartup(startupParam);
         _settingModel = GamePlayer.MainPlayer.GetModel<SettingModel>();
-        if (_settingView != null)
-            ShowView();
-        else
-            UIManager.CreateView<UISettingView>(eVIEW_ID.SETTING_VIEW, InitView);
+        _panel.Open(ShowView);
     }
 
     public override void OnExited()
     {
         base.OnExited();
-        if (_settingView is { IsShowed: true })
-            UIManager.HideView(_settingView.Uuid);
+        _panel.Close();
         NativeMgr.PlayBannerAd(false);
     }
 
@@ -54,7 +54,6 @@ public sealed partial class SettingController : Controller
 
     private void InitView(UISettingView view)
     {
-        _settingView = view;
         view.btnClose.onPointerClick += Close;
         view.btnGift.onPointerClick += OpenGiftCodes;
         view.btnBGM.Btn.onPointerClick += ChangeBGM;
@@ -64,12 +63,10 @@ public sealed partial class SettingController : Controller
         InitCustomerService(view.BtnQQ, NativeMgr.Current.GetNativeTag() == NativeTag.Csj);
         InitCustomerService(view.BtnWx, NativeMgr.Current.showCustomerService);
         InitSavePanels(view);
-        ShowView();
     }
 
-    private void ShowView()
+    private void ShowView(UISettingView view)
     {
-        var view = _settingView;
         view.ChatCount = 0;
         view.btnGift.Owner.Active = _isActiveExchange;
         view.verson.Text = LanguageUtility.Format(
@@ -81,30 +78,29 @@ public sealed partial class SettingController : Controller
         _settingModel.ApplyAudio();
         InitDropDown();
         UIManager.UnlockInput();
-        UIManager.ShowView(view.Uuid);
         NativeMgr.PlayBannerAd(true);
     }
 
     private void ChangeBGM(EventAdaptor button, PointerEvent pointer)
     {
         _settingModel.SetBgmState(Flipped(_settingModel.Data.bgm));
-        _settingView.btnBGM.ChangeToggleState(_settingModel.Data.bgm);
+        SettingView.btnBGM.ChangeToggleState(_settingModel.Data.bgm);
         _settingModel.ApplyAudio();
     }
 
     private void ChangeSound(EventAdaptor button, PointerEvent pointer)
     {
         _settingModel.SetSoundState(Flipped(_settingModel.Data.sound));
-        _settingView.btnSound.ChangeToggleState(_settingModel.Data.sound);
+        SettingView.btnSound.ChangeToggleState(_settingModel.Data.sound);
         _settingModel.ApplyAudio();
     }
 
     private void InitDropDown()
     {
         var entries = Enumerable.Range(0, tGlobal.GetLangCount());
-        _settingView.dlLanguage.SetOptions(entries.Select(tGlobal.GetLangTextID).Select(LanguageUtility.ToWords));
+        SettingView.dlLanguage.SetOptions(entries.Select(tGlobal.GetLangTextID).Select(LanguageUtility.ToWords));
         // Each language is listed at the index of its code.
-        _settingView.dlLanguage.SetValueQuietly((int)Enum.Parse<DebugSetting.Language>(LanguageMatcher.NextLan));
+        SettingView.dlLanguage.SetValueQuietly((int)Enum.Parse<DebugSetting.Language>(LanguageMatcher.NextLan));
     }
 
     private void DropdownValue(int index)
@@ -117,9 +113,9 @@ public sealed partial class SettingController : Controller
 
     private void CountTesterTap(EventAdaptor area, PointerEvent pointer)
     {
-        if (!SystemSetting.Instance.EnableGM || ++_settingView.ChatCount < TapsForTesters)
+        if (!SystemSetting.Instance.EnableGM || ++SettingView.ChatCount < TapsForTesters)
             return;
-        _settingView.ChatCount = 0;
+        SettingView.ChatCount = 0;
         EventCollection.GMEvent.isActive = true;
         EventEmitter.Emit(EventCollection.GMEvent);
     }

@@ -7,6 +7,7 @@ public static class Entry
     {
         ULogger.Dbg(0, "Game--->Android--->Release");
         ULogger.Dbg(0, "Game启动时间:{0}", TimerMgr.RealtimeSinceStartup);
+        App.Display?.KeepAwake();
         GameStateMgr.Init();
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class GMController : Controller
     private const uint FirstPet = 2001;
     private const uint LastPet = 2012;
 
-    private UIGMView? GMView;
+    private readonly LazyView<UIGMView> _console = new(eVIEW_ID.GM, InitGMViewUIEvent);
 
     /// <summary>Every rewarded advertisement is skipped and rewarded at once.</summary>
     public static bool IsGmAdOff { get; private set; }
@@ -21,17 +21,13 @@ public sealed partial class GMController : Controller
     public override void OnStartup(int startupParam)
     {
         base.OnStartup(startupParam);
-        if (GMView == null)
-            UIManager.CreateView<UIGMView>(eVIEW_ID.GM, InitGMViewUIEvent);
-        else if (!GMView.IsShowed)
-            UIManager.ShowView(GMView.Uuid);
+        _console.Open(static _ => { });
     }
 
     public override void OnExited()
     {
         base.OnExited();
-        if (GMView is { IsShowed: true })
-            UIManager.HideView(GMView.Uuid);
+        _console.Close();
     }
 
     private static void On(EventAdaptor button, Action action) => button.onPointerClick += (_, _) => action();
@@ -130,13 +126,11 @@ public sealed partial class GMController : Controller
         ControllerManager.ExitSystem(SystemEntry.GMController);
     }
 
-    private void InitGMViewUIEvent(UIGMView view)
+    private static void InitGMViewUIEvent(UIGMView view)
     {
-        GMView = view;
         On(view.BtnClose, Close);
         InitItemButtons(view);
         InitBuildingButtons(view);
         InitExtrasButtons(view);
-        UIManager.ShowView(view.Uuid);
     }
 }

@@ -12,6 +12,8 @@ public static class GMParser
         ["unloadbundle"] = words => LoaderMgr.ReleaseAsset(words[0]),
         ["assetclear"] = _ => LoaderMgr.ClearCache(),
         ["unloadunused"] = _ => Bundle.UnloadUnusedAssets(),
+        ["setscreen"] = words => App.Display?.GoFullScreen(Number(words[0]), Number(words[1])),
+        ["quality"] = words => App.Display?.SetQuality(Number(words[0])),
         ["setframe"] = SetFrameRate,
         ["closenode"] = paths => SetNodesActive(paths, false),
         ["opennode"] = paths => SetNodesActive(paths, true),

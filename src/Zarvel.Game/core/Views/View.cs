@@ -61,6 +61,9 @@ public abstract partial class View
 
     public virtual void OnShow(Action<LocalCode>? callback, object[] args)
     {
+        // A hide still under way ends first, or its end would put the shown view away.
+        if (!IsShowed)
+            CompleteTransition();
         IsShowed = true;
         ViewRoot.SetParent(UIManager.UILayerRoot[LayerType]);
         _pendingCallback = callback;

@@ -54,6 +54,8 @@ internal sealed class PictureLoader<TPicture>(Graphic graphic, Func<TPicture?> s
     {
         if (Path != null)
             LoaderMgr.ReleaseAsset(Path);
+        else if (shown() is RenderTexture drawn)
+            drawn.Release();
         Path = null;
     }
 
