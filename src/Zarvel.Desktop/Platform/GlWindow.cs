@@ -103,7 +103,14 @@ internal sealed unsafe class GlWindow : IDisposable
     public void GoFullScreen(int width, int height)
     {
         SDL_DisplayMode mode;
-        bool offered = SDL_GetClosestFullscreenDisplayMode(SDL_GetDisplayForWindow(_window), width, height, 0, false, &mode);
+        bool offered = SDL_GetClosestFullscreenDisplayMode(
+            SDL_GetDisplayForWindow(_window),
+            width,
+            height,
+            0,
+            false,
+            &mode
+        );
         SDL_SetWindowFullscreenMode(_window, offered ? &mode : null);
         SDL_SetWindowFullscreen(_window, true);
     }

@@ -8,7 +8,9 @@ public class RegistryTests
         {
             using var game = GameDriver.Start();
 
-            Assert.Empty(Subclasses<Controller>().Except(ControllerManager.Controllers.Values.Select(c => c.GetType())));
+            Assert.Empty(
+                Subclasses<Controller>().Except(ControllerManager.Controllers.Values.Select(c => c.GetType()))
+            );
             Assert.All(Subclasses<Model>(), model => Assert.NotNull(GamePlayer.MainPlayer.GetModel(model)));
             // The lobby registers its view when it is entered.
             Assert.All(

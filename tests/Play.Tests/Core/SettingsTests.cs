@@ -107,7 +107,10 @@ public class SettingsTests
             var player = GamePlayer.MainPlayer;
             Assert.True(BagController.GetDiamondNum() >= 99_999);
             Assert.All(Table<tPets>.TableKeys, id => Assert.NotNull(player.GetModel<PetModel>().GetPetInfo(id)));
-            Assert.All(Table<tCompany>.TableKeys, id => Assert.True(player.GetModel<CompanyModel>().IsCompanyUnlock(id)));
+            Assert.All(
+                Table<tCompany>.TableKeys,
+                id => Assert.True(player.GetModel<CompanyModel>().IsCompanyUnlock(id))
+            );
             Assert.True(GMController.IsGmAdOff);
         });
 
