@@ -6,6 +6,15 @@ public sealed partial class GameDriver
     private const float PatienceSeconds = 10;
     private const int FramesToClose = 4;
 
+    /// <summary>The panel in front of all others, if one is open.</summary>
+    public View? TopPanel =>
+        UIManager.GetUILayerParent(eUILayerType.FullScreen).Children is [.., var top]
+            ? UIManager.CachedView.Values.FirstOrDefault(view => view.ViewRoot == top)
+            : null;
+
+    /// <summary>Why the last <see cref="TryTap"/> pressed nothing; null if it pressed.</summary>
+    public string? LastRefusal { get; private set; }
+
     public bool IsShowing<TView>()
         where TView : View => UIManager.GetView<TView>() is { IsShowed: true };
 
@@ -44,6 +53,14 @@ public sealed partial class GameDriver
         Host.ThrowIfErrors();
         Host.Tap(target);
         Run(FramesToClose * Host.FrameSeconds);
+    }
+
+    /// <summary>Taps a control if it is in reach now.</summary>
+    public void TryTap(Component control)
+    {
+        LastRefusal = Host.WhyUntappable(control.Owner) is { } why ? $"{control.Owner.Path}: {why}." : null;
+        if (LastRefusal == null)
+            Tap(control);
     }
 
     /// <summary>The words of the toasts on the screen, oldest first.</summary>

@@ -30,11 +30,6 @@ public sealed class Newcomer(GameDriver game)
 
     private static GuideModel Guide => GamePlayer.MainPlayer.GetModel<GuideModel>();
 
-    private static View? TopPanel =>
-        UIManager.GetUILayerParent(eUILayerType.FullScreen).Children is [.., var top]
-            ? UIManager.CachedView.Values.FirstOrDefault(view => view.ViewRoot == top)
-            : null;
-
     /// <summary>Plays on until a step shows, and returns it; or null once every lesson is finished.</summary>
     public GuideLogic_Base? PlayToNextStep()
     {
@@ -43,7 +38,7 @@ public sealed class Newcomer(GameDriver game)
         {
             if (Clock.Seconds > deadline)
                 throw new TimeoutException(
-                    $"These lessons never came: {string.Join(", ", LessonsLeft)}. Open: {TopPanel?.ViewName}."
+                    $"These lessons never came: {string.Join(", ", LessonsLeft)}. Open: {game.TopPanel?.ViewName}."
                 );
             game.Run(0.5f);
             if (!GuideLogicFactory.IsGuiding)
@@ -77,35 +72,35 @@ public sealed class Newcomer(GameDriver game)
         if (BagController.GetStarNum() < StarsForTheMap)
             BagController.AddItem(EAddWay.GM, BagController.GetStarSourceId(), StarsForTheMap);
         else
-            TryTap(game.View<UIHostView>().BtnMap);
+            game.TryTap(game.View<UIHostView>().BtnMap);
     }
 
     /// <summary>Makes one move in whichever panel is open, and says whether one is.</summary>
     private bool AnswerPanel()
     {
-        var top = TopPanel;
+        var top = game.TopPanel;
         switch (top)
         {
             case UIRoomInfoView panel:
                 Furnish(panel);
                 break;
             case UINewRoomView offer:
-                TryTap(offer.BtnBuild);
+                game.TryTap(offer.BtnBuild);
                 break;
             case UIFastBuildView hurry:
-                TryTap(hurry.BtnSure);
+                game.TryTap(hurry.BtnSure);
                 break;
             case UINPCEventView visit:
-                TryTap(visit.btnSure);
+                game.TryTap(visit.btnSure);
                 break;
             case UITaskView tasks:
-                TryTap(tasks.btn_quit);
+                game.TryTap(tasks.btn_quit);
                 break;
             case UICompanyUpView levelUp:
-                TryTap(levelUp.BtnClose);
+                game.TryTap(levelUp.BtnClose);
                 break;
             case UIDialogView talk:
-                TryTap(talk.BtnClick);
+                game.TryTap(talk.BtnClick);
                 break;
         }
         return top != null;
@@ -118,16 +113,10 @@ public sealed class Newcomer(GameDriver game)
             return;
         var next = panel.ListFurItem.FindIndex(item => item.Owner.Active && item.Lvl == 0);
         if (next is < 0 or >= PiecesForAStar)
-            TryTap(panel.BtnClose);
+            game.TryTap(panel.BtnClose);
         else if (next != panel.SelectFurIndex)
             game.SelectSlot(next);
         else
-            TryTap(panel.BtnBuy.Owner.Active ? panel.BtnBuy : panel.BtnClose);
-    }
-
-    private void TryTap(Component control)
-    {
-        if (game.Host.CanTap(control.Owner))
-            game.Tap(control);
+            game.TryTap(panel.BtnBuy.Owner.Active ? panel.BtnBuy : panel.BtnClose);
     }
 }

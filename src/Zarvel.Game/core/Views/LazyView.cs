@@ -59,6 +59,8 @@ public sealed class LazyView<TView>(eVIEW_ID id, Action<TView> bind)
         (_pendingFill, _isBusy) = (null, false);
         if (fill == null || View == null)
             return;
+        // Whoever asked for the view may have locked the input until it is up.
+        UIManager.UnlockInput();
         if (!View.IsShowed)
             UIManager.ShowView(View.Uuid);
         fill(View);

@@ -1,0 +1,11 @@
+namespace Zarvel.Testing;
+
+public enum Milestone
+{
+    FirstPurchase,
+    FirstTenant,
+    EightStars,
+    SecondBuilding,
+    ThirdBuilding,
+    LastBuilding,
+}
