@@ -7,6 +7,9 @@ public static class DesktopHost
 {
     public const string Title = "Floor by Floor";
 
+    // The building goes on earning, in frames that are still short enough to lose no game time.
+    private const int MinimisedFrameRate = 10;
+
     /// <summary>Starts the engine, lets <paramref name="start"/> fill it, and runs until it quits.</summary>
     /// <returns>The process's exit code.</returns>
     public static int Run(string[] args, Action start)
@@ -57,12 +60,13 @@ public static class DesktopHost
             time.Advance(runtime);
             events.Pump(runtime);
             runtime.Frame();
-            if (!window.IsMinimised)
+            var isSeen = !window.IsMinimised;
+            if (isSeen)
             {
                 renderer.Draw(window.Picture.Size);
                 renderer.Present();
             }
-            pacer.Wait(runtime.TargetFrameRate);
+            pacer.Wait(isSeen ? runtime.TargetFrameRate : MinimisedFrameRate);
         }
     }
 

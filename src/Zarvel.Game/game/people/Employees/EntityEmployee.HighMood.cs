@@ -3,13 +3,22 @@ namespace Zarvel.Game;
 // A spell of high spirits, in which the employee earns more experience and takes no breaks.
 public sealed partial class EntityEmployee
 {
-    private bool _isHighMood;
+    private const int HighMoodBuff = 1 << 1;
+
+    /// <summary>A bit for each buff that is running.</summary>
+    private int _buffValue;
 
     // In Unix seconds.
     private long _highMoodEnd;
     private long _highMoodCooldownEnd;
 
-    public bool IsHighMoodBuff() => _isHighMood;
+    public static bool ContainFlagVal(int source, int target) => (source & target) != 0;
+
+    public static int AddFlagVal(int source, int target) => source | target;
+
+    public static int RemoveFlagVal(int source, int target) => source & ~target;
+
+    public bool IsHighMoodBuff() => ContainFlagVal(_buffValue, HighMoodBuff);
 
     public void Eft_HighMood(bool active)
     {
@@ -39,7 +48,7 @@ public sealed partial class EntityEmployee
 
     private void UpdateHightMoodBuff(long now)
     {
-        if (_isHighMood)
+        if (IsHighMoodBuff())
         {
             SetHighMood(_highMoodEnd >= now);
             return;
@@ -58,7 +67,9 @@ public sealed partial class EntityEmployee
 
     private void SetHighMood(bool isHigh)
     {
-        if (_isHighMood != isHigh)
-            Eft_HighMood(_isHighMood = isHigh);
+        if (IsHighMoodBuff() == isHigh)
+            return;
+        _buffValue = isHigh ? AddFlagVal(_buffValue, HighMoodBuff) : RemoveFlagVal(_buffValue, HighMoodBuff);
+        Eft_HighMood(isHigh);
     }
 }

@@ -55,7 +55,7 @@ public sealed partial class EntityEmployee
 
     private void LoopUpdateBehavior()
     {
-        if (HasFlag(EntityFlag.offDuty | EntityFlag.dismiss) || _isHighMood)
+        if (HasFlag(EntityFlag.offDuty | EntityFlag.dismiss) || _buffValue != 0)
             return;
         foreach (var kind in BreakKinds)
         {

@@ -3,6 +3,8 @@ namespace Zarvel.Game;
 /// <summary>Somebody who works for a tenant: with a mood, a need for breaks, and things to say.</summary>
 public sealed partial class EntityEmployee : EntityPerson
 {
+    private static bool _isSavePending;
+
     private RealTimeInterval _second = new(1);
     private RealTimeInterval _save = new(120);
 
@@ -92,7 +94,15 @@ public sealed partial class EntityEmployee : EntityPerson
     private void Save()
     {
         EmployeeData.mood = _mood.Value;
-        if (TriggerCounter.Count > 0)
+        if (TriggerCounter.Count == 0 || _isSavePending)
+            return;
+
+        // A whole building comes due in the same frame, and they share one record.
+        _isSavePending = true;
+        App.Post(() =>
+        {
+            _isSavePending = false;
             Companies.CompanyData.SaveData();
+        });
     }
 }

@@ -8,4 +8,9 @@ public static class EntityEvent
     public const string SitUp = "SitUp";
     public const string BubbleChangeWorkAni = "BubbleChangeWorkAni";
     public const string SpecialWorkAniDone = "SpecialWorkAniDone";
+
+    // No state reacts to these.
+    public const string ToPlaceFurPos = "ToPlaceFurPos";
+    public const string RefresPlaceQueue = "RefresPlaceQueue";
+    public const string AutoRequestService = "AutoRequestService";
 }
