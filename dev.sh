@@ -5,6 +5,6 @@ cd "$(dirname "$0")"
 source scripts/setup.sh
 
 install_packages "${GAME_PACKAGES[@]}" "${DISPLAY_PACKAGES[@]}"
-build tools/Zarvel.Tools
+publish tools/Zarvel.Tools
 start_virtual_display
-dotnet artifacts/bin/Zarvel.Tools/release/Zarvel.Tools.dll "$@"
+dotnet artifacts/publish/Zarvel.Tools/release/Zarvel.Tools.dll "$@"

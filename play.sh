@@ -5,5 +5,5 @@ root=$(cd "$(dirname "$0")" && pwd)
 source "$root/scripts/setup.sh"
 
 install_packages "${GAME_PACKAGES[@]}"
-build "$root/src/Zarvel.Desktop"
-exec dotnet "$root/artifacts/bin/Zarvel.Desktop/release/Zarvel.Desktop.dll" "$@"
+publish "$root/src/Zarvel.Desktop"
+exec dotnet "$root/artifacts/publish/Zarvel.Desktop/release/Zarvel.Desktop.dll" "$@"

@@ -24,9 +24,14 @@ install_packages() {
 }
 
 # Builds a project for release, and speaks only when that fails.
-build() {
+build() { quietly build "$1"; }
+
+# The same, compiled ahead of time for this machine, into artifacts/publish.
+publish() { quietly publish "$1"; }
+
+quietly() {
   local output
-  output=$(dotnet build "$1" --configuration Release --verbosity quiet 2>&1) || {
+  output=$(dotnet "$1" "$2" --configuration Release --verbosity quiet 2>&1) || {
     echo "$output" >&2
     exit 1
   }

@@ -8,7 +8,7 @@ public static class DesktopHost
     public const string Title = "Floor by Floor";
 
     // The building goes on earning, in frames that are still short enough to lose no game time.
-    private const int MinimisedFrameRate = 10;
+    private const int MinimisedFrameRate = 5;
 
     /// <summary>Starts the engine, lets <paramref name="start"/> fill it, and runs until it quits.</summary>
     /// <returns>The process's exit code.</returns>
