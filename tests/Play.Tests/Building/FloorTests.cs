@@ -52,6 +52,20 @@ public class FloorTests
     }
 
     [Fact]
+    public void During_a_lesson_the_earnings_wait_behind_their_button() =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.Start(arrange: save =>
+                save.AwayFor(TimeSpan.FromHours(1)).GuideData.BatchAddFinishGuideGroup(Table<tGuideGroup>.TableKeys)
+            );
+            GamePlayer.MainPlayer.PlayerData.GuideData.RunningGuideGroupIds.Add(FloorController.GuideFixId);
+            game.EnterBuilding();
+            Assert.False(game.IsShowing<UIOfflineView>());
+            game.Tap<UIHostView>(view => view.btnOffLine);
+            Assert.Equal("01:00", game.View<UIOfflineView>().offLineTxt.Text);
+        });
+
+    [Fact]
     public void Time_away_is_capped_and_a_full_bank_can_only_let_the_reward_go() =>
         Fresh.Run(() =>
         {

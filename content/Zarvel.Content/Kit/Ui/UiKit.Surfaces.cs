@@ -25,6 +25,18 @@ public abstract partial class UiKit
         Plate(name, color ?? Palette.White, 22)
             .Shaped(shape => (shape.Lip, shape.LipColor) = (4, Color.Hex("#E2D9C6")));
 
+    /// <summary>A strip under a dialog that leads to something in the shop.</summary>
+    public static UiNode Banner(string name, string icon, string key) =>
+        Card(name, Palette.Cream)
+            .Size(640, 100)
+            .Bottom(-128)
+            .Dipping()
+            .With(
+                Icon("Picture", icon, 68).Left(22),
+                Text("text", key).Font(24).AlignLeft().Margin(106, 8, 72, 12),
+                Icon("Go", "glyph_right", 36).Tint(Palette.Blue).Right(24)
+            );
+
     /// <summary>The frame round the chosen card.</summary>
     public static UiNode Selection(string name) =>
         Plate(name, Palette.Blue, 25).Margin(-3).Shaped(shape => (shape.Fill, shape.Border) = (Color.Clear, 5));

@@ -5,7 +5,7 @@ internal sealed class OfflineScreen : UiKit
     protected internal override void Build() =>
         AddView<UIOfflineView>(
             Dim("Mask"),
-            Dialog("RootPanel", "OfflineTitle", height: 740, close: "quitBtn").With(Earnings(), Choices(), Banner())
+            Dialog("RootPanel", "OfflineTitle", height: 740, close: "quitBtn").With(Earnings(), Choices(), Banner("banner_offline", "icon_briefcase", "OfflineBanner"))
         );
 
     private static UiNode Earnings() =>
@@ -46,16 +46,5 @@ internal sealed class OfflineScreen : UiKit
                     .Child("text", text => text.Left(76))
                     .With(Icon("Ad", "icon_ad", 56).Left(18).Shift(0, 3)),
                 Button("ShareBtn", "OfflineShare", Tone.Blue).Size(314, 92).Right().Hidden()
-            );
-
-    private static UiNode Banner() =>
-        Card("banner_offline", Palette.Cream)
-            .Size(640, 100)
-            .Bottom(-128)
-            .Dipping()
-            .With(
-                Icon("Picture", "icon_briefcase", 68).Left(22),
-                Text("text", "OfflineBanner").Font(24).AlignLeft().Margin(106, 8, 72, 12),
-                Icon("Go", "glyph_right", 36).Tint(Palette.Blue).Right(24)
             );
 }

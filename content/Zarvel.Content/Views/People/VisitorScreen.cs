@@ -7,7 +7,7 @@ internal sealed class VisitorScreen : UiKit
     protected internal override void Build() =>
         AddView<UINPCEventView>(
             Dim("Mask"),
-            Offer("RootPanel", "VisitorTitle", "visitor_tycoon", "Claim", Visitor(), Night().Hidden()).With(Banner()),
+            Offer("RootPanel", "VisitorTitle", "visitor_tycoon", "Claim", Visitor(), Night().Hidden()).With(Banner("banner_ad", "icon_no_ads", "VisitorBanner")),
             Offer("MeetingPanel", "MeetingOfferTitle", "icon_people", "MeetingOfferHold", Meeting()).Hidden()
         );
 
@@ -66,15 +66,4 @@ internal sealed class VisitorScreen : UiKit
 
     private static UiNode Speech(string name, UiNode words) =>
         Group(name).With(words.Font(27, Palette.Ink).Wide(16).Height(96).Top(), Well("Well").Height(108).Top(108));
-
-    private static UiNode Banner() =>
-        Card("banner_ad", Palette.Cream)
-            .Size(640, 100)
-            .Bottom(-128)
-            .Dipping()
-            .With(
-                Icon("Picture", "icon_no_ads", 68).Left(22),
-                Text("text", "VisitorBanner").Font(24).AlignLeft().Margin(106, 8, 72, 12),
-                Icon("Go", "glyph_right", 36).Tint(Palette.Blue).Right(24)
-            );
 }

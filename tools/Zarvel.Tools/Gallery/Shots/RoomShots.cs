@@ -47,7 +47,7 @@ internal static class RoomShots
         Snap(game, studio, "level-up", seconds: 1.2f);
         game.Tap<UICompanyUpView>(view => view.BtnClose);
         ControllerManager.OpenSystem(SystemEntry.RoomInfo, RoomInfoController.RenewContract);
-        Snap(game, studio, "renewal");
+        Snap(game, studio, "renewal", seconds: 2.5f);
     }
 
     [Shot]
