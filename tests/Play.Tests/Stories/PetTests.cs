@@ -43,6 +43,7 @@ public sealed class PetTests
             cat.Exp = cat.ExpLimit;
             game.Tap(panel.BtnUp);
             Assert.True(panel.ObjSnackMax.Active);
+            Assert.Equal(rent + cat.Config.bonus_effect[^1], game.Floor.GetCashImprove(), 0.001f);
             game.Pets.AddNewPet(Corgi);
             game.Pets.AddNewPet(Rabbit);
             game.Tap(panel.BtnClose);
@@ -89,5 +90,9 @@ public sealed class PetTests
                 cases.Select(c => c.After),
                 pets.Select(pet => (pet.Hunger, pet.DicBuffTime[Biscuit], pet.Exp))
             );
+
+            // A clock that was set back counts as no time away.
+            player.PlayerData.AwayFor(TimeSpan.FromHours(-1));
+            Assert.Equal(cases.Select(c => c.After.Item3), new PetModel(player).Pets.Select(pet => pet.Exp));
         });
 }

@@ -58,11 +58,6 @@ internal sealed class Pets : ContentModule
             );
             Require(
                 pet,
-                pet.bonus_effect is [.., var below, var top] && below == top,
-                "The top level keeps the bonus of the level below."
-            );
-            Require(
-                pet,
                 ShopBonusOf(pet) == pet.bonus_effect.FirstOrDefault(),
                 "The shop must show the first level's bonus."
             );

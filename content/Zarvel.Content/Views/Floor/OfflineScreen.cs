@@ -5,7 +5,8 @@ internal sealed class OfflineScreen : UiKit
     protected internal override void Build() =>
         AddView<UIOfflineView>(
             Dim("Mask"),
-            Dialog("RootPanel", "OfflineTitle", height: 740, close: "quitBtn").With(Earnings(), Choices(), Banner("banner_offline", "icon_briefcase", "OfflineBanner"))
+            Dialog("RootPanel", "OfflineTitle", height: 740, close: "quitBtn")
+                .With(Earnings(), Choices(), Banner("banner_offline", "icon_briefcase", "OfflineBanner"))
         );
 
     private static UiNode Earnings() =>

@@ -7,7 +7,8 @@ internal sealed class VisitorScreen : UiKit
     protected internal override void Build() =>
         AddView<UINPCEventView>(
             Dim("Mask"),
-            Offer("RootPanel", "VisitorTitle", "visitor_tycoon", "Claim", Visitor(), Night().Hidden()).With(Banner("banner_ad", "icon_no_ads", "VisitorBanner")),
+            Offer("RootPanel", "VisitorTitle", "visitor_tycoon", "Claim", Visitor(), Night().Hidden())
+                .With(Banner("banner_ad", "icon_no_ads", "VisitorBanner")),
             Offer("MeetingPanel", "MeetingOfferTitle", "icon_people", "MeetingOfferHold", Meeting()).Hidden()
         );
 

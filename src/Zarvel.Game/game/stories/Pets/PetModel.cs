@@ -114,5 +114,5 @@ public sealed partial class PetModel : Model
     // The top level keeps the bonus of the level below: what it brings is the end of hunger.
     private float SumOf(string bonusType) =>
         Pets.Where(pet => pet.Config.bonus_type == bonusType)
-            .Sum(pet => pet.Config.bonus_effect[Math.Clamp(pet.Lvl - 1, 0, pet.Config.exp_limit.Length - 1)]);
+            .Sum(pet => pet.Config.bonus_effect[Math.Clamp(pet.Lvl - 1, 0, pet.Config.bonus_effect.Length - 1)]);
 }
