@@ -19,10 +19,9 @@ public sealed class FurnitureTests
                 Assert.Equal(kind.Use!.Spots.Count, places.Count);
                 foreach (var place in places)
                 {
-                    Assert.False(
-                        piece.GetInChildren<Collider>(true)?.Contains(place.Position.XY()) ?? false,
-                        piece.Name
-                    );
+                    // An office desk blocks its chair too, so that passers-by keep clear of whoever sits there.
+                    var isBlocked = piece.GetInChildren<Collider>(true)?.Contains(place.Position.XY()) ?? false;
+                    Assert.True(isBlocked == (kind == Furnishings.Desk), piece.Name);
 
                     // The game only mirrors a figure, towards its facing point; the clip's variant does the rest.
                     var mirrored = (kind.IsDesk ? piece : place).Find("face")!.Position.X > place.Position.X;
