@@ -27,8 +27,8 @@ internal sealed class LoginScreens : UiKit
         return Button(nameof(LoginPlatform.Visitor), "TitlePlay")
             .Size(400, 124)
             .Bottom(62)
-            .Child("text", text => text.Font(56).Left(124).Right(30))
-            .With(Icon("Glyph", "glyph_play", 58).Left(56).Shift(0, Lip / 2))
+            .Child("text", text => text.Font(56).Left(110).Right(50))
+            .With(Icon("Glyph", "glyph_play", 58).Left(72).Shift(0, Lip / 2))
             .Having<Animator>(animator => animator.Clips = ClipSet.Of(pulse));
     }
 
