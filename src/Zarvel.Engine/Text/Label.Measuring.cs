@@ -34,6 +34,15 @@ public partial class Label
     /// <summary>Whether the text, as it is shown, is larger than the rectangle.</summary>
     public bool IsOverflowing => !Fits(ShownSize, Rect.Size);
 
+    /// <summary>Whether a word was too long for a line of its own.</summary>
+    internal bool SplitsAWord => Fitted.SplitsAWord;
+
+    /// <summary>The characters that no font of this machine has.</summary>
+    internal string MissingCharacters =>
+        string.Concat(
+            Letters.Where(letter => letter.Glyph.Id == 0).Select(letter => char.ConvertFromUtf32(letter.Character))
+        );
+
     private List<Letter> Letters
     {
         get

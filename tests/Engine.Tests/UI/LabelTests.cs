@@ -57,6 +57,26 @@ public sealed class LabelTests : UiScene
         Assert.Equal(usual, label.PreferredWidth);
     }
 
+    [Theory]
+    [InlineData("Rent is due", 0, 0, null)]
+    [InlineData("Rent is due on every single day of the week, and twice on Sundays", 0, 0, "needs")]
+    [InlineData("Unpronounceability", 0, 0, "middle of a word")]
+    [InlineData("Rent \U0010FFFD", 0, 0, "no glyph")]
+    [InlineData("Rent {0}", 0, 0, "placeholder")]
+    [InlineData("Rent is due", -40, 0, "off the screen")]
+    [InlineData("Rent is due", 0, 295, "runs into")]
+    public void TheProofreaderFindsFaultsInWhatIsShown(string text, float x, float y, string? fault)
+    {
+        Write(text, 120, 60).Rect.AnchoredPosition = new Vector2(x, y);
+        Write("Next door", 120, 60).Rect.AnchoredPosition = new Vector2(0, 300);
+        Write("Hidden {0}", 1, 1).Owner.Active = false;
+
+        if (fault is null)
+            Assert.Empty(Proofreader.Read());
+        else
+            Assert.Contains(fault, Assert.Single(Proofreader.Read()));
+    }
+
     private Label Write(string text, float width, float height) =>
         Box("Label", 0, 0, width, height).Add(new Label { Text = text, FontSize = 20 });
 }

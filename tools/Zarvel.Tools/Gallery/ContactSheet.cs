@@ -16,6 +16,8 @@ internal static class ContactSheet
 
     public static void Save(Studio studio, string name, IEnumerable<Sprite> sprites, int cell)
     {
+        if (!studio.Draws)
+            return;
         var pages = sprites
             .Where(sprite => sprite.Name.Contains(studio.Only, StringComparison.OrdinalIgnoreCase))
             .OrderBy(sprite => sprite.Name, StringComparer.Ordinal)

@@ -5,6 +5,8 @@ namespace Zarvel.Tools;
 /// <summary>Draws the game's screens, scenes, models and icons into PNG files.</summary>
 internal sealed class GalleryTool : ITool
 {
+    private const string EveryLanguage = "all";
+
     private static readonly string[] Languages = ["en", "cn", "tc", "jp", "kr"];
 
     // Drawing in software keeps several cores busy for each shot.
@@ -16,8 +18,9 @@ internal sealed class GalleryTool : ITool
     public string Name => "gallery";
 
     public string Usage =>
-        $"[--lang {string.Join('|', Languages)}] [--only word] [--list] [part of a shot's name | template path]...\n"
-        + "    Draws pictures into artifacts/gallery. --only picks the entries of contact sheets.";
+        $"[--lang {string.Join('|', Languages)}|{EveryLanguage}] [--check] [--only word] [--list] [part of a shot's name | template path]...\n"
+        + "    Draws pictures into artifacts/gallery, and fails on text that overflows, overlaps or lacks a glyph.\n"
+        + "    --check only looks for those faults, without drawing. --only picks the entries of contact sheets.";
 
     public int Run(string[] arguments)
     {
@@ -25,7 +28,9 @@ internal sealed class GalleryTool : ITool
         var language = TakeOption(words, "--lang") ?? Languages[0];
         var only = TakeOption(words, "--only") ?? "";
         var listing = words.Remove("--list");
-        if (!Languages.Contains(language))
+        var draws = !words.Remove("--check");
+        var languages = Languages.Where(known => known == language || language == EveryLanguage).ToList();
+        if (languages.Count == 0)
             return Refuse($"There is no language '{language}'.");
 
         var shots = words
@@ -43,27 +48,33 @@ internal sealed class GalleryTool : ITool
 
         var failures = 0;
         Parallel.ForEach(
-            shots,
+            languages.SelectMany(language => shots.Select(shot => (shot.Filter, shot.Name, Language: language))),
             SideBySide,
-            shot => Interlocked.Add(ref failures, TryTake(shot.Filter, shot.Name, language, only) ? 0 : 1)
+            take => Interlocked.Add(ref failures, TryTake(take.Filter, take.Name, take.Language, only, draws) ? 0 : 1)
         );
+        var takes = shots.Count * languages.Count;
+        Console.WriteLine($"{takes - failures} of {takes} shots are without fault.");
         return failures == 0 ? 0 : 1;
     }
 
-    private static bool TryTake(string filter, string name, string language, string only)
+    private static bool TryTake(string filter, string name, string language, string only, bool draws)
     {
+        string[] faults = [];
         try
         {
             Fresh.Run(() =>
             {
-                using var studio = new Studio(name, language, only);
+                using var studio = new Studio(name, language, only, draws);
                 Shot.Matching(filter).First(shot => shot.Name == name).Take(studio);
+                faults = [.. studio.Faults];
             });
-            return true;
+            foreach (var fault in faults)
+                Console.Error.WriteLine(fault);
+            return faults.Length == 0;
         }
         catch (Exception error) when (error is InvalidOperationException or TimeoutException)
         {
-            Console.Error.WriteLine($"The shot {name} failed:\n{error.Message}");
+            Console.Error.WriteLine($"The shot {name} failed in {language}:\n{error.Message}");
             return false;
         }
     }

@@ -14,12 +14,13 @@ internal sealed class Studio : IDisposable
     private readonly string _shot;
     private readonly string _language;
     private readonly TempFolder _data = new();
+    private readonly OrderedDictionary<string, string> _faults = [];
     private Photographer? _photographer;
     private HeadlessHost? _stage;
 
-    public Studio(string shot, string language, string only)
+    public Studio(string shot, string language, string only, bool draws)
     {
-        (_shot, _language, Only) = (shot, language, only);
+        (_shot, _language, Only, Draws) = (shot, language, only, draws);
         using var firstRun = new HeadlessHost(Options);
         Store.SetString(LanguageKey, language);
     }
@@ -29,6 +30,12 @@ internal sealed class Studio : IDisposable
 
     /// <summary>The word that the entries of a contact sheet must have in their names.</summary>
     public string Only { get; }
+
+    /// <summary>When off, pictures are only proofread.</summary>
+    public bool Draws { get; }
+
+    /// <summary>What is wrong with the text in the pictures so far. A fault is given with the first picture to show it.</summary>
+    public IEnumerable<string> Faults => _faults.Select(fault => $"{fault.Value}: {fault.Key}");
 
     /// <summary>The loader, the texts, the font and the UI root, with no game running. It starts on first use.</summary>
     public HeadlessHost Stage => _stage ??= StartStage();
@@ -50,8 +57,14 @@ internal sealed class Studio : IDisposable
         Snap();
     }
 
-    /// <summary>Draws the present frame. A shot that takes several pictures names each.</summary>
-    public void Snap(string name = "") => (_photographer ??= new Photographer()).Save(Announce(name));
+    /// <summary>Proofreads and draws the present frame. A shot that takes several pictures names each.</summary>
+    public void Snap(string name = "")
+    {
+        foreach (var fault in Proofreader.Read())
+            _faults.TryAdd(fault, TitleOf(name));
+        if (Draws)
+            (_photographer ??= new Photographer()).Save(Announce(name));
+    }
 
     public void Save(SKBitmap picture, string name = "")
     {
@@ -66,10 +79,15 @@ internal sealed class Studio : IDisposable
         _data.Dispose();
     }
 
-    private string Announce(string name)
+    private string TitleOf(string name)
     {
         string[] parts = [_shot, name, _language == "en" ? "" : _language];
-        var path = $"{Folder}/{string.Join('-', parts.Where(part => part != ""))}.png";
+        return string.Join('-', parts.Where(part => part != ""));
+    }
+
+    private string Announce(string name)
+    {
+        var path = $"{Folder}/{TitleOf(name)}.png";
         Directory.CreateDirectory(Folder);
         Console.WriteLine(path);
         return path;

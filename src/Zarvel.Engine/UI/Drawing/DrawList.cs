@@ -34,14 +34,19 @@ internal sealed class DrawList
     }
 
     /// <summary>Whether a point of the screen lands on an entry's graphic.</summary>
-    public bool IsHit(in Entry entry, Vector2 point)
+    public bool IsHit(in Entry entry, Vector2 point) =>
+        entry is { CatchesPointer: true, Graphic: { CatchesPointer: true } graphic }
+        && Shows(entry, point)
+        && Flat.TryUndo(entry.ToScreen, point, out var local)
+        && graphic.IsHit(local);
+
+    /// <summary>Whether a point of the screen is inside all the clippers around an entry.</summary>
+    public bool Shows(in Entry entry, Vector2 point)
     {
-        if (entry.Graphic is not { CatchesPointer: true } graphic || !entry.CatchesPointer)
-            return false;
         for (int i = entry.Clip; i != Unclipped; i = _clips[i].Outer)
             if (!Flat.TryUndo(_clips[i].ToScreen, point, out var inClip) || !_clips[i].Bounds.Contains(inClip))
                 return false;
-        return Flat.TryUndo(entry.ToScreen, point, out var local) && graphic.IsHit(local);
+        return true;
     }
 
     private void AddRoot(Canvas canvas)
