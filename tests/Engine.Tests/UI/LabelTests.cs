@@ -59,7 +59,7 @@ public sealed class LabelTests : UiScene
 
     [Theory]
     [InlineData("Rent is due", 0, 0, null)]
-    [InlineData("Rent is due on every single day of the week, and twice on Sundays", 0, 0, "needs")]
+    [InlineData("Rent is due on every single day of the week, and twice on Sundays", 0, 100, "needs")]
     [InlineData("Unpronounceability", 0, 0, "middle of a word")]
     [InlineData("Rent \U0010FFFD", 0, 0, "no glyph")]
     [InlineData("Rent {0}", 0, 0, "placeholder")]
