@@ -38,13 +38,19 @@ internal sealed class BuildingScenes : ContentModule
             );
         graph.Scan([]);
 
+        var queues = Queues.Of(plan);
         foreach (var (room, floor, corner) in plan.Rooms)
         {
+            var queue = queues.GetValueOrDefault(room, []);
+            Require(
+                room.Layout.Need is null || queue.Length >= Queues.Served(plan, floor, room),
+                $"{plan.SceneName}: {room.Name} has {queue.Length} places to wait, too few for all who may come."
+            );
             Vector2[] spots =
             [
                 RoomLayout.RepairSpot,
                 RoomLayout.Doorstep,
-                .. RoomLayout.QueueSpots,
+                .. queue,
                 .. room.Layout.Slots.SelectMany(slot => slot.Spots),
             ];
             foreach (var spot in spots)
