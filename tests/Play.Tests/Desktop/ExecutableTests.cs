@@ -46,7 +46,7 @@ public class ExecutableTests
         }
     }
 
-    private static Process Start(string[] arguments, string? variable = null, string? value = null)
+    internal static Process Start(string[] arguments, string? variable = null, string? value = null)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Zarvel.Desktop.dll");
         var info = new ProcessStartInfo("dotnet", [program, .. arguments]) { RedirectStandardError = true };
