@@ -19,17 +19,20 @@ public class ExecutableTests
     )
     {
         XWindow.SkipUnlessAvailable();
-        using var game = Start(arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries), variable, value);
+        using var game = Start(arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries), (variable, value));
 
         AssertRefused(game, reason);
     }
 
     [Fact]
-    public void The_game_runs_without_sound_keeps_out_a_second_copy_and_ends_cleanly_on_a_signal()
+    public void The_game_runs_without_sound_or_fonts_keeps_out_a_second_copy_and_ends_cleanly_on_a_signal()
     {
         XWindow.SkipUnlessAvailable();
         using var folder = new TempFolder();
-        using var game = Start(["--data-dir", folder.Path], "SDL_AUDIO_DRIVER", "none");
+        // A font configuration that knows of no fonts at all.
+        var fonts = folder.PathOf("fonts.conf");
+        File.WriteAllText(fonts, $"<fontconfig><cachedir>{folder.PathOf("cache")}</cachedir></fontconfig>");
+        using var game = Start(["--data-dir", folder.Path], ("SDL_AUDIO_DRIVER", "none"), ("FONTCONFIG_FILE", fonts));
         try
         {
             new XWindow(game.Id).Click(Screen.Center);
@@ -46,13 +49,14 @@ public class ExecutableTests
         }
     }
 
-    private static Process Start(string[] arguments, string? variable = null, string? value = null)
+    internal static Process Start(string[] arguments, params (string? Name, string? Value)[] environment)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Zarvel.Desktop.dll");
         var info = new ProcessStartInfo("dotnet", [program, .. arguments]) { RedirectStandardError = true };
         info.Environment["WAYLAND_DISPLAY"] = "none";
-        if (variable != null)
-            info.Environment[variable] = value;
+        foreach (var (name, value) in environment)
+            if (name != null)
+                info.Environment[name] = value;
         return Process.Start(info)!;
     }
 
