@@ -1,10 +1,16 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Zarvel.Tests;
 
 [Collection(XWindow.Collection)]
 public class ExecutableTests
 {
+    // The title screen's Play button, in the game's own points.
+    private static readonly Vector2 PlayButton = new(360, 124);
+
+    private const float AudibleSample = 0.01f;
+
     [Theory]
     [InlineData("--fly", null, null, "Unknown option \"--fly\"")]
     [InlineData("--data-dir", null, null, "--data-dir needs a folder")]
@@ -19,7 +25,10 @@ public class ExecutableTests
     )
     {
         XWindow.SkipUnlessAvailable();
-        using var game = Start(arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries), variable, value);
+        using var game = Start(
+            arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries),
+            variable == null ? [] : [(variable, value!)]
+        );
 
         AssertRefused(game, reason);
     }
@@ -29,7 +38,7 @@ public class ExecutableTests
     {
         XWindow.SkipUnlessAvailable();
         using var folder = new TempFolder();
-        using var game = Start(["--data-dir", folder.Path], "SDL_AUDIO_DRIVER", "none");
+        using var game = Start(["--data-dir", folder.Path], ("SDL_AUDIO_DRIVER", "none"));
         try
         {
             new XWindow(game.Id).Click(Screen.Center);
@@ -46,13 +55,54 @@ public class ExecutableTests
         }
     }
 
-    private static Process Start(string[] arguments, string? variable = null, string? value = null)
+    [Fact]
+    public void The_sound_of_a_press_reaches_the_speakers()
+    {
+        XWindow.SkipUnlessAvailable();
+        using var folder = new TempFolder();
+        var speakers = folder.PathOf("speakers.raw");
+        // SDL's disk driver writes what it would have played to a file, in real time.
+        using var game = Start(
+            ["--data-dir", folder.PathOf("data")],
+            ("SDL_AUDIO_DRIVER", "disk"),
+            ("SDL_AUDIO_DISK_OUTPUT_FILE", speakers)
+        );
+        try
+        {
+            var window = new XWindow(game.Id);
+            Assert.Equal(0, LoudestSample(speakers));
+            // Play shows once the loading page is done; until then a press does nothing.
+            var waited = Stopwatch.StartNew();
+            while (LoudestSample(speakers) < AudibleSample && waited.Elapsed < TimeSpan.FromSeconds(40))
+                window.Click(PlayButton);
+            Assert.InRange(LoudestSample(speakers), AudibleSample, 1);
+        }
+        finally
+        {
+            game.Kill();
+        }
+    }
+
+    private static float LoudestSample(string rawFile)
+    {
+        if (!File.Exists(rawFile))
+            return 0;
+        using var file = new FileStream(rawFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var bytes = new byte[file.Length / sizeof(float) * sizeof(float)];
+        file.ReadExactly(bytes);
+        var loudest = 0f;
+        foreach (var sample in MemoryMarshal.Cast<byte, float>(bytes))
+            loudest = Math.Max(loudest, Math.Abs(sample));
+        return loudest;
+    }
+
+    private static Process Start(string[] arguments, params (string Name, string Value)[] variables)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Zarvel.Desktop.dll");
         var info = new ProcessStartInfo("dotnet", [program, .. arguments]) { RedirectStandardError = true };
         info.Environment["WAYLAND_DISPLAY"] = "none";
-        if (variable != null)
-            info.Environment[variable] = value;
+        foreach (var (name, value) in variables)
+            info.Environment[name] = value;
         return Process.Start(info)!;
     }
 
