@@ -135,21 +135,20 @@ public class GameWindowTests
         foreach (var wait in game.Click(() => bubble.NpcBubbleBtn, "a bubble over a person"))
             yield return wait;
         game.Expect(presses == 1, "A bubble over a person takes a press.");
+        var where = bubble.Owner.Position;
         BubbleManager.Free(bubble);
 
+        var playing = EffectManager.ActivateEffects.ToList();
+        FlyResController.Sparkle(where);
         Effect? sparkle = null;
-        EffectManager.CreateEffect(
-            Table<tEffectRes>.Get(FlyResController.SparkleEffect).path,
-            Layers.UI,
-            LoaderMgr.Priority.UI,
-            cache: true,
-            autoFree: true,
-            doFilter: false,
-            autoStop: true,
-            effect => sparkle = effect
+        yield return game.Until(
+            () => (sparkle = EffectManager.ActivateEffects.Except(playing).FirstOrDefault()) is { IsRunning: true },
+            "a sparkle to play"
         );
-        yield return game.Until(() => sparkle is { IsRunning: true }, "an effect to play");
-        yield return game.Until(() => !EffectManager.ActivateEffects.Contains(sparkle!), "the effect to end");
+        yield return game.Until(
+            () => !EffectManager.ActivateEffects.Contains(sparkle!),
+            "the sparkle to end by itself"
+        );
     }
 
     private static IEnumerable<Wait> ScrollLongList(WindowedGame game)
