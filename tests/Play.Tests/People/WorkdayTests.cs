@@ -21,7 +21,9 @@ public class WorkdayTests
 
             NeedWashroom(staff);
             game.RunUntil(() => washroom.Queue.Count == staff.Count && staff.All(each => each.CurState is State_Idle));
-            Assert.Equal(staff.Count, staff.Select(each => each.Root.Position).Distinct().Count());
+            // The queue has a spot for each of the first few, and those beyond the last spot share it.
+            var spots = Math.Min(staff.Count, washroom.Owner.Children.Count);
+            Assert.Equal(spots, staff.Select(each => each.Root.Position).Distinct().Count());
             Assert.All(staff, each => Assert.True(each.GetMoodChange() < 0));
 
             game.LookAt(Toilet);
