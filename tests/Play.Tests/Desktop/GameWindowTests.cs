@@ -1,18 +1,19 @@
 namespace Zarvel.Tests;
 
-/// <summary>The building, its panels and a long list, worked with the real mouse in the game's window.</summary>
+/// <summary>The building, a panel, a bubble, an effect and a long list, worked with the real mouse in the game's window.</summary>
 [Collection(XWindow.Collection)]
 public class GameWindowTests
 {
     private const int ManyRows = 10_000;
 
-    // Frames slower than this are seen as a stutter; software drawing under test keeps well inside it.
+    // The typical frame while a list scrolls; drawing in software on a busy machine keeps well inside it.
     private const float SmoothFrameSeconds = 0.05f;
 
     // Points on the building that no control of the main screen covers.
     private static readonly Vector2 Ground = new(360, 560);
     private static readonly Vector2 GroundHigher = new(300, 700);
 
+    // Where a bubble over a person shows whole, clear of the main screen's controls.
     private static readonly Rect MiddleOfTheScreen = new(120, 300, 480, 500);
 
     [Fact]
