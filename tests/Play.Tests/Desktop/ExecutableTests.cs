@@ -1,10 +1,16 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Zarvel.Tests;
 
 [Collection(XWindow.Collection)]
 public class ExecutableTests
 {
+    // The title screen's Play button, in the game's own points.
+    private static readonly Vector2 PlayButton = new(360, 124);
+
+    private const float AudibleSample = 0.01f;
+
     [Theory]
     [InlineData("--fly", null, null, "Unknown option \"--fly\"")]
     [InlineData("--data-dir", null, null, "--data-dir needs a folder")]
@@ -47,6 +53,46 @@ public class ExecutableTests
         {
             game.Kill();
         }
+    }
+
+    [Fact]
+    public void The_game_is_heard_through_the_speakers()
+    {
+        XWindow.SkipUnlessAvailable();
+        using var folder = new TempFolder();
+        var speakers = folder.PathOf("speakers.raw");
+        // SDL's disk driver writes what it would have played to a file, in real time.
+        using var game = Start(
+            ["--data-dir", folder.PathOf("data")],
+            ("SDL_AUDIO_DRIVER", "disk"),
+            ("SDL_AUDIO_DISK_OUTPUT_FILE", speakers)
+        );
+        try
+        {
+            var window = new XWindow(game.Id);
+            // Play shows once the loading page is done; until then a press does nothing.
+            var waited = Stopwatch.StartNew();
+            while (LoudestSample(speakers) < AudibleSample && waited.Elapsed < TimeSpan.FromSeconds(40))
+                window.Click(PlayButton);
+            Assert.InRange(LoudestSample(speakers), AudibleSample, 1);
+        }
+        finally
+        {
+            game.Kill();
+        }
+    }
+
+    private static float LoudestSample(string rawFile)
+    {
+        if (!File.Exists(rawFile))
+            return 0;
+        using var file = new FileStream(rawFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var bytes = new byte[file.Length / sizeof(float) * sizeof(float)];
+        file.ReadExactly(bytes);
+        var loudest = 0f;
+        foreach (var sample in MemoryMarshal.Cast<byte, float>(bytes))
+            loudest = Math.Max(loudest, Math.Abs(sample));
+        return loudest;
     }
 
     internal static Process Start(string[] arguments, params (string? Name, string? Value)[] environment)
