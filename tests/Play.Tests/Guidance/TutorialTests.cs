@@ -56,26 +56,6 @@ public class TutorialTests
     }
 
     [Fact]
-    public void A_lesson_that_waits_for_the_panels_waits_for_one_on_its_way() =>
-        Fresh.Run(() =>
-        {
-            const uint LevelUp = 1013;
-            using var game = GameDriver.StartInFirstBuilding(arrange: save =>
-                save.GuideData.FinishedGuideGroupIds.Remove(LevelUp)
-            );
-            var grown = EventCollection.SceneShowCompanyLvUpEvent;
-            (grown.roomName, grown.roomId, grown.clickItem) = ("Office_2", 102102, game.Markers("Office_2").RoomTrans);
-
-            // The press that opens a panel locks the input until the panel is up.
-            UIManager.LockInput();
-            EventEmitter.Emit(grown);
-            game.Run(3);
-            Assert.Null(game.GuideStep);
-            UIManager.UnlockInput();
-            game.RunUntil(() => game.GuideStep is GuideLogic_SceneClick);
-        });
-
-    [Fact]
     public void Lessons_that_start_together_take_turns_and_remember_their_own_event() =>
         Fresh.Run(() =>
         {

@@ -7,10 +7,7 @@ public sealed class GuideController : Controller
     private readonly List<StartNewGuideGroupEvent> _queue = [];
 
     private static GuideModel GuideModel => GamePlayer.MainPlayer.GetModel<GuideModel>();
-
-    // A panel that is being opened has locked the input, and is not on its layer yet.
-    private static bool IsPanelOpen =>
-        UIManager.GetUILayerParent(eUILayerType.FullScreen).Children.Count > 0 || UIManager.IsInputLocked;
+    private static bool IsPanelOpen => UIManager.GetUILayerParent(eUILayerType.FullScreen).Children.Count > 0;
 
     public override void OnRegisterPersistentEvent() =>
         EventEmitter.Register<StartNewGuideGroupEvent>(OnStartNewGuideGroupEvent);
