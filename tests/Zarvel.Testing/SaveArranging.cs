@@ -24,11 +24,11 @@ public static class SaveArranging
         return save;
     }
 
-    internal static void FinishTutorial(PlayerData save) =>
+    public static void FinishTutorial(PlayerData save) =>
         save.GuideData.BatchAddFinishGuideGroup(Table<tGuideGroup>.TableKeys);
 
     /// <summary>Changes the stored save. The tables must be loaded, and the player not yet built.</summary>
-    internal static void Arrange(Action<PlayerData> change)
+    public static void Arrange(Action<PlayerData> change)
     {
         var save = PlayerData.Creat(GamePlayer.PlayerID);
         change(save);

@@ -18,6 +18,15 @@ public class Camera2DTests
                 Assert.InRange(Vector3.Distance(held, camera.ScreenToWorld(to)), 0, 0.01f);
             }
 
+            // A flick: the last move and the release come in one frame.
+            var grabbed = camera.ScreenToWorld(from);
+            host.Press(from);
+            host.MovePointer(Vector2.Lerp(from, to, 0.5f));
+            Input.Post(InputEvent.MouseMove(to));
+            Input.Post(InputEvent.MouseUp(to));
+            host.Step();
+            Assert.InRange(Vector3.Distance(grabbed, camera.ScreenToWorld(to)), 0, 0.01f);
+
             host.Drag(new Vector2(700, 1200), new Vector2(10, 10));
             Assert.Equal(new Vector2(5), camera.Owner.Position.XY());
             var house = new SceneObject("House").Add<BoxCollider>();

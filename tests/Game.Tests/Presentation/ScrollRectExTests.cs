@@ -1,4 +1,5 @@
 using static Zarvel.Framework.ScrollRectEx;
+using static Zarvel.Testing.RowList;
 
 namespace Zarvel.Tests;
 
@@ -9,7 +10,7 @@ public class ScrollRectExTests
         Fresh.Run(() =>
         {
             using var host = new TestPackage().StartWithUi();
-            var list = NewList(10_000);
+            var list = RowList.New(10_000);
             Assert.Equal([0, 1, 2], Shown(list));
             Assert.Equal(400, list.Content.Height);
             list.ScrollToPos(new Vector2(0, 110));
@@ -48,7 +49,7 @@ public class ScrollRectExTests
             ];
             foreach (var (layout, reverse, first, last, second) in cases)
             {
-                var list = NewList(20, layout, reverse);
+                var list = RowList.New(20, layout, reverse);
                 Assert.Equal(Enumerable.Range(first, last - first + 1), Shown(list));
                 Assert.Equal(
                     second,
@@ -63,7 +64,7 @@ public class ScrollRectExTests
         Fresh.Run(() =>
         {
             using var host = new TestPackage().StartWithUi();
-            var list = NewList(20);
+            var list = RowList.New(20);
             list.ScrollTo(18);
             Recount(list, 5);
             Assert.Equal([2, 3, 4], Shown(list));
@@ -85,7 +86,7 @@ public class ScrollRectExTests
         Fresh.Run(() =>
         {
             using var host = new TestPackage().StartWithUi();
-            var list = NewList(100);
+            var list = RowList.New(100);
             var ended = 0;
             list.autoMoveDone = () => ended++;
 
@@ -113,7 +114,7 @@ public class ScrollRectExTests
         Fresh.Run(() =>
         {
             using var host = new TestPackage().StartWithUi();
-            var list = NewList(20);
+            var list = RowList.New(20);
             List<int> refreshes = [],
                 snaps = [];
             (list.refreshFunc, list.snapMoveDone, list.ShowRefresher) = (refreshes.Add, snaps.Add, true);
@@ -128,47 +129,5 @@ public class ScrollRectExTests
             Assert.Equal(2, snaps[^1]);
         });
 
-    /// <summary>Items of 100 by 100 behind a viewport of 300 by 300 in the middle of the screen.</summary>
-    private static ScrollRectEx NewList(
-        int count,
-        ItemLayoutType layout = ItemLayoutType.Vertical,
-        bool reverse = false
-    )
-    {
-        var viewport = new SceneObject("List", UINode.UiRoot);
-        viewport.Rect.Place(Alignment.Center, Vector2.Zero, new Vector2(300));
-        viewport.Add<Empty4Raycast>();
-        var content = new SceneObject("Content", viewport);
-        content.Rect.Place(Alignment.TopLeft, Vector2.Zero, new Vector2(300));
-        var row = new SceneObject("Row", content);
-        row.Rect.Place(Alignment.Center, Vector2.Zero, new Vector2(100));
-        row.Add<Label>();
-
-        var list = viewport.Add(
-            new ScrollRectEx
-            {
-                Content = content.Rect,
-                _layoutType = layout,
-                reverse = reverse,
-            }
-        );
-        list.updateFunc = (index, item) => item.Get<Label>()!.Text = $"{index}";
-        Recount(list, count);
-        return list;
-    }
-
-    private static void Recount(ScrollRectEx list, int count)
-    {
-        list.itemCountFunc = () => count;
-        list.UpdateData();
-    }
-
-    private static int[] Shown(ScrollRectEx list) =>
-        [.. list.Content.Owner.GetAllInChildren<Label>().Select(label => int.Parse(label.Text)).Order()];
-
-    private static void AssertCoversViewport(ScrollRectEx list)
-    {
-        var top = list.Content.AnchoredPosition.Y / 100;
-        Assert.Equal(Enumerable.Range((int)top, (int)MathF.Ceiling(top + 3) - (int)top), Shown(list));
-    }
+    private static void AssertCoversViewport(ScrollRectEx list) => Assert.Equal(InView(list), Shown(list));
 }

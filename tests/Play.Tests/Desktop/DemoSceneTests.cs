@@ -119,6 +119,33 @@ public class DemoSceneTests
         });
     }
 
+    [Fact]
+    public void A_frame_in_which_nothing_changes_allocates_nothing_in_the_engine_or_its_drawing()
+    {
+        XWindow.SkipUnlessAvailable();
+        Fresh.Run(() =>
+        {
+            using var host = new HeadlessHost();
+            using var photographer = new Photographer(360, 640, DrawQuality.Fast);
+            _ = new DemoScene(rooms: 2);
+            for (int frame = 0; frame < 10; frame++)
+            {
+                host.Step();
+                photographer.Draw();
+            }
+
+            long allocated = 0;
+            for (int frame = 0; frame < 5; frame++)
+            {
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                host.Step();
+                photographer.Draw();
+                allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+            Assert.Equal(0, allocated);
+        });
+    }
+
     private static int Differences(SKBitmap first, SKBitmap second) =>
         first.Pixels.Zip(second.Pixels).Count(pair => Math.Abs(pair.First.Green - pair.Second.Green) > 24);
 

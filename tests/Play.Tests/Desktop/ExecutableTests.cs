@@ -1,10 +1,16 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Zarvel.Tests;
 
 [Collection(XWindow.Collection)]
 public class ExecutableTests
 {
+    // The title screen's Play button, in the game's own points.
+    private static readonly Vector2 PlayButton = new(360, 124);
+
+    private const float AudibleSample = 0.01f;
+
     [Theory]
     [InlineData("--fly", null, null, "Unknown option \"--fly\"")]
     [InlineData("--data-dir", null, null, "--data-dir needs a folder")]
@@ -19,17 +25,20 @@ public class ExecutableTests
     )
     {
         XWindow.SkipUnlessAvailable();
-        using var game = Start(arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries), variable, value);
+        using var game = Start(arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries), (variable, value));
 
         AssertRefused(game, reason);
     }
 
     [Fact]
-    public void The_game_runs_without_sound_keeps_out_a_second_copy_and_ends_cleanly_on_a_signal()
+    public void The_game_runs_without_sound_or_fonts_keeps_out_a_second_copy_and_ends_cleanly_on_a_signal()
     {
         XWindow.SkipUnlessAvailable();
         using var folder = new TempFolder();
-        using var game = Start(["--data-dir", folder.Path], "SDL_AUDIO_DRIVER", "none");
+        // A font configuration that knows of no fonts at all.
+        var fonts = folder.PathOf("fonts.conf");
+        File.WriteAllText(fonts, $"<fontconfig><cachedir>{folder.PathOf("cache")}</cachedir></fontconfig>");
+        using var game = Start(["--data-dir", folder.Path], ("SDL_AUDIO_DRIVER", "none"), ("FONTCONFIG_FILE", fonts));
         try
         {
             new XWindow(game.Id).Click(Screen.Center);
@@ -46,13 +55,54 @@ public class ExecutableTests
         }
     }
 
-    private static Process Start(string[] arguments, string? variable = null, string? value = null)
+    [Fact]
+    public void The_game_is_heard_through_the_speakers()
+    {
+        XWindow.SkipUnlessAvailable();
+        using var folder = new TempFolder();
+        var speakers = folder.PathOf("speakers.raw");
+        // SDL's disk driver writes what it would have played to a file, in real time.
+        using var game = Start(
+            ["--data-dir", folder.PathOf("data")],
+            ("SDL_AUDIO_DRIVER", "disk"),
+            ("SDL_AUDIO_DISK_OUTPUT_FILE", speakers)
+        );
+        try
+        {
+            var window = new XWindow(game.Id);
+            // Play shows once the loading page is done; until then a press does nothing.
+            var waited = Stopwatch.StartNew();
+            while (LoudestSample(speakers) < AudibleSample && waited.Elapsed < TimeSpan.FromSeconds(40))
+                window.Click(PlayButton);
+            Assert.InRange(LoudestSample(speakers), AudibleSample, 1);
+        }
+        finally
+        {
+            game.Kill();
+        }
+    }
+
+    private static float LoudestSample(string rawFile)
+    {
+        if (!File.Exists(rawFile))
+            return 0;
+        using var file = new FileStream(rawFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var bytes = new byte[file.Length / sizeof(float) * sizeof(float)];
+        file.ReadExactly(bytes);
+        var loudest = 0f;
+        foreach (var sample in MemoryMarshal.Cast<byte, float>(bytes))
+            loudest = Math.Max(loudest, Math.Abs(sample));
+        return loudest;
+    }
+
+    internal static Process Start(string[] arguments, params (string? Name, string? Value)[] environment)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Zarvel.Desktop.dll");
         var info = new ProcessStartInfo("dotnet", [program, .. arguments]) { RedirectStandardError = true };
         info.Environment["WAYLAND_DISPLAY"] = "none";
-        if (variable != null)
-            info.Environment[variable] = value;
+        foreach (var (name, value) in environment)
+            if (name != null)
+                info.Environment[name] = value;
         return Process.Start(info)!;
     }
 

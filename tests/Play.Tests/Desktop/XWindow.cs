@@ -39,6 +39,10 @@ internal sealed class XWindow
         Run($"{MoveTo(from)} mousedown 1 {string.Join(' ', moves)} mouseup 1 sleep 0.2");
     }
 
+    /// <summary>Turns the wheel, away from the player for positive notches.</summary>
+    public void Wheel(Vector2 point, int notches) =>
+        Run($"{MoveTo(point)} click --repeat {Math.Abs(notches)} --delay 60 {(notches > 0 ? 4 : 5)} sleep 0.5");
+
     public void Type(string text) => Run("type", text);
 
     private string MoveTo(Vector2 point)

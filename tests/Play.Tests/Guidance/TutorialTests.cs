@@ -94,4 +94,23 @@ public class TutorialTests
             Assert.Equal("Office_2", tapped);
             game.RunUntil(() => guide.IsFinished(LevelUp));
         });
+
+    [Fact]
+    public void A_lesson_waits_for_a_panel_that_is_still_loading() =>
+        Fresh.Run(() =>
+        {
+            const uint LevelUp = 1013;
+            using var game = GameDriver.StartInFirstBuilding(arrange: save =>
+                save.GuideData.FinishedGuideGroupIds.Remove(LevelUp)
+            );
+            UIManager.LockInput();
+            var grown = EventCollection.SceneShowCompanyLvUpEvent;
+            (grown.roomName, grown.roomId, grown.clickItem) = ("Office_2", 102102, game.Markers("Office_2").RoomTrans);
+            EventEmitter.Emit(grown);
+
+            game.Run(3);
+            Assert.Null(game.GuideStep);
+            UIManager.UnlockInput();
+            game.RunUntil(() => game.GuideStep != null);
+        });
 }

@@ -24,6 +24,17 @@ public class WorkdayTests
             Assert.Equal(staff.Count, staff.Select(each => each.Root.Position).Distinct().Count());
             Assert.All(staff, each => Assert.True(each.GetMoodChange() < 0));
 
+            // Whoever goes makes room at once for those behind.
+            var goes = (EntityEmployee)ById(washroom.Queue[3]);
+            PersonManager.RemoveEntity(goes);
+            staff.Remove(goes);
+            game.RunUntil(() =>
+                washroom.Queue.Count == staff.Count
+                && washroom.Queue.All(uid =>
+                    ById(uid).CurState is State_Idle && ById(uid).Root.Position == washroom.GetQueuePos(uid)
+                )
+            );
+
             game.LookAt(Toilet);
             game.Tap(game.Markers(Toilet).fixTrans);
             game.RunUntil(() => boss.CurState is State_PropertyService);
@@ -230,6 +241,10 @@ public class WorkdayTests
                 place.Entry.Queue.Order(),
                 users.Where(each => each.HasFlag(EntityFlag.inTheQueue)).Select(each => each.UId)
             );
+
+            // Nobody waits on another's spot.
+            var waiting = users.Where(each => each.HasFlag(EntityFlag.inTheQueue) && each.CurState is State_Idle);
+            Assert.Equal(waiting.Count(), waiting.Select(each => each.Root.Position).Distinct().Count());
         }
     }
 }

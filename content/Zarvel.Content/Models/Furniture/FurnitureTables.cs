@@ -47,7 +47,12 @@ internal sealed class FurnitureTables : ContentModule
         {
             var saved = room.Where(kind => !kind.HasSeats).Sum(kind => -RowsOf(kind).Min(row => row.time));
             foreach (var seat in room.Where(kind => kind.HasSeats).SelectMany(RowsOf))
+            {
                 Require(seat, seat.time > saved, $"The room's other furniture takes {saved} s off its time.");
+
+                // The seat of a meeting that teaches nothing would never count the meeting as held.
+                Require(seat, room.Key != RoomKind.Meeting || seat.addexp > 0, "A meeting seat needs addexp.");
+            }
             if (room.Key == RoomKind.Property)
                 Require(RepairSeconds.Min() > saved, $"The service room's furniture takes {saved} s off a repair.");
         }

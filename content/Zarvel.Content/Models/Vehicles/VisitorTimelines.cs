@@ -30,6 +30,8 @@ internal sealed class VisitorTimelines : ContentModule
 
     private static SceneObject Visit(string name, uint eventId, Timeline timeline, double arrival)
     {
+        // The game holds the timeline at the arrival, and forgets the visit at its end.
+        Require(arrival < timeline.Length, $"{name}: the visitor arrives after the timeline has ended.");
         timeline
             .Call(arrival, nameof(NPCAnimationEvent.NotifyCreatNPC), (int)eventId)
             .Call(timeline.Length, nameof(NPCAnimationEvent.NotifyAnimationDone), (int)eventId);

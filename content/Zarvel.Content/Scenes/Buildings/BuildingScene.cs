@@ -6,6 +6,7 @@ internal sealed partial class BuildingScene(BuildingPlan plan)
     private readonly SceneObject _root = new("@Scene_Root");
     private readonly Surroundings _surroundings = new(plan);
     private readonly Street _street = plan.Street;
+    private readonly Dictionary<RoomPlan, Vector2[]> _queues = Queues.Of(plan);
 
     public SceneObject Build()
     {
@@ -107,15 +108,15 @@ internal sealed partial class BuildingScene(BuildingPlan plan)
         foreach (var slot in room.Layout.Slots)
             furniture.ChildAt(room.Layout.NodeOf(slot), slot.Centre).ChildAt(slot.Facing.ToString());
         if (room.Layout.Need is not null)
-            AddBreakPlace(node, room.Layout);
+            AddBreakPlace(node, room.Layout, _queues[room]);
     }
 
-    private static void AddBreakPlace(SceneObject room, RoomLayout layout)
+    private static void AddBreakPlace(SceneObject room, RoomLayout layout, Vector2[] queue)
     {
         var location = room.ChildAt("location", RoomLayout.Doorstep - RoomLayout.Middle);
         location.ChildAt("face", -Vector2.UnitY);
         var entry = room.ChildAt("PlaceEntry", -RoomLayout.Middle);
-        foreach (var (index, spot) in RoomLayout.QueueSpots.Index())
+        foreach (var (index, spot) in queue.Index())
             entry.ChildAt($"queue{index}", spot);
         entry.Add(
             new PlaceEntry

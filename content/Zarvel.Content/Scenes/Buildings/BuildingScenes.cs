@@ -24,7 +24,37 @@ internal sealed class BuildingScenes : ContentModule
     protected internal override void Check()
     {
         foreach (var plan in Buildings.All)
+        {
             CheckWalks(plan);
+            CheckBreakRooms(plan);
+            CheckVehicleWays(plan);
+        }
+    }
+
+    /// <summary>People go only to the first washroom and meeting room of their floor, and the first of the others.</summary>
+    private static void CheckBreakRooms(BuildingPlan plan)
+    {
+        var unused = plan
+            .Rooms.Where(each => each.Room.Layout.Need is not null)
+            .GroupBy(each => (each.Room.Kind, each.Room.Kind is RoomKind.Toilet or RoomKind.Meeting ? each.Floor : 0))
+            .SelectMany(group => group.Skip(1));
+        foreach (var (room, _, _) in unused)
+            Fail(plan.SceneName, $"Nobody would ever go to {room.Name}.");
+    }
+
+    /// <summary>A vehicle leaves from where it stopped.</summary>
+    private static void CheckVehicleWays(BuildingPlan plan)
+    {
+        var ways = AssetAt<SceneAsset>(plan.SceneName).Roots[0].Find("Dynamic/Waypoint Manager")!;
+        foreach (var come in ways.Children.Where(way => way.Name.EndsWith("Come", StringComparison.Ordinal)))
+        {
+            var leave = ways.Find(come.Name[..^"Come".Length] + "Leave")?.Get<WaypointPath>();
+            var stop = come.Get<WaypointPath>()!;
+            Require(
+                leave is { Count: > 0 } && Vector3.Distance(stop[stop.Count - 1], leave[0]) < 0.01f,
+                $"{plan.SceneName}: the way of {come.Name} ends where no way leaves."
+            );
+        }
     }
 
     /// <summary>With every slot furnished, every place that people are sent to can be walked to.</summary>
@@ -38,13 +68,19 @@ internal sealed class BuildingScenes : ContentModule
             );
         graph.Scan([]);
 
+        var queues = Queues.Of(plan);
         foreach (var (room, floor, corner) in plan.Rooms)
         {
+            var queue = queues.GetValueOrDefault(room, []);
+            Require(
+                room.Layout.Need is null || queue.Length >= Queues.Served(plan, floor, room),
+                $"{plan.SceneName}: {room.Name} has {queue.Length} places to wait, too few for all who may come."
+            );
             Vector2[] spots =
             [
                 RoomLayout.RepairSpot,
                 RoomLayout.Doorstep,
-                .. RoomLayout.QueueSpots,
+                .. queue,
                 .. room.Layout.Slots.SelectMany(slot => slot.Spots),
             ];
             foreach (var spot in spots)

@@ -63,7 +63,7 @@ internal sealed class RoomMarkers : UiKit
             .With(
                 Pill("Plate", Palette.Navy.WithAlpha(0.85f))
                     .Size(200, 52)
-                    .Shift(0, -40)
+                    .Shift(0, -60)
                     .With(
                         Icon("Icon", "icon_moon", 40).Left(10),
                         Text("Text", "RoomOffDuty").Font(24, Palette.White).Left(52).Right(14)

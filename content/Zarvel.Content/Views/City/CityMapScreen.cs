@@ -33,6 +33,7 @@ internal sealed class CityMapScreen : UiKit
         AddView<UICityMapView>(
             Group("MapRect")
                 .Solid()
+                .Clipped()
                 .With(map)
                 .Having<ScrollArea>(area =>
                     (area.Content, area.Horizontal, area.Elastic) = (map.Object.Rect, true, false)

@@ -33,11 +33,15 @@ internal sealed class PropertyScreens : UiKit
                 Group("Panel")
                     .With(
                         Pill("Top", Palette.Navy.WithAlpha(0.85f))
-                            .Size(148, 36)
+                            .Size(160, 36)
                             .Shift(0, 104)
                             .With(
                                 Icon("CarIcon", null, 42).Left(-4),
-                                Value("CarName").Font(20, Palette.White).Left(38).Right(8)
+                                Value("CarName")
+                                    .Font(20, Palette.White)
+                                    .Left(38)
+                                    .Right(8)
+                                    .Having<LanguageText>(label => label.Wrap = false)
                             ),
                         CarDetails()
                     )

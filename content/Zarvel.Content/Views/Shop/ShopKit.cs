@@ -58,7 +58,7 @@ internal abstract class ShopKit : UiKit
     public static UiNode OldPrice(string name = "common") =>
         Value(name)
             .Font(25, Palette.Ink)
-            .Size(80, 30)
+            .Size(80, 32)
             .Hug()
             .Hidden()
             .With(Plate("Stroke", Palette.Coral.WithAlpha(0.8f), 1).Height(2).Wide(-5).Turn(8));
@@ -71,9 +71,12 @@ internal abstract class ShopKit : UiKit
                 Gains.Select(gain =>
                     Pill(gain.Name, Palette.White)
                         .Hidden()
-                        .With(Icon("icon", gain.Sprite, 34).Left(8), Value("num").Font(23).Left(44).Right(10))
+                        .With(Icon("icon", gain.Sprite, 34).Left(6), Figure("num").Left(42).Right(6))
                 )
             );
+
+    /// <summary>A number that shrinks rather than break over two lines.</summary>
+    private static UiNode Figure(string name) => Value(name).Font(23).Having<LanguageText>(label => label.Wrap = false);
 
     /// <summary>The sticker for an item's tag.</summary>
     public static UiNode Tag() =>

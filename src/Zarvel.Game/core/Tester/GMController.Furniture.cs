@@ -18,14 +18,12 @@ public sealed partial class GMController
         {
             var (category, index) = ((uint)slot[0], (uint)slot[2]);
             var furniture = RoomController.GetFurnitureData(room, category, index);
-            var levels = (uint)(
-                Table<tFurniture>.FinItemsByMatch(nameof(tFurniture.furniture_id), category)?.Length ?? 0
-            );
-            if (furniture.Lvl >= levels)
+            var rows = Table<tFurniture>.FinItemsByMatch(nameof(tFurniture.furniture_id), category) ?? [];
+            if (furniture.Lvl >= rows.Length)
                 continue;
 
-            var level = isMaxLvl ? levels : Math.Max(furniture.Lvl, 1);
-            var step = level - furniture.Lvl;
+            var level = isMaxLvl ? (uint)rows[^1].level : Math.Max(furniture.Lvl, 1);
+            var step = isMaxLvl ? (uint)rows.Length - furniture.Lvl : level - furniture.Lvl;
             Player.GetModel<RoomModel>().NotifyFurUp(room, furniture, step);
             if (step == 0 || room.RoomState != RoomState.Built)
                 continue;

@@ -77,15 +77,12 @@ public sealed class Camera2DMove : Component
 
     private bool DragByMouse()
     {
-        if (
-            _pressBeganOnUi
-            || !Input.IsHeld(MouseButton.Primary)
-            || Input.IsHeld(MouseButton.Secondary)
-            || Input.Touches.Count > 1
-        )
+        // A quick hand lets go in the frame of its last move, which still belongs to the drag.
+        var isDragging = Input.IsHeld(MouseButton.Primary) || Input.WasReleased(MouseButton.Primary);
+        if (_pressBeganOnUi || !isDragging || Input.IsHeld(MouseButton.Secondary) || Input.Touches.Count > 1)
             return false;
         Move(Input.MouseAxis / Dpi * MouseSpeed);
-        return true;
+        return Input.IsHeld(MouseButton.Primary);
     }
 
     private void Move(Vector2 groundMove)

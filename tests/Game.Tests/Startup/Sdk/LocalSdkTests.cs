@@ -98,6 +98,15 @@ public class LocalSdkTests
             Assert.Equal([AD_Reward_Start, AD_Reward_Finished, None], heard);
             Assert.Equal(("ad_ecpm", """{"view_ecpm":12.5}"""), rig.Sdk.Analytics.Read()[^1]);
 
+            // The calls that want no answer are noted all the same.
+            rig.Native.DoScore("Like it?", "Rate us");
+            Assert.Equal(
+                [SdkCalls.Init, SdkCalls.Review],
+                rig.Sdk.Analytics.Read()
+                    .Select(entry => entry.Name)
+                    .Where(name => name is SdkCalls.Init or SdkCalls.Review)
+            );
+
             for (var i = 0; i < 10; i++)
                 rig.Native.BusinessEvent("large", new string('x', AnalyticsFile.MaxBytes / 2));
             Assert.InRange(rig.Sdk.Analytics.Read().Count, 1, 2);

@@ -87,8 +87,13 @@ public class PatchTests
 
             // This run stops when all is fetched and nothing is moved yet.
             Assert.Equal(LocalCode.SUCCESS, rig.Host.Await(done => VersionHelper.DownLoadDiffFiles([], done)));
-            Assert.Equal(LocalCode.SUCCESS, rig.CheckAndPatch());
+            Assert.Equal("optional, start v2", rig.RunFlow());
             Assert.Equal(0u, VersionHelper.Brief.PatcherSize);
+
+            // With nothing left to download, the loading page shows no bar instead of dividing by nothing.
+            var page = new UIPatcherView();
+            page.OnStageChange(Patcher.Stage.UpdateSource);
+            Assert.True(page.GetProgressBar() < 0);
             Assert.Equal(files, files.Select(PatchRig.Installed));
             Assert.Equal(1, rig.Server.CountOf("/2/a"));
             Assert.Equal(LocalCode.NO_PATCHER_VALID, rig.Check());

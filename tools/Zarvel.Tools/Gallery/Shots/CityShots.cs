@@ -34,6 +34,13 @@ internal static class CityShots
         studio.Snap("top");
         game.OpenMapCard(101203);
         studio.Snap("office");
+        game.Tap(map.BuildingBuyBtn);
+        studio.Snap("office-bought");
+        game.Tap(map.BuildingMoveBtn);
+        game.View<UISceneSwitchView>();
+        game.AwaitClosed<UISceneSwitchView>();
+        game.Run(2);
+        studio.Snap("moved");
     }
 
     [Shot]

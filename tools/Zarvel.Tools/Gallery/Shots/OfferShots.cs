@@ -66,6 +66,8 @@ internal static class OfferShots
         Snap(studio, game, "piggy");
         game.Tap<UIPiggyBankView>(view => view.btn_quit);
         Snap(studio, game, "end");
+        game.Tap(game.GiftRow(ShopItems.AdFree).PictureButton);
+        Snap(studio, game, "no-adverts");
     }
 
     private static GameDriver Start(Studio studio, Action<PlayerData> arrange) =>

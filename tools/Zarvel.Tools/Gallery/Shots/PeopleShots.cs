@@ -42,6 +42,25 @@ internal static class PeopleShots
         }
     }
 
+    /// <summary>A whole floor waits at a broken washroom.</summary>
+    [Shot]
+    public static void Queue(Studio studio)
+    {
+        using var game = StartWorkday(studio, 101204, level: 6);
+        const string Washroom = "Toilet_102";
+        var place = PlaceManager.GetEntityPlace(Washroom)!;
+        game.Room(Washroom).BrokenId = Emergencies.WornOut;
+        var waiting = game.Employees.Where(each => each.FloorBelong == place.FloorBelong).ToList();
+        waiting.ForEach(each => each.SetBehaviorPlaceTriggerCount(EPlaceType.Toilet, 189.5f));
+        Visit(
+            studio,
+            game,
+            Washroom,
+            "queue",
+            () => place.Entry.Queue.Count >= waiting.Count - 2 && waiting.All(each => each.CurState is State_Idle)
+        );
+    }
+
     private static GameDriver StartWorkday(Studio studio, uint building, uint level)
     {
         var game = GameDriver.StartInFirstBuilding(

@@ -75,6 +75,25 @@ internal static class RoomShots
         Snap(game, studio, "caretaker");
     }
 
+    /// <summary>A let office at work, with its panel open on a desk that can be upgraded.</summary>
+    [Shot]
+    public static void Showcase(Studio studio)
+    {
+        using var game = GameDriver.StartInFirstBuilding(
+            studio.Options,
+            save =>
+            {
+                save.WithCash(48_200).WithStars(14).Furnished(2, Office, "Office_3", "ShuiDianFang_103").Let();
+                foreach (var tenant in save.CompanyData.DicCompanyData.Values)
+                    tenant.Lvl = 1;
+            }
+        );
+        game.Run(20);
+        game.OpenRoom(Office);
+        game.SelectSlot(1);
+        Snap(game, studio, "panel", seconds: 2);
+    }
+
     private static void Snap(GameDriver game, Studio studio, string name, float seconds = 0.7f)
     {
         game.Run(seconds);

@@ -30,7 +30,7 @@ public sealed partial class FlyResController
         return direction == Vector3.Zero ? direction : Vector3.Normalize(direction);
     }
 
-    private static void Sparkle(Vector3 position) =>
+    internal static void Sparkle(Vector3 position) =>
         EffectManager.CreateEffect(
             Table<tEffectRes>.Get(SparkleEffect).path,
             Layers.UI,

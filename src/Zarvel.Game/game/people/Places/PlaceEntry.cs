@@ -61,8 +61,15 @@ public sealed class PlaceEntry : Component
 
     public Vector3 FaceInQueue(Vector3 spot) => spot + _queuedir;
 
-    /// <summary>Those behind move up when the next seat is given out.</summary>
-    public void LeaveQueue(uint entityUID) => _listQueuePerson.Remove(entityUID);
+    /// <summary>Those behind move up at once, so that nobody who comes next is sent to where one of them stands.</summary>
+    public void LeaveQueue(uint entityUID)
+    {
+        var at = _listQueuePerson.IndexOf(entityUID);
+        if (at < 0)
+            return;
+        _listQueuePerson.RemoveAt(at);
+        MoveUp(from: at);
+    }
 
     /// <summary>Seats the head of the queue, once a second at most.</summary>
     public void OnUpdate()
@@ -78,7 +85,13 @@ public sealed class PlaceEntry : Component
         var head = _listQueuePerson[0];
         _listQueuePerson.RemoveAt(0);
         GiveSeat(head);
-        for (var i = 0; i < _listQueuePerson.Count && i < _listQueuePos.Length; i++)
+        MoveUp(from: 0);
+    }
+
+    /// <summary>Sends those from a place in the queue onwards to their spots. Nobody is sent beyond the last spot.</summary>
+    private void MoveUp(int from)
+    {
+        for (var i = from; i < _listQueuePerson.Count && i < _listQueuePos.Length; i++)
         {
             var move = EventCollection.refresPlaceQueueEvent;
             (move.entityUID, move.pos, move.face) = (
