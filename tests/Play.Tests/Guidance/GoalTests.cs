@@ -38,6 +38,9 @@ public class GoalTests
             game.View<UITaskView>();
             Tasks.allTask[0].RemoveAll(task => task.Config.taskType != TaskType.upgStar);
             var stars = Tasks.allTask[0][0].Config;
+            // The bar shows the share of a goal, not its whole part.
+            var later = Tasks.allTask[0][1];
+            Assert.Equal(5f / later.Config.taskRequire[0], later.GetProcessValue(), 0.001f);
             stars.reward = Table<tProperty>.Get(GamePlayer.MainPlayer.PlayerData.FloorData.BuildingId).double_reward[1];
             game.Tap<UITaskView>(v => v.btn_quit);
             game.Tap<UIHostView>(v => v.BtnTask);

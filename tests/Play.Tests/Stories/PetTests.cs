@@ -63,6 +63,19 @@ public sealed class PetTests
         });
 
     [Fact]
+    public void APetForTheOfflineTimeLetsTheBuildingEarnLongerWhileThePlayerIsAway() =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(arrange: save =>
+            {
+                Table<tGlobal>.Get(Globals.OfflineHours).intValue = 2;
+                save.PetData.DicPetInfo[Rabbit] = new() { Id = Rabbit };
+                save.AwayFor(TimeSpan.FromHours(40));
+            });
+            Assert.Equal("02:30", game.View<UIOfflineView>().offLineTxt.Text);
+        });
+
+    [Fact]
     public void PetsGrowWhileThePlayerIsAwayForAsLongAsTheyAreFed() =>
         Fresh.Run(() =>
         {

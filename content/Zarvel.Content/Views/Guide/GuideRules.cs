@@ -55,6 +55,7 @@ internal sealed class GuideRules : ContentModule
     private static void CheckGroup(tGuideGroup group)
     {
         RequireRows<tGuideLogic>(group, group.guides);
+        Require(group, group.reGuideIdOnBreak != 0, "Say what comes after a restart in its middle.");
         RequireRows<tGuideGroup>(
             group,
             [group.reGuideIdOnBreak, .. group.completedIdOnStart, .. group.completedIdOnFinish]

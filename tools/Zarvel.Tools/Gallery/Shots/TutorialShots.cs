@@ -16,4 +16,20 @@ internal static class TutorialShots
             game.DoGuideStep();
         }
     }
+
+    [Shot]
+    public static void OutOfPower(Studio studio)
+    {
+        const uint Lesson = 1012;
+        using var game = GameDriver.StartInFirstBuilding(
+            studio.Options,
+            save => save.GuideData.FinishedGuideGroupIds.Remove(Lesson)
+        );
+        foreach (var furniture in Table<tFurniture>.TableValues.Where(row => row.power_consume < 0))
+            furniture.power_consume = -1000;
+        game.OpenRoom("Office_2");
+        game.RunUntil(() => game.GuideStep != null);
+        game.Run(2.4f);
+        studio.Snap("lesson");
+    }
 }
