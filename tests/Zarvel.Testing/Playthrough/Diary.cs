@@ -19,8 +19,11 @@ public sealed class Diary
     /// <summary>The last visit at which anything was bought, built or moved into.</summary>
     public int LastVisitWithPurchase { get; set; }
 
-    /// <summary>The most visits in a row, so far, at which nothing was bought.</summary>
+    /// <summary>The most visits in a row, before the last purchase, at which nothing was bought.</summary>
     public int LongestDrought { get; set; }
+
+    /// <summary>The most visits in a row at which nothing was bought, the latest included.</summary>
+    public int MostVisitsWithoutPurchase => Math.Max(LongestDrought, Visits - LastVisitWithPurchase);
 
     /// <summary>The errands of the latest visit, counted by kind.</summary>
     public Dictionary<string, int> Errands { get; init; } = [];
