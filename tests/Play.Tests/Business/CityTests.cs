@@ -129,7 +129,7 @@ public class CityTests
         {
             using var game = GameDriver.StartInFirstBuilding(
                 data,
-                save => save.WithCash(70_000_000).WithStars(90).Furnished(level: 2).Let().CityMapData.areaIndex = 5
+                save => save.WithCash(70_000_000).WithStars(180).Furnished(level: 2).Let().CityMapData.areaIndex = 5
             );
             game.SkipToHour(10);
             game.Run(3);

@@ -19,6 +19,12 @@ public sealed class Diary
     /// <summary>The last visit at which anything was bought, built or moved into.</summary>
     public int LastVisitWithPurchase { get; set; }
 
+    /// <summary>The most visits in a row, before the last purchase, at which nothing was bought.</summary>
+    public int LongestDrought { get; set; }
+
+    /// <summary>The most visits in a row at which nothing was bought, the latest included.</summary>
+    public int MostVisitsWithoutPurchase => Math.Max(LongestDrought, Visits - LastVisitWithPurchase);
+
     /// <summary>The errands of the latest visit, counted by kind.</summary>
     public Dictionary<string, int> Errands { get; init; } = [];
 
@@ -29,7 +35,10 @@ public sealed class Diary
         var kind = errand.GetType().Name;
         Errands[kind] = Errands.GetValueOrDefault(kind) + 1;
         if (errand is Furnish or Build or MoveOffice or RaiseGreatBuilding or BuyHouse or BuyCar)
+        {
+            LongestDrought = Math.Max(LongestDrought, Visits - LastVisitWithPurchase - 1);
             LastVisitWithPurchase = Visits;
+        }
         if (IsVerbose)
             Console.WriteLine(
                 $@"  {Played:h\:mm\:ss} {BagController.GetStarNum(), 3} stars {BagController.GetCashNum(), 11:N0}  {errand}"

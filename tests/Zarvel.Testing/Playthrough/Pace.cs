@@ -32,7 +32,7 @@ public static class Pace
             yield return $"The last building came before day {LastBuildingFromDay}.";
         if ((When(Milestone.LastBuilding)?.Day ?? daysOver + 1) > LastBuildingByDay)
             yield return $"The last building came after day {LastBuildingByDay}.";
-        if (diary.Visits - diary.LastVisitWithPurchase >= Playthrough.VisitsADay)
+        if (diary.MostVisitsWithoutPurchase >= Playthrough.VisitsADay)
             yield return "A dead end: nothing was bought for a whole day.";
 
         Moment? When(Milestone milestone) => diary.Reached.GetValueOrDefault(milestone);

@@ -7,7 +7,7 @@ internal sealed class Planner(GameDriver game, bool watchesAdverts)
     private const int RentsWorthWaiting = 3;
 
     /// <summary>While saving for a building, the player buys only what costs less than this share of it.</summary>
-    private const double PocketMoney = 0.004;
+    private const double PocketMoney = 0.05;
 
     /// <summary>A treat is bought when it takes no more than this share of the cash.</summary>
     private const double TreatShare = 0.4;

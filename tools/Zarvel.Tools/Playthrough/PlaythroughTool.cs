@@ -29,6 +29,7 @@ internal sealed class PlaythroughTool : ITool
         Console.WriteLine(
             $"The longest wait of the first half hour was {play.Diary.LongestEarlyWait.TotalSeconds:F0} s."
         );
+        Console.WriteLine($"The most visits in a row without a purchase were {play.Diary.MostVisitsWithoutPurchase}.");
         var misses = Pace.Misses(play.Diary).ToList();
         misses.ForEach(Console.Error.WriteLine);
         return misses.Count == 0 ? 0 : 1;
