@@ -83,7 +83,9 @@ internal sealed class BuildingScenes : ContentModule
                 (RoomLayout.Doorstep, here, "the door"),
                 .. queue.Select(spot => (spot, here, "a place to wait")),
                 .. room.Layout.Slots.SelectMany(slot =>
-                    slot.Spots.Select(spot => (spot, slot.Where, $"a place at {room.Layout.NodeOf(slot)}"))
+                    slot.Spots.Select(spot =>
+                        (spot, slot.Where, $"a place at the {slot.Kind.Key}, {room.Layout.NodeOf(slot)},")
+                    )
                 ),
             ];
             foreach (var (spot, where, what) in spots)

@@ -72,11 +72,11 @@ internal sealed class RoomTables : ContentModule
             var others = layout.Slots.Where(other => other != slot && other.Kind.Blocks);
             // Reported where the layout places it, once for all the rooms that share the layout.
             if (kind.Room != layout.Kind)
-                Fail(slot.Where, $"{layout.Kind}: {node} belongs in another kind of room.");
+                Fail(slot.Where, $"{layout.Kind}: the {kind.Key}, {node}, belongs in another kind of room.");
             if (!floor.Contains(solid.Min) || !floor.Contains(solid.Max))
-                Fail(slot.Where, $"{layout.Kind}: {node} stands in a wall.");
+                Fail(slot.Where, $"{layout.Kind}: the {kind.Key}, {node}, stands in a wall.");
             if (kind.Blocks && others.Any(other => other.Blocked.Overlaps(solid)))
-                Fail(slot.Where, $"{layout.Kind}: {node} stands in another piece.");
+                Fail(slot.Where, $"{layout.Kind}: the {kind.Key}, {node}, stands in another piece.");
             RequireAsset(row, kind.TemplatePath(kind.Levels, slot.Facing), "model");
         }
         Require(
