@@ -67,7 +67,7 @@ internal sealed class Stories() : DialogueCompiler("stories")
             characterIcon = $"teller_{Dialogue}",
         };
         AddRows(story);
-        AddSprite(HeadAtlas, Sprite.FromModel(story.characterIcon, Figure.Bust(LookOf(story)), 300));
+        AddSprite(HeadAtlas, Sprite.FromModel(story.characterIcon, Figure.Bust(LookOf(story, dialogue)), 300));
         foreach (var (index, (answer, statement)) in _effects.Index())
         {
             var effect = EffectOf(answer, story.id * 10 + (uint)index, story);
@@ -83,8 +83,11 @@ internal sealed class Stories() : DialogueCompiler("stories")
     private static int Number(Yaml map, string key) =>
         int.TryParse(Part(map, key).Text, out var number) ? number : throw map.Error($"'{key}' must be a number.");
 
-    private static Look LookOf(tTreeholeCondition story) =>
-        Characters.LookOf(Row<tEmployeePrefab>(story.characterPrefab).character_prefab);
+    private static Look LookOf(tTreeholeCondition story, Yaml dialogue) =>
+        Current.Tables.Find<tEmployeePrefab>(story.characterPrefab) is { } teller
+        && Characters.LookOf(teller.character_prefab) is { } look
+            ? look
+            : throw Part(dialogue, "teller").Error($"The teller {story.characterPrefab} is nobody in the building.");
 
     private static void CheckShape(DialogueTree tree, Yaml dialogue)
     {

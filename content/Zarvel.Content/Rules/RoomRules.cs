@@ -54,6 +54,7 @@ internal sealed class RoomRules : ContentModule
     {
         foreach (var kind in Rows<tFurniture>().GroupBy(row => row.furniture_id))
         {
+            RequireLevels(kind, row => row.level);
             Require(kind.First(), Rises(kind.Select(row => row.progressValue)), "progressValue must rise.");
             var mayGivePower = Furnishings.All.First(each => each.Id == kind.Key).Room == RoomKind.Power;
             foreach (var row in kind)
@@ -75,7 +76,10 @@ internal sealed class RoomRules : ContentModule
     private static void CheckStaff()
     {
         foreach (var kind in Rows<tPropertyStaff>().GroupBy(row => row.furniture_id))
+        {
+            RequireLevels(kind, row => row.level);
             Require(kind.First(), Rises(kind.Select(row => row.progressValue)), "progressValue must rise.");
+        }
         foreach (var row in Rows<tPropertyStaff>())
             Require(
                 row,

@@ -28,18 +28,20 @@ internal sealed class ShopRules : ContentModule
         foreach (var bag in Rows<tGiftBag>())
             RequireRows<tShopItem>(bag, bag.item);
 
-        var products = Rows<tShopItem>().Where(item => item.payType == PayType.Money);
+        var products = Rows<tShopItem>().Where(item => item.payType == PayType.Money && Priced(item));
         foreach (
             var twin in products.GroupBy(item => Row<tShopPrice>(item.payNum).iapId_en).SelectMany(same => same.Skip(1))
         )
             Fail(twin, "Another item has the same product id.");
     }
 
-    private static IEnumerable<(tItem Item, float Count)> GoodsOf(tShopItem item)
-    {
-        var group = Row<tDropGroup>(item.dropId);
-        return group.itemIdGroups.Select(id => Row<tItem>(id)).Zip(group.itemsCount);
-    }
+    // What is named and missing has failed already, where it was named.
+    private static IEnumerable<(tItem Item, float Count)> GoodsOf(tShopItem item) =>
+        Current.Tables.Find<tDropGroup>(item.dropId) is { } group
+            ? group.itemIdGroups.Select(id => Current.Tables.Find<tItem>(id)).OfType<tItem>().Zip(group.itemsCount)
+            : [];
+
+    private static bool Priced(tShopItem item) => Current.Tables.Find<tShopPrice>(item.payNum) is not null;
 
     private static bool Drops(tShopItem item, uint id) => GoodsOf(item).Any(goods => goods.Item.id == id);
 
@@ -87,6 +89,12 @@ internal sealed class ShopRules : ContentModule
     private static void CheckItem(tShopItem item)
     {
         Require(item, item.payType is PayType.Money or PayType.Diamond, "It must cost money or diamonds.");
+        Require(
+            item,
+            Current.Tables.Find<tDropGroup>(item.dropId) is not null,
+            $"tDropGroup has no row {item.dropId}."
+        );
+        Require(item, item.payType != PayType.Money || Priced(item), $"tShopPrice has no row {item.payNum}.");
         RequireRows<tShopItem>(item, item.item_content);
         RequireSprite(item, item.icon, "Shop", "Icon");
         if (item.numLimit == 0 && Drops(item, Row<tGlobal>(Globals.DiamondItem).intValue))
@@ -117,7 +125,8 @@ internal sealed class ShopRules : ContentModule
             $"UI/View/{nameof(UIShopView)}.prefab",
             $"RootPanel/ShopContent/Viewport/Content/{frame.frame}"
         );
-        var items = frame.content.Select(id => Row<tShopItem>(id)).ToList();
+        RequireRows<tShopItem>(frame, frame.content);
+        var items = frame.content.Select(id => Current.Tables.Find<tShopItem>(id)).OfType<tShopItem>().ToList();
         Require(
             frame,
             frame.info != 1 || items.All(item => item.payType != PayType.Money),

@@ -12,7 +12,11 @@ public sealed class BundleManifest : Asset
     public string[] AllDependencies(string bundle) => _dependencies.GetValueOrDefault(bundle, []);
 
     /// <exception cref="InvalidOperationException">The bundles refer to each other in a circle.</exception>
-    internal static BundleManifest Resolve(Dictionary<string, SortedSet<string>> direct)
+    /// <param name="why">Which asset of the first bundle uses which of the second.</param>
+    internal static BundleManifest Resolve(
+        Dictionary<string, SortedSet<string>> direct,
+        Func<string, string, string> why
+    )
     {
         var manifest = new BundleManifest { Name = "AssetBundleManifest" };
         foreach (var bundle in direct.Keys)
@@ -22,9 +26,13 @@ public sealed class BundleManifest : Asset
         string[] Visit(string bundle, string[] trail)
         {
             if (trail.Contains(bundle))
+            {
+                string[] loop = [.. trail.SkipWhile(other => other != bundle), bundle];
+                var uses = loop.Zip(loop.Skip(1), why);
                 throw new InvalidOperationException(
-                    $"Bundles depend on each other: {string.Join(" -> ", [.. trail, bundle])}"
+                    $"Bundles depend on each other: {string.Join(" -> ", loop)} ({string.Join("; ", uses)})"
                 );
+            }
             if (!manifest._dependencies.TryGetValue(bundle, out var all))
             {
                 all = [.. direct[bundle].SelectMany(next => Visit(next, [.. trail, bundle]).Append(next)).Distinct()];

@@ -9,6 +9,9 @@ public sealed class PackageWriter
     private readonly Dictionary<string, Dictionary<string, EngineObject>> _bundles = [];
     private readonly Dictionary<EngineObject, AssetAddress> _addresses = [];
 
+    // The first reference that made each dependency, so that a refused one can be traced to its assets.
+    private readonly Dictionary<(string From, string To), string> _firstUse = [];
+
     /// <param name="bundle">The bundle's path under the bundle folder, which is also its name.</param>
     /// <param name="assetName">Unique within the bundle. An asset without a name of its own takes it, less the extension.</param>
     /// <param name="asset">An asset, or the root of a template.</param>
@@ -38,7 +41,7 @@ public sealed class PackageWriter
             BundleFile.Write(Path.Combine(folder, name), name, [.. entries]);
         }
         dependencies.Remove(BuiltIn.FileName);
-        return BundleManifest.Resolve(dependencies);
+        return BundleManifest.Resolve(dependencies, (from, to) => _firstUse[(from, to)]);
     }
 
     private BundleEntry Encode(string bundle, string name, EngineObject asset, SortedSet<string> dependencies)
@@ -60,7 +63,8 @@ public sealed class PackageWriter
                 return address;
             if (bundle == BuiltIn.FileName)
                 return null;
-            dependencies.Add(address.Bundle);
+            if (dependencies.Add(address.Bundle))
+                _firstUse.TryAdd((bundle, address.Bundle), $"\"{name}\" uses \"{address.Asset}\"");
             return address;
         }
     }

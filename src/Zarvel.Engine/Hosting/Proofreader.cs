@@ -8,6 +8,10 @@ public static partial class Proofreader
     // A line's box is taller than its letters, so boxes may touch by this many pixels before the letters do.
     private const float Leeway = 5;
 
+    // The smallest letters that a phone held at arm's length shows clearly, in pixels of the screen.
+    private const float SmallestLetters = 18;
+    private const float Rounding = 0.5f;
+
     /// <summary>A line for each fault, naming the label and quoting its text.</summary>
     public static List<string> Read()
     {
@@ -50,6 +54,9 @@ public static partial class Proofreader
             yield break;
         if (entry.Clip == DrawList.Unclipped && !(Screen.Bounds.Contains(ink.Min) && Screen.Bounds.Contains(ink.Max)))
             yield return "runs off the screen";
+        var letters = label.ShownFontSize * MathF.Sqrt(MathF.Abs(entry.ToScreen.GetDeterminant()));
+        if (letters < SmallestLetters - Rounding)
+            yield return $"has letters of {letters:0} pixels, smaller than {SmallestLetters}";
 
         foreach (var other in inFront.Where(other => other.Alpha > 0 && other.Graphic is { Alpha: > 0 }))
         {

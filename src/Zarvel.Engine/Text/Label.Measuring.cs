@@ -31,6 +31,16 @@ public partial class Label
     /// <summary>The room that the text takes as it is shown, wrapped and shrunk.</summary>
     public Vector2 ShownSize => Fitted.Size * _scale;
 
+    /// <summary>The size of the letters after shrinking to fit, in the label's own units.</summary>
+    public float ShownFontSize
+    {
+        get
+        {
+            _ = Fitted; // fitting sets the scale
+            return FontSize * _scale;
+        }
+    }
+
     /// <summary>Whether the text, as it is shown, is larger than the rectangle.</summary>
     public bool IsOverflowing => !Fits(ShownSize, Rect.Size);
 

@@ -76,8 +76,8 @@ public sealed class BundleTests : IDisposable
         writer.Add("one", "a", a);
         writer.Add("two", "b", b);
 
-        Assert.Contains(
-            "one -> two -> one",
+        Assert.EndsWith(
+            """one -> two -> one ("a" uses "b"; "b" uses "a")""",
             Assert.Throws<InvalidOperationException>(() => writer.Write(_package)).Message
         );
     }

@@ -65,9 +65,12 @@ public sealed class LabelTests : UiScene
     [InlineData("Rent {0}", 0, 0, "placeholder")]
     [InlineData("Rent is due", -40, 0, "off the screen")]
     [InlineData("Rent is due", 0, 295, "runs into")]
-    public void TheProofreaderFindsFaultsInWhatIsShown(string text, float x, float y, string? fault)
+    [InlineData("Rent is due", 0, 0, "smaller than 18", 0.8f)]
+    public void TheProofreaderFindsFaultsInWhatIsShown(string text, float x, float y, string? fault, float scale = 1)
     {
-        Write(text, 120, 60).Rect.AnchoredPosition = new Vector2(x, y);
+        var label = Write(text, 120, 60);
+        label.Rect.AnchoredPosition = new Vector2(x, y);
+        label.Owner.LocalScale = new Vector3(scale);
         Write("Next door", 120, 60).Rect.AnchoredPosition = new Vector2(0, 300);
         Write("Hidden {0}", 1, 1).Owner.Active = false;
 

@@ -78,6 +78,36 @@ public class ContentBuildTests
         });
 
     [Fact]
+    public void ALadderWithAGapOrATwiceWrittenLevelIsReportedAtTheRowThatBreaksIt() =>
+        Fresh.Run(() =>
+        {
+            using var rig = new ContentRig();
+            rig.Write(
+                "tables/tFurniture.yaml",
+                """
+                - { id: 1, furniture_id: 3, level: 1 }
+                - { id: 2, furniture_id: 3, level: 2 }
+                - { id: 3, furniture_id: 3, level: 4 }
+                - { id: 4, furniture_id: 5, level: 1 }
+                - { id: 5, furniture_id: 5, level: 1 }
+                """
+            );
+
+            var problems = rig.Compile(check: () =>
+            {
+                foreach (var kind in ContentModule.Rows<tFurniture>().GroupBy(row => row.furniture_id))
+                    ContentModule.RequireLevels(kind, row => row.level);
+            });
+
+            string[] expected =
+            [
+                @"tFurniture.yaml\(3\).*tFurniture 3: Its level is 4 where 3 is due",
+                @"tFurniture.yaml\(5\).*tFurniture 5: Its level is 1 where 2 is due",
+            ];
+            Assert.Equal(expected, problems, (pattern, problem) => Regex.IsMatch(problem, pattern));
+        });
+
+    [Fact]
     public void TheRealLoaderReadsWhatWasCompiled() =>
         Fresh.Run(() =>
         {

@@ -19,17 +19,19 @@ internal sealed class ContentRig : IDisposable
     }
 
     /// <summary>The problems, as the build prints them.</summary>
-    public List<string> Compile(Action? build = null) =>
+    public List<string> Compile(Action? build = null, Action? check = null) =>
         [
             .. new ContentBuild(_folder.Path, PinnedTexts)
-                .Run([new ColumnChecks(), new Module(build)], PackageFolder)
+                .Run([new ColumnChecks(), new Module(build, check)], PackageFolder)
                 .Select(problem => $"{problem}"),
         ];
 
     public void Dispose() => _folder.Dispose();
 
-    private sealed class Module(Action? build) : ContentModule
+    private sealed class Module(Action? build, Action? check) : ContentModule
     {
         protected internal override void Build() => build?.Invoke();
+
+        protected internal override void Check() => check?.Invoke();
     }
 }

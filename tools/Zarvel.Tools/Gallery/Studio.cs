@@ -60,7 +60,7 @@ internal sealed class Studio : IDisposable
     /// <summary>Proofreads and draws the present frame. A shot that takes several pictures names each.</summary>
     public void Snap(string name = "")
     {
-        foreach (var fault in Proofreader.Read())
+        foreach (var fault in Proofreader.Read().Concat(Targets.Read()))
             _faults.TryAdd(fault, TitleOf(name));
         if (Draws)
             (_photographer ??= new Photographer()).Save(Announce(name));

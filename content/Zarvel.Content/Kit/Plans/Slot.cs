@@ -4,6 +4,9 @@ namespace Zarvel.Content;
 /// <param name="Level">The level that it has from the start; 0 when it must be bought.</param>
 internal sealed record Slot(FurnitureKind Kind, double X, double Z, Facing Facing = Facing.FrontLeft, int Level = 0)
 {
+    /// <summary>The line of the layout that placed it, where a fault of the place is reported.</summary>
+    public Source Where { get; } = Source.Caller();
+
     public Vector2 Centre => new((float)X, (float)Z);
 
     /// <summary>The floor that it blocks.</summary>

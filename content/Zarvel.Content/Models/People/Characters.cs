@@ -18,7 +18,7 @@ internal sealed class Characters : ContentModule
             ("caretaker", Looks.Caretaker),
         ];
 
-    public static Look LookOf(string skin) => Cast.First(person => person.Skin == skin).Look;
+    public static Look? LookOf(string skin) => Cast.FirstOrDefault(person => person.Skin == skin).Look;
 
     /// <summary>A person, with every node that the game looks for.</summary>
     public static SceneObject Make(string name, Look look)

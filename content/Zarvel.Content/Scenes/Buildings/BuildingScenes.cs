@@ -76,25 +76,30 @@ internal sealed class BuildingScenes : ContentModule
                 room.Layout.Need is null || queue.Length >= Queues.Served(plan, floor, room),
                 $"{plan.SceneName}: {room.Name} has {queue.Length} places to wait, too few for all who may come."
             );
-            Vector2[] spots =
+            var here = Source.Caller();
+            (Vector2 Spot, Source Where, string What)[] spots =
             [
-                RoomLayout.RepairSpot,
-                RoomLayout.Doorstep,
-                .. queue,
-                .. room.Layout.Slots.SelectMany(slot => slot.Spots),
+                (RoomLayout.RepairSpot, here, "the power box"),
+                (RoomLayout.Doorstep, here, "the door"),
+                .. queue.Select(spot => (spot, here, "a place to wait")),
+                .. room.Layout.Slots.SelectMany(slot =>
+                    slot.Spots.Select(spot =>
+                        (spot, slot.Where, $"a place at the {slot.Kind.Key}, {room.Layout.NodeOf(slot)},")
+                    )
+                ),
             ];
-            foreach (var spot in spots)
-                RequireWalk((BuildingPlan.OriginOf(floor) + corner + spot).OnPlane(), $"{spot} in {room.Name}");
+            foreach (var (spot, where, what) in spots)
+                RequireWalk((BuildingPlan.OriginOf(floor) + corner + spot).OnPlane(), $"{what} in {room.Name}", where);
         }
         var root = AssetAt<SceneAsset>(plan.SceneName).Roots[0];
         foreach (var node in root.Find("RandomPoint")!.Children.Concat(root.Find("StaticScene/Translate")!.Children))
-            RequireWalk(node.Position, node.Name);
-        RequireWalk((plan.Street.BusStop - Vector2.UnitY).OnPlane(), "the bus stop");
+            RequireWalk(node.Position, node.Name, Source.Caller());
+        RequireWalk((plan.Street.BusStop - Vector2.UnitY).OnPlane(), "the bus stop", Source.Caller());
 
-        void RequireWalk(Vector3 target, string what) =>
-            Require(
-                graph.DistanceToWalkable(target.XY()) <= SeatReach,
-                $"{plan.SceneName}: nobody can walk to {what}."
-            );
+        void RequireWalk(Vector3 target, string what, Source where)
+        {
+            if (graph.DistanceToWalkable(target.XY()) > SeatReach)
+                Fail(where, $"{plan.SceneName}: nobody can walk to {what}.");
+        }
     }
 }

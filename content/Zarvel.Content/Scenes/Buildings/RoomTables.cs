@@ -70,13 +70,13 @@ internal sealed class RoomTables : ContentModule
             var (kind, node) = (slot.Kind, layout.NodeOf(slot));
             var solid = slot.Blocked.Grow(-0.01f);
             var others = layout.Slots.Where(other => other != slot && other.Kind.Blocks);
-            Require(row, kind.Room == layout.Kind, $"{node} belongs in another kind of room.");
-            Require(row, floor.Contains(solid.Min) && floor.Contains(solid.Max), $"{node} stands in a wall.");
-            Require(
-                row,
-                !kind.Blocks || !others.Any(other => other.Blocked.Overlaps(solid)),
-                $"{node} stands in another piece."
-            );
+            // Reported where the layout places it, once for all the rooms that share the layout.
+            if (kind.Room != layout.Kind)
+                Fail(slot.Where, $"{layout.Kind}: the {kind.Key}, {node}, belongs in another kind of room.");
+            if (!floor.Contains(solid.Min) || !floor.Contains(solid.Max))
+                Fail(slot.Where, $"{layout.Kind}: the {kind.Key}, {node}, stands in a wall.");
+            if (kind.Blocks && others.Any(other => other.Blocked.Overlaps(solid)))
+                Fail(slot.Where, $"{layout.Kind}: the {kind.Key}, {node}, stands in another piece.");
             RequireAsset(row, kind.TemplatePath(kind.Levels, slot.Facing), "model");
         }
         Require(

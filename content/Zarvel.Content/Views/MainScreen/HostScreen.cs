@@ -9,6 +9,8 @@ internal sealed partial class HostScreen : UiKit
 
     // Side tiles have their words under them.
     private const float SideGap = 22;
+    private const float NumeralWidth = 42;
+    private const float NumeralHeight = 30;
     private const float UnderTopBar = 96;
     private const float AboveBottomRow = 164;
 
@@ -148,8 +150,8 @@ internal sealed partial class HostScreen : UiKit
                     .Column(SideGap)
                     .With(
                         Offer("BtnNew", "icon_gift_blue", "HostStarterPack").With(Badge()),
-                        Offer("BtnGlowUp", "icon_medal", "HostStarPack"),
-                        Offer("BtnMoving", "icon_key", "HostMovingPack"),
+                        Milestone("BtnGlowUp", "icon_medal", "HostStarPack"),
+                        Milestone("BtnMoving", "icon_key", "HostMovingPack"),
                         Offer("BtnCash", "icon_cash_stack", "HostCashPack").With(Badge().Hidden()).Hidden(false),
                         Offer("BtnGroup", "icon_gift_purple", "HostBundles").With(Badge())
                     ),
@@ -162,6 +164,15 @@ internal sealed partial class HostScreen : UiKit
 
     private static UiNode Offer(string name, string sprite, string key) =>
         SideTile(name, sprite, key, text: "name").Hidden();
+
+    // One of a row of packages: the game writes its number, a roman numeral, into "name", so the caption stays.
+    private static UiNode Milestone(string name, string sprite, string key) =>
+        SideTile(name, sprite, key)
+            .Hidden()
+            .With(
+                Pill("Numeral", Palette.Blue).Size(NumeralWidth, NumeralHeight).TopLeft(-8, -8),
+                Value("name", "II").Font(20, Palette.White).Size(NumeralWidth, NumeralHeight).TopLeft(-8, -8)
+            );
 
     private static UiNode PiggyBar() =>
         ProgressSlider("sld_Piggy")
