@@ -54,8 +54,6 @@ public sealed class Bundle
         }
     }
 
-    public bool Contains(string name) => _entries.ContainsKey(name);
-
     /// <summary>The named asset; none when it is missing, unreadable or not of <paramref name="type"/>.</summary>
     public EngineObject? Load(string name, Type? type = null)
     {

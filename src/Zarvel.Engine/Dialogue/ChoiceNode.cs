@@ -8,13 +8,11 @@ public class ChoiceNode : DialogueNode
     /// <summary>Whether the chosen answer is said as a line before the dialogue goes on.</summary>
     public bool SaySelection { get; set; }
 
-    public float AvailableTime { get; set; }
-
     protected override void OnExecute()
     {
         if (Next.Count == 0)
         {
-            Fail("There are no connections to the Multiple Choice Node!");
+            Fail("A choice leads nowhere.");
             return;
         }
 
@@ -26,9 +24,7 @@ public class ChoiceNode : DialogueNode
         if (options.Count == 0)
             Tree.Stop(succeeded: false);
         else
-            Dialogues.Handlers.Choice?.Invoke(
-                new(Speaker, options, OnOptionSelected, AvailableTime, Tree.Previous is LineNode)
-            );
+            Dialogues.Handlers.Choice?.Invoke(new(Speaker, options, OnOptionSelected));
     }
 
     private void OnOptionSelected(int index)

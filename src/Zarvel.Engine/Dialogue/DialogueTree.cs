@@ -15,9 +15,6 @@ public sealed class DialogueTree : Asset
     /// <summary>The node that the dialogue is at; none unless it is running.</summary>
     public DialogueNode? Current { get; private set; }
 
-    /// <summary>The node that it came from.</summary>
-    public DialogueNode? Previous { get; private set; }
-
     public bool IsRunning => Current is not null;
 
     /// <summary>Whether the last run came to its end rather than being broken off.</summary>
@@ -64,7 +61,7 @@ public sealed class DialogueTree : Asset
             Finish(succeeded: true);
             return;
         }
-        (Previous, Current) = (Current, node);
+        Current = node;
         node.Enter(this);
     }
 

@@ -7,9 +7,7 @@ public sealed record LineRequest(string? Speaker, Statement Statement, Action Co
 public sealed record ChoiceRequest(
     string? Speaker,
     IReadOnlyList<(Statement Statement, int Index)> Options,
-    Action<int> Select,
-    float AvailableTime = 0,
-    bool ShowLastLine = false
+    Action<int> Select
 );
 
 /// <summary>Where running dialogues meet the screen that shows them. Each request has one handler, called at once.</summary>

@@ -91,16 +91,6 @@ public sealed partial class HeadlessHost
         return Vector2.Transform(middle, Canvas.ViewOf(Camera.Main));
     }
 
-    /// <summary>Writes a PNG of the UI, over a plain background in place of the world.</summary>
-    public void SaveUiPicture(string path, Color? background = null, float scale = 1)
-    {
-        using var painter = new UiPainter();
-        using var bitmap = painter.PaintBitmap(background ?? Color.Grey, scale);
-        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path, png.ToArray());
-    }
-
     private void Play(InputEvent input)
     {
         Input.Post(input);

@@ -37,9 +37,5 @@ public static class Input
 
     public static bool WasReleased(MouseButton button) => State.Buttons.Released.Contains(button);
 
-    public static bool IsHeld(Key key) => State.Keys.Held.Contains(key);
-
     public static bool WasPressed(Key key) => State.Keys.Pressed.Contains(key);
-
-    public static bool WasReleased(Key key) => State.Keys.Released.Contains(key);
 }

@@ -7,7 +7,7 @@ namespace Zarvel.Engine;
 /// One run of the engine: all of its state, and the order of a frame. A host makes one, calls <see cref="Frame"/>
 /// until <see cref="QuitRequested"/>, and disposes it. The game reaches it through the static facades.
 /// </summary>
-public sealed partial class Runtime : IDisposable
+public sealed class Runtime : IDisposable
 {
     private static Runtime? _current;
 

@@ -42,9 +42,6 @@ public record struct Color(float R, float G, float B, float A = 1)
     /// <summary>The colour packed as 0xAARRGGBB.</summary>
     public readonly uint ToArgb() => ToByte(A) << 24 | ToByte(R) << 16 | ToByte(G) << 8 | ToByte(B);
 
-    /// <summary>The colour as "#RRGGBB".</summary>
-    public readonly string ToHex() => $"#{ToArgb() & 0xFFFFFF:X6}";
-
     public static Color operator *(Color a, Color b) => FromVector(a.ToVector() * b.ToVector());
 
     private static uint ToByte(float channel) => (uint)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);

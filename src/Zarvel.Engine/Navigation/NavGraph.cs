@@ -61,9 +61,6 @@ public sealed class NavGraph : Component
         Version++;
     }
 
-    /// <summary>The index of the floor that a point lies on, or -1.</summary>
-    public int FloorAt(Vector2 point) => Floors.FindIndex(floor => floor.Contains(ToGround(point)));
-
     /// <summary>How much ground lies between a point and the place where a walker can come nearest to it.</summary>
     public float DistanceToWalkable(Vector2 point)
     {
@@ -71,14 +68,6 @@ public sealed class NavGraph : Component
         return NearestFloor(ground) is { } floor && floor.NearestOpen(ground) is >= 0 and var cell
             ? Vector2.Distance(ground, floor.Grid.CentreOf(cell))
             : float.PositiveInfinity;
-    }
-
-    /// <summary>The corners of a way on the plane; see <see cref="FindWay"/>.</summary>
-    public List<Vector2> FindPath(Vector2 from, Vector2 to)
-    {
-        List<Vector2> corners = [];
-        FindWay(ToGround(from), ToGround(to), corners);
-        return corners.ConvertAll(ToPlane);
     }
 
     internal static Vector2 ToGround(Vector2 point)

@@ -74,9 +74,6 @@ public abstract class Component
     /// <summary>The app is being suspended (true) or has come back (false).</summary>
     protected virtual void OnPause(bool paused) { }
 
-    /// <summary>The owner has a new parent. Unlike the other callbacks this also runs in templates.</summary>
-    protected virtual void OnParentChanged() { }
-
     internal void Create(Stage stage)
     {
         if (_stage is not null || _dying)
@@ -122,8 +119,6 @@ public abstract class Component
     internal static CallbackPass NewLatePass() => new(nameof(OnLateFrame), static c => c.OnLateFrame());
 
     internal void RaisePause(bool paused) => Guarded(c => c.OnPause(paused));
-
-    internal void RaiseParentChanged() => Guarded(static c => c.OnParentChanged());
 
     internal void RaiseDestroyed()
     {

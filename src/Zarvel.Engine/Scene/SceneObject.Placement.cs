@@ -13,7 +13,6 @@ public sealed partial class SceneObject
 
     private Matrix4x4 _localToWorld;
     private bool _placementKnown;
-    private int _placementVersion;
 
     public Vector3 LocalPosition
     {
@@ -71,16 +70,6 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>Changes whenever this object or an ancestor has moved, so that derived values can be cached.</summary>
-    public int PlacementVersion
-    {
-        get
-        {
-            RefreshPlacement();
-            return _placementVersion;
-        }
-    }
-
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 
     /// <summary>The inverse of <see cref="ToWorld"/>. An axis with a scale of 0 gives 0.</summary>
@@ -131,6 +120,5 @@ public sealed partial class SceneObject
         local.Translation = _localPosition;
         _localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
         _placementKnown = true;
-        _placementVersion++;
     }
 }

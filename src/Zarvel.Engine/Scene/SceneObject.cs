@@ -114,8 +114,6 @@ public sealed partial class SceneObject : EngineObject
             Get<UiRect>()?.FollowAnchors();
 
         _stage?.NoteChange();
-        for (var i = 0; i < _components.Count; i++)
-            _components[i].RaiseParentChanged();
         RefreshActive();
     }
 

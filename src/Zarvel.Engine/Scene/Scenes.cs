@@ -8,8 +8,6 @@ public static class Scenes
 {
     private static List<(string Name, SceneObject[] Roots)> Loaded => Runtime.Current.LoadedScenes;
 
-    public static bool IsLoaded(string name) => IndexOf(name) >= 0;
-
     /// <summary>The top-level objects that a loaded scene came with; none when it is not loaded.</summary>
     public static IReadOnlyList<SceneObject> RootsOf(string name) =>
         IndexOf(name) is >= 0 and var index ? Loaded[index].Roots : [];

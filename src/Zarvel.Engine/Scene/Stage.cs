@@ -10,9 +10,6 @@ public sealed class Stage
     private readonly List<(object Target, double Due)> _doomed = [];
     private readonly Stack<List<Component>> _spareLists = [];
 
-    /// <summary>The objects that have no parent.</summary>
-    public IReadOnlyList<SceneObject> Roots => TopLevel;
-
     /// <summary>Grows whenever the tree changes shape or order, or something in it starts or stops running.</summary>
     public int Version { get; private set; }
 

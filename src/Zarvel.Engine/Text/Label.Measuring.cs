@@ -9,12 +9,12 @@ public partial class Label
     private int _lettersVersion;
 
     private readonly TextLayout _fitted = new();
-    private (int Letters, Vector2 Room, bool Wrap, float Smallest, float Spacing) _fittedMadeFor;
+    private (int Letters, Vector2 Room, bool Wrap, float Smallest) _fittedMadeFor;
     private int _fittedVersion;
     private float _scale = 1;
 
     private TextLayout? _trial;
-    private (int Letters, float Width, float Spacing, Vector2 Size) _unwrapped,
+    private (int Letters, float Width, Vector2 Size) _unwrapped,
         _wrapped;
 
     /// <summary>The number of characters, without tags.</summary>
@@ -75,7 +75,7 @@ public partial class Label
         {
             var letters = Letters;
             float smallest = ShrinkToFit ? Math.Clamp(MinFontSize, 1, MathF.Max(1, FontSize)) : FontSize;
-            var wanted = (_lettersVersion, Rect.Size, Wrap, smallest, LineSpacing);
+            var wanted = (_lettersVersion, Rect.Size, Wrap, smallest);
             if (_fittedMadeFor != wanted)
             {
                 Fit(letters, Rect.Size, smallest);
@@ -91,7 +91,7 @@ public partial class Label
     /// <summary>The size that the text would have if it were wrapped at a width.</summary>
     public Vector2 Measure(float maxWidth)
     {
-        (_trial ??= new TextLayout()).Break(Letters, maxWidth, FontSize, LineSpacing);
+        (_trial ??= new TextLayout()).Break(Letters, maxWidth, FontSize);
         return _trial.Size;
     }
 
@@ -107,12 +107,12 @@ public partial class Label
     private static bool Fits(Vector2 size, Vector2 room) =>
         size.X <= room.X + TextLayout.Slack && size.Y <= room.Y + TextLayout.Slack;
 
-    private Vector2 Measure(ref (int Letters, float Width, float Spacing, Vector2 Size) known, float maxWidth)
+    private Vector2 Measure(ref (int Letters, float Width, Vector2 Size) known, float maxWidth)
     {
         if (Letters.Count == 0)
             return Vector2.Zero;
-        if ((known.Letters, known.Width, known.Spacing) != (_lettersVersion, maxWidth, LineSpacing))
-            known = (_lettersVersion, maxWidth, LineSpacing, Measure(maxWidth));
+        if ((known.Letters, known.Width) != (_lettersVersion, maxWidth))
+            known = (_lettersVersion, maxWidth, Measure(maxWidth));
         return known.Size;
     }
 
@@ -121,7 +121,7 @@ public partial class Label
         for (float size = FontSize; ; size = MathF.Max(smallest, size - 1))
         {
             _scale = FontSize > 0 ? size / FontSize : 1;
-            _fitted.Break(letters, Wrap ? room.X / _scale : float.PositiveInfinity, FontSize, LineSpacing);
+            _fitted.Break(letters, Wrap ? room.X / _scale : float.PositiveInfinity, FontSize);
             if (size <= smallest || (Fits(_fitted.Size * _scale, room) && !_fitted.SplitsAWord))
                 return;
         }

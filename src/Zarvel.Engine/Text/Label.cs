@@ -40,10 +40,6 @@ public partial class Label : Graphic
     [Stored]
     public float MinFontSize { get; set; } = 14;
 
-    /// <summary>A factor on the distance between lines.</summary>
-    [Stored]
-    public float LineSpacing { get; set; } = 1;
-
     /// <summary>How far the outline reaches beyond the letters.</summary>
     [Stored]
     public float OutlineWidth { get; set; }

@@ -17,7 +17,7 @@ internal sealed class TextLayout
     /// <summary>Whether a word was too long for a line of its own.</summary>
     public bool SplitsAWord { get; private set; }
 
-    public void Break(List<Letter> letters, float maxWidth, float plainSize, float spacing)
+    public void Break(List<Letter> letters, float maxWidth, float plainSize)
     {
         Lines.Clear();
         Size = Vector2.Zero;
@@ -29,8 +29,8 @@ internal sealed class TextLayout
             var (width, size) = Measure(letters, start, end);
             size = size > 0 ? size : plainSize;
             Lines.Add(new Line(start, end, width, top + size * Ascent));
-            Size = new Vector2(MathF.Max(Size.X, width), top + size * LineHeight);
-            top += size * LineHeight * spacing;
+            top += size * LineHeight;
+            Size = new Vector2(MathF.Max(Size.X, width), top);
             start = end;
         }
     }

@@ -6,19 +6,6 @@ using System.Runtime.InteropServices;
 
 namespace Zarvel.Engine;
 
-internal enum StoredKind
-{
-    /// <summary>A value with no references in it, stored as its bytes.</summary>
-    Plain,
-    Text,
-    Array,
-    List,
-    Map,
-
-    /// <summary>A class, or a struct with references in it, stored field by field.</summary>
-    Fields,
-}
-
 /// <summary>How the values of one type are stored and copied. The one place that knows the rules of stored state.</summary>
 internal sealed class StoredType
 {

@@ -13,9 +13,6 @@ public sealed class PointerEvent
     /// <summary>Notches of the wheel: y forward, x to the right.</summary>
     public Vector2 ScrollDelta { get; set; }
 
-    /// <summary>The engine itself sends events for the primary button only.</summary>
-    public MouseButton Button { get; set; }
-
     /// <summary>The frontmost object under the pointer now.</summary>
     public SceneObject? Hit { get; set; }
 

@@ -26,12 +26,6 @@ public static class KeyframeWriting
                 .Animate(path, Channel.X, [.. points.Select(point => (CurveKey)(point.Time, point.X, ease))])
                 .Animate(path, Channel.Y, [.. points.Select(point => (CurveKey)(point.Time, point.Y, ease))]);
 
-        public T Tint(string path, params (double Time, Color Color)[] keys) =>
-            keyframes
-                .Animate(path, Channel.Red, [.. keys.Select(key => (CurveKey)(key.Time, key.Color.R))])
-                .Animate(path, Channel.Green, [.. keys.Select(key => (CurveKey)(key.Time, key.Color.G))])
-                .Animate(path, Channel.Blue, [.. keys.Select(key => (CurveKey)(key.Time, key.Color.B))]);
-
         /// <summary>Keeps an object active between two times and inactive otherwise.</summary>
         public T Show(string path, double from, double until = float.MaxValue) =>
             keyframes.Animate(path, Channel.Active, (-1, 0), (from, 1, Ease.Jump), (until, 0, Ease.Jump));

@@ -29,13 +29,10 @@ internal static class EffectBrush
         var age = particle.Age / particle.Life;
         var size = particle.Size * style.SizeOverLife.Evaluate(age);
         var color = Blend(particle.Color, tint, style.AlphaOverLife.Evaluate(age));
-
-        // Lives differ, which keeps neighbours from turning over in step.
-        var turnedOver = MathF.Cos(MathF.Tau * style.Flutter * (particle.Age + particle.Life));
         canvas.Save();
         canvas.Translate(particle.Position.X, particle.Position.Y);
         canvas.RotateDegrees(particle.Angle);
-        canvas.Scale(size * turnedOver, size);
+        canvas.Scale(size);
         if (style.Sprite is { } sprite)
             DrawSprite(canvas, sprite, color);
         else

@@ -43,9 +43,6 @@ public sealed class ParticleStyle
     /// <summary>How quickly they lose speed, per second.</summary>
     public float Drag;
 
-    /// <summary>Times a second that they turn over, like a coin or a scrap of paper.</summary>
-    public float Flutter;
-
     /// <summary>Multiplies the size from birth (0) to death (1).</summary>
     public Curve SizeOverLife = [(0, 0), (0.15, 1, Ease.OutQuad)];
     public Curve AlphaOverLife = [(0.6, 1), (1, 0)];

@@ -14,8 +14,6 @@ public sealed class Trail : EffectRenderer
     private readonly List<(Vector2 Position, float Born)> _points = [];
     private float _time;
 
-    public int PointCount => _points.Count;
-
     public void Clear() => _points.Clear();
 
     protected override void OnDisabled()

@@ -56,26 +56,12 @@ public static class ObjectTweens
     public static Tween ScaleTo(this SceneObject target, float scale, float seconds) =>
         target.ScaleTo(new Vector3(scale), seconds);
 
-    /// <summary>Turns to local angles in degrees the whole way: 720 is two full turns.</summary>
-    public static Tween RotateTo(this SceneObject target, Vector3 degrees, float seconds) =>
-        Tween.To(() => target.LocalEuler, value => target.LocalEuler = value, degrees, seconds).For(target);
-
     public static Tween RotateBy(this SceneObject target, Vector3 degrees, float seconds) =>
         Tween.From(() => target.LocalEuler, seconds, (from, t) => target.LocalEuler = from + degrees * t).For(target);
 
     /// <summary>Wobbles the scale with fading strength, and leaves it as it was.</summary>
     public static Tween ShakeScale(this SceneObject target, float seconds, float strength, int swingsPerSecond = 10) =>
         Shake(() => target.LocalScale, value => target.LocalScale = value, seconds, strength, swingsPerSecond)
-            .For(target);
-
-    /// <summary>Wobbles the position with fading strength, and leaves it as it was.</summary>
-    public static Tween ShakePosition(
-        this SceneObject target,
-        float seconds,
-        float strength,
-        int swingsPerSecond = 10
-    ) =>
-        Shake(() => target.LocalPosition, value => target.LocalPosition = value, seconds, strength, swingsPerSecond)
             .For(target);
 
     private static Tween Shake(

@@ -15,9 +15,6 @@ public abstract partial class Tween
     public static Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
         From(get, seconds, (from, t) => set(Vector3.Lerp(from, to, t)));
 
-    public static Tween To(Func<Color> get, Action<Color> set, Color to, float seconds) =>
-        From(get, seconds, (from, t) => set(Color.Lerp(from, to, t)));
-
     /// <summary>Any other change: <paramref name="show"/> gets what was read at the start and the eased progress.</summary>
     public static Tween From<T>(Func<T> read, float seconds, Action<T, float> show) =>
         new ValueTween<T>(read, seconds, show);

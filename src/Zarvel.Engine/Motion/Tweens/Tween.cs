@@ -12,7 +12,6 @@ public abstract partial class Tween : IPending, IMoving
     private int _laps = 1;
     private bool _inRealTime;
     private object? _target;
-    private Action? _updated;
     private Action? _completed;
 
     private protected Tween() => MotionDriver.Current.Add(this);
@@ -68,12 +67,6 @@ public abstract partial class Tween : IPending, IMoving
         return this;
     }
 
-    public Tween OnUpdate(Action callback)
-    {
-        _updated += callback;
-        return this;
-    }
-
     public Tween OnComplete(Action? callback)
     {
         _completed += callback;
@@ -109,7 +102,6 @@ public abstract partial class Tween : IPending, IMoving
             return;
 
         ShowElapsed(ends);
-        MotionDriver.Raise(_updated);
 
         // A callback may have killed this tween, or made this sequence longer.
         if (!ends || IsDone || Elapsed < TotalSeconds)

@@ -3,11 +3,6 @@ namespace Zarvel.Engine;
 /// <summary>Tweens of UI components. Their target is the component's object.</summary>
 public static class UiTweens
 {
-    public static Tween AnchorTo(this UiRect rect, Vector2 position, float seconds) =>
-        Tween
-            .To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, position, seconds)
-            .For(rect.Owner);
-
     public static Tween AnchorXTo(this UiRect rect, float x, float seconds) =>
         Tween
             .To(
@@ -33,15 +28,6 @@ public static class UiTweens
 
     public static Tween FadeTo(this Graphic graphic, float alpha, float seconds) =>
         Tween.To(() => graphic.Alpha, value => graphic.Alpha = value, alpha, seconds).For(graphic.Owner);
-
-    public static Tween FadeTo(this CanvasGroup group, float alpha, float seconds) =>
-        Tween.To(() => group.Alpha, value => group.Alpha = value, alpha, seconds).For(group.Owner);
-
-    public static Tween TintTo(this Graphic graphic, Color color, float seconds) =>
-        Tween.To(() => graphic.Color, value => graphic.Color = value, color, seconds).For(graphic.Owner);
-
-    public static Tween FillTo(this Image image, float amount, float seconds) =>
-        Tween.To(() => image.FillAmount, value => image.FillAmount = value, amount, seconds).For(image.Owner);
 
     public static Tween SlideTo(this Slider slider, float to, float seconds) =>
         Tween.To(() => slider.Value, value => slider.Value = value, to, seconds).For(slider.Owner);

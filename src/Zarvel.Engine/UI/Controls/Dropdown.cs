@@ -29,8 +29,6 @@ public class Dropdown : Component, IPointerUpHandler
 
     public event Action<int>? Changed;
 
-    public IReadOnlyList<string> Options => _options;
-
     /// <summary>The toggles of the open list, in the order of the options.</summary>
     public IReadOnlyList<Toggle> OpenItems { get; private set; } = [];
 
@@ -54,8 +52,6 @@ public class Dropdown : Component, IPointerUpHandler
         _options = [.. options];
         SetValueQuietly(_value);
     }
-
-    public void AddOption(string option) => SetOptions([.. _options, option]);
 
     /// <summary>Chooses an option without raising <see cref="Changed"/>.</summary>
     public void SetValueQuietly(int index)

@@ -40,9 +40,6 @@ public partial class InputField : Component, IPointerDownHandler
     public int CharacterLimit { get; set; }
 
     [Stored]
-    public bool DigitsOnly { get; set; }
-
-    [Stored]
     public bool Interactable { get; set; } = true;
 
     public event Action<string>? Changed;
@@ -113,7 +110,7 @@ public partial class InputField : Component, IPointerDownHandler
         {
             if (CharacterLimit > 0 && _text.Length + accepted.Length + rune.Utf16SequenceLength > CharacterLimit)
                 break;
-            if (DigitsOnly ? rune.Value is >= '0' and <= '9' : !System.Text.Rune.IsControl(rune))
+            if (!System.Text.Rune.IsControl(rune))
                 accepted += rune;
         }
         Replace(_caret, _caret, accepted);

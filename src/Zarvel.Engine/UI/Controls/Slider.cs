@@ -28,9 +28,6 @@ public class Slider : Component, IPointerDownHandler, IDragHandler
         }
     } = 1;
 
-    [Stored]
-    public bool WholeNumbers { get; set; }
-
     /// <summary>Off for a progress bar, which most sliders are.</summary>
     [Stored]
     public bool Interactable { get; set; }
@@ -83,10 +80,7 @@ public class Slider : Component, IPointerDownHandler, IDragHandler
     /// <summary>Sets the value without raising <see cref="Changed"/>.</summary>
     public void SetValueQuietly(float value)
     {
-        _value =
-            float.IsNaN(value) ? Min
-            : WholeNumbers ? MathF.Round(value)
-            : value;
+        _value = float.IsNaN(value) ? Min : value;
         Show();
     }
 

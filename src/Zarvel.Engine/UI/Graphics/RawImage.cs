@@ -15,14 +15,6 @@ public class RawImage : Graphic
     [Stored]
     public Rect UvRect { get; set; } = new(0, 0, 1, 1);
 
-    public void SetNativeSize()
-    {
-        if (Texture is null)
-            return;
-        Rect.AnchorMax = Rect.AnchorMin;
-        Rect.SizeDelta = Texture.Size * UvRect.Size;
-    }
-
     protected internal override void Draw(Brush brush, SKRect area)
     {
         var uv = UvRect;

@@ -7,13 +7,7 @@ public sealed class LayoutItem : Component
     [Stored]
     public bool Ignore { get; set; }
 
-    /// <summary>The size to ask for in place of the content's own; negative for no wish.</summary>
-    [Stored]
-    public Vector2 PreferredSize { get; set; } = new(-1);
-
-    [Stored]
-    public Vector2 MinSize { get; set; }
-
+    /// <summary>The most that it asks for, whatever its content wants.</summary>
     [Stored]
     public Vector2 MaxSize { get; set; } = new(float.MaxValue);
 
@@ -21,5 +15,5 @@ public sealed class LayoutItem : Component
     [Stored]
     public float Grow { get; set; }
 
-    internal float Limit(float size, UiAxis axis) => MathF.Max(MinSize[(int)axis], MathF.Min(size, MaxSize[(int)axis]));
+    internal float Limit(float size, UiAxis axis) => MathF.Min(size, MaxSize[(int)axis]);
 }

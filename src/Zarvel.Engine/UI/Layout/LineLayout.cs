@@ -12,10 +12,6 @@ public abstract class LineLayout(UiAxis direction) : Layout
     [Stored]
     public ChildSizing ChildHeight { get; set; }
 
-    /// <summary>Puts the last child first.</summary>
-    [Stored]
-    public bool Reverse { get; set; }
-
     public override float PreferredSize(UiAxis axis) => ContentLength(CollectItems(), axis) + Padding.Total[(int)axis];
 
     protected internal override void Apply(UiAxis axis)
@@ -47,9 +43,8 @@ public abstract class LineLayout(UiAxis direction) : Layout
         float spare = weights > 0 ? Room(axis) - length : 0;
 
         float start = Start(axis, length + spare);
-        for (int i = 0; i < items.Count; i++)
+        foreach (var item in items)
         {
-            var item = items[Reverse ? items.Count - 1 - i : i];
             float size = MathF.Max(0, Wanted(item, axis) + (weights > 0 ? spare * Weight(item, axis) / weights : 0));
             Put(item, axis, start, size);
             start += size + Spacing;

@@ -14,13 +14,12 @@ public static class UiLayout
         Rebuild(root, UiAxis.Vertical);
     }
 
-    /// <summary>The size that an object asks for: through its layout item, its layout or its graphic, or else the size it has.</summary>
+    /// <summary>The size that an object asks for through its layout, its graphic or else its size, up to its item's limit.</summary>
     public static float PreferredSize(SceneObject obj, UiAxis axis)
     {
         var item = obj.Get<LayoutItem>() is { Enabled: true } found ? found : null;
         float size =
-            item?.PreferredSize[(int)axis] is >= 0 and var wanted ? wanted
-            : obj.Get<Layout>() is { Enabled: true } layout ? layout.PreferredSize(axis)
+            obj.Get<Layout>() is { Enabled: true } layout ? layout.PreferredSize(axis)
             : obj.Get<Graphic>() is { Enabled: true } graphic ? graphic.PreferredSize(axis)
             : obj.Rect.Size[(int)axis];
         return item?.Limit(size, axis) ?? size;

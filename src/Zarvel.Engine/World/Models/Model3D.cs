@@ -20,15 +20,6 @@ public sealed class Model3D : Asset
     /// <summary>The high corner of the box around the model at rest.</summary>
     public Vector3 Max => MeshAt(MeshDetail.Low).Max;
 
-    /// <summary>The index of the joint of that name, or -1.</summary>
-    public int FindJoint(string name)
-    {
-        for (int i = 0; i < Joints.Count; i++)
-            if (Joints[i].Name == name)
-                return i;
-        return -1;
-    }
-
     /// <summary>A new pose with every joint at rest.</summary>
     public JointPose[] RestPose() => [.. Enumerable.Repeat(JointPose.Rest, Joints.Count)];
 
