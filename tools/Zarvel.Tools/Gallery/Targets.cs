@@ -26,8 +26,11 @@ internal static class Targets
             Screen.Bounds.Contains(bounds.Center)
             && PointerRouter.Current?.TopHit(bounds.Center) is { } hit
             && hit.IsUnder(node);
-        if (!reached || Math.Min(bounds.Width, bounds.Height) >= Smallest - Rounding)
+        // A picture may take presses a little beyond its edges.
+        var reach = 2 * (node.Get<Graphic>()?.HitMargin ?? 0) * rect.ScreenBounds.Width / Math.Max(rect.Size.X, 1);
+        var (width, height) = (bounds.Width + reach, bounds.Height + reach);
+        if (!reached || Math.Min(width, height) >= Smallest - Rounding)
             return null;
-        return $"{node.Path} is a target of {bounds.Width:0} x {bounds.Height:0}, smaller than {Smallest} across";
+        return $"{node.Path} is a target of {width:0} x {height:0}, smaller than {Smallest} across";
     }
 }
