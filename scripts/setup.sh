@@ -42,8 +42,15 @@ start_virtual_display() {
   command -v Xvfb >/dev/null || return 0
   local number
   exec 3< <(exec Xvfb -displayfd 1 -screen 0 1280x1400x24 -nolisten tcp -noreset 2>/dev/null)
-  trap "kill $!" EXIT
+  local cleanup="kill $!"
   read -r number <&3
   export DISPLAY=":$number"
   unset WAYLAND_DISPLAY
+  # Without a login session the display libraries complain on every start, which would garble the game's one-line errors.
+  if [ -z "${XDG_RUNTIME_DIR:-}" ]; then
+    XDG_RUNTIME_DIR=$(mktemp -d)
+    export XDG_RUNTIME_DIR
+    cleanup="$cleanup; rm -rf '$XDG_RUNTIME_DIR'"
+  fi
+  trap "$cleanup" EXIT
 }
