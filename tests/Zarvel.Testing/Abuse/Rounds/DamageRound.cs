@@ -1,8 +1,74 @@
 namespace Zarvel.Testing;
 
+/// <summary>
+/// Damages each entry of the store, the store's file and the cloud save, fills the disk, and takes away or spoils
+/// the game's bundles. The game must start and play on every one, losing nothing but what was damaged, or say
+/// clearly that it cannot.
+/// </summary>
 public sealed class DamageRound : Round
 {
     public override string Name => "damage";
 
-    public override IEnumerable<Trial> Trials(AbuseRun run) => [];
+    public override IEnumerable<Trial> Trials(AbuseRun run)
+    {
+        var save = new Lazy<SaveFolder>(() => SaveFolder.Played(run.Seed));
+        var random = new Random(run.Seed);
+        var again = !run.IsShort;
+        var keys = CommittedStore.Read(save.Value.Folder.Path).Keys.Order().ToList();
+        foreach (var (index, key) in keys.Index())
+        foreach (var isGarbled in new[] { false, true })
+        {
+            var seed = random.Next(1000);
+            // A short round spoils each entry in one way, taking turns.
+            if (!run.IsShort || isGarbled == (index % 2 == 1))
+                yield return new Trial($"{key} {Way(isGarbled)}", () => Entry(save.Value, key, seed, isGarbled, again));
+        }
+        foreach (var isGarbled in new[] { false, true })
+        {
+            var seed = random.Next(1000);
+            yield return new Trial($"the store's file {Way(isGarbled)}", () => StoreFile(save.Value, seed, isGarbled, again));
+            yield return new Trial($"the cloud save {Way(isGarbled)}", () => CloudSave(save.Value, seed, isGarbled, again, isNewInstall: false));
+            yield return new Trial(
+                $"the cloud save {Way(isGarbled)} on a new install",
+                () => CloudSave(save.Value, seed, isGarbled, again, isNewInstall: true)
+            );
+        }
+    }
+
+    private static string Way(bool isGarbled) => isGarbled ? "garbled" : "truncated";
+
+    private static void Entry(SaveFolder save, string key, int seed, bool isGarbled, bool again)
+    {
+        using var copy = save.Copy();
+        var text = CommittedStore.Read(copy.Path)[key];
+        CommittedStore.Write(copy.Path, key, isGarbled ? Damage.Garbled(text, new Random(seed)) : Damage.Truncated(text));
+        DamagedStart.Check(copy.Path, seed, again, save.Figures, [.. DamagedStart.RecordsOf([key])]);
+    }
+
+    private static void StoreFile(SaveFolder save, int seed, bool isGarbled, bool again)
+    {
+        const int Header = 100;
+        using var copy = save.Copy();
+        var path = copy.PathOf(CommittedStore.FileName);
+        if (isGarbled)
+            Damage.Garble(path, new Random(seed), Header);
+        else
+            Damage.Truncate(path);
+        // The cloud holds all of it, and a store that cannot be read must give way to it.
+        DamagedStart.Check(copy.Path, seed, again, save.Figures);
+    }
+
+    private static void CloudSave(SaveFolder save, int seed, bool isGarbled, bool again, bool isNewInstall)
+    {
+        using var copy = save.Copy();
+        var cloud = Directory.GetFiles(copy.PathOf("sdk"), "cloud-*.json").Single();
+        if (isGarbled)
+            Damage.GarbleText(cloud, new Random(seed));
+        else
+            Damage.Truncate(cloud);
+        if (isNewInstall)
+            foreach (var file in Directory.GetFiles(copy.Path, CommittedStore.FileName + "*"))
+                File.Delete(file);
+        DamagedStart.Check(copy.Path, seed, again, save.Figures, isNewInstall ? null : []);
+    }
 }

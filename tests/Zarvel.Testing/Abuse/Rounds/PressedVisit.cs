@@ -14,12 +14,15 @@ internal static class PressedVisit
         };
         using var game = Saves.Enter(options, isAdvanced ? Saves.Advanced : null, game => _ = new Watchdog(game));
         var hands = new RandomHands(game, new Random(seed));
-        for (var press = 0; press < presses; press++)
+        var panels = new HashSet<string>();
+        var press = 0;
+        for (; press < presses && !game.Host.Runtime.QuitRequested; press++)
         {
-            if (game.Host.Runtime.QuitRequested)
-                return press;
             hands.Act();
+            if (game.TopPanel is { } panel)
+                panels.Add(panel.ViewName);
         }
-        return presses;
+        Console.WriteLine($"    {press} presses reached {panels.Count} panels: {string.Join(", ", panels.Order())}");
+        return press;
     }
 }
