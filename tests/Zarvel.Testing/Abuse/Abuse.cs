@@ -23,7 +23,7 @@ public static class Abuse
     public static List<string> Run(Round round, AbuseRun run)
     {
         var faults = new ConcurrentBag<string>();
-        var trials = round.Trials(run).ToList();
+        var trials = round.Trials(run).Where(trial => trial.Name.Contains(run.TrialFilter)).ToList();
         var clock = Stopwatch.StartNew();
         Parallel.ForEach(
             trials,

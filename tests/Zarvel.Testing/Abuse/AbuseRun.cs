@@ -10,6 +10,9 @@ public sealed record AbuseRun
 
     public int Workers { get; init; } = Math.Clamp(Environment.ProcessorCount, 1, 8);
 
+    /// <summary>Runs only the trials whose names hold this.</summary>
+    public string TrialFilter { get; init; } = "";
+
     /// <summary>Prints each trial as it ends.</summary>
     public bool IsVerbose { get; init; }
 

@@ -8,7 +8,7 @@ internal sealed class AbuseTool : ITool
     public string Name => "abuse";
 
     public string Usage =>
-        $"[--short] [--seed N] [--workers N] [--verbose] [{string.Join('|', Abuse.Rounds.Select(round => round.Name))}...] - abuses the game, by default in full";
+        $"[--short] [--seed N] [--workers N] [--trials TEXT] [--verbose] [{string.Join('|', Abuse.Rounds.Select(round => round.Name))}...] - abuses the game, by default in full";
 
     public int Run(string[] arguments)
     {
@@ -18,6 +18,7 @@ internal sealed class AbuseTool : ITool
             Seed = Number(arguments, "--seed") ?? 1,
             Workers = Number(arguments, "--workers") ?? new AbuseRun().Workers,
             IsVerbose = arguments.Contains("--verbose"),
+            TrialFilter = Text(arguments, "--trials") ?? "",
         };
         var named = arguments.Where(word => Abuse.Rounds.Any(round => round.Name == word)).ToList();
         var rounds = named.Count == 0 ? Abuse.Rounds : named.Select(Abuse.Named);
@@ -28,5 +29,8 @@ internal sealed class AbuseTool : ITool
     }
 
     private static int? Number(string[] arguments, string option) =>
-        arguments.SkipWhile(word => word != option).ElementAtOrDefault(1) is { } text ? int.Parse(text) : null;
+        Text(arguments, option) is { } text ? int.Parse(text) : null;
+
+    private static string? Text(string[] arguments, string option) =>
+        arguments.SkipWhile(word => word != option).ElementAtOrDefault(1);
 }

@@ -33,6 +33,24 @@ public sealed class DamageRound : Round
                 () => CloudSave(save.Value, seed, isGarbled, again, isNewInstall: true)
             );
         }
+        foreach (var trial in Bundles(run, random))
+            yield return trial;
+    }
+
+    private static IEnumerable<Trial> Bundles(AbuseRun run, Random random)
+    {
+        var bundles = BrokenInstall.Bundles;
+        var picked = run.IsShort ? [bundles[random.Next(bundles.Count)], bundles[random.Next(bundles.Count)]] : bundles;
+        foreach (var (index, bundle) in picked.Index())
+        foreach (var isGarbled in new[] { false, true })
+        {
+            var seed = random.Next(1000);
+            if (!run.IsShort || isGarbled == (index == 1))
+                yield return new Trial(
+                    $"the bundle {bundle} {(isGarbled ? "garbled" : "missing")}",
+                    () => BrokenInstall.Play(bundle, isGarbled, seed)
+                );
+        }
     }
 
     private static string Way(bool isGarbled) => isGarbled ? "garbled" : "truncated";
