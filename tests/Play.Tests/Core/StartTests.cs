@@ -68,10 +68,17 @@ public class StartTests
     [InlineData("", false)]
     [InlineData("ui/view.ih", false)]
     [InlineData("shared.ih", true)]
-    public void Without_its_bundles_or_with_one_missing_or_spoilt_the_game_says_so_and_ends(string bundle, bool isGarbled) =>
+    public void Without_its_bundles_or_with_one_missing_or_spoilt_the_game_says_so_and_ends(
+        string bundle,
+        bool isGarbled
+    ) =>
         Fresh.Run(() =>
         {
-            using var package = BrokenInstall.Spoilt(Path.Combine("Desktop", "AssetBundles", bundle), isGarbled, seed: 1);
+            using var package = BrokenInstall.Spoilt(
+                Path.Combine("Desktop", "AssetBundles", bundle),
+                isGarbled,
+                seed: 1
+            );
             using var game = GameDriver.Launch(new HeadlessOptions { PackageFolder = package.Path });
 
             for (var frame = 0; frame < 600 && !game.Host.Runtime.QuitRequested; frame++)

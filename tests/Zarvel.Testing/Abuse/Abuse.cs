@@ -17,7 +17,9 @@ public static class Abuse
 
     public static Round Named(string name) =>
         Rounds.FirstOrDefault(round => round.Name == name)
-        ?? throw new ArgumentException($"There is no round {name}; there are {string.Join(", ", Rounds.Select(round => round.Name))}.");
+        ?? throw new ArgumentException(
+            $"There is no round {name}; there are {string.Join(", ", Rounds.Select(round => round.Name))}."
+        );
 
     /// <returns>A line for each fault that a trial found.</returns>
     public static List<string> Run(Round round, AbuseRun run)
@@ -37,7 +39,9 @@ public static class Abuse
                     Console.WriteLine($"{round.Name} / {trial.Name}: {fault?.Split('\n')[0] ?? "held"}");
             }
         );
-        Console.WriteLine($"{round.Name}: {trials.Count} trials, {faults.Count} faults, {clock.Elapsed.TotalSeconds:F0} s");
+        Console.WriteLine(
+            $"{round.Name}: {trials.Count} trials, {faults.Count} faults, {clock.Elapsed.TotalSeconds:F0} s"
+        );
         return [.. faults.Order()];
     }
 

@@ -38,8 +38,13 @@ public sealed class SavedVersions
         foreach (var (key, versions) in _history)
         {
             // Younger than a second by either clock: the stepped clock may run ahead of the disk, or behind it.
-            var settled = versions.FindLastIndex(each => game - each.Game > SettledSeconds && wall - each.Wall > SettledSeconds);
-            Allowed[key] = [.. versions.Skip(Math.Max(0, settled)).Select(each => CommittedStore.Mark(each.Value)).Distinct()];
+            var settled = versions.FindLastIndex(each =>
+                game - each.Game > SettledSeconds && wall - each.Wall > SettledSeconds
+            );
+            Allowed[key] =
+            [
+                .. versions.Skip(Math.Max(0, settled)).Select(each => CommittedStore.Mark(each.Value)).Distinct(),
+            ];
         }
     }
 
@@ -63,7 +68,11 @@ public sealed class SavedVersions
             if (!ReferenceEquals(value, versions[^1].Value) && value != versions[^1].Value)
                 versions.Add(new Version(game, wall, value));
             // Only the newest of the settled versions can matter.
-            while (versions.Count > 1 && game - versions[1].Game > SettledSeconds && wall - versions[1].Wall > SettledSeconds)
+            while (
+                versions.Count > 1
+                && game - versions[1].Game > SettledSeconds
+                && wall - versions[1].Wall > SettledSeconds
+            )
                 versions.RemoveAt(0);
         }
     }

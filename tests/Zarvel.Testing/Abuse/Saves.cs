@@ -13,10 +13,16 @@ public static class Saves
 
     /// <summary>A player some hours in: a furnished, let and staffed first building, and money to spend.</summary>
     public static void Advanced(PlayerData save) =>
-        SaveArranging.FinishTutorial(save.Furnished(level: 3).Let().Staffed().WithCash(2_000_000).WithStars(40).WithDiamonds(500));
+        SaveArranging.FinishTutorial(
+            save.Furnished(level: 3).Let().Staffed().WithCash(2_000_000).WithStars(40).WithDiamonds(500)
+        );
 
     /// <summary>Starts the game on a data folder and plays up to the main screen, checking what it found there.</summary>
-    public static GameDriver Enter(HeadlessOptions options, Action<PlayerData>? arrange = null, Action<GameDriver>? beforeFirstFrame = null)
+    public static GameDriver Enter(
+        HeadlessOptions options,
+        Action<PlayerData>? arrange = null,
+        Action<GameDriver>? beforeFirstFrame = null
+    )
     {
         var game = GameDriver.Launch(options);
         beforeFirstFrame?.Invoke(game);
@@ -30,7 +36,9 @@ public static class Saves
     {
         var damaged = RecordKeys.Where(key => Store.Has(key + ".damaged")).ToList();
         if (damaged.Count > 0)
-            throw new InvalidOperationException($"The start found these records damaged: {string.Join(", ", damaged)}.");
+            throw new InvalidOperationException(
+                $"The start found these records damaged: {string.Join(", ", damaged)}."
+            );
         if (game.Host.Alerts.Count > 0)
             throw new InvalidOperationException($"The player was told: {string.Join(" / ", game.Host.Alerts)}");
     }

@@ -47,7 +47,10 @@ public sealed partial class InitialState : GameStateMgr.State
         StartupLog.Debug("启动时间，表开始加载 {0}");
         StartupLog.Mark("启动时间，表开始加载{0}");
         UIPatcherView.InitialProgressBar = 10;
-        TableMgr.LoadScTable(OnLoaded, code => DamagedInstallation.Tell($"{tTableRoot.AssetPath} did not load: {code}"));
+        TableMgr.LoadScTable(
+            OnLoaded,
+            code => DamagedInstallation.Tell($"{tTableRoot.AssetPath} did not load: {code}")
+        );
 
         void OnLoaded()
         {

@@ -28,7 +28,9 @@ public static class BrokenInstall
         var errors = new List<string>();
         Fresh.Run(() => errors = PlayOn(package.Path, seed));
         if (errors.Count > 0)
-            throw new InvalidOperationException($"It went on with errors: {string.Join(" / ", errors.Distinct().Take(3))}");
+            throw new InvalidOperationException(
+                $"It went on with errors: {string.Join(" / ", errors.Distinct().Take(3))}"
+            );
     }
 
     /// <summary>A copy of the package with a bundle, or a folder of them, taken away or garbled.</summary>

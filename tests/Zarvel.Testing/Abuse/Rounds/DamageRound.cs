@@ -26,8 +26,14 @@ public sealed class DamageRound : Round
         foreach (var isGarbled in new[] { false, true })
         {
             var seed = random.Next(1000);
-            yield return new Trial($"the store's file {Way(isGarbled)}", () => StoreFile(save.Value, seed, isGarbled, again));
-            yield return new Trial($"the cloud save {Way(isGarbled)}", () => CloudSave(save.Value, seed, isGarbled, again, isNewInstall: false));
+            yield return new Trial(
+                $"the store's file {Way(isGarbled)}",
+                () => StoreFile(save.Value, seed, isGarbled, again)
+            );
+            yield return new Trial(
+                $"the cloud save {Way(isGarbled)}",
+                () => CloudSave(save.Value, seed, isGarbled, again, isNewInstall: false)
+            );
             yield return new Trial(
                 $"the cloud save {Way(isGarbled)} on a new install",
                 () => CloudSave(save.Value, seed, isGarbled, again, isNewInstall: true)
@@ -35,6 +41,16 @@ public sealed class DamageRound : Round
         }
         foreach (var trial in Bundles(run, random))
             yield return trial;
+        if (SmallDisk.TryMount() is { } disk)
+        {
+            disk.Dispose();
+            var seed = random.Next(1000);
+            yield return new Trial("a full disk", () => FullDisk.Play(save.Value, seed));
+        }
+        else
+            Console.WriteLine(
+                "This machine does not let a small disk be mounted, so the game is not tried on a full one."
+            );
     }
 
     private static IEnumerable<Trial> Bundles(AbuseRun run, Random random)
@@ -59,7 +75,11 @@ public sealed class DamageRound : Round
     {
         using var copy = save.Copy();
         var text = CommittedStore.Read(copy.Path)[key];
-        CommittedStore.Write(copy.Path, key, isGarbled ? Damage.Garbled(text, new Random(seed)) : Damage.Truncated(text));
+        CommittedStore.Write(
+            copy.Path,
+            key,
+            isGarbled ? Damage.Garbled(text, new Random(seed)) : Damage.Truncated(text)
+        );
         DamagedStart.Check(copy.Path, seed, again, save.Figures, [.. DamagedStart.RecordsOf([key])]);
     }
 

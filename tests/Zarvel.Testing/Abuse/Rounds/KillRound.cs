@@ -19,7 +19,11 @@ public sealed class KillRound : Round
             chains = Math.Min(kills, run.Workers);
         for (var chain = 0; chain < chains; chain++)
         {
-            var (seed, count, isAdvanced) = (run.Seed * 1000 + chain, kills / chains + (chain < kills % chains ? 1 : 0), chain % 2 == 1);
+            var (seed, count, isAdvanced) = (
+                run.Seed * 1000 + chain,
+                kills / chains + (chain < kills % chains ? 1 : 0),
+                chain % 2 == 1
+            );
             yield return new Trial(
                 $"chain {chain + 1} of {count} kills from {(isAdvanced ? "an advanced" : "a new")} save",
                 () => Chain(seed, count, isAdvanced)

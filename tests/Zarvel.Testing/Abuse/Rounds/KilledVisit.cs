@@ -37,7 +37,8 @@ internal static class KilledVisit
                 pace.Keep(game.Host);
             if (frame < due)
                 return;
-            var moment = $"at frame {frame} during {player?.Errand?.ToString() ?? (game.IsLoading ? "loading" : "the start")}";
+            var moment =
+                $"at frame {frame} during {player?.Errand?.ToString() ?? (game.IsLoading ? "loading" : "the start")}";
             if (game.GuideStep != null)
                 moment += $" in the lesson step {game.GuideStep.CurLogicData.id}";
             versions.Close(moment);

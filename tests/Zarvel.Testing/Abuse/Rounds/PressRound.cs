@@ -13,7 +13,7 @@ public sealed class PressRound : Round
 
     public override IEnumerable<Trial> Trials(AbuseRun run)
     {
-        var presses = run.Pick(full: 100_000, brief: 2400);
+        var presses = run.Pick(full: 100_000, brief: 4000);
         var chains = run.Pick(full: Chains, brief: 4);
         for (var chain = 0; chain < chains; chain++)
         {
