@@ -94,4 +94,24 @@ public class TutorialTests
             Assert.Equal("Office_2", tapped);
             game.RunUntil(() => guide.IsFinished(LevelUp));
         });
+
+    [Fact]
+    public void A_lesson_held_back_by_open_panels_also_waits_for_one_on_its_way() =>
+        Fresh.Run(() =>
+        {
+            const uint Tasks = 1008;
+            using var game = GameDriver.StartInFirstBuilding(arrange: save =>
+                save.GuideData.FinishedGuideGroupIds.Remove(Tasks)
+            );
+            Assert.Null(game.GuideStep);
+
+            // As a panel does while it is made.
+            UIManager.LockInput();
+            GamePlayer.MainPlayer.GetModel<GuideModel>().AddGuideGroup(Tasks);
+            game.Run(Table<tGuideGroup>.Get(Tasks).delay + 1);
+            Assert.Null(game.GuideStep);
+
+            UIManager.UnlockInput();
+            game.RunUntil(() => game.GuideStep != null);
+        });
 }

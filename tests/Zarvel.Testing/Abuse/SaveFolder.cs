@@ -47,13 +47,8 @@ public sealed class SaveFolder
     private static TempFolder Copy(TempFolder from)
     {
         var copy = new TempFolder();
-        foreach (var file in Directory.EnumerateFiles(from.Path, "*", SearchOption.AllDirectories))
-        {
-            var to = Path.Combine(copy.Path, Path.GetRelativePath(from.Path, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
-            if (Path.GetFileName(file) != "lock")
-                File.Copy(file, to);
-        }
+        // The lock of the data folder goes with the process that held it.
+        FolderCopy.All(from.Path, copy.Path, except: "lock");
         return copy;
     }
 }

@@ -42,4 +42,9 @@ public static class Saves
         if (game.Host.Alerts.Count > 0)
             throw new InvalidOperationException($"The player was told: {string.Join(" / ", game.Host.Alerts)}");
     }
+
+    /// <summary>What the screen shows, for a fault's message.</summary>
+    public static string Describe(GameDriver game) =>
+        $"lesson step {game.GuideStep?.CurLogicData.id.ToString() ?? "none"}, "
+        + $"{game.TopPanel?.ViewName ?? "no panel"} open, the input {(UIManager.IsInputLocked ? "locked" : "free")}";
 }

@@ -18,12 +18,12 @@ public sealed class Visit
 
     public List<string> Alerts { get; set; } = [];
 
-    /// <summary>Starts, notes what it finds, and plays on; after half the visit the clock is set by <paramref name="jump"/>.</summary>
+    /// <summary>Starts, notes what it finds, and plays on, with <paramref name="halfway"/> done half way through.</summary>
     public static void Play(
         HeadlessOptions options,
         Visit report,
         Action<PlayerData>? arrange = null,
-        TimeSpan jump = default
+        Action<GameDriver>? halfway = null
     )
     {
         using var game = GameDriver.Launch(options);
@@ -35,7 +35,7 @@ public sealed class Visit
         for (var turn = 0; turn < Turns; turn++)
         {
             if (turn == Turns / 2)
-                game.Host.Time.UtcNow += jump;
+                halfway?.Invoke(game);
             player.TakeTurn();
         }
         report.Alerts = [.. game.Host.Alerts];

@@ -15,10 +15,10 @@ internal sealed class AbuseTool : ITool
         var run = new AbuseRun
         {
             IsShort = arguments.Contains("--short"),
-            Seed = Number(arguments, "--seed") ?? 1,
-            Workers = Number(arguments, "--workers") ?? new AbuseRun().Workers,
+            Seed = Options.Number(arguments, "--seed") ?? 1,
+            Workers = Options.Number(arguments, "--workers") ?? new AbuseRun().Workers,
             IsVerbose = arguments.Contains("--verbose"),
-            TrialFilter = Text(arguments, "--trials") ?? "",
+            TrialFilter = Options.Text(arguments, "--trials") ?? "",
         };
         var named = arguments.Where(word => Abuse.Rounds.Any(round => round.Name == word)).ToList();
         var rounds = named.Count == 0 ? Abuse.Rounds : named.Select(Abuse.Named);
@@ -27,10 +27,4 @@ internal sealed class AbuseTool : ITool
         Console.WriteLine(faults.Count == 0 ? "The game held." : $"{faults.Count} faults.");
         return faults.Count == 0 ? 0 : 1;
     }
-
-    private static int? Number(string[] arguments, string option) =>
-        Text(arguments, option) is { } text ? int.Parse(text) : null;
-
-    private static string? Text(string[] arguments, string option) =>
-        arguments.SkipWhile(word => word != option).ElementAtOrDefault(1);
 }

@@ -37,12 +37,7 @@ public static class BrokenInstall
     public static TempFolder Spoilt(string bundle, bool isGarbled, int seed)
     {
         var package = new TempFolder();
-        foreach (var file in Directory.EnumerateFiles(PackageFolder, "*", SearchOption.AllDirectories))
-        {
-            var to = Path.Combine(package.Path, Path.GetRelativePath(PackageFolder, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
-            File.Copy(file, to);
-        }
+        FolderCopy.All(PackageFolder, package.Path);
         var spoilt = package.PathOf(bundle);
         if (Directory.Exists(spoilt))
             Directory.Delete(spoilt, recursive: true);

@@ -79,6 +79,6 @@ public sealed class ClockRound : Round
     {
         if (culture != "")
             CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = new CultureInfo(culture);
-        Visit.Play(options, report, arrange, jump);
+        Visit.Play(options, report, arrange, game => game.Host.Time.UtcNow += jump);
     }
 }

@@ -3,7 +3,7 @@ namespace Zarvel.Testing;
 /// <summary>Starts on damaged saves, and holds them to losing nothing but what was damaged.</summary>
 public static class DamagedStart
 {
-    public static void Play(string folder, int seed, Visit report) =>
+    public static void Play(string folder, int seed, Visit report, Action<GameDriver>? halfway = null) =>
         Visit.Play(
             new HeadlessOptions
             {
@@ -11,7 +11,8 @@ public static class DamagedStart
                 Start = SaveFolder.Start,
                 Seed = seed,
             },
-            report
+            report,
+            halfway: halfway
         );
 
     /// <summary>

@@ -52,7 +52,14 @@ internal static class KilledVisit
         game.PressPlay(isAdvanced ? Saves.Advanced : null).EnterBuilding();
         Saves.CheckStart(game);
         player = new SensiblePlayer(game, new Diary { Seed = seed });
-        while (true)
-            player.TakeTurn();
+        try
+        {
+            while (true)
+                player.TakeTurn();
+        }
+        catch (Exception e) when (e is InvalidOperationException or TimeoutException)
+        {
+            throw new InvalidOperationException($"{e.Message} ({Saves.Describe(game)}, at frame {frame})", e);
+        }
     }
 }

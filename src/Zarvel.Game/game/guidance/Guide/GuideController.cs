@@ -7,7 +7,10 @@ public sealed class GuideController : Controller
     private readonly List<StartNewGuideGroupEvent> _queue = [];
 
     private static GuideModel GuideModel => GamePlayer.MainPlayer.GetModel<GuideModel>();
-    private static bool IsPanelOpen => UIManager.GetUILayerParent(eUILayerType.FullScreen).Children.Count > 0;
+
+    // A panel on its way holds the input locked until it shows, and would land over the lesson's first step.
+    private static bool IsPanelOpen =>
+        UIManager.GetUILayerParent(eUILayerType.FullScreen).Children.Count > 0 || UIManager.IsInputLocked;
 
     public override void OnRegisterPersistentEvent() =>
         EventEmitter.Register<StartNewGuideGroupEvent>(OnStartNewGuideGroupEvent);
