@@ -21,9 +21,12 @@ public static class Abuse
             $"There is no round {name}; there are {string.Join(", ", Rounds.Select(round => round.Name))}."
         );
 
+    private static bool _isVerbose;
+
     /// <returns>A line for each fault that a trial found.</returns>
     public static List<string> Run(Round round, AbuseRun run)
     {
+        _isVerbose = run.IsVerbose;
         var faults = new ConcurrentBag<string>();
         var trials = round.Trials(run).Where(trial => trial.Name.Contains(run.TrialFilter)).ToList();
         var clock = Stopwatch.StartNew();
@@ -43,6 +46,13 @@ public static class Abuse
             $"{round.Name}: {trials.Count} trials, {faults.Count} faults, {clock.Elapsed.TotalSeconds:F0} s"
         );
         return [.. faults.Order()];
+    }
+
+    /// <summary>Prints what a trial did, in a verbose run.</summary>
+    internal static void Note(string line)
+    {
+        if (_isVerbose)
+            Console.WriteLine(line);
     }
 
     private static string? Attempt(Trial trial)

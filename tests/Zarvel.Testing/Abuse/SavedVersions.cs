@@ -17,6 +17,9 @@ public sealed class SavedVersions
     /// <summary>For each entry, the marks of the versions that the file may hold after the kill. Filled by <see cref="Close"/>.</summary>
     public Dictionary<string, List<string>> Allowed { get; set; } = [];
 
+    /// <summary>When the kill came, in words.</summary>
+    public string Moment { get; set; } = "";
+
     /// <summary>Starts following the named entries, before the game's first frame.</summary>
     public void Follow(HeadlessHost host, IEnumerable<string> keys)
     {
@@ -26,9 +29,6 @@ public sealed class SavedVersions
             _history[key] = [new Version(game, wall, Value(key))];
         host.FrameEnded += Note;
     }
-
-    /// <summary>When the kill came, in words.</summary>
-    public string Moment { get; set; } = "";
 
     /// <summary>Settles <see cref="Allowed"/>, just before the kill.</summary>
     public void Close(string moment)

@@ -30,7 +30,7 @@ public static class DamagedStart
     {
         var first = new Visit();
         Fresh.Run(() => Play(folder, seed, first));
-        Console.WriteLine(
+        Abuse.Note(
             $"    {Path.GetFileName(folder)}: set aside [{string.Join(", ", first.SetAside)}], told [{string.Join(" / ", first.Alerts)}]"
         );
         var lost = spoilt is null

@@ -39,7 +39,7 @@ public sealed class KillRound : Round
             var (session, isFirst) = (seed * 100 + kill, kill == 0);
             var versions = new SavedVersions();
             Fresh.Run(() => KilledVisit.Play(data.Path, session, isFirst && isAdvanced, versions));
-            Console.WriteLine($"    killed {versions.Moment}");
+            Abuse.Note($"    killed {versions.Moment}");
             var lost = versions.Lost(CommittedStore.Read(data.Path)).ToList();
             if (lost.Count > 0)
                 throw new InvalidOperationException(

@@ -32,9 +32,10 @@ public sealed class PressRound : Round
         for (var (visit, left) = (0, presses); left > 0; visit++)
         {
             var (session, isFirst) = (seed * 100 + visit, visit == 0);
-            var done = 0;
+            var (done, reached) = (0, "");
             var count = Math.Min(left, PressesAVisit);
-            Fresh.Run(() => done = PressedVisit.Play(data.Path, session, isFirst && isAdvanced, count));
+            Fresh.Run(() => (done, reached) = PressedVisit.Play(data.Path, session, isFirst && isAdvanced, count));
+            Abuse.Note($"    {done} presses reached {reached}");
             left -= Math.Max(done, 1);
         }
     }

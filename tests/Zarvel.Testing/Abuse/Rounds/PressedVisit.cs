@@ -3,8 +3,8 @@ namespace Zarvel.Testing;
 /// <summary>A visit of random presses. A press that makes the game quit, as the reset does, ends it early.</summary>
 internal static class PressedVisit
 {
-    /// <returns>How many presses were made.</returns>
-    public static int Play(string folder, int seed, bool isAdvanced, int presses)
+    /// <returns>How many presses were made, and the panels that they reached.</returns>
+    public static (int Presses, string Reached) Play(string folder, int seed, bool isAdvanced, int presses)
     {
         var options = new HeadlessOptions
         {
@@ -22,7 +22,6 @@ internal static class PressedVisit
             if (game.TopPanel is { } panel)
                 panels.Add(panel.ViewName);
         }
-        Console.WriteLine($"    {press} presses reached {panels.Count} panels: {string.Join(", ", panels.Order())}");
-        return press;
+        return (press, $"{panels.Count} panels: {string.Join(", ", panels.Order())}");
     }
 }
