@@ -51,11 +51,14 @@ public sealed partial class GameDriver
         Run(1);
     }
 
+    /// <summary>Taps the bubble of the house's seller; the bubbles of the people at home stay behind, off the screen.</summary>
     public void OpenDeed() =>
         Tap(
             BubbleManager
                 .viewRoot!.GetAllInChildren<BubbleMsg>(false)
-                .Last(bubble => bubble.npcBubble.Active)
+                .Where(bubble => bubble.npcBubble.Active)
+                .OrderBy(bubble => Screen.Bounds.Contains(Host.ScreenCenterOf(bubble.NpcBubbleBtn.Owner)))
+                .Last()
                 .NpcBubbleBtn
         );
 

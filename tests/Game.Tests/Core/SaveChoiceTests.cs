@@ -33,4 +33,18 @@ public class SaveChoiceTests
                 Assert.False(new SDKStartUpModel().SDKStartUpData.UserRemote);
             }
         });
+
+    [Fact]
+    public void A_local_save_whose_stars_cannot_be_read_gives_way_to_the_cloud() =>
+        Fresh.Run(() =>
+        {
+            using var rig = new CoreRig();
+            var login = new SDKStartUpModel();
+            login.SDKStartUpData.UpdateDataVersion(5);
+            Store.SetString(nameof(BaseData) + GamePlayer.PlayerID, "not Base64!");
+
+            SDKStartUpController.ChooseSave(login, "save", "5", 77, isNewInstall: false);
+
+            Assert.Equal(("save", 5u), (login.RemoteData, login.DataStarVersion));
+        });
 }

@@ -64,14 +64,20 @@ public class StartTests
             Assert.Equal("Sam", new SDKStartUpModel().SDKStartUpData.RealName);
         });
 
-    [Fact]
-    public void Without_its_tables_the_game_says_so_and_ends() =>
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("ui/view.ih", false)]
+    [InlineData("shared.ih", true)]
+    public void Without_its_bundles_or_with_one_missing_or_spoilt_the_game_says_so_and_ends(
+        string bundle,
+        bool isGarbled
+    ) =>
         Fresh.Run(() =>
         {
-            using var package = new TempFolder();
-            File.Copy(
-                Path.Combine(AppContext.BaseDirectory, "Package", BuiltIn.FileName),
-                package.PathOf(BuiltIn.FileName)
+            using var package = BrokenInstall.Spoilt(
+                Path.Combine("Desktop", "AssetBundles", bundle),
+                isGarbled,
+                seed: 1
             );
             using var game = GameDriver.Launch(new HeadlessOptions { PackageFolder = package.Path });
 

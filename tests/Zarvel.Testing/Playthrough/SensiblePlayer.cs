@@ -15,6 +15,9 @@ internal sealed class SensiblePlayer(GameDriver game, Diary diary)
     private Errand? _errand;
     private double _lastProgress = Clock.RealSeconds;
 
+    /// <summary>What the player is about, if anything.</summary>
+    public Errand? Errand => _errand;
+
     /// <summary>Whether there was nothing to buy or claim at the last turn.</summary>
     public bool IsStarved { get; private set; }
 

@@ -12,11 +12,11 @@ internal sealed class PlaythroughTool : ITool
 
     public int Run(string[] arguments)
     {
-        var visits = Number(arguments, "--days") * Playthrough.VisitsADay;
+        var visits = Options.Number(arguments, "--days") * Playthrough.VisitsADay;
         using var play = new Playthrough(
             new Diary
             {
-                Seed = Number(arguments, "--seed") ?? 1,
+                Seed = Options.Number(arguments, "--seed") ?? 1,
                 WatchesAdverts = !arguments.Contains("--no-adverts"),
                 IsVerbose = arguments.Contains("--verbose"),
             }
@@ -34,7 +34,4 @@ internal sealed class PlaythroughTool : ITool
         misses.ForEach(Console.Error.WriteLine);
         return misses.Count == 0 ? 0 : 1;
     }
-
-    private static int? Number(string[] arguments, string option) =>
-        arguments.SkipWhile(word => word != option).ElementAtOrDefault(1) is { } text ? int.Parse(text) : null;
 }

@@ -42,6 +42,9 @@ public sealed partial class SDKStartUpController
         var wantsCloud = record.UserRemote;
         record.SetUsetRemote(false);
 
+        // The local save's version is the star count of its BaseData, and one that cannot be read holds none: a later
+        // start would otherwise find it behind the cloud and throw away what was played in between.
+        var localVersion = DBLiteMgr.IsUnreadable<BaseData>(GamePlayer.PlayerID) ? 0 : record.DataVersion;
         var isOldFormat = version.Contains('.');
         if (string.IsNullOrEmpty(data) || (isOldFormat && isNewInstall))
             model.ReadRemoteData(data, 0, time);
@@ -49,7 +52,7 @@ public sealed partial class SDKStartUpController
             model.ReadRemoteData("", 0, 0);
         else if (!uint.TryParse(version, CultureInfo.InvariantCulture, out var stars))
             model.ReadRemoteData(null, 0, time);
-        else if (stars > record.DataVersion || wantsCloud)
+        else if (stars > localVersion || wantsCloud)
             model.ReadRemoteData(data, stars, time);
         else
             model.ReadRemoteData(null, record.DataVersion, time);

@@ -40,6 +40,14 @@ public static class DBLiteMgr
         return record;
     }
 
+    /// <summary>Whether the record is stored but cannot be read, as after a failure of the disk.</summary>
+    public static bool IsUnreadable<T>(uint playerId)
+        where T : DataTableBase
+    {
+        var text = GetString(KeyOf(typeof(T), playerId));
+        return text.Length > 0 && Parse<T>(text, out _) == null;
+    }
+
     public static void SetData(DataTableBase record)
     {
         if (isDelete)
@@ -101,17 +109,25 @@ public static class DBLiteMgr
         var text = GetString(key);
         if (text.Length == 0)
             return false;
+        record = Parse<T>(text, out var failure);
+        if (record == null)
+            Log.Warn($"{key} cannot be read and starts anew; its text is kept as {SetAside(key, text)}. {failure}");
+        return record != null;
+    }
+
+    private static T? Parse<T>(string text, out string? failure)
+        where T : DataTableBase
+    {
+        failure = null;
         try
         {
-            record = text.ToObjectProtoBuf<T>();
+            return text.ToObjectProtoBuf<T>();
         }
         catch (Exception exception) // Garbled bytes fail in many ways.
         {
-            Log.Warn(
-                $"{key} cannot be read and starts anew; its text is kept as {SetAside(key, text)}. {exception.Message}"
-            );
+            failure = exception.Message;
+            return null;
         }
-        return record != null;
     }
 
     private static string SetAside(string key, string text)

@@ -3,9 +3,6 @@ namespace Zarvel.Game;
 /// <summary>Loads and registers what the game needs, moving the loading bar as it goes, and then opens the login.</summary>
 public sealed partial class InitialState : GameStateMgr.State
 {
-    // For when the texts are missing too.
-    private const string DamagedInstallation = "The game's data could not be loaded. Please install the game again.";
-
     private bool _enterTaskExecuteFinish;
 
     public InitialState()
@@ -50,7 +47,10 @@ public sealed partial class InitialState : GameStateMgr.State
         StartupLog.Debug("启动时间，表开始加载 {0}");
         StartupLog.Mark("启动时间，表开始加载{0}");
         UIPatcherView.InitialProgressBar = 10;
-        TableMgr.LoadScTable(OnLoaded, GiveUp);
+        TableMgr.LoadScTable(
+            OnLoaded,
+            code => DamagedInstallation.Tell($"{tTableRoot.AssetPath} did not load: {code}")
+        );
 
         void OnLoaded()
         {
@@ -58,16 +58,6 @@ public sealed partial class InitialState : GameStateMgr.State
             UIPatcherView.InitialProgressBar = 20;
             StartupLog.Debug("启动时间，表加载完成 {0}");
         }
-    }
-
-    // Nothing can be played without the tables, and a bar that never fills would not say so.
-    private static void GiveUp(LocalCode code)
-    {
-        Log.Error($"{tTableRoot.AssetPath} did not load: {code}");
-        App.Alert(
-            LanguageData.LanTable?.GetValueOrDefault((uint)Texts.DamagedInstallation)?.words ?? DamagedInstallation
-        );
-        App.Quit();
     }
 
     private static void RegisterSystems(Action<LocalCode> done)

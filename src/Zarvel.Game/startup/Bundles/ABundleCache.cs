@@ -115,6 +115,8 @@ public static partial class LoaderMgr
                     Failed = bundle is null;
                     Code = Failed ? LocalCode.FAILED : code;
                     Loaded = true;
+                    if (Failed)
+                        DamagedInstallation.Tell($"The bundle {BundlePath} could not be opened.");
                 }
 
                 private static void LogRetry(string bundlePath, string location)

@@ -180,7 +180,7 @@ public static partial class LoaderMgr
         private static void Fail<T>(LoadJob<T> job, string name, string bundlePath)
             where T : class
         {
-            ULogger.Error(0, "加载资源失败,资源路径:{0},Bundle路径:{1}", name, bundlePath);
+            DamagedInstallation.Tell(string.Format("加载资源失败,资源路径:{0},Bundle路径:{1}", name, bundlePath));
             job.Code = LocalCode.FAILED;
         }
     }

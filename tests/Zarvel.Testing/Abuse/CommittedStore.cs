@@ -1,0 +1,52 @@
+using System.Security.Cryptography;
+using System.Text;
+using Microsoft.Data.Sqlite;
+
+namespace Zarvel.Testing;
+
+/// <summary>What the store's file holds, as the next start of the game would read it.</summary>
+public static class CommittedStore
+{
+    public const string FileName = "store.db";
+
+    /// <summary>The entries of the file, which must not be in use; none when there is no file.</summary>
+    public static Dictionary<string, string> Read(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, FileName);
+        var entries = new Dictionary<string, string>();
+        if (!File.Exists(path))
+            return entries;
+        using var connection = Open(path, SqliteOpenMode.ReadOnly);
+        using var command = new SqliteCommand("SELECT key, value FROM entries", connection);
+        using var rows = command.ExecuteReader();
+        while (rows.Read())
+            entries[rows.GetString(0)] = rows.GetString(1);
+        return entries;
+    }
+
+    public static void Write(string dataFolder, string key, string value)
+    {
+        using var connection = Open(Path.Combine(dataFolder, FileName), SqliteOpenMode.ReadWrite);
+        using var command = new SqliteCommand("UPDATE entries SET value = $value WHERE key = $key", connection);
+        command.Parameters.AddWithValue("$key", key);
+        command.Parameters.AddWithValue("$value", value);
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>A short mark of a value, or of its absence, that can travel between processes.</summary>
+    public static string Mark(string? value) =>
+        value is null ? "absent" : Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(value)))[..16];
+
+    private static SqliteConnection Open(string path, SqliteOpenMode mode)
+    {
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = mode,
+            Pooling = false,
+        };
+        var connection = new SqliteConnection(settings.ConnectionString);
+        connection.Open();
+        return connection;
+    }
+}

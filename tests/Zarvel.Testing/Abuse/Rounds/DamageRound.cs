@@ -1,0 +1,112 @@
+namespace Zarvel.Testing;
+
+/// <summary>
+/// Damages each entry of the store, the store's file and the cloud save, fills the disk, and takes away or spoils
+/// the game's bundles. The game must start and play on every one, losing nothing but what was damaged, or say
+/// clearly that it cannot.
+/// </summary>
+public sealed class DamageRound : Round
+{
+    public override string Name => "damage";
+
+    public override IEnumerable<Trial> Trials(AbuseRun run)
+    {
+        var save = new Lazy<SaveFolder>(() => SaveFolder.Played(run.Seed));
+        var random = new Random(run.Seed);
+        var again = !run.IsShort;
+        var keys = CommittedStore.Read(save.Value.Folder.Path).Keys.Order().ToList();
+        foreach (var (index, key) in keys.Index())
+        foreach (var isGarbled in new[] { false, true })
+        {
+            var seed = random.Next(1000);
+            // A short round spoils each entry in one way, taking turns.
+            if (!run.IsShort || isGarbled == (index % 2 == 1))
+                yield return new Trial($"{key} {Way(isGarbled)}", () => Entry(save.Value, key, seed, isGarbled, again));
+        }
+        foreach (var isGarbled in new[] { false, true })
+        {
+            var seed = random.Next(1000);
+            yield return new Trial(
+                $"the store's file {Way(isGarbled)}",
+                () => StoreFile(save.Value, seed, isGarbled, again)
+            );
+            yield return new Trial(
+                $"the cloud save {Way(isGarbled)}",
+                () => CloudSave(save.Value, seed, isGarbled, again, isNewInstall: false)
+            );
+            yield return new Trial(
+                $"the cloud save {Way(isGarbled)} on a new install",
+                () => CloudSave(save.Value, seed, isGarbled, again, isNewInstall: true)
+            );
+        }
+        foreach (var trial in Bundles(run, random))
+            yield return trial;
+        if (SmallDisk.TryMount() is { } disk)
+        {
+            disk.Dispose();
+            var seed = random.Next(1000);
+            yield return new Trial("a full disk", () => FullDisk.Play(save.Value, seed));
+        }
+        else
+            Console.WriteLine(
+                "This machine does not let a small disk be mounted, so the game is not tried on a full one."
+            );
+    }
+
+    private static IEnumerable<Trial> Bundles(AbuseRun run, Random random)
+    {
+        var bundles = BrokenInstall.Bundles;
+        var picked = run.IsShort ? [bundles[random.Next(bundles.Count)], bundles[random.Next(bundles.Count)]] : bundles;
+        foreach (var (index, bundle) in picked.Index())
+        foreach (var isGarbled in new[] { false, true })
+        {
+            var seed = random.Next(1000);
+            if (!run.IsShort || isGarbled == (index == 1))
+                yield return new Trial(
+                    $"the bundle {bundle} {(isGarbled ? "garbled" : "missing")}",
+                    () => BrokenInstall.Play(bundle, isGarbled, seed)
+                );
+        }
+    }
+
+    private static string Way(bool isGarbled) => isGarbled ? "garbled" : "truncated";
+
+    private static void Entry(SaveFolder save, string key, int seed, bool isGarbled, bool again)
+    {
+        using var copy = save.Copy();
+        var text = CommittedStore.Read(copy.Path)[key];
+        CommittedStore.Write(
+            copy.Path,
+            key,
+            isGarbled ? Damage.Garbled(text, new Random(seed)) : Damage.Truncated(text)
+        );
+        DamagedStart.Check(copy.Path, seed, again, save.Figures, [.. DamagedStart.RecordsOf([key])]);
+    }
+
+    private static void StoreFile(SaveFolder save, int seed, bool isGarbled, bool again)
+    {
+        const int Header = 100;
+        using var copy = save.Copy();
+        var path = copy.PathOf(CommittedStore.FileName);
+        if (isGarbled)
+            Damage.Garble(path, new Random(seed), Header);
+        else
+            Damage.Truncate(path);
+        // The cloud holds all of it, and a store that cannot be read must give way to it.
+        DamagedStart.Check(copy.Path, seed, again, save.Figures);
+    }
+
+    private static void CloudSave(SaveFolder save, int seed, bool isGarbled, bool again, bool isNewInstall)
+    {
+        using var copy = save.Copy();
+        var cloud = Directory.GetFiles(copy.PathOf("sdk"), "cloud-*.json").Single();
+        if (isGarbled)
+            Damage.GarbleText(cloud, new Random(seed));
+        else
+            Damage.Truncate(cloud);
+        if (isNewInstall)
+            foreach (var file in Directory.GetFiles(copy.Path, CommittedStore.FileName + "*"))
+                File.Delete(file);
+        DamagedStart.Check(copy.Path, seed, again, save.Figures, isNewInstall ? null : []);
+    }
+}

@@ -1,0 +1,53 @@
+namespace Zarvel.Testing;
+
+/// <summary>Starts on damaged saves, and holds them to losing nothing but what was damaged.</summary>
+public static class DamagedStart
+{
+    public static void Play(string folder, int seed, Visit report, Action<GameDriver>? halfway = null) =>
+        Visit.Play(
+            new HeadlessOptions
+            {
+                DataFolder = folder,
+                Start = SaveFolder.Start,
+                Seed = seed,
+            },
+            report,
+            halfway: halfway
+        );
+
+    /// <summary>
+    /// Starts on a damaged folder, and again when <paramref name="again"/>, and fails if a start loses more than
+    /// <paramref name="spoilt"/>.
+    /// </summary>
+    /// <param name="spoilt">The records that were damaged on purpose, or null when nothing need survive.</param>
+    public static void Check(
+        string folder,
+        int seed,
+        bool again,
+        Dictionary<string, long> before,
+        params string[]? spoilt
+    )
+    {
+        var first = new Visit();
+        Fresh.Run(() => Play(folder, seed, first));
+        Abuse.Note(
+            $"    {Path.GetFileName(folder)}: set aside [{string.Join(", ", first.SetAside)}], told [{string.Join(" / ", first.Alerts)}]"
+        );
+        var lost = spoilt is null
+            ? []
+            : Progress.Losses(before, first.Figures, [.. spoilt, .. RecordsOf(first.SetAside)]).ToList();
+        if (again)
+        {
+            var second = new Visit();
+            Fresh.Run(() => Play(folder, seed + 1, second));
+            lost.AddRange(
+                Progress.Losses(first.FiguresAtEnd, second.Figures).Select(loss => $"{loss} at the next start")
+            );
+        }
+        if (lost.Count > 0)
+            throw new InvalidOperationException($"Lost {string.Join(", ", lost)}.");
+    }
+
+    public static IEnumerable<string> RecordsOf(IEnumerable<string> keys) =>
+        keys.Select(key => key.TrimEnd("0123456789".ToCharArray()));
+}
