@@ -11,7 +11,6 @@ public abstract partial class PointerAdaptor<TSelf>
     where TSelf : PointerAdaptor<TSelf>
 {
     private readonly List<PointerHit> _hits = [];
-    private bool _isPassing;
 
     /// <summary>Raised on release, or <see cref="ClickInterval"/> later when somebody listens for double clicks.</summary>
     public event Action<TSelf, PointerEvent>? onPointerClick;
@@ -22,6 +21,9 @@ public abstract partial class PointerAdaptor<TSelf>
     public event Action<TSelf, PointerEvent>? onPointerDown;
     public event Action<TSelf, PointerEvent>? onPointerUp;
     public event Action<TSelf, string>? onSdkCall;
+
+    /// <summary>1 while an event is being passed to <see cref="PenetrateTarget"/>, 0 otherwise.</summary>
+    public float _areadlyPenetrateLayerCount { get; private set; }
 
     /// <summary>An object beneath this one, such as its list, that gets the presses, drags and scrolls as well.</summary>
     [Stored]
@@ -71,12 +73,16 @@ public abstract partial class PointerAdaptor<TSelf>
     protected bool PassEvent(PointerEventKind kind, PointerEvent data, bool wherever = false)
     {
         // Two adaptors may name each other.
-        if (_isPassing || !PenetrateTarget.IsAlive() || !(wherever || IsUnderPointer(PenetrateTarget, data.Position)))
+        if (
+            _areadlyPenetrateLayerCount > 0
+            || !PenetrateTarget.IsAlive()
+            || !(wherever || IsUnderPointer(PenetrateTarget, data.Position))
+        )
             return false;
 
-        _isPassing = true;
+        _areadlyPenetrateLayerCount++;
         PointerRouter.Send(PenetrateTarget, kind, data);
-        _isPassing = false;
+        _areadlyPenetrateLayerCount = 0;
         return true;
     }
 

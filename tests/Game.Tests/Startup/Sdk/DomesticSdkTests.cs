@@ -84,6 +84,7 @@ public class DomesticSdkTests
             );
 
             List<string> heard = [];
+            NativeMgr.Current = native;
             NativeMgr.Pay("gems", 600, result => heard.Add($"{result.iapResult} {result.businessId}"), "Gems");
             Assert.Equal("NotifyPay #ADAdaptor gems Gems 600", calls[^1]);
             Send("PayResultSucceed", "garbled");
@@ -108,9 +109,10 @@ public class DomesticSdkTests
     {
         List<string> calls = [];
         NativeBridge.Side = new RecordingSide(calls);
-        NativeMgr.Current = new AndroidCSJImpl();
-        NativeMgr.Current.Init(null, null, null);
-        return (NativeMgr.Current, calls);
+        // Made beside the gateway, which never selects it.
+        var native = new AndroidCSJImpl();
+        native.Init(null, null, null);
+        return (native, calls);
     }
 
     private sealed class RecordingSide(List<string> calls) : INativeSide

@@ -20,6 +20,7 @@ public sealed partial class AndroidCSJImpl : NativeImpl
         _onPauseGame = onGamePause;
         _onResumeGame = onGameResume;
         var receiver = new SceneObject(Receiver).Add<AndroidSDKCallBack>();
+        receiver.Native = this;
         receiver.onRewardAdCallBack += NotifyRewardAdCallBack;
         aDAdaptor = receiver;
 

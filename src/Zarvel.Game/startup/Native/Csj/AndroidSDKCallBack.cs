@@ -5,7 +5,8 @@ public sealed class AndroidSDKCallBack : SDKEventAdaptor, IMessageReceiver
 {
     public event Action<string>? onRewardAdCallBack;
 
-    private static AndroidCSJImpl Native => (AndroidCSJImpl)NativeMgr.Current;
+    // The gateway never selects this SDK, so the answers go to the implementation that made this receiver.
+    internal AndroidCSJImpl Native { get; set; } = null!;
 
     public bool Receive(string target, string text)
     {
