@@ -76,6 +76,30 @@ public class ReuseTests
         });
 
     [Fact]
+    public void APoolWhoseBatchesAreEmptyStillHandsOutOneAtATime() =>
+        Fresh.Run(() =>
+        {
+            using var host = new TestPackage().AddTemplate(Thing).StartWithUi();
+            host.Await(done =>
+                SceneObjectPool.InitPool(
+                    Thing,
+                    0,
+                    AssetFrom.Bundle,
+                    LoaderMgr.Priority.UI,
+                    LoaderMgr.Channel.UI,
+                    SceneObjectPoolInflationType.Double,
+                    done
+                )
+            );
+            Assert.Equal(0, SceneObjectPool.PoolOf(Thing)!.TotalObjects);
+
+            var taken = new[] { SceneObjectPool.Allocate(Thing), SceneObjectPool.Allocate(Thing) };
+            Assert.Distinct(taken);
+            Assert.All(taken, Assert.NotNull);
+            Assert.Equal(2, SceneObjectPool.PoolOf(Thing)!.ObjectsInUse);
+        });
+
+    [Fact]
     public void ARenderRigGivesItsTargetBackAndIsUsedAgainFurtherAlong() =>
         Fresh.Run(() =>
         {
