@@ -48,17 +48,7 @@ public class ReuseTests
         Fresh.Run(() =>
         {
             using var host = new TestPackage().AddTemplate(Thing).StartWithUi();
-            host.Await(done =>
-                SceneObjectPool.InitPool(
-                    [Thing],
-                    2,
-                    AssetFrom.Bundle,
-                    LoaderMgr.Priority.UI,
-                    LoaderMgr.Channel.UI,
-                    SceneObjectPoolInflationType.Double,
-                    done
-                )
-            );
+            host.Await(PoolOfThings(growthUnit: 2));
             var first = SceneObjectPool.Allocate(Thing)!;
             SceneObjectPool.Recycle(first);
             SceneObjectPool.Recycle(first);
@@ -80,17 +70,7 @@ public class ReuseTests
         Fresh.Run(() =>
         {
             using var host = new TestPackage().AddTemplate(Thing).StartWithUi();
-            host.Await(done =>
-                SceneObjectPool.InitPool(
-                    Thing,
-                    0,
-                    AssetFrom.Bundle,
-                    LoaderMgr.Priority.UI,
-                    LoaderMgr.Channel.UI,
-                    SceneObjectPoolInflationType.Double,
-                    done
-                )
-            );
+            host.Await(PoolOfThings(growthUnit: 0));
             Assert.Equal(0, SceneObjectPool.PoolOf(Thing)!.TotalObjects);
 
             var taken = new[] { SceneObjectPool.Allocate(Thing), SceneObjectPool.Allocate(Thing) };
@@ -98,6 +78,18 @@ public class ReuseTests
             Assert.All(taken, Assert.NotNull);
             Assert.Equal(2, SceneObjectPool.PoolOf(Thing)!.ObjectsInUse);
         });
+
+    private static Action<Action<LocalCode>> PoolOfThings(int growthUnit) =>
+        done =>
+            SceneObjectPool.InitPool(
+                [Thing],
+                growthUnit,
+                AssetFrom.Bundle,
+                LoaderMgr.Priority.UI,
+                LoaderMgr.Channel.UI,
+                SceneObjectPoolInflationType.Double,
+                done
+            );
 
     [Fact]
     public void ARenderRigGivesItsTargetBackAndIsUsedAgainFurtherAlong() =>
