@@ -24,6 +24,24 @@ public class TableTests
             Assert.Equal(2, host.TakeErrors().Count);
         });
 
+    [Theory]
+    [InlineData(null, ABTestChannel.Atest)]
+    [InlineData("Random", ABTestChannel.Random)]
+    [InlineData("1", ABTestChannel.Release)]
+    [InlineData("7", ABTestChannel.Release)]
+    [InlineData("atest", ABTestChannel.Release)]
+    public void TheTableChannelIsDrawnOnceAndReadBackByName(string? stored, ABTestChannel expected) =>
+        Fresh.Run(() =>
+        {
+            using var host = new TestPackage().Start();
+            if (stored is not null)
+                Store.SetString("ChannelDefine", stored);
+
+            ChannelDefine.InitChannel();
+            Assert.Equal(expected, ChannelDefine.GetChannel());
+            Assert.Equal(stored ?? "Atest", Store.GetString("ChannelDefine"));
+        });
+
     [Fact]
     public void AMissingTableAssetIsReported() =>
         Fresh.Run(() =>

@@ -48,17 +48,7 @@ public class ReuseTests
         Fresh.Run(() =>
         {
             using var host = new TestPackage().AddTemplate(Thing).StartWithUi();
-            host.Await(done =>
-                SceneObjectPool.InitPool(
-                    [Thing],
-                    2,
-                    AssetFrom.Bundle,
-                    LoaderMgr.Priority.UI,
-                    LoaderMgr.Channel.UI,
-                    SceneObjectPoolInflationType.Double,
-                    done
-                )
-            );
+            host.Await(PoolOfThings(growthUnit: 2));
             var first = SceneObjectPool.Allocate(Thing)!;
             SceneObjectPool.Recycle(first);
             SceneObjectPool.Recycle(first);
@@ -74,6 +64,32 @@ public class ReuseTests
             Assert.Null(SceneObjectPool.Allocate(Thing));
             host.ExpectError("pool is not Initial");
         });
+
+    [Fact]
+    public void APoolWhoseBatchesAreEmptyStillHandsOutOneAtATime() =>
+        Fresh.Run(() =>
+        {
+            using var host = new TestPackage().AddTemplate(Thing).StartWithUi();
+            host.Await(PoolOfThings(growthUnit: 0));
+            Assert.Equal(0, SceneObjectPool.PoolOf(Thing)!.TotalObjects);
+
+            var taken = new[] { SceneObjectPool.Allocate(Thing), SceneObjectPool.Allocate(Thing) };
+            Assert.Distinct(taken);
+            Assert.All(taken, Assert.NotNull);
+            Assert.Equal(2, SceneObjectPool.PoolOf(Thing)!.ObjectsInUse);
+        });
+
+    private static Action<Action<LocalCode>> PoolOfThings(int growthUnit) =>
+        done =>
+            SceneObjectPool.InitPool(
+                [Thing],
+                growthUnit,
+                AssetFrom.Bundle,
+                LoaderMgr.Priority.UI,
+                LoaderMgr.Channel.UI,
+                SceneObjectPoolInflationType.Double,
+                done
+            );
 
     [Fact]
     public void ARenderRigGivesItsTargetBackAndIsUsedAgainFurtherAlong() =>

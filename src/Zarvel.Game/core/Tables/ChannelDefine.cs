@@ -21,8 +21,10 @@ public static class ChannelDefine
         }
         else if (Store.Has(Key))
         {
-            _localChannel = Enum.TryParse<ABTestChannel>(Store.GetString(Key), out var stored)
-                ? stored
+            // Only a name counts: a number would parse too, even one that is no channel at all.
+            var stored = Store.GetString(Key);
+            _localChannel = Enum.IsDefined(typeof(ABTestChannel), stored)
+                ? Enum.Parse<ABTestChannel>(stored)
                 : ABTestChannel.Release;
         }
         else

@@ -144,11 +144,13 @@ public sealed class Effect : WorldEventAdaptor
         if (AutoStop && CheckCycleDone())
         {
             if (AutoFree)
+            {
                 Free();
-            else
-                Stop();
+                return;
+            }
+            Stop();
         }
-        else if (KeepGyro)
+        if (KeepGyro)
         {
             var facing = Matrix4x4.CreateWorld(Vector3.Zero, -GyroForward, Vector3.UnitY);
             Owner.Rotation = Quaternion.CreateFromRotationMatrix(facing);

@@ -29,6 +29,9 @@ public static partial class SceneObjectPool
         {
             if (GameObjStack.Count == 0)
                 ResizePool();
+            // A batch of nothing, from a growth unit below one, would leave nothing to hand out.
+            if (GameObjStack.Count == 0)
+                AddInstances(1);
             var marker = GameObjStack.Pop();
             marker.isPooled = false;
             ObjectsInUse++;
@@ -55,9 +58,11 @@ public static partial class SceneObjectPool
             LoaderMgr.DestorySync(SelfPoolRoot);
         }
 
-        public void ResizePool()
+        public void ResizePool() =>
+            AddInstances(InflationType == SceneObjectPoolInflationType.Double ? 2 * InitSize : 1);
+
+        private void AddInstances(int count)
         {
-            var count = InflationType == SceneObjectPoolInflationType.Double ? 2 * InitSize : 1;
             for (var made = 0; made < count; made++)
             {
                 // Not counted by the loader: the pool holds the template's one reference until it is freed.
