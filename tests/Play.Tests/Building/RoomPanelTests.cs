@@ -47,6 +47,25 @@ public class RoomPanelTests
             Assert.Equal(0, cameraMoves);
         });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_office_shows_the_rent_it_pays_and_a_mood_only_once_let(bool let) =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(arrange: save =>
+            {
+                save.Furnished(1, Office);
+                if (let)
+                    save.Let(Office);
+            });
+            var panel = game.OpenRoom(Office);
+            Assert.True(game.Floor.GetFurRent(Office) > 0);
+            var paid = let ? game.Floor.GetCompanyRent(Office) + game.Floor.GetFurRent(Office) : 0;
+            Assert.Equal($"{MathF.Ceiling(paid)}/<size=19>30s", panel.TmpEarn.Text);
+            Assert.Equal(let, panel.ObjEarnBuff.Active || panel.ObjEarnDebuff.Active);
+        });
+
     private static EnterpriseData Tenant(GameDriver game) => game.Floor.TenantOf(game.Room(Office))!;
 
     private static void LetTheContractEnd(GameDriver game)

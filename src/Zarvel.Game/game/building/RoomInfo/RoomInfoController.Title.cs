@@ -36,15 +36,18 @@ public sealed partial class RoomInfoController
     {
         if (!Panel.TmpEarn.Owner.Active)
             return;
-        var (company, furniture) = (Floor.GetCompanyRent(Room.RoomName), Floor.GetFurRent(Room.RoomName));
+        // A vacant office pays nothing, its furniture included, so it shows what it pays: nothing.
+        var isLet = Room.CompanyId != 0;
+        var (company, furniture) = isLet
+            ? (Floor.GetCompanyRent(Room.RoomName), Floor.GetFurRent(Room.RoomName))
+            : (0f, 0);
         Panel.TmpEarnDes.Text = LanguageUtility.Format(Texts.RentBreakdown, Enhanced(company), Enhanced(furniture));
         Panel.TmpEarn.Text = $"{Enhanced(company + furniture)}/<size=19>30s";
 
+        // An empty office has nobody whose needs could be met or unmet.
         var isSatisfied = Floor.IsRoomSatisfy(Room, false);
-        Panel.ObjEarnBuff.Active = isSatisfied;
-        Panel.ObjEarnDebuff.Active = !isSatisfied;
-        // An empty office has nobody whose needs could be unmet.
-        Panel.TmpEarnWarning.Owner.Active = !isSatisfied && Room.CompanyId != 0;
+        Panel.ObjEarnBuff.Active = isLet && isSatisfied;
+        Panel.ObjEarnDebuff.Active = Panel.TmpEarnWarning.Owner.Active = isLet && !isSatisfied;
     }
 
     private void OnPowerChangeEvent(PowerChangeEvent _)
