@@ -13,6 +13,13 @@ public sealed partial class GameDriver
             step is not (GuideLogic_UIControl { Target: null } or GuideLogic_UIControl { IsStandingAside: true })
         );
 
+    /// <summary>A lesson has the screen, and is not standing aside for a control that is hidden.</summary>
+    public static bool IsGuiding =>
+        GuideLogicFactory.IsGuiding
+        && !GuideLogicFactory.GroupRunningLogics.Values.Any(step =>
+            step is GuideLogic_UIControl { IsStandingAside: true }
+        );
+
     /// <summary>Does what the current step asks, through real presses.</summary>
     public void DoGuideStep()
     {
