@@ -90,6 +90,48 @@ public class TutorialTests
     }
 
     [Fact]
+    public void A_restart_during_the_second_desk_does_not_ask_again_for_the_first()
+    {
+        const uint FirstDeskStep = 202;
+        const uint NextSlotStep = 203;
+        const uint SecondDeskStep = 204;
+        using var data = new TempFolder();
+        var (now, asked, levels) = (
+            new HeadlessOptions().Start.ToUnixTimeSeconds(),
+            new List<uint>(),
+            new List<uint>()
+        );
+        foreach (var restarted in new[] { false, true })
+            Fresh.Run(() =>
+            {
+                var options = new HeadlessOptions
+                {
+                    DataFolder = data.Path,
+                    Start = DateTimeOffset.FromUnixTimeSeconds(now),
+                };
+                using var game = GameDriver.StartInFirstBuilding(options, tutorial: true);
+                game.Host.FrameSeconds = 0.05f;
+                var player = new Newcomer(game);
+                // The first run stops as the second desk is asked for; the second plays until it is bought.
+                while (player.PlayToNextStep() is { CurLogicData.id: var id } && (restarted || id != NextSlotStep))
+                {
+                    if (restarted)
+                        asked = [.. asked, id];
+                    game.DoGuideStep();
+                    if (id == SecondDeskStep)
+                        break;
+                }
+                game.Run(1);
+                levels = [.. game.Room("Office_2").ListFurData.Select(piece => piece.Lvl).Where(lvl => lvl > 0)];
+                now = DateTimeExtensions.NowSeconds() + 1;
+            });
+
+        Assert.Contains(SecondDeskStep, asked);
+        Assert.DoesNotContain(FirstDeskStep, asked);
+        Assert.Equal([1u, 1u], levels);
+    }
+
+    [Fact]
     public void Lessons_that_start_together_take_turns_and_remember_their_own_event() =>
         Fresh.Run(() =>
         {
