@@ -68,13 +68,7 @@ public class TutorialTests
         while (!isOver)
             Fresh.Run(() =>
             {
-                var options = new HeadlessOptions
-                {
-                    DataFolder = data.Path,
-                    Start = DateTimeOffset.FromUnixTimeSeconds(now),
-                };
-                using var game = GameDriver.StartInFirstBuilding(options, tutorial: true);
-                game.Host.FrameSeconds = 0.05f;
+                using var game = Restart(data, now);
                 var player = new Newcomer(game);
                 while (player.PlayToNextStep() is { } known && interrupted.Contains(known.CurLogicData.id))
                     game.DoGuideStep();
@@ -104,13 +98,7 @@ public class TutorialTests
         foreach (var restarted in new[] { false, true })
             Fresh.Run(() =>
             {
-                var options = new HeadlessOptions
-                {
-                    DataFolder = data.Path,
-                    Start = DateTimeOffset.FromUnixTimeSeconds(now),
-                };
-                using var game = GameDriver.StartInFirstBuilding(options, tutorial: true);
-                game.Host.FrameSeconds = 0.05f;
+                using var game = Restart(data, now);
                 var player = new Newcomer(game);
                 // The first run stops as the second desk is asked for; the second plays until it is bought.
                 while (player.PlayToNextStep() is { CurLogicData.id: var id } && (restarted || id != NextSlotStep))
@@ -255,5 +243,14 @@ public class TutorialTests
     {
         game.RunUntil(() => game.GuideStep != null);
         return game.GuideStep!;
+    }
+
+    // The clock of each start goes on from where the run before it stopped.
+    private static GameDriver Restart(TempFolder data, long now)
+    {
+        var options = new HeadlessOptions { DataFolder = data.Path, Start = DateTimeOffset.FromUnixTimeSeconds(now) };
+        var game = GameDriver.StartInFirstBuilding(options, tutorial: true);
+        game.Host.FrameSeconds = 0.05f;
+        return game;
     }
 }
