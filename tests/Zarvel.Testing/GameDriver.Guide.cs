@@ -10,7 +10,14 @@ public sealed partial class GameDriver
     /// <summary>The step that is on the screen and asks something of the player, if there is one.</summary>
     public GuideLogic_Base? GuideStep =>
         GuideLogicFactory.GroupRunningLogics.Values.FirstOrDefault(step =>
-            step is not GuideLogic_UIControl { Target: null }
+            step is not (GuideLogic_UIControl { Target: null } or GuideLogic_UIControl { IsStandingAside: true })
+        );
+
+    /// <summary>A lesson has the screen, and is not standing aside for a control that is hidden.</summary>
+    public static bool IsGuiding =>
+        GuideLogicFactory.IsGuiding
+        && !GuideLogicFactory.GroupRunningLogics.Values.Any(step =>
+            step is GuideLogic_UIControl { IsStandingAside: true }
         );
 
     /// <summary>Does what the current step asks, through real presses.</summary>

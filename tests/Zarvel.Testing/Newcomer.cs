@@ -13,6 +13,7 @@ public sealed class Newcomer(GameDriver game)
     [
         1001,
         1002,
+        1016,
         1003,
         1004,
         1005,

@@ -63,6 +63,20 @@ public class SaveRecordTests
         Assert.Single(floor.DicRoomData["Office_2"].ListFurData);
     }
 
+    [Fact]
+    public void EmptyTextsAreLeftOutAsZeroesAreAndRecordsThatHaveThemStillLoad()
+    {
+        Assert.Equal("", Hex(new SDKStartUpData()));
+        Assert.Equal("2001", Hex(new SDKStartUpData { Age = 1 }));
+        Assert.DoesNotContain("2200", Hex(new BaseData { BossId = 1 }));
+        Assert.Equal("", "sgEAIAE=".ToObjectProtoBuf<SDKStartUpData>().RealName);
+        Assert.Equal(1, "sgEAIAE=".ToObjectProtoBuf<SDKStartUpData>().Age);
+
+        // A text that a new record does not start empty is written even when empty, or it would come back full.
+        Assert.Equal("", Reload(new FloorData { BuildingName = "" }).BuildingName);
+        Assert.Equal("Ann", Reload(new BaseData { BossName = "Ann" }).BossName);
+    }
+
     private static string Hex(object record) =>
         Convert.ToHexString(Convert.FromBase64String(record.ToProtobufString()));
 

@@ -55,6 +55,36 @@ public class BootTests
             host.RunUntil(() => bar.IsDestroyed, seconds: 1);
         });
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(10)]
+    public void TheBarTakesOneStepATickAndClosesWhenNearlyFull(int framesPerSecond) =>
+        Fresh.Run(() =>
+        {
+            using var host = GameServices.Start();
+            GameServices.LoadFirstScene(withLoadingPage: true);
+            var page = new UIPatcherView();
+            host.Await(done => page.Init(() => done(LocalCode.SUCCESS)));
+            page.OnStageChange(Patcher.Stage.UpdateCompleted);
+            var bar = page.LoadingView!.Progress;
+            // Frames longer than the tick's 0.02 s bring one tick each.
+            host.FrameSeconds = 1f / framesPerSecond;
+            host.Step();
+
+            UIPatcherView.InitialProgressBar = 40;
+            host.Step(10);
+            Assert.Equal(0.2f, bar.Value, 0.001f);
+            host.Step(20);
+            Assert.Equal(0.42f, bar.Value, 0.001f);
+
+            // 0.96 is the first step within 0.05 of full.
+            UIPatcherView.InitialProgressBar = 100;
+            host.Step(26);
+            Assert.Equal(0.94f, bar.Value, 0.001f);
+            host.Step();
+            Assert.True(bar.IsDestroyed);
+        });
+
     [Fact]
     public void TheGameIsStartedEvenWithoutBundlesOrPictures() =>
         Fresh.Run(() =>

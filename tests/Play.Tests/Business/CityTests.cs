@@ -121,6 +121,38 @@ public class CityTests
     }
 
     [Fact]
+    public void Nothing_that_the_house_cut_scene_hides_takes_a_press() =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(arrange: save =>
+                save.WithCash(120_000).WithStars(20).CityMapData.areaIndex = 1
+            );
+            game.OpenMap();
+            game.Visit(Cottage);
+            game.OpenDeed();
+            game.Tap<UIHouseBuyView>(deed => deed.btn_buy);
+            var screens = UIManager.GetUILayerParent(eUILayerType.Default).Get<CanvasGroup>()!;
+            game.RunUntil(() => screens.Alpha == 0);
+            game.Run(1);
+            Assert.Equal(0, screens.Alpha);
+
+            List<SceneObject> hidden = [.. Controls(eUILayerType.Default), .. Controls(eUILayerType.FullScreen)];
+            Assert.NotEmpty(hidden);
+            Assert.All(hidden, control => Assert.False(game.Host.CanTap(control), control.Path));
+            game.RunUntil(() => screens.Alpha == 1);
+            game.Tap<UIForbesRewardView>(popUp => popUp.btn_conform);
+            game.HearOut();
+            Assert.Contains(Controls(eUILayerType.Default), game.Host.CanTap);
+        });
+
+    private static IEnumerable<SceneObject> Controls(eUILayerType layer) =>
+        UIManager
+            .GetUILayerParent(layer)
+            .GetAllInChildren<EventAdaptor>(false)
+            .Select(control => control.Owner)
+            .Where(control => control.ActiveInTree);
+
+    [Fact]
     public void Rooms_tenants_and_staff_move_through_all_four_buildings_and_survive_a_restart()
     {
         using var data = new TempFolder();

@@ -27,6 +27,40 @@ public class TutorialTests
         });
 
     [Fact]
+    public void A_bubble_shows_each_letter_on_its_beat() =>
+        Fresh.Run(() =>
+        {
+            // Frames of 10 ms put the letters of the welcome, 0.1 s in and then 0.02 s apart, exactly on frames.
+            const int FrameMilliseconds = 10;
+            const int DelayMilliseconds = 100;
+            const int LetterMilliseconds = 20;
+            using var game = GameDriver.StartInFirstBuilding(tutorial: true);
+            game.Host.FrameSeconds = 0.05f;
+            Assert.IsType<GuideLogic_SceneCg>(new Newcomer(game).PlayToNextStep());
+            game.DoGuideStep();
+            game.Host.FrameSeconds = FrameMilliseconds / 1000f;
+            game.RunUntil(() => game.GuideStep is GuideLogic_UITalk);
+
+            var step = game.GuideStep!;
+            Assert.Equal(
+                (DelayMilliseconds, LetterMilliseconds),
+                (
+                    (int)MathF.Round(step.CurLogicData.bubbleTextDelay * 1000),
+                    (int)MathF.Round(step.CurLogicData.bubbleTextSpeed * 1000)
+                )
+            );
+            var bubble = step.StepObject.Get<GuideOverlay>()!.Bubble;
+            var letters = bubble.BubbleText.CharacterCount;
+            for (var elapsed = FrameMilliseconds; bubble.IsTyping; elapsed += FrameMilliseconds)
+            {
+                game.Host.Step();
+                var expected = elapsed < DelayMilliseconds ? 0 : 1 + (elapsed - DelayMilliseconds) / LetterMilliseconds;
+                Assert.Equal(Math.Min(expected, letters), Math.Min(bubble.BubbleText.VisibleCharacters, letters));
+                Assert.Equal(expected <= letters, bubble.IsTyping);
+            }
+        });
+
+    [Fact]
     public void The_tutorial_survives_a_restart_at_every_step()
     {
         using var data = new TempFolder();
@@ -34,13 +68,7 @@ public class TutorialTests
         while (!isOver)
             Fresh.Run(() =>
             {
-                var options = new HeadlessOptions
-                {
-                    DataFolder = data.Path,
-                    Start = DateTimeOffset.FromUnixTimeSeconds(now),
-                };
-                using var game = GameDriver.StartInFirstBuilding(options, tutorial: true);
-                game.Host.FrameSeconds = 0.05f;
+                using var game = Restart(data, now);
                 var player = new Newcomer(game);
                 while (player.PlayToNextStep() is { } known && interrupted.Contains(known.CurLogicData.id))
                     game.DoGuideStep();
@@ -53,6 +81,42 @@ public class TutorialTests
                 now = DateTimeExtensions.NowSeconds() + 1;
             });
         Assert.True(interrupted.Count > 20);
+    }
+
+    [Fact]
+    public void A_restart_during_the_second_desk_does_not_ask_again_for_the_first()
+    {
+        const uint FirstDeskStep = 202;
+        const uint NextSlotStep = 203;
+        const uint SecondDeskStep = 204;
+        using var data = new TempFolder();
+        var (now, asked, levels) = (
+            new HeadlessOptions().Start.ToUnixTimeSeconds(),
+            new List<uint>(),
+            new List<uint>()
+        );
+        foreach (var restarted in new[] { false, true })
+            Fresh.Run(() =>
+            {
+                using var game = Restart(data, now);
+                var player = new Newcomer(game);
+                // The first run stops as the second desk is asked for; the second plays until it is bought.
+                while (player.PlayToNextStep() is { CurLogicData.id: var id } && (restarted || id != NextSlotStep))
+                {
+                    if (restarted)
+                        asked = [.. asked, id];
+                    game.DoGuideStep();
+                    if (id == SecondDeskStep)
+                        break;
+                }
+                game.Run(1);
+                levels = [.. game.Room("Office_2").ListFurData.Select(piece => piece.Lvl).Where(lvl => lvl > 0)];
+                now = DateTimeExtensions.NowSeconds() + 1;
+            });
+
+        Assert.Contains(SecondDeskStep, asked);
+        Assert.DoesNotContain(FirstDeskStep, asked);
+        Assert.Equal([1u, 1u], levels);
     }
 
     [Fact]
@@ -96,6 +160,67 @@ public class TutorialTests
         });
 
     [Fact]
+    public void A_lesson_whose_marker_hides_keeps_its_place_until_the_player_presses_there() =>
+        Fresh.Run(() =>
+        {
+            const uint LevelUp = 1013;
+            using var game = GameDriver.StartInFirstBuilding(arrange: save =>
+                save.GuideData.FinishedGuideGroupIds.Remove(LevelUp)
+            );
+            var guide = GamePlayer.MainPlayer.GetModel<GuideModel>();
+            var tapped = "";
+            EventEmitter.Register<CompanyLvUpClickEvent>(e => tapped = e.roomName);
+            var marker = game.Markers("Office_2").companyupTrans;
+            marker.Active = true;
+            var grown = EventCollection.SceneShowCompanyLvUpEvent;
+            (grown.roomName, grown.roomId, grown.clickItem) = ("Office_2", 102102, marker);
+            EventEmitter.Emit(grown);
+            var step = Assert.IsType<GuideLogic_SceneClick>(WaitForStep(game));
+            game.Run(0.5f);
+            var spot = game.Host.ScreenCenterOf(step.RaycastAdaptor.Owner);
+
+            // As when the room breaks: the level-up marker gives way to the repair marker.
+            marker.Active = false;
+            game.Run(2);
+            Assert.Same(step, game.GuideStep);
+            Assert.Equal(spot, game.Host.ScreenCenterOf(step.RaycastAdaptor.Owner));
+            Assert.False(guide.IsFinished(LevelUp));
+            game.DoGuideStep();
+            Assert.Equal("Office_2", tapped);
+            game.RunUntil(() => guide.IsFinished(LevelUp));
+        });
+
+    [Fact]
+    public void A_lesson_whose_control_hides_stands_aside_and_points_again_when_it_is_back() =>
+        Fresh.Run(() =>
+        {
+            const uint FirstDesk = 1002;
+            using var game = GameDriver.StartInFirstBuilding(tutorial: true);
+            game.Host.FrameSeconds = 0.05f;
+            var (player, guide) = (new Newcomer(game), GamePlayer.MainPlayer.GetModel<GuideModel>());
+            while (player.PlayToNextStep() is not GuideLogic_UIControl)
+                game.DoGuideStep();
+            var step = (GuideLogic_UIControl)game.GuideStep!;
+            var (row, panel) = (step.CurLogicData, game.View<UIRoomInfoView>());
+            Assert.Equal(panel.BtnBuy.Owner, step.Target);
+
+            panel.BtnBuy.Owner.Active = false;
+            game.Run(3);
+            Assert.Equal((true, row), (step.IsStandingAside, step.CurLogicData));
+            Assert.Null(game.GuideStep);
+            Assert.True(game.Host.CanTap(panel.BtnClose.Owner));
+            Assert.DoesNotContain(game.Room("Office_2").ListFurData, piece => piece.Lvl > 0);
+            Assert.False(guide.IsFinished(FirstDesk));
+
+            panel.BtnBuy.Owner.Active = true;
+            game.Run(0.1f);
+            Assert.Same(step, game.GuideStep);
+            game.DoGuideStep();
+            Assert.Single(game.Room("Office_2").ListFurData, piece => piece.Lvl > 0);
+            game.RunUntil(() => guide.IsFinished(FirstDesk));
+        });
+
+    [Fact]
     public void A_lesson_waits_for_a_panel_that_is_still_loading() =>
         Fresh.Run(() =>
         {
@@ -113,4 +238,19 @@ public class TutorialTests
             UIManager.UnlockInput();
             game.RunUntil(() => game.GuideStep != null);
         });
+
+    private static GuideLogic_Base WaitForStep(GameDriver game)
+    {
+        game.RunUntil(() => game.GuideStep != null);
+        return game.GuideStep!;
+    }
+
+    // The clock of each start goes on from where the run before it stopped.
+    private static GameDriver Restart(TempFolder data, long now)
+    {
+        var options = new HeadlessOptions { DataFolder = data.Path, Start = DateTimeOffset.FromUnixTimeSeconds(now) };
+        var game = GameDriver.StartInFirstBuilding(options, tutorial: true);
+        game.Host.FrameSeconds = 0.05f;
+        return game;
+    }
 }

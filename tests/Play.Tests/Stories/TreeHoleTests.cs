@@ -86,6 +86,61 @@ public sealed class TreeHoleTests
             Assert.Equal(12, garden.Count(decoration => decoration.Active));
         });
 
+    [Fact]
+    public void A_story_types_at_the_pace_of_the_language_that_its_texts_are_in()
+    {
+        const int English = 10;
+        const int Others = 35;
+        using var folder = new TempFolder();
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(
+                new HeadlessOptions { DataFolder = folder.Path, SystemLanguage = "ja-JP" }
+            );
+            AssertTyping(game, Others);
+
+            // The texts change at the next start, and the pace with them.
+            var view = game.View<UITreeChatView>();
+            game.RunUntil(() => view.Select1.Owner.Active || view.BtnClose.Owner.Active);
+            while (!view.BtnClose.Owner.Active)
+                game.AnswerStory(0);
+            game.CloseStory();
+            ControllerManager.OpenSystem(SystemEntry.SettingController);
+            game.Tap<UISettingView>(view => view.dlLanguage);
+            game.Tap<UISettingView>(view => view.dlLanguage.OpenItems[(int)DebugSetting.Language.en]);
+            game.Tap<UISettingView>(view => view.btnClose);
+            AssertTyping(game, Others);
+        });
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(folder);
+            AssertTyping(game, English);
+        });
+    }
+
+    // Frames of 5 ms put every letter exactly on a frame, a beat after the one before.
+    private static void AssertTyping(GameDriver game, int millisecondsPerLetter)
+    {
+        const int FrameMilliseconds = 5;
+        const int PauseMilliseconds = 500;
+        game.Host.FrameSeconds = FrameMilliseconds / 1000f;
+        game.OpenStory(Table<tTreeholeCondition>.TableKeys.First());
+        var line = game.View<UITreeChatView>().TmpMsg;
+        game.RunUntil(() => line.Text != "");
+
+        // Typing begins half a second after the line came in, whenever within the frames above that was.
+        var pause = 0;
+        for (; line.VisibleCharacters == 0; pause += FrameMilliseconds)
+            game.Host.Step();
+        Assert.InRange(pause, FrameMilliseconds, PauseMilliseconds);
+        var letters = line.Text.Length;
+        for (var elapsed = FrameMilliseconds; line.VisibleCharacters < letters; elapsed += FrameMilliseconds)
+        {
+            game.Host.Step();
+            Assert.Equal(Math.Min(letters, 1 + elapsed / millisecondsPerLetter), line.VisibleCharacters);
+        }
+    }
+
     private static EntityEmployee? Teller() =>
         PersonManager.Entities.OfType<EntityEmployee>().FirstOrDefault(employee => employee.TreeHoldConditionId != 0);
 }

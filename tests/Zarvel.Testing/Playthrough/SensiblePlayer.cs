@@ -38,7 +38,7 @@ internal sealed class SensiblePlayer(GameDriver game, Diary diary)
 
     private bool IsWatching =>
         UIManager.IsInputLocked
-        || GuideLogicFactory.IsGuiding
+        || GameDriver.IsGuiding
         || game.Sdk.Advert != null
         || game.IsShowing<UISceneSwitchView>();
 

@@ -106,8 +106,8 @@ public sealed partial class SettingController : Controller
     private void DropdownValue(int index)
     {
         var language = (DebugSetting.Language)tGlobal.GetLang(index);
+        // The texts change at the next start, and with them the language in use.
         _settingModel.SetLanguageIndex((int)language);
-        DebugSetting.Instance.UseLanguage = language;
         LanguageMatcher.NextLan = language.ToString();
     }
 

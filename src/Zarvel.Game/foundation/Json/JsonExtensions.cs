@@ -15,8 +15,12 @@ public static class JsonExtensions
     [ThreadStatic]
     private static StringBuilder? _builder;
 
-    static JsonExtensions() =>
-        RuntimeTypeModel.Default.Add<Vector2>(applyDefaultBehaviour: false).SetSurrogate(typeof(Vector2Serializer));
+    static JsonExtensions()
+    {
+        var model = RuntimeTypeModel.Default;
+        model.Add<Vector2>(applyDefaultBehaviour: false).SetSurrogate(typeof(Vector2Serializer));
+        StoredTexts.LeaveOutEmpty(model, typeof(JsonExtensions).Assembly);
+    }
 
     public static string ToJson(this object? obj, Formatting formatting = Formatting.None)
     {

@@ -22,7 +22,7 @@ public static class LanguageMatcher
     private static string? _selectLan;
 
     /// <summary>"cn", "tc", "en", "jp" or "kr"; the same for the whole run.</summary>
-    public static string SelectLan => _selectLan ??= Remembered() ?? Detect();
+    public static string SelectLan => _selectLan ??= Speak(Remembered() ?? Detect());
 
     /// <summary>The language of the next start: the one in use, until the player chooses another.</summary>
     public static string NextLan
@@ -35,6 +35,13 @@ public static class LanguageMatcher
     {
         var code = Store.GetString(_languageDBKey);
         return LANGUAGE_AERA_FULL_NAME.ContainsValue(code) ? code : null;
+    }
+
+    // What reads the language as a number reads the one that the texts are in.
+    private static string Speak(string code)
+    {
+        DebugSetting.Instance.UseLanguage = Enum.Parse<DebugSetting.Language>(code);
+        return code;
     }
 
     private static string Detect()

@@ -33,6 +33,13 @@ public static partial class UIManager
         root.Get<CanvasGroup>()!.Alpha = active ? 1 : 0;
     }
 
+    /// <summary>As <see cref="SetUILayerActive"/>, and a hidden layer lets presses through to what is behind it.</summary>
+    public static void SetUILayerShown(eUILayerType type, bool shown)
+    {
+        SetUILayerActive(type, shown);
+        GetUILayerParent(type).Get<CanvasGroup>()!.CatchesPointer = shown;
+    }
+
     public static void SetUILayerUnderActive(eUILayerType type, bool active)
     {
         for (var below = 0; below < Math.Min((int)type, LayerTransforms.Length); below++)

@@ -18,7 +18,6 @@ public sealed partial class UIPatcherView : Patcher.IPatcherUI
 
     private readonly long tid;
     private float _tempTargetProgress;
-    private float _lastTick = Clock.RealSeconds;
 
     // Locked, so that the ticker does not end by its count.
     public UIPatcherView() =>
@@ -89,11 +88,8 @@ public sealed partial class UIPatcherView : Patcher.IPatcherUI
         var pattern = view.RawImageBg.UvRect;
         view.RawImageBg.UvRect = pattern with { X = pattern.X - PatternDriftPerTick };
         view.ProcessRoot.Active = ShowProgressBar;
-        // A step for every tick that was due, or slow frames would hold the page up after the game is ready.
-        var due = Math.Max(1, (int)MathF.Round((Clock.RealSeconds - _lastTick) / _updateTime));
-        _lastTick = Clock.RealSeconds;
-        for (var step = 0; step < due; step++)
-            MoveBar(view.Progress);
+        // One step a tick; a tick comes at most once a frame, so slow frames slow the bar too.
+        MoveBar(view.Progress);
         if (1 - _initialProgressBar <= CloseWithin && 1 - view.Progress.Value <= CloseWithin)
             Close(view);
     }

@@ -42,10 +42,11 @@ public abstract partial class PropertyVisitController : Controller
         EventEmitter.Emit(EventCollection.moveCameraEvent);
     }
 
+    // A button that the cut-scene hides must not take the taps meant for it.
     protected static void ShowScreens(bool shown)
     {
-        UIManager.SetUILayerActive(eUILayerType.Default, shown);
-        UIManager.SetUILayerActive(eUILayerType.FullScreen, shown);
+        UIManager.SetUILayerShown(eUILayerType.Default, shown);
+        UIManager.SetUILayerShown(eUILayerType.FullScreen, shown);
     }
 
     protected static void Applaud()

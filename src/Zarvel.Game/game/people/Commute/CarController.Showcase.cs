@@ -85,7 +85,7 @@ public static partial class CarController
 
     private static void SetUIViewVisible(bool visible)
     {
-        UIManager.SetUILayerActive(eUILayerType.Default, visible);
-        UIManager.SetUILayerActive(eUILayerType.FullScreen, visible);
+        UIManager.SetUILayerShown(eUILayerType.Default, visible);
+        UIManager.SetUILayerShown(eUILayerType.FullScreen, visible);
     }
 }

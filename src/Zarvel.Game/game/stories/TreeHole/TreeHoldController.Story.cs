@@ -30,8 +30,7 @@ public sealed partial class TreeHoldController
         while (label.VisibleCharacters < text.Length)
         {
             yield return Wait.Frame;
-            if (Clock.Seconds >= start)
-                label.VisibleCharacters = 1 + (int)((Clock.Seconds - start) / SecondsPerLetter);
+            label.VisibleCharacters = Math.Min(text.Length, Cadence.BeatsBy(Clock.Seconds - start, SecondsPerLetter));
         }
     }
 

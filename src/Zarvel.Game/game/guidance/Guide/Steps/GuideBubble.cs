@@ -61,11 +61,10 @@ public sealed class GuideBubble : ViewPart
     {
         var letters = BubbleText.CharacterCount;
         var start = Clock.Seconds + step.bubbleTextDelay;
-        // Counted from the clock, so that a slow frame does not slow the words.
-        while (Clock.Seconds < start + letters * step.bubbleTextSpeed)
+        // Counted from the clock, so that a slow frame does not slow the words. The last letter has its pause too.
+        while (Cadence.BeatsBy(Clock.Seconds - start, step.bubbleTextSpeed) is var beats && beats <= letters)
         {
-            if (Clock.Seconds >= start)
-                BubbleText.VisibleCharacters = 1 + (int)((Clock.Seconds - start) / step.bubbleTextSpeed);
+            BubbleText.VisibleCharacters = beats;
             yield return Wait.Frame;
         }
         BubbleText.VisibleCharacters = int.MaxValue;

@@ -27,14 +27,10 @@ public sealed class GuideLogic_SceneClick : GuideLogic_Pointing
 
     protected override void Follow()
     {
+        // A hidden marker keeps its place, and a destroyed one leaves the hit area where it was: either way the press
+        // still does what the lesson teaches.
         if (_targetClickCompment.IsAlive())
         {
-            // The marker went away, so there is nothing left to teach.
-            if (!_targetClickCompment.ActiveInTree && Visitor == null)
-            {
-                End(LocalCode.SKIP);
-                return;
-            }
             var point = StepObject.Rect.ScreenToLocal(ScreenPositionOf(_targetClickCompment));
             HitArea.AnchoredPosition = point + CurLogicData.offect;
         }

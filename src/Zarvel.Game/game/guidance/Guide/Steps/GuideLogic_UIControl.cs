@@ -8,13 +8,19 @@ public abstract class GuideLogic_UIControl : GuideLogic_Pointing
     private const int OverTarget = 0;
     private const int OverScreen = 1;
 
-    // A control that stays hidden has done its work already, as when a lesson is repeated after a restart.
+    // Panels load and slide in; a control that takes longer than this is hidden, or gone.
     private const float HiddenPatience = 1;
     private const float MissingPatience = 5;
 
     private float _secondsWithoutTarget;
+    private bool _isPointing;
+    private bool _toldMissing;
 
+    /// <summary>The control, once it has been seen.</summary>
     public SceneObject? Target { get; private set; }
+
+    /// <summary>The step waits out of the way until its control shows again, and then points at it.</summary>
+    public bool IsStandingAside => !StepObject.Active;
 
     private View? AssginView { get; set; }
 
@@ -35,28 +41,28 @@ public abstract class GuideLogic_UIControl : GuideLogic_Pointing
 
     protected override void Show() => Follow();
 
+    // Only the player's gesture, the group's end elsewhere or a break ends the step: never the wait itself.
     protected override void Follow()
     {
-        _secondsWithoutTarget += Clock.Delta;
+        // Until its panel is there, nothing of the step shows.
         if (AssginView == null && !AttachToView())
-        {
-            // The panel is not coming, and later lessons are waiting their turn.
-            if (_secondsWithoutTarget > MissingPatience)
-                End(LocalCode.SKIP);
             return;
-        }
-        var target = Target ?? SearchRoot.Find(CurLogicData.uiComPath) ?? UINode.UiRoot.Find(CurLogicData.uiComPath);
+        var target = Target is { IsDestroyed: false } seen
+            ? seen
+            : SearchRoot.Find(CurLogicData.uiComPath) ?? UINode.UiRoot.Find(CurLogicData.uiComPath);
         if (target is not { ActiveInTree: true } || !AssginView!.IsShowed)
         {
             AwaitTarget(isMissing: target == null);
             return;
         }
-        _secondsWithoutTarget = 0;
+        (Target, _secondsWithoutTarget) = (target, 0);
         SetRaycastArgs(target.Rect);
-        if (Target == null)
-        {
-            Target = target;
+        if (IsStandingAside || !_isPointing)
             GuardTouch();
+        StepObject.Active = true;
+        if (!_isPointing)
+        {
+            _isPointing = true;
             Listen();
             Point(withMasker: CurLogicData.uiClikCondition == OverTarget);
         }
@@ -65,7 +71,7 @@ public abstract class GuideLogic_UIControl : GuideLogic_Pointing
 
     protected override void Free()
     {
-        (AssginView, Target, _secondsWithoutTarget) = (null, null, 0);
+        (AssginView, Target, _secondsWithoutTarget, _isPointing, _toldMissing) = (null, null, 0, false, false);
         base.Free();
     }
 
@@ -82,19 +88,18 @@ public abstract class GuideLogic_UIControl : GuideLogic_Pointing
 
     private void AwaitTarget(bool isMissing)
     {
-        if (!isMissing && _secondsWithoutTarget > HiddenPatience)
-        {
-            Complete();
-        }
-        else if (_secondsWithoutTarget > MissingPatience)
-        {
-            ULogger.Error(
-                0,
-                $"@策划 GuideGroup:{Group.id}.{CurLogicData.id} UICom Notfound. viewRoot:{AssginView!.ViewRoot.Path},"
-                    + $"findNode: {SearchRoot.Path} ,uiComPath: {CurLogicData.uiComPath} "
-            );
-            End(LocalCode.SKIP);
-        }
+        _secondsWithoutTarget += Clock.Delta;
+        // A mask over a panel whose control is not there would leave the player nothing to press.
+        if (_secondsWithoutTarget > HiddenPatience)
+            StepObject.Active = false;
+        if (!isMissing || _secondsWithoutTarget <= MissingPatience || _toldMissing)
+            return;
+        _toldMissing = true;
+        ULogger.Error(
+            0,
+            $"@策划 GuideGroup:{Group.id}.{CurLogicData.id} UICom Notfound. viewRoot:{AssginView!.ViewRoot.Path},"
+                + $"findNode: {SearchRoot.Path} ,uiComPath: {CurLogicData.uiComPath} "
+        );
     }
 
     private void SetRaycastArgs(UiRect target)
