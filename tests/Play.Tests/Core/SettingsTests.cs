@@ -1,3 +1,5 @@
+using Zarvel.LocalSdk;
+
 namespace Zarvel.Tests;
 
 public class SettingsTests
@@ -49,6 +51,16 @@ public class SettingsTests
             using var game = OpenSettings(data);
             Assert.Equal(2u, BagController.GetStarNum());
 
+            // While the cloud save cannot be erased, nothing is reset, and the player hears why.
+            game.Sdk.Faults[SdkCalls.DeleteSave] = SdkFault.Refuse;
+            game.Tap<UISettingView>(view => view.btnReset);
+            game.Tap<UISettingView>(view => view.btnResetSure);
+            game.Run(2);
+            Assert.Equal([LanguageUtility.ToWords(Texts.StartOverRefused)], game.Toasts);
+            Assert.False(game.Host.Runtime.QuitRequested || UIManager.IsInputLocked);
+            Assert.True(DBLiteMgr.HasData<BaseData>(GamePlayer.PlayerID));
+
+            game.Sdk.Faults.Clear();
             game.Tap<UISettingView>(view => view.btnReset);
             game.Tap<UISettingView>(view => view.btnResetSure);
             game.RunUntil(() => game.Host.Runtime.QuitRequested);
