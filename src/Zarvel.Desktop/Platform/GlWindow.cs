@@ -161,11 +161,15 @@ internal sealed unsafe class GlWindow : IDisposable
     public static bool ShowFailure(string title, string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, Wrapped(message), null);
 
-    // The box is as wide as its longest line, so a long reason is broken at spaces to fit a small screen.
+    // The box is as wide as its longest line, so a long reason is broken to fit a small screen.
     private static string Wrapped(string message)
     {
         var lines = new List<string> { "" };
-        foreach (var word in message.Split(' '))
+        // A word longer than a line, such as a deep path, is cut into pieces that fit.
+        var words = message
+            .Split(' ')
+            .SelectMany(word => word.Chunk(MessageLineLength).Select(piece => new string(piece)));
+        foreach (var word in words)
             if (lines[^1].Length == 0)
                 lines[^1] = word;
             else if (lines[^1].Length + 1 + word.Length <= MessageLineLength)

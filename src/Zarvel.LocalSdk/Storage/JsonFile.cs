@@ -67,9 +67,18 @@ internal sealed class JsonFile<T>(string path, Func<string, T>? salvage = null)
         }
     }
 
-    public void Delete()
+    /// <summary>False when the disk refused, which is logged.</summary>
+    public bool TryDelete()
     {
-        if (File.Exists(path))
+        try
+        {
             File.Delete(path);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warn($"{path} could not be deleted: {e.Message}");
+            return false;
+        }
     }
 }

@@ -98,7 +98,7 @@ internal sealed class SdkScreens : UiKit
                     .Wide(36)
                     .Top(124)
                     .With(
-                        Icon("Icon", "icon_shield", 72).Left(),
+                        Icon("Icon", "icon_warning", 72).Left(),
                         Text("Text", "SdkOrdersLost").Font(27).AlignLeft().Left(96).Right()
                     ),
                 Answering(true, Button("Ok", "SdkOrdersLostOk").Size(300, 92).Bottom(32))
