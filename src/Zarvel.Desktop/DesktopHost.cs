@@ -13,9 +13,13 @@ public static class DesktopHost
     // The building goes on earning, in frames that are still short enough to lose no game time.
     private const int MinimisedFrameRate = 5;
 
-    /// <summary>Starts the engine, lets <paramref name="start"/> fill it, and runs until it quits.</summary>
+    /// <summary>
+    /// Starts the engine, lets <paramref name="start"/> fill it, and runs until it quits. A start that fails is told in
+    /// a message box that waits for the player, unless <paramref name="isWatched"/> is false: a host inside a test or
+    /// a tool, which nobody is there to close, has only stderr and the log.
+    /// </summary>
     /// <returns>The process's exit code.</returns>
-    public static int Run(string[] args, Action start)
+    public static int Run(string[] args, Action start, bool isWatched = true)
     {
         CommandLine? options = null;
         try
@@ -34,7 +38,8 @@ public static class DesktopHost
             if (options is not null)
                 Runtime.NoteFailedStart(options.DataFolder, reason);
             // Started from an icon, the player sees no terminal; with no display, there is nowhere else to show it.
-            GlWindow.ShowFailure(FailureTitle, reason);
+            if (isWatched)
+                GlWindow.ShowFailure(FailureTitle, reason);
             return 1;
         }
     }

@@ -44,7 +44,11 @@ internal sealed class DataFolder : IDisposable
 
     public void EndFrame(double now)
     {
-        _hasPlayed = true;
+        if (!_hasPlayed)
+        {
+            _hasPlayed = true;
+            _log.TakeOver();
+        }
         Store.EndFrame(now);
     }
 

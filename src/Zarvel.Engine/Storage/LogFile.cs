@@ -3,8 +3,9 @@ using System.Text;
 namespace Zarvel.Engine;
 
 /// <summary>
-/// Copies the log to a file of bounded size. The run before this one is kept beside it, and a run that never played
-/// gives the file back to the run before.
+/// Copies the log to a file of bounded size, and keeps the log of the run before beside it. A run writes beside the
+/// log of the last run that played and takes its place only once it plays itself, so that no start that fails, or is
+/// killed before its first frame, pushes that log out; the lines of such a start are added to it.
 /// </summary>
 internal sealed class LogFile : IDisposable
 {
@@ -16,17 +17,23 @@ internal sealed class LogFile : IDisposable
     private readonly FileStream _stream;
     private readonly TimeProvider _time;
     private readonly string _path;
-    private readonly string _previous;
-    private readonly bool _hasMovedAside;
+    private readonly string _starting;
+    private bool _isTaken;
 
     public LogFile(string path, TimeProvider time)
     {
         _path = path;
-        _previous = Path.ChangeExtension(path, ".previous.log");
-        _hasMovedAside = File.Exists(path);
-        if (_hasMovedAside)
-            File.Move(path, _previous, overwrite: true);
-        _stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        _starting = Path.ChangeExtension(path, ".starting.log");
+        if (File.Exists(_starting))
+            AddStartingLines();
+        // Shared for deletion, so that it can be renamed while it is being written.
+        _stream = new FileStream(
+            _starting,
+            FileMode.Create,
+            FileAccess.Write,
+            FileShare.Read | FileShare.Delete,
+            bufferSize: 0
+        );
         _time = time;
         Log.Written += Write;
     }
@@ -51,25 +58,47 @@ internal sealed class LogFile : IDisposable
             _stream.Dispose();
     }
 
-    /// <summary>
-    /// Ends a run that never played: the log of the last run that did becomes the file again, with this run's lines
-    /// after it, so that a start that failed on and on does not push it out.
-    /// </summary>
+    /// <summary>Makes this run's log the folder's, once it has played, and the last run's the one before.</summary>
+    public void TakeOver()
+    {
+        lock (_lock)
+        {
+            if (_isTaken)
+                return;
+            _isTaken = true;
+            try
+            {
+                if (File.Exists(_path))
+                    File.Move(_path, Path.ChangeExtension(_path, ".previous.log"), overwrite: true);
+                File.Move(_starting, _path);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // The lines stay where they are, and the next start adds them to the log.
+            }
+        }
+    }
+
+    /// <summary>Ends a run that never played: its lines are added to the log of the last run that did.</summary>
     public void Withdraw()
     {
         Dispose();
-        if (!_hasMovedAside)
-            return;
+        if (!_isTaken)
+            AddStartingLines();
+    }
+
+    private void AddStartingLines()
+    {
         try
         {
-            var lines = File.ReadAllBytes(_path);
-            File.Move(_previous, _path, overwrite: true);
-            using var file = new FileStream(_path, FileMode.Append, FileAccess.Write);
-            file.Write(lines);
+            var lines = File.ReadAllBytes(_starting);
+            using (var log = new FileStream(_path, FileMode.Append, FileAccess.Write))
+                log.Write(lines);
+            File.Delete(_starting);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // The files stay as they are: this run's lines, and the last one's beside them.
+            // The files stay as they are: the lines of the start beside the log.
         }
     }
 

@@ -51,14 +51,18 @@ public class SettingsTests
             using var game = OpenSettings(data);
             Assert.Equal(2u, BagController.GetStarNum());
 
-            // While the cloud save cannot be erased, nothing is reset, and the player hears why.
-            game.Sdk.Faults[SdkCalls.DeleteSave] = SdkFault.Refuse;
-            game.Tap<UISettingView>(view => view.btnReset);
-            game.Tap<UISettingView>(view => view.btnResetSure);
-            game.Run(2);
-            Assert.Equal([LanguageUtility.ToWords(Texts.StartOverRefused)], game.Toasts);
-            Assert.False(game.Host.Runtime.QuitRequested || UIManager.IsInputLocked);
-            Assert.True(DBLiteMgr.HasData<BaseData>(GamePlayer.PlayerID));
+            // While the cloud save cannot be erased, however the call fails, nothing is reset and the player hears why.
+            foreach (var fault in Enum.GetValues<SdkFault>())
+            {
+                game.Sdk.Faults[SdkCalls.DeleteSave] = fault;
+                game.Tap<UISettingView>(view => view.btnReset);
+                game.Tap<UISettingView>(view => view.btnResetSure);
+                game.Run(2);
+                Assert.Equal([LanguageUtility.ToWords(Texts.StartOverRefused)], game.Toasts);
+                Assert.False(game.Host.Runtime.QuitRequested || UIManager.IsInputLocked, $"{fault}");
+                Assert.True(DBLiteMgr.HasData<BaseData>(GamePlayer.PlayerID));
+                game.RunUntil(() => !game.Toasts.Any());
+            }
 
             game.Sdk.Faults.Clear();
             game.Tap<UISettingView>(view => view.btnReset);
