@@ -112,7 +112,8 @@ public sealed class KilledPurchaseTests
         var orders = folder.PathOf("sdk/orders.json");
         var order = File.ReadAllText(orders).Trim('[', ']');
         var another = Regex.Replace(order, "[0-9a-f]{32}", new string('b', 32));
-        File.WriteAllText(orders, $"[{order},{another},{order[..12]}");
+        // An order found twice in the damage is still one order.
+        File.WriteAllText(orders, $"[{order},{another},{order},{order[..12]}");
 
         for (var start = 1; start <= 2; start++)
             Fresh.Run(() =>
