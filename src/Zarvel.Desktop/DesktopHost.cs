@@ -7,16 +7,24 @@ public static class DesktopHost
 {
     public const string Title = "Floor by Floor";
 
+    /// <summary>The title of the message that says why the game cannot start.</summary>
+    public const string FailureTitle = $"{Title} cannot start";
+
     // The building goes on earning, in frames that are still short enough to lose no game time.
     private const int MinimisedFrameRate = 5;
 
-    /// <summary>Starts the engine, lets <paramref name="start"/> fill it, and runs until it quits.</summary>
+    /// <summary>
+    /// Starts the engine, lets <paramref name="start"/> fill it, and runs until it quits. A start that fails is told in
+    /// a message box that waits for the player, unless <paramref name="isWatched"/> is false: a host inside a test or
+    /// a tool, which nobody is there to close, has only stderr and the log.
+    /// </summary>
     /// <returns>The process's exit code.</returns>
-    public static int Run(string[] args, Action start)
+    public static int Run(string[] args, Action start, bool isWatched = true)
     {
+        CommandLine? options = null;
         try
         {
-            var options = CommandLine.Parse(args);
+            options = CommandLine.Parse(args);
             if (options.WantsHelp)
                 Console.WriteLine(CommandLine.Usage);
             else
@@ -25,7 +33,13 @@ public static class DesktopHost
         }
         catch (CannotStartException problem)
         {
-            Console.Error.WriteLine($"{Title}: {problem.Message.ReplaceLineEndings(" ")}");
+            var reason = problem.Message.ReplaceLineEndings(" ");
+            Console.Error.WriteLine($"{Title}: {reason}");
+            if (options is not null)
+                Runtime.NoteFailedStart(options.DataFolder, reason);
+            // Started from an icon, the player sees no terminal; with no display, there is nowhere else to show it.
+            if (isWatched)
+                GlWindow.ShowFailure(FailureTitle, reason);
             return 1;
         }
     }

@@ -29,6 +29,9 @@ public sealed class LocalBridge : INativeSide
     /// <summary>The purchase that waits for the player's answer, if any.</summary>
     public PurchaseSheet? Sheet => _store.Sheet;
 
+    /// <summary>The word that orders were lost, while it is showing.</summary>
+    public StoreNotice? Notice => _store.Notice;
+
     /// <summary>The advertisement that is showing, if any.</summary>
     public AdvertCard? Advert => _adverts.Card;
 

@@ -11,6 +11,7 @@ internal sealed unsafe class GlWindow : IDisposable
     // The window is sized in steps of 9 x 16.
     private const int SmallestSteps = 20;
     private const float ShareOfMonitor = 0.9f;
+    private const int MessageLineLength = 64;
 
     private static readonly string[] SoftwareDrivers =
     [
@@ -154,6 +155,28 @@ internal sealed unsafe class GlWindow : IDisposable
     {
         Console.Error.WriteLine($"{DesktopHost.Title}: {message}");
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, DesktopHost.Title, message, _window);
+    }
+
+    /// <summary>Waits until the player has closed a message of its own, without a game window; false with no display.</summary>
+    public static bool ShowFailure(string title, string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, Wrapped(message), null);
+
+    // The box is as wide as its longest line, so a long reason is broken to fit a small screen.
+    private static string Wrapped(string message)
+    {
+        var lines = new List<string> { "" };
+        // A word longer than a line, such as a deep path, is cut into pieces that fit.
+        var words = message
+            .Split(' ')
+            .SelectMany(word => word.Chunk(MessageLineLength).Select(piece => new string(piece)));
+        foreach (var word in words)
+            if (lines[^1].Length == 0)
+                lines[^1] = word;
+            else if (lines[^1].Length + 1 + word.Length <= MessageLineLength)
+                lines[^1] += " " + word;
+            else
+                lines.Add(word);
+        return string.Join('\n', lines);
     }
 
     public void Dispose()

@@ -34,6 +34,10 @@ public sealed class Runtime : IDisposable
         _current = this;
     }
 
+    /// <summary>Notes in the log of <paramref name="dataFolder"/> why the game could not start, after the last run's.</summary>
+    public static void NoteFailedStart(string dataFolder, string reason) =>
+        DataFolder.NoteFailedStart(dataFolder, reason);
+
     public static Runtime Current => _current ?? throw new InvalidOperationException("The engine is not running.");
 
     public static bool IsRunning => _current is not null;

@@ -51,8 +51,10 @@ internal sealed class Accounts(string folder)
             reply.Fail();
             return;
         }
-        _save.Delete();
-        reply.Succeed();
+        if (_save.TryDelete())
+            reply.Succeed();
+        else
+            reply.Fail();
     }
 
     private sealed record CloudSave(string Data, string Version, long UnixTime);

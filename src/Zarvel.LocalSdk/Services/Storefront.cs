@@ -1,14 +1,27 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Zarvel.LocalSdk;
 
 /// <summary>A store that charges nothing. An order is on disk from before the game hears of it until it is consumed.</summary>
-internal sealed class Storefront(string folder, SdkSettings settings)
+internal sealed partial class Storefront
 {
-    private readonly JsonFile<Order[]> _orders = new(Path.Combine(folder, "orders.json"));
+    private readonly SdkSettings _settings;
+    private readonly JsonFile<Order[]> _orders;
     private readonly Dictionary<string, string> _productNames = [];
 
+    public Storefront(string folder, SdkSettings settings)
+    {
+        _settings = settings;
+        _orders = new(Path.Combine(folder, "orders.json"), SalvageOrders);
+        // The orders that could not be read were paid for and will never come, and the player must hear of it.
+        _orders.Damaged += () => Notice ??= StoreNotice.Open(() => Notice = null);
+    }
+
     public PurchaseSheet? Sheet { get; private set; }
+
+    /// <summary>The word that some orders were lost, until the player has read it.</summary>
+    public StoreNotice? Notice { get; private set; }
 
     private Order[] OpenOrders => _orders.Read() ?? [];
 
@@ -17,13 +30,13 @@ internal sealed class Storefront(string folder, SdkSettings settings)
     {
         foreach (var (name, id) in JsonSerializer.Deserialize<KeyValuePair<string, string>[]>(productsJson) ?? [])
             _productNames[id] = name;
-        var prices = _productNames.Keys.ToDictionary(id => id, id => settings.Prices.GetValueOrDefault(id, ""));
-        reply.Send(new { productInfo = prices, currencyCode = settings.Currency });
+        var prices = _productNames.Keys.ToDictionary(id => id, id => _settings.Prices.GetValueOrDefault(id, ""));
+        reply.Send(new { productInfo = prices, currencyCode = _settings.Currency });
     }
 
     public void Offer(string productId, Reply reply)
     {
-        if (Sheet is not null || !settings.Prices.TryGetValue(productId, out var price))
+        if (Sheet is not null || !_settings.Prices.TryGetValue(productId, out var price))
         {
             reply.Fail();
             return;
@@ -51,6 +64,13 @@ internal sealed class Storefront(string folder, SdkSettings settings)
         else
             reply.Fail();
     }
+
+    /// <summary>Each order that is still whole in a damaged file.</summary>
+    private static Order[] SalvageOrders(string text) =>
+        [.. WholeOrder().Matches(text).Select(match => new Order(match.Groups[1].Value, match.Groups[2].Value))];
+
+    [GeneratedRegex("""\{\s*"Id"\s*:\s*"([0-9a-f]{32})"\s*,\s*"ProductId"\s*:\s*"([^"\\]+)"\s*\}""")]
+    private static partial Regex WholeOrder();
 
     private sealed record Order(string Id, string ProductId);
 }

@@ -110,14 +110,23 @@ public class GamePlayerTests
         });
 
     [Fact]
-    public void AResetWipesForGoodWhateverTheCloudAnswers() =>
+    public void AResetWipesForGoodOnlyOnceTheCloudSaveIsGone() =>
         Fresh.Run(() =>
         {
             using var rig = new CoreRig();
             var player = LogIn();
             BagController.AddItem(EAddWay.Shop, Cash, 1);
-            player.ClearAllData(null);
+            var (wiped, kept) = (0, 0);
+
+            // A cloud save left behind would come back at the next start, so the local one stays.
+            player.ClearAllData(() => wiped++, () => kept++);
+            Assert.Equal((0, 1), (wiped, kept));
+            Assert.True(DBLiteMgr.HasData<BaseData>(GamePlayer.PlayerID));
+
+            rig.Sdk.DeleteAnswer = true;
+            player.ClearAllData(() => wiped++, () => kept++);
             BagController.AddItem(EAddWay.Shop, Cash, 1);
+            Assert.Equal((1, 1), (wiped, kept));
             Assert.False(DBLiteMgr.HasData<BaseData>(GamePlayer.PlayerID));
         });
 }

@@ -7,6 +7,7 @@ internal sealed class RecordingSdk : NativeImpl
     public List<(string Text, string Version)> Uploads { get; } = [];
     public LocalCode UploadAnswer { get; set; } = LocalCode.SUCCESS;
     public ADResult[] AdvertAnswers { get; set; } = [];
+    public bool DeleteAnswer { get; set; }
 
     public override void BusinessEvent(string eventName, string eventVal) => Events.Add($"{eventName} {eventVal}");
 
@@ -18,7 +19,7 @@ internal sealed class RecordingSdk : NativeImpl
         callback?.Invoke(UploadAnswer, DateTimeExtensions.NowSeconds());
     }
 
-    public override void DeleteRemoteData(Action<bool>? onFinish) => onFinish?.Invoke(false);
+    public override void DeleteRemoteData(Action<bool>? onFinish) => onFinish?.Invoke(DeleteAnswer);
 
     public override void PlayAdvertising(int adType, string? adId, string receiver, string businessId)
     {

@@ -6,6 +6,8 @@ public class SaveChoiceTests
     public void The_cloud_save_wins_only_when_it_is_ahead_or_asked_for() =>
         Fresh.Run(() =>
         {
+            using var rig = new CoreRig();
+            var save = RemoteDataMgr.SaveToRemote_version100(PlayerData.Creat(GamePlayer.PlayerID));
             // The local save has five stars.
             (string? Data, string Version, bool IsNew, bool Asked, string Outcome)[] cases =
             [
@@ -18,10 +20,14 @@ public class SaveChoiceTests
                 ("save", "-1", false, true, "local 0 at 77"),
                 ("save", "1.0.0", true, false, "cloud 0 at 77, upload"),
                 ("save", "1.0.0", false, true, "local 0 at 0, upload"),
+                // A cloud save that cannot be read claims nothing, and is replaced.
+                ("garbled", "9", false, false, "local 0 at 77, upload"),
+                ("garbled", "9", false, true, "local 0 at 77, upload"),
+                ("garbled", "5", false, false, "local 0 at 77, upload"),
             ];
-            using var rig = new CoreRig();
-            foreach (var (data, version, isNew, asked, outcome) in cases)
+            foreach (var (text, version, isNew, asked, outcome) in cases)
             {
+                var data = text == "save" ? save : text;
                 var login = new SDKStartUpModel();
                 login.SDKStartUpData.UpdateDataVersion(5);
                 login.SDKStartUpData.SetUsetRemote(asked);
@@ -41,10 +47,11 @@ public class SaveChoiceTests
             using var rig = new CoreRig();
             var login = new SDKStartUpModel();
             login.SDKStartUpData.UpdateDataVersion(5);
+            var save = RemoteDataMgr.SaveToRemote_version100(PlayerData.Creat(GamePlayer.PlayerID));
             Store.SetString(nameof(BaseData) + GamePlayer.PlayerID, "not Base64!");
 
-            SDKStartUpController.ChooseSave(login, "save", "5", 77, isNewInstall: false);
+            SDKStartUpController.ChooseSave(login, save, "5", 77, isNewInstall: false);
 
-            Assert.Equal(("save", 5u), (login.RemoteData, login.DataStarVersion));
+            Assert.Equal((save, 5u), (login.RemoteData, login.DataStarVersion));
         });
 }

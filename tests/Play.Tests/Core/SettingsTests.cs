@@ -1,3 +1,5 @@
+using Zarvel.LocalSdk;
+
 namespace Zarvel.Tests;
 
 public class SettingsTests
@@ -49,6 +51,20 @@ public class SettingsTests
             using var game = OpenSettings(data);
             Assert.Equal(2u, BagController.GetStarNum());
 
+            // While the cloud save cannot be erased, however the call fails, nothing is reset and the player hears why.
+            foreach (var fault in Enum.GetValues<SdkFault>())
+            {
+                game.Sdk.Faults[SdkCalls.DeleteSave] = fault;
+                game.Tap<UISettingView>(view => view.btnReset);
+                game.Tap<UISettingView>(view => view.btnResetSure);
+                game.Run(2);
+                Assert.Equal([LanguageUtility.ToWords(Texts.StartOverRefused)], game.Toasts);
+                Assert.False(game.Host.Runtime.QuitRequested || UIManager.IsInputLocked, $"{fault}");
+                Assert.True(DBLiteMgr.HasData<BaseData>(GamePlayer.PlayerID));
+                game.RunUntil(() => !game.Toasts.Any());
+            }
+
+            game.Sdk.Faults.Clear();
             game.Tap<UISettingView>(view => view.btnReset);
             game.Tap<UISettingView>(view => view.btnResetSure);
             game.RunUntil(() => game.Host.Runtime.QuitRequested);

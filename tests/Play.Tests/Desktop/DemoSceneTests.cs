@@ -43,7 +43,8 @@ public class DemoSceneTests
                     var scene = new DemoScene();
                     player = Task.Run(Play);
                     scene.Camera.StartRoutine(Watch(scene));
-                }
+                },
+                isWatched: false
             );
 
             player!.GetAwaiter().GetResult();

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Zarvel.Desktop;
 
 namespace Zarvel.Tests;
 
@@ -27,7 +28,48 @@ public class ExecutableTests
         XWindow.SkipUnlessAvailable();
         using var game = Start(arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries), (variable, value));
 
+        AssertRefused(game, reason, isShown: variable != "DISPLAY");
+    }
+
+    public enum Cause
+    {
+        StoreIsAFolder,
+        PathTooLong,
+        SecondCopy,
+    }
+
+    [Theory]
+    [InlineData(Cause.StoreIsAFolder, "is a folder, but the game keeps its save in a file")]
+    [InlineData(Cause.PathTooLong, "The path of the data folder is too long")]
+    [InlineData(Cause.SecondCopy, "Another copy of the game is already using")]
+    public void A_folder_that_cannot_be_used_is_named_in_plain_words_and_the_last_played_log_is_kept(
+        Cause cause,
+        string reason
+    )
+    {
+        XWindow.SkipUnlessAvailable();
+        using var root = new TempFolder();
+        var folder =
+            cause == Cause.PathTooLong
+                ? Path.Combine(root.Path, new string('d', 200), new string('e', 200), new string('f', 200))
+                : root.Path;
+        const string LastPlayed = "12:00:00.000 Info: the run that played";
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "game.log"), LastPlayed + "\n");
+        if (cause == Cause.StoreIsAFolder)
+            Directory.CreateDirectory(Path.Combine(folder, "store.db"));
+        using var holder =
+            cause == Cause.SecondCopy
+                ? new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None)
+                : null;
+
+        using var game = Start(["--data-dir", folder]);
         AssertRefused(game, reason);
+
+        var log = File.ReadAllLines(Path.Combine(folder, "game.log"));
+        Assert.Equal(LastPlayed, log[0]);
+        if (cause != Cause.SecondCopy)
+            Assert.Contains(reason, log[^1]);
     }
 
     [Fact]
@@ -106,10 +148,13 @@ public class ExecutableTests
         return Process.Start(info)!;
     }
 
-    private static void AssertRefused(Process game, string reason)
+    private static void AssertRefused(Process game, string reason, bool isShown = true)
     {
+        // The player sees why in a box of its own, which holds the game until it is closed.
+        var shown = XWindow.CloseMessage(DesktopHost.FailureTitle, TimeSpan.FromSeconds(isShown ? 30 : 3));
         if (!game.WaitForExit(TimeSpan.FromSeconds(30)))
             game.Kill();
+        Assert.Equal(isShown, shown);
         var lines = game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Contains(reason, Assert.Single(lines));
         Assert.Equal(1, game.ExitCode);

@@ -32,7 +32,8 @@ internal sealed class WindowedGame
                 Scenes.Load(Main.SceneName);
                 mouse = Task.Run(MakeMoves);
                 RoutineHost.Instance.StartRoutine(Run(script(this)));
-            }
+            },
+            isWatched: false
         );
         _moves.CompleteAdding();
         mouse?.GetAwaiter().GetResult();

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Zarvel.LocalSdk;
 
 namespace Zarvel.Tests;
@@ -93,6 +94,42 @@ public sealed class KilledPurchaseTests
             var doubled = (uint)game.Shop.GetShopItemValue(SmallPack).itemNums.Values.Single() * 2;
             Assert.Equal((doubled, false), (Diamonds, game.IsShowing<UIRewardShowView>()));
         });
+    }
+
+    [Fact]
+    public void A_damaged_order_file_delivers_the_orders_still_whole_and_says_the_rest_were_lost()
+    {
+        const uint SmallPack = 1101;
+        using var folder = new TempFolder();
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(folder);
+            game.Shop.BuyShopItem(SmallPack, showRewardWindow: true);
+            game.Run(1);
+            game.Host.Tap(game.Sdk.Sheet!.ButtonFor(true));
+            Fresh.Kill();
+        });
+        var orders = folder.PathOf("sdk/orders.json");
+        var order = File.ReadAllText(orders).Trim('[', ']');
+        var another = Regex.Replace(order, "[0-9a-f]{32}", new string('b', 32));
+        // An order found twice in the damage is still one order.
+        File.WriteAllText(orders, $"[{order},{another},{order},{order[..12]}");
+
+        for (var start = 1; start <= 2; start++)
+            Fresh.Run(() =>
+            {
+                using var game = GameDriver.StartInFirstBuilding(folder);
+                game.Run(2);
+                Assert.Equal(2, game.Shop.ShopData.BuyTimes.GetValueOrDefault(SmallPack));
+                if (start == 2)
+                {
+                    Assert.Null(game.Sdk.Notice);
+                    return;
+                }
+                game.Host.Tap(game.Sdk.Notice!.ButtonFor(true));
+                game.Run(1);
+                Assert.Null(game.Sdk.Notice);
+            });
     }
 
     // The store's answer is on its way when this is called.

@@ -3,16 +3,32 @@ namespace Zarvel.Testing;
 /// <summary>A data folder with a save in it, of which each trial takes a copy.</summary>
 public sealed class SaveFolder
 {
-    private SaveFolder(TempFolder folder, Dictionary<string, long> figures)
+    private SaveFolder(
+        TempFolder folder,
+        Dictionary<string, long> figures,
+        string ownCloud,
+        Dictionary<string, long> cloudFigures
+    )
     {
         Folder = folder;
         Figures = figures;
+        OwnCloud = ownCloud;
+        CloudFigures = cloudFigures;
     }
 
     public TempFolder Folder { get; }
 
     /// <summary>The <see cref="Progress"/> of the save, as a start at <see cref="Start"/> shows it.</summary>
     public Dictionary<string, long> Figures { get; }
+
+    /// <summary>The cloud save as the game's own uploads left it, before the last one that the tool asked for.</summary>
+    public string OwnCloud { get; }
+
+    /// <summary>The <see cref="Progress"/> that <see cref="OwnCloud"/> holds.</summary>
+    public Dictionary<string, long> CloudFigures { get; }
+
+    /// <summary>The file of the cloud save in a copy of the folder.</summary>
+    public static string CloudFile(TempFolder copy) => Directory.GetFiles(copy.PathOf("sdk"), "cloud-*.json").Single();
 
     public static DateTimeOffset Start => new HeadlessOptions().Start.AddDays(1);
 
@@ -21,12 +37,14 @@ public sealed class SaveFolder
     {
         var folder = new TempFolder();
         AppDomain.CurrentDomain.ProcessExit += (_, _) => folder.Dispose();
+        var ownCloud = "";
         Fresh.Run(() =>
         {
             using var game = Saves.Enter(new HeadlessOptions { DataFolder = folder.Path, Seed = seed }, Saves.Advanced);
             var player = new SensiblePlayer(game, new Diary { Seed = seed });
             for (var turn = 0; turn < 40; turn++)
                 player.TakeTurn();
+            ownCloud = File.ReadAllText(CloudFile(folder));
             var uploaded = false;
             GamePlayer.MainPlayer.ForceUploadLocalData((code, _) => uploaded = code == LocalCode.SUCCESS);
             game.RunUntil(() => uploaded);
@@ -39,7 +57,23 @@ public sealed class SaveFolder
             using var game = Saves.Enter(new HeadlessOptions { DataFolder = control.Path, Start = Start });
             figures = Progress.Now();
         });
-        return new SaveFolder(folder, figures);
+
+        // The player's own way back to the cloud save, which takes it whatever its stars.
+        using var cloudOnly = Copy(folder);
+        File.WriteAllText(CloudFile(cloudOnly), ownCloud);
+        var cloudFigures = new Dictionary<string, long>();
+        Fresh.Run(() =>
+        {
+            using var game = Saves.Enter(
+                new HeadlessOptions { DataFolder = cloudOnly.Path, Start = Start },
+                beforeFirstFrame: _ => new SDKStartUpModel().SDKStartUpData.SetUsetRemote(true)
+            );
+            cloudFigures = Progress.Now();
+        });
+        Abuse.Note(
+            $"    The game's own cloud save is behind by [{string.Join(", ", Progress.Losses(figures, cloudFigures))}]"
+        );
+        return new SaveFolder(folder, figures, ownCloud, cloudFigures);
     }
 
     public TempFolder Copy() => Copy(Folder);

@@ -48,7 +48,8 @@ internal sealed class WindowedRun : Component
                 LocalBridge.Install();
                 Scenes.Load(Main.SceneName);
                 new SceneObject(nameof(WindowedRun)).Add<WindowedRun>();
-            }
+            },
+            isWatched: false
         );
 
     protected override void OnStarted() => StartRoutine(Script());

@@ -2,7 +2,7 @@ using Zarvel.LocalSdk;
 
 namespace Zarvel.Content;
 
-/// <summary>The local SDK's purchase sheet and advertisement card.</summary>
+/// <summary>The local SDK's purchase sheet, advertisement card and store notice.</summary>
 internal sealed class SdkScreens : UiKit
 {
     private const int AboveEverything = 30000;
@@ -19,6 +19,7 @@ internal sealed class SdkScreens : UiKit
     {
         AddPurchaseSheet();
         AddAdvertCard();
+        AddStoreNotice();
     }
 
     private static void AddPurchaseSheet()
@@ -86,6 +87,23 @@ internal sealed class SdkScreens : UiKit
                 Countdown = countdown.Object.Get<Label>()!,
             }
         );
+    }
+
+    private static void AddStoreNotice()
+    {
+        var panel = Dialog("Panel", "SdkOrdersLostTitle", height: 460, close: null)
+            .With(
+                Group("Notice")
+                    .Height(180)
+                    .Wide(36)
+                    .Top(124)
+                    .With(
+                        Icon("Icon", "icon_warning", 72).Left(),
+                        Text("Text", "SdkOrdersLost").Font(27).AlignLeft().Left(96).Right()
+                    ),
+                Answering(true, Button("Ok", "SdkOrdersLostOk").Size(300, 92).Bottom(32))
+            );
+        AddScreen(StoreNotice.ResourcePath, panel, new StoreNotice());
     }
 
     private static UiNode Poster(string key, string picture, Color colour) =>

@@ -46,7 +46,11 @@ public sealed partial class SDKStartUpController
         // start would otherwise find it behind the cloud and throw away what was played in between.
         var localVersion = DBLiteMgr.IsUnreadable<BaseData>(GamePlayer.PlayerID) ? 0 : record.DataVersion;
         var isOldFormat = version.Contains('.');
-        if (string.IsNullOrEmpty(data) || (isOldFormat && isNewInstall))
+        // A cloud save that cannot be read holds no stars, whatever its version claims, and is replaced at once.
+        var isUnreadable = !string.IsNullOrEmpty(data) && !isOldFormat && !PlayerData.CanRead(data);
+        if (isUnreadable)
+            model.ReadRemoteData(null, 0, time);
+        else if (string.IsNullOrEmpty(data) || (isOldFormat && isNewInstall))
             model.ReadRemoteData(data, 0, time);
         else if (isOldFormat)
             model.ReadRemoteData("", 0, 0);
@@ -56,6 +60,6 @@ public sealed partial class SDKStartUpController
             model.ReadRemoteData(data, stars, time);
         else
             model.ReadRemoteData(null, record.DataVersion, time);
-        return string.IsNullOrEmpty(data) || isOldFormat;
+        return string.IsNullOrEmpty(data) || isOldFormat || isUnreadable;
     }
 }

@@ -68,11 +68,20 @@ public sealed partial class GamePlayer
         );
     }
 
-    /// <summary>Resets the game. The local save is wiped whatever the cloud answers.</summary>
-    public void ClearAllData(Action? onFinish) =>
-        RemoteDataMgr.ClearAll(_ =>
+    /// <summary>
+    /// Resets the game once the cloud save is gone. While the cloud still holds it, the local save is kept, or the next
+    /// start would bring the cloud save back.
+    /// </summary>
+    public void ClearAllData(Action? onFinish, Action? onKept = null) =>
+        RemoteDataMgr.ClearAll(isErased =>
         {
             Log.Info("删档回调");
+            if (!isErased)
+            {
+                Log.Warn("The cloud save could not be erased, so the game was not reset.");
+                onKept?.Invoke();
+                return;
+            }
             Clock.Scale = 0;
             DBLiteMgr.ClearAll();
             onFinish?.Invoke();

@@ -107,6 +107,21 @@ public sealed class PlayerData
     /// <summary>The save game in a cloud text, which then replaces the local one; null, changing nothing, when unreadable.</summary>
     public static PlayerData? Creat(uint playerId, string? remoteData)
     {
+        if (Open(remoteData) is not { } data)
+            return null;
+
+        foreach (var record in data.RequiredRecords)
+            record.LoadAndSaveData(playerId);
+        data.LifeCycleData?.LoadAndSaveData(playerId);
+        data.LifeCycleData ??= DBLiteMgr.GetData<LifeCycleData>(playerId);
+        return data;
+    }
+
+    /// <summary>Whether a cloud text holds a whole save game; nothing is written.</summary>
+    public static bool CanRead(string? remoteData) => Open(remoteData) is not null;
+
+    private static PlayerData? Open(string? remoteData)
+    {
         if (RemoteDataMgr.TryReadRemoteData(remoteData) is not { } text)
             return null;
         if (Decode(text) is not { } data || data.RequiredRecords.Any(record => record == null))
@@ -114,11 +129,6 @@ public sealed class PlayerData
             Log.Warn("读取存档出错");
             return null;
         }
-
-        foreach (var record in data.RequiredRecords)
-            record.LoadAndSaveData(playerId);
-        data.LifeCycleData?.LoadAndSaveData(playerId);
-        data.LifeCycleData ??= DBLiteMgr.GetData<LifeCycleData>(playerId);
         return data;
     }
 

@@ -22,11 +22,22 @@ public sealed partial class SettingController
         NativeMgr.Exit(isDeleteData: true);
     }
 
-    private static void ResetGame(EventAdaptor button, PointerEvent pointer)
+    private void ResetGame(EventAdaptor button, PointerEvent pointer)
     {
         UIManager.LockInput();
-        GamePlayer.MainPlayer.ClearAllData(() =>
-            TimerMgr.StartTimeTick(SecondsBeforeQuitting, _ => NativeMgr.Exit(isDeleteData: true), isRealTime: true)
+        GamePlayer.MainPlayer.ClearAllData(
+            () =>
+                TimerMgr.StartTimeTick(
+                    SecondsBeforeQuitting,
+                    _ => NativeMgr.Exit(isDeleteData: true),
+                    isRealTime: true
+                ),
+            onKept: () =>
+            {
+                SettingView.resetRoot.Active = false;
+                Tips.ShowTips(Texts.StartOverRefused);
+                UIManager.UnlockInput();
+            }
         );
     }
 
@@ -47,12 +58,13 @@ public sealed partial class SettingController
     {
         UIManager.LockInput();
         NativeMgr.Current.GetRemoteData(
-            (code, _, version, time) =>
+            (code, data, version, time) =>
             {
                 if (code == LocalCode.SUCCESS)
                 {
                     SettingView.savePanel.Active = true;
-                    Cloud.ReadRemoteData(null, version, time);
+                    // The stars of a cloud save that cannot be read are not there to be had.
+                    Cloud.ReadRemoteData(null, PlayerData.CanRead(data) ? version : null, time);
                 }
                 OnCloudAnswer(code, Texts.CloudUnreachable);
             }

@@ -87,19 +87,20 @@ public sealed class DamageRound : Round
     {
         const int Header = 100;
         using var copy = save.Copy();
+        // The cloud holds what the game itself last uploaded, and a store that cannot be read must give way to it.
+        File.WriteAllText(SaveFolder.CloudFile(copy), save.OwnCloud);
         var path = copy.PathOf(CommittedStore.FileName);
         if (isGarbled)
             Damage.Garble(path, new Random(seed), Header);
         else
             Damage.Truncate(path);
-        // The cloud holds all of it, and a store that cannot be read must give way to it.
-        DamagedStart.Check(copy.Path, seed, again, save.Figures);
+        DamagedStart.Check(copy.Path, seed, again, save.CloudFigures);
     }
 
     private static void CloudSave(SaveFolder save, int seed, bool isGarbled, bool again, bool isNewInstall)
     {
         using var copy = save.Copy();
-        var cloud = Directory.GetFiles(copy.PathOf("sdk"), "cloud-*.json").Single();
+        var cloud = SaveFolder.CloudFile(copy);
         if (isGarbled)
             Damage.GarbleText(cloud, new Random(seed));
         else

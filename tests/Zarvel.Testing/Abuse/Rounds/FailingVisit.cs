@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Zarvel.LocalSdk;
 
 namespace Zarvel.Testing;
@@ -29,28 +30,83 @@ internal static class FailingVisit
         }
         game.EnterBuilding();
 
-        Exercise(game, seed);
+        var isGiftHad = Exercise(game, seed);
         game.Sdk.Faults.Clear();
         var diamonds = BagController.GetDiamondNum();
         Buy(game);
         game.Run(AnswerSeconds);
         if (BagController.GetDiamondNum() <= diamonds)
             throw new InvalidOperationException("Once the SDK worked again, a paid pack still did not arrive.");
+
+        // A code is had exactly once: again now if it failed before, and never a second time.
+        if (RedeemGift(game) == isGiftHad)
+            throw new InvalidOperationException(
+                isGiftHad
+                    ? "A gift code was had a second time."
+                    : "A gift code that failed could not be used once the SDK worked again."
+            );
+        // As at the next start, the orders still open are asked for and settled.
+        game.Shop.CheckOrder();
+        game.Run(AnswerSeconds);
+        var twice = DeliveredOrders(game).CountBy(order => order).Where(order => order.Value > 1).ToList();
+        if (twice.Count > 0)
+            throw new InvalidOperationException($"The order {twice[0].Key} was delivered {twice[0].Value} times.");
     }
 
-    /// <summary>Asks for everything that goes through the SDK, in the game's own ways and through random presses.</summary>
-    private static void Exercise(GameDriver game, int seed)
+    /// <summary>
+    /// Asks for everything that goes through the SDK, in the game's own ways and through random presses.
+    /// </summary>
+    /// <returns>Whether the gift code brought its gift.</returns>
+    private static bool Exercise(GameDriver game, int seed)
     {
+        var before = Purchases.Now();
         Buy(game);
-        GamePlayer.MainPlayer.ForceUploadLocalData();
-        NativeMgr.Current.ExchangeCode(GiftCode, GiftController.ParseResultData);
         game.Run(AnswerSeconds);
+        Purchases.Now().CheckOnce(before);
+        GamePlayer.MainPlayer.ForceUploadLocalData();
+        var isGiftHad = RedeemGift(game);
         var player = new SensiblePlayer(game, new Diary { Seed = seed });
         for (var turn = 0; turn < Turns; turn++)
             player.TakeTurn();
         var hands = new RandomHands(game, new Random(seed));
         for (var press = 0; press < Presses && !game.Host.Runtime.QuitRequested; press++)
             hands.Act();
+        return isGiftHad;
+    }
+
+    private static bool RedeemGift(GameDriver game)
+    {
+        var diamonds = BagController.GetDiamondNum();
+        NativeMgr.Current.ExchangeCode(GiftCode, GiftController.ParseResultData);
+        game.Run(AnswerSeconds);
+        return BagController.GetDiamondNum() > diamonds;
+    }
+
+    // The game reports each delivery with its order, in the SDK's own record of events.
+    private static IEnumerable<string> DeliveredOrders(GameDriver game) =>
+        game
+            .Sdk.Analytics.Read()
+            .Where(line => line.Name == "order_finish")
+            .Select(line => JsonDocument.Parse(line.Payload).RootElement.GetProperty("order_id").GetString() ?? "");
+
+    /// <summary>What a purchase of the pack changes: it arrives whole, or takes nothing.</summary>
+    private sealed record Purchases(uint Diamonds, int Bought, bool IsFirst)
+    {
+        public static Purchases Now()
+        {
+            var shop = GamePlayer.MainPlayer.PlayerData.ShopData;
+            return new(BagController.GetDiamondNum(), shop.BuyTimes.GetValueOrDefault(DiamondPack), shop.firstBuy);
+        }
+
+        public void CheckOnce(Purchases before)
+        {
+            if (Bought > before.Bought + 1)
+                throw new InvalidOperationException(
+                    $"One purchase of a pack delivered it {Bought - before.Bought} times."
+                );
+            if (Bought == before.Bought && this != before)
+                throw new InvalidOperationException($"A refused purchase took something: {before} became {this}.");
+        }
     }
 
     private static void Buy(GameDriver game)
