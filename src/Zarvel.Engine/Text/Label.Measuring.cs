@@ -47,6 +47,16 @@ public partial class Label
     /// <summary>Whether a word was too long for a line of its own.</summary>
     internal bool SplitsAWord => Fitted.SplitsAWord;
 
+    /// <summary>Whether a line, after the first of its paragraph, holds a single Chinese or Japanese character.</summary>
+    internal bool LeavesACharacterAlone => Fitted.LeavesACharacterAlone;
+
+    /// <summary>The text of each line as it is shown, without the blanks at its end.</summary>
+    internal IEnumerable<string> ShownLines =>
+        Fitted.Lines.Select(line =>
+            string.Concat(_letters[line.Start..line.End].Select(letter => char.ConvertFromUtf32(letter.Character)))
+                .TrimEnd()
+        );
+
     /// <summary>The characters that no font of this machine has.</summary>
     internal string MissingCharacters =>
         string.Concat(

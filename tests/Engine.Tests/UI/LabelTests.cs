@@ -19,6 +19,29 @@ public sealed class LabelTests : UiScene
     public void LinesBreakWhereTheLanguageAllows(string text, int charactersAcross, int lines) =>
         Assert.Equal(lines, Write(text, charactersAcross * 20, 100).LineCount);
 
+    // Each character of these is 20 across; "/" marks where the lines end.
+    [Theory]
+    [InlineData("電力を増やす", 5, "電力を/増やす")]
+    [InlineData(
+        "デスクを並べてテナントを迎えたら、あとは家賃を待つだけ。",
+        21,
+        "デスクを並べてテナントを迎えたら、あとは/家賃を待つだけ。"
+    )]
+    [InlineData(
+        "管理人を雇えば、社長もやっとレンチを置けます。",
+        21,
+        "管理人を雇えば、社長もやっとレンチを/置けます。"
+    )]
+    [InlineData("もうすぐ完成ゲームズ", 8, "もうすぐ完成/ゲームズ")]
+    [InlineData("あいう漢字えおかきくけこ", 6, "あいう漢字え/おかきくけこ")]
+    [InlineData("あいうえっ", 4, "あいう/えっ")]
+    [InlineData("一二三四五六七", 6, "一二三四五/六七")]
+    [InlineData("一二三四五六七。", 7, "一二三四五/六七。")]
+    [InlineData("一二三四五六七\n八", 6, "一二三四五/六七/八")]
+    [InlineData("가나다라 마바", 5, "가나다라/마바")]
+    public void ChineseAndJapaneseKeepPhrasesWholeAndLeaveNoCharacterAlone(string text, int across, string lines) =>
+        Assert.Equal(lines, string.Join('/', Write(text, across * 20, 200).ShownLines));
+
     [Fact]
     public void SizeTagsCountAndTextThatGetsItsPreferredWidthDoesNotWrap()
     {
@@ -78,6 +101,14 @@ public sealed class LabelTests : UiScene
             Assert.Empty(Proofreader.Read());
         else
             Assert.Contains(fault, Assert.Single(Proofreader.Read()));
+    }
+
+    [Fact]
+    public void TheProofreaderFindsACharacterLeftAloneWhereNothingCouldKeepItCompany()
+    {
+        Write("一二三", 40, 60).Rect.AnchoredPosition = new Vector2(20, 20);
+
+        Assert.Contains("leaves a character alone", Assert.Single(Proofreader.Read()));
     }
 
     private Label Write(string text, float width, float height) =>
