@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Zarvel.Tests;
 
 public class RoomPanelTests
@@ -47,6 +49,24 @@ public class RoomPanelTests
             Assert.Equal(0, cameraMoves);
         });
 
+    [Fact]
+    public void Time_lines_say_how_long_a_repair_takes_and_how_much_is_saved() =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(arrange: save => save.Furnished(1, ServiceRoom));
+            var panel = game.OpenRoom(ServiceRoom);
+            var lines = new List<string>();
+            for (int slot = 0; slot < panel.ListFurItem.Count; slot++)
+            {
+                game.SelectSlot(slot);
+                if (panel.ObjFurIncome.Active)
+                    lines.Add($"{panel.TmpFurIncomeName.Text} {Regex.Replace(panel.TmpFurIncome.Text, "<[^>]*>", "")}");
+            }
+
+            Assert.Contains("Time saved 0.4s+0.4s", lines);
+            Assert.Contains("Time 30s-4s", lines);
+        });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -80,7 +100,7 @@ public class RoomPanelTests
         LetTheContractEnd(game);
         game.Run(61);
         game.Tap(panel.BtnContract);
-        Assert.Equal("0H\n0M", panel.UIContractCancel.TmpTime.Text);
+        Assert.Equal("0H 0M", panel.UIContractCancel.TmpTime.Text);
         game.Tap(panel.UIContractCancel.BtnClose);
         game.CloseRoom();
 

@@ -29,7 +29,7 @@ public sealed class PetGauges : ViewPart
         TmpHunger.Text = Invariant($"{hunger}/{capacity}");
 
         var speed = hunger == 0 ? 0 : GamePlayer.MainPlayer.GetModel<PetModel>().ExpSpeed(pet.Id, isReduce: false);
-        TmpExp.Text = Invariant($"+{speed}/s");
+        TmpExp.Text = RateText.PerSecond(Invariant($"+{speed}"));
         ImgExpState.Sprite = view.GetSprite(
             pet.IsExpFull ? "icon_max"
             : hunger != 0 ? "Icon_CompanyExperience_001"
