@@ -63,7 +63,7 @@ public class RoomPanelTests
                     lines.Add($"{panel.TmpFurIncomeName.Text} {Regex.Replace(panel.TmpFurIncome.Text, "<[^>]*>", "")}");
             }
 
-            Assert.Contains("Time saved 0.4s+0.4s", lines);
+            Assert.Contains("Saved 0.4s+0.4s", lines);
             Assert.Contains("Time 30s-4s", lines);
         });
 
