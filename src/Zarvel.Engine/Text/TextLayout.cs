@@ -26,7 +26,7 @@ internal sealed class TextLayout
     /// <summary>Whether a word was too long for a line of its own.</summary>
     public bool SplitsAWord { get; private set; }
 
-    /// <summary>Whether a paragraph ends on a line that holds a single Chinese or Japanese character.</summary>
+    /// <summary>Whether a line, after the first of its paragraph, holds a single Chinese or Japanese character.</summary>
     public bool LeavesACharacterAlone { get; private set; }
 
     public void Break(List<Letter> letters, float maxWidth, float plainSize)
@@ -34,14 +34,16 @@ internal sealed class TextLayout
         SplitsAWord = false;
         FindEnds(letters, maxWidth, phrased: false, _plainEnds);
         var ends = _plainEnds;
-        if (LineBreaks.HasKana(letters))
+        if (_plainEnds.Count > 1 && LineBreaks.HasKana(letters))
         {
-            // Whole phrases read better, but not at the cost of another line.
-            var splits = SplitsAWord;
+            // Whole phrases read better, but not at the cost of another line or of a word split in two.
+            var plainSplits = SplitsAWord;
+            SplitsAWord = false;
             FindEnds(letters, maxWidth, phrased: true, _ends);
-            if (_ends.Count <= _plainEnds.Count)
+            if (_ends.Count <= _plainEnds.Count && (plainSplits || !SplitsAWord))
                 ends = _ends;
-            SplitsAWord = splits;
+            else
+                SplitsAWord = plainSplits;
         }
 
         Lines.Clear();
@@ -56,7 +58,7 @@ internal sealed class TextLayout
             Lines.Add(new Line(start, end, width, top + size * Ascent));
             top += size * LineHeight;
             Size = new Vector2(MathF.Max(Size.X, width), top);
-            LeavesACharacterAlone |= IsAlone(letters, start, end) && start > 0 && !EndsParagraph(letters, start);
+            LeavesACharacterAlone |= start > 0 && !EndsParagraph(letters, start) && IsAlone(letters, start, end);
             start = end;
         }
     }
@@ -135,12 +137,18 @@ internal sealed class TextLayout
             ends[^2] = found;
     }
 
+    // Every line is asked this, so it looks no further back than the line's last two characters.
     private static bool IsAlone(List<Letter> letters, int start, int end)
     {
-        int last = end;
-        while (last > start && !LineBreaks.IsCharacter(letters[last - 1]))
+        int last = end - 1;
+        while (last >= start && !LineBreaks.IsCharacter(letters[last]))
             last--;
-        return Characters(letters, start, end) == 1 && LineBreaks.IsUnspaced(letters[last - 1].Character);
+        if (last < start || !LineBreaks.IsUnspaced(letters[last].Character))
+            return false;
+        for (int i = last - 1; i >= start; i--)
+            if (LineBreaks.IsCharacter(letters[i]))
+                return false;
+        return true;
     }
 
     private static int Characters(List<Letter> letters, int start, int end)

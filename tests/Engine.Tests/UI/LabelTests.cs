@@ -68,6 +68,17 @@ public sealed class LabelTests : UiScene
     }
 
     [Fact]
+    public void TextShrinksRatherThanLeaveACharacterAloneButOnlyIfItThenFits()
+    {
+        var label = Write("一二三", 40, 100);
+        (label.ShrinkToFit, label.MinFontSize) = (true, 13);
+        Assert.Equal((1, 13f), (label.LineCount, label.ShownFontSize));
+
+        label.MinFontSize = 16;
+        Assert.Equal((2, 20f), (label.LineCount, label.ShownFontSize));
+    }
+
+    [Fact]
     public void AMissingFontFallsBackAndANewFallbackIsPickedUp()
     {
         var label = Write("Office", 500, 100);
@@ -89,6 +100,7 @@ public sealed class LabelTests : UiScene
     [InlineData("Rent is due", -40, 0, "off the screen")]
     [InlineData("Rent is due", 0, 295, "runs into")]
     [InlineData("Rent is due", 0, 0, "smaller than 18", 0.8f)]
+    [InlineData("一二三四五六七。。。。。", 20, 20, "leaves a character alone")]
     public void TheProofreaderFindsFaultsInWhatIsShown(string text, float x, float y, string? fault, float scale = 1)
     {
         var label = Write(text, 120, 60);
@@ -101,14 +113,6 @@ public sealed class LabelTests : UiScene
             Assert.Empty(Proofreader.Read());
         else
             Assert.Contains(fault, Assert.Single(Proofreader.Read()));
-    }
-
-    [Fact]
-    public void TheProofreaderFindsACharacterLeftAloneWhereNothingCouldKeepItCompany()
-    {
-        Write("一二三", 40, 60).Rect.AnchoredPosition = new Vector2(20, 20);
-
-        Assert.Contains("leaves a character alone", Assert.Single(Proofreader.Read()));
     }
 
     private Label Write(string text, float width, float height) =>

@@ -50,11 +50,12 @@ public class RoomPanelTests
         });
 
     [Fact]
-    public void Time_lines_say_how_long_a_repair_takes_and_how_much_is_saved() =>
+    public void A_long_room_name_keeps_to_one_line_and_time_lines_say_what_a_repair_saves() =>
         Fresh.Run(() =>
         {
             using var game = GameDriver.StartInFirstBuilding(arrange: save => save.Furnished(1, ServiceRoom));
             var panel = game.OpenRoom(ServiceRoom);
+            Assert.Equal((1, false), (panel.TmpTitle.LineCount, panel.TmpTitle.IsOverflowing));
             var lines = new List<string>();
             for (int slot = 0; slot < panel.ListFurItem.Count; slot++)
             {
