@@ -26,16 +26,19 @@ internal static class LineBreaks
     }
 
     /// <summary>
-    /// Whether an allowed break also falls between two of a Japanese sentence's phrases: after a mark or a blank, or
-    /// where the kana of a particle or an ending give way to the kanji or katakana of the next word.
+    /// Whether an allowed break before the letter at <paramref name="at"/> also falls between two of a Japanese
+    /// sentence's phrases: after a mark or a blank, or where the kana of a particle or an ending give way to the kanji
+    /// or katakana of the next word.
     /// </summary>
-    public static bool StartsAPhrase(in Letter before, in Letter after)
+    public static bool StartsAPhrase(List<Letter> letters, int at)
     {
+        Letter before = letters[at - 1],
+            after = letters[at];
         if (before.IsBlank || IsAmong(NeverLast, after.Character) || IsMark(before.Character))
             return true;
         return (ScriptOf(before.Character), ScriptOf(after.Character)) switch
         {
-            (Script.Hiragana, Script.Kanji or Script.Katakana) => true,
+            (Script.Hiragana, Script.Kanji or Script.Katakana) => !IsPrefix(letters, at - 1),
             (Script.Kanji, Script.Katakana) or (Script.Katakana, Script.Kanji) => true,
             _ => false,
         };
@@ -75,6 +78,10 @@ internal static class LineBreaks
             '々' or '〆' or (>= 0x3400 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or >= 0x20000 => Script.Kanji,
             _ => Script.Other,
         };
+
+    // The polite お and ご that begin a word (お手軽, ご利用) belong to it, not to the phrase before.
+    private static bool IsPrefix(List<Letter> letters, int at) =>
+        letters[at].Character is 'お' or 'ご' && (at == 0 || ScriptOf(letters[at - 1].Character) != Script.Hiragana);
 
     private static bool IsAmong(string set, int character) =>
         character <= char.MaxValue && set.Contains((char)character);

@@ -90,7 +90,7 @@ internal sealed class TextLayout
             if (i > start && LineBreaks.IsAllowed(letters[i - 1], letter))
             {
                 lastBreak = i;
-                if (phrased && LineBreaks.StartsAPhrase(letters[i - 1], letter))
+                if (phrased && LineBreaks.StartsAPhrase(letters, i))
                     (lastPhrase, phraseWidth) = (i, width);
             }
             width += letter.Width;
@@ -125,8 +125,7 @@ internal sealed class TextLayout
                 found = i;
             if (
                 !phrased
-                || LineBreaks.StartsAPhrase(letters[i - 1], letters[i])
-                    && Measure(letters, start, i).Width >= maxWidth * PhraseFill
+                || LineBreaks.StartsAPhrase(letters, i) && Measure(letters, start, i).Width >= maxWidth * PhraseFill
             )
             {
                 found = i;
