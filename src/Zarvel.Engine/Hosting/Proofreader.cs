@@ -35,6 +35,8 @@ public static partial class Proofreader
             yield return $"needs {Describe(label.ShownSize)} and has {Describe(label.Rect.Size)}";
         else if (label.SplitsAWord)
             yield return "breaks in the middle of a word";
+        else if (label.LeavesACharacterAlone)
+            yield return "leaves a character alone on a line";
         if (label.MissingCharacters is { Length: > 0 } missing)
             yield return $"has no glyph for {missing}";
         if (Placeholder().IsMatch(label.Text))

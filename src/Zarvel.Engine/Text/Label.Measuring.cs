@@ -47,6 +47,16 @@ public partial class Label
     /// <summary>Whether a word was too long for a line of its own.</summary>
     internal bool SplitsAWord => Fitted.SplitsAWord;
 
+    /// <summary>Whether a line, after the first of its paragraph, holds a single Chinese or Japanese character.</summary>
+    internal bool LeavesACharacterAlone => Fitted.LeavesACharacterAlone;
+
+    /// <summary>The text of each line as it is shown, without the blanks at its end.</summary>
+    internal IEnumerable<string> ShownLines =>
+        Fitted.Lines.Select(line =>
+            string.Concat(_letters[line.Start..line.End].Select(letter => char.ConvertFromUtf32(letter.Character)))
+                .TrimEnd()
+        );
+
     /// <summary>The characters that no font of this machine has.</summary>
     internal string MissingCharacters =>
         string.Concat(
@@ -116,14 +126,28 @@ public partial class Label
         return known.Size;
     }
 
+    // A character left alone on a line is worth a smaller size that keeps it company, but not a text that no longer fits.
     private void Fit(List<Letter> letters, Vector2 room, float smallest)
     {
+        float fitting = float.NaN;
         for (float size = FontSize; ; size = MathF.Max(smallest, size - 1))
         {
-            _scale = FontSize > 0 ? size / FontSize : 1;
-            _fitted.Break(letters, Wrap ? room.X / _scale : float.PositiveInfinity, FontSize);
-            if (size <= smallest || (Fits(_fitted.Size * _scale, room) && !_fitted.SplitsAWord))
+            BreakAt(letters, room, size);
+            bool fits = Fits(_fitted.Size * _scale, room) && !_fitted.SplitsAWord;
+            if (fits && !_fitted.LeavesACharacterAlone)
                 return;
+            if (fits && float.IsNaN(fitting))
+                fitting = size;
+            if (size <= smallest)
+                break;
         }
+        if (!float.IsNaN(fitting) && fitting > smallest)
+            BreakAt(letters, room, fitting);
+    }
+
+    private void BreakAt(List<Letter> letters, Vector2 room, float size)
+    {
+        _scale = FontSize > 0 ? size / FontSize : 1;
+        _fitted.Break(letters, Wrap ? room.X / _scale : float.PositiveInfinity, FontSize);
     }
 }

@@ -19,6 +19,30 @@ public sealed class LabelTests : UiScene
     public void LinesBreakWhereTheLanguageAllows(string text, int charactersAcross, int lines) =>
         Assert.Equal(lines, Write(text, charactersAcross * 20, 100).LineCount);
 
+    // Each character of these is 20 across; "/" marks where the lines end.
+    [Theory]
+    [InlineData("電力を増やす", 5, "電力を/増やす")]
+    [InlineData(
+        "デスクを並べてテナントを迎えたら、あとは家賃を待つだけ。",
+        21,
+        "デスクを並べてテナントを迎えたら、あとは/家賃を待つだけ。"
+    )]
+    [InlineData(
+        "管理人を雇えば、社長もやっとレンチを置けます。",
+        21,
+        "管理人を雇えば、社長もやっとレンチを/置けます。"
+    )]
+    [InlineData("もうすぐ完成ゲームズ", 8, "もうすぐ完成/ゲームズ")]
+    [InlineData("欲しいもの：お手軽給水器。", 7, "欲しいもの：/お手軽給水器。")]
+    [InlineData("あいう漢字えおかきくけこ", 6, "あいう漢字え/おかきくけこ")]
+    [InlineData("あいうえっ", 4, "あいう/えっ")]
+    [InlineData("一二三四五六七", 6, "一二三四五/六七")]
+    [InlineData("一二三四五六七。", 7, "一二三四五/六七。")]
+    [InlineData("一二三四五六七\n八", 6, "一二三四五/六七/八")]
+    [InlineData("가나다라 마바", 5, "가나다라/마바")]
+    public void ChineseAndJapaneseKeepPhrasesWholeAndLeaveNoCharacterAlone(string text, int across, string lines) =>
+        Assert.Equal(lines, string.Join('/', Write(text, across * 20, 200).ShownLines));
+
     [Fact]
     public void SizeTagsCountAndTextThatGetsItsPreferredWidthDoesNotWrap()
     {
@@ -45,6 +69,17 @@ public sealed class LabelTests : UiScene
     }
 
     [Fact]
+    public void TextShrinksRatherThanLeaveACharacterAloneButOnlyIfItThenFits()
+    {
+        var label = Write("一二三", 40, 100);
+        (label.ShrinkToFit, label.MinFontSize) = (true, 13);
+        Assert.Equal((1, 13f), (label.LineCount, label.ShownFontSize));
+
+        label.MinFontSize = 16;
+        Assert.Equal((2, 20f), (label.LineCount, label.ShownFontSize));
+    }
+
+    [Fact]
     public void AMissingFontFallsBackAndANewFallbackIsPickedUp()
     {
         var label = Write("Office", 500, 100);
@@ -66,6 +101,7 @@ public sealed class LabelTests : UiScene
     [InlineData("Rent is due", -40, 0, "off the screen")]
     [InlineData("Rent is due", 0, 295, "runs into")]
     [InlineData("Rent is due", 0, 0, "smaller than 18", 0.8f)]
+    [InlineData("一二三四五六七。。。。。", 20, 20, "leaves a character alone")]
     public void TheProofreaderFindsFaultsInWhatIsShown(string text, float x, float y, string? fault, float scale = 1)
     {
         var label = Write(text, 120, 60);

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Zarvel.Tests;
 
 public class RoomPanelTests
@@ -47,6 +49,25 @@ public class RoomPanelTests
             Assert.Equal(0, cameraMoves);
         });
 
+    [Fact]
+    public void A_long_room_name_keeps_to_one_line_and_time_lines_say_what_a_repair_saves() =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(arrange: save => save.Furnished(1, ServiceRoom));
+            var panel = game.OpenRoom(ServiceRoom);
+            Assert.Equal((1, false), (panel.TmpTitle.LineCount, panel.TmpTitle.IsOverflowing));
+            var lines = new List<string>();
+            for (int slot = 0; slot < panel.ListFurItem.Count; slot++)
+            {
+                game.SelectSlot(slot);
+                if (panel.ObjFurIncome.Active)
+                    lines.Add($"{panel.TmpFurIncomeName.Text} {Regex.Replace(panel.TmpFurIncome.Text, "<[^>]*>", "")}");
+            }
+
+            Assert.Contains("Saved 0.4s+0.4s", lines);
+            Assert.Contains("Time 30s-4s", lines);
+        });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -80,7 +101,7 @@ public class RoomPanelTests
         LetTheContractEnd(game);
         game.Run(61);
         game.Tap(panel.BtnContract);
-        Assert.Equal("0H\n0M", panel.UIContractCancel.TmpTime.Text);
+        Assert.Equal("0H 0M", panel.UIContractCancel.TmpTime.Text);
         game.Tap(panel.UIContractCancel.BtnClose);
         game.CloseRoom();
 

@@ -33,6 +33,7 @@ public class SettingsTests
             Assert.False(AudioManager.ChannelIsActivated(AudioChannel.Background));
             Assert.True(AudioManager.ChannelIsActivated(AudioChannel.Ui));
             Assert.Equal("オン", LanguageUtility.ToWords(Texts.SwitchOn));
+            Assert.EndsWith("/<size=18>30秒", game.View<UIHostView>().TmpIncome.Text);
             Assert.Equal((int)DebugSetting.Language.jp, game.View<UISettingView>().dlLanguage.Value);
 
             game.Tap<UISettingView>(view => view.btnCloudStorage);

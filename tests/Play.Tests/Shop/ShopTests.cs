@@ -72,7 +72,7 @@ public sealed class ShopTests
             game.CancelPurchase();
             game.Tap(game.InShopFrame(1, "sale/temp_2/mBtn"));
             game.ConfirmPurchase();
-            game.CloseReveal();
+            Assert.Contains(LanguageUtility.ToWords(Texts.PackMonthCard), game.CloseReveal());
             game.Tap(game.InShopFrame(1, "sale/temp_2/mBtn"));
             Assert.Equal((1310u + 300 + 50, 0), (Diamonds, game.Shop.GetShopRedDot()));
 
@@ -82,7 +82,7 @@ public sealed class ShopTests
             Assert.Equal(1660u, Diamonds);
             game.Tap(fund.buyBtnTips);
             game.ConfirmPurchase();
-            game.CloseReveal();
+            Assert.Contains(LanguageUtility.ToWords(Texts.PackFund), game.CloseReveal());
             game.Tap(fund.btnCloseTips);
             game.Tap(Step(0));
             game.Tap(Step(1));

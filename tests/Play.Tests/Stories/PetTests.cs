@@ -34,6 +34,13 @@ public sealed class PetTests
             Assert.Equal((100, 3u), (cat.Hunger, BagController.GetItemCount(Cake)));
             Assert.InRange(cat.DicBuffTime[Cake], 1790, 1800);
 
+            // The pet's own screen and the list beneath it write the bars alike, and whole values without decimals.
+            game.Run(1.1f);
+            var row = game.View<UIPetsView>().ListItem[0].ObjData;
+            Assert.Equal(["100%", "100%"], new[] { panel.ObjData.TmpHungerFill.Text, row.TmpHungerFill.Text });
+            Assert.Equal(row.TmpExpFill.Text, panel.ObjData.TmpExpFill.Text);
+            Assert.EndsWith("%", row.TmpExpFill.Text);
+
             cat.Exp = cat.ExpLimit - 6;
             game.Tap(panel.BtnUp);
             Assert.Equal(2, cat.Lvl);

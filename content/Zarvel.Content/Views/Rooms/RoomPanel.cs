@@ -26,7 +26,8 @@ internal sealed class RoomPanel : RoomParts
         Group("Titles")
             .With(
                 Header("Header"),
-                Title("TmpTitle").Font(36).Right(450),
+                // One line beside the progress bar: a long name shrinks rather than wraps under it.
+                Title("TmpTitle").Font(36).Right(450).Having<LanguageText>(label => label.Wrap = false),
                 Progress("RoomProgress", "ImgFill")
                     .Size(280, 36)
                     .Left(286)

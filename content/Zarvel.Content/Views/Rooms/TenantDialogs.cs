@@ -38,8 +38,8 @@ internal abstract class TenantDialogs : RoomParts
                         .Wide(24)
                         .With(
                             Icon("Icon", "icon_hourglass", 110).Left(28),
-                            Text("Label", "CancelTimeLeft").Font(28, Palette.Muted).AlignLeft().Left(160).Right(190),
-                            Value("TmpTime").Font(42).AlignRight().Width(140).Right(40)
+                            Text("Label", "CancelTimeLeft").Font(28, Palette.Muted).AlignLeft().Left(160).Right(270),
+                            Value("TmpTime").Font(42).AlignRight().Width(230).Right(36)
                         ),
                     Text("About", "CancelAbout").Height(110).Top(298).Wide(40),
                     CostButton("BtnCost", "CancelNow", "icon_diamond_001").Width(340).Bottom(28),

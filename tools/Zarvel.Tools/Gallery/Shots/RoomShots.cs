@@ -73,6 +73,8 @@ internal static class RoomShots
         var panel = game.OpenRoom(room);
         game.SelectSlot(panel.ListFurItem.Count - 1);
         Snap(game, studio, "caretaker");
+        game.SelectSlot(4);
+        Snap(game, studio, "saving");
     }
 
     /// <summary>A let office at work, with its panel open on a desk that can be upgraded.</summary>

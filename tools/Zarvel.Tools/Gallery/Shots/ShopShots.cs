@@ -49,6 +49,14 @@ internal static class ShopShots
         studio.Snap("unwrapped");
         game.Run(1);
         studio.Snap("revealed");
+
+        // Goods that are not an amount show their name.
+        game.CloseReveal();
+        var goods = EventCollection.RewardShowEvent;
+        (goods.getItems, goods.actionCallBack) = ([(ShopItems.MonthCardToken, 1, "icon_card")], null);
+        EventEmitter.Emit(goods);
+        game.Run(1.5f);
+        studio.Snap("revealed-card");
     }
 
     [Shot]

@@ -68,7 +68,7 @@ public sealed partial class RoomInfoController
         var left = TimeSpan.FromSeconds(Math.Max(0, Tenant.ContractTime - DateTimeExtensions.NowSeconds()));
         var price = Globals.Number(Globals.CancelContractDiamonds);
         offer.Owner.Active = true;
-        offer.TmpTime.Text = $"{(long)left.TotalHours}H\n{left.Minutes}M";
+        offer.TmpTime.Text = $"{(long)left.TotalHours}H {left.Minutes}M";
         offer.BtnFree.Owner.Active = Tenant.IsMaxLvl;
         offer.BtnCost.Owner.Active = !Tenant.IsMaxLvl;
         offer.TmpCost.Text = $"{price}";

@@ -56,19 +56,47 @@ public sealed partial class RoomInfoController
 
     private void DisplayIncome(SlotLevel now, SlotLevel next)
     {
+        if (next.Rent == 0 && next.Exp == 0)
+        {
+            DisplayTime(now.Time, next.Time);
+            return;
+        }
         var (icon, name, value, nextValue) =
-            next.Rent != 0 ? ("icon_cash_001", Texts.SlotRent, now.Rent, next.Rent)
-            : next.Exp != 0 ? ("icon_exp", Texts.SlotExp, now.Exp, next.Exp)
-            : ("icon_time", Texts.SlotTime, now.Time, next.Time);
-        Panel.ObjFurIncome.Active = nextValue != 0;
-        Panel.ImgFurIncome.Sprite = Panel.GetSprite(icon);
-        Panel.TmpFurIncomeName.Text = LanguageUtility.ToWords(name);
-        Panel.TmpFurIncome.Text = (nextValue - value) switch
+            next.Rent != 0
+                ? ("icon_cash_001", Texts.SlotRent, now.Rent, next.Rent)
+                : ("icon_exp", Texts.SlotExp, now.Exp, next.Exp);
+        var line = (nextValue - value) switch
         {
             > 0 and var gain => Invariant($"{value:0.#}+<color=#{GoodColour}>{gain:0.#}</color>"),
-            < 0 and var saving => Invariant($"{value:0.#}<color=#{GoodColour}>{saving:0.0}</color>"),
+            < 0 and var loss => Invariant($"{value:0.#}<color=#{GoodColour}>{loss:0.0}</color>"),
             _ => Invariant($"{value:0.#}"),
         };
+        ShowIncome(icon, name, line);
+    }
+
+    // A piece that takes time off a repair shows the saving growing, never a negative length with its change after it.
+    private void DisplayTime(float now, float next)
+    {
+        Panel.ObjFurIncome.Active = next != 0;
+        if (next == 0)
+            return;
+        var (name, value, change) =
+            next < 0 ? (Texts.SlotTimeSaved, -now, now - next) : (Texts.SlotTime, now, next - now);
+        var line = change switch
+        {
+            > 0 => $"{RateText.Seconds(value)}+<color=#{GoodColour}>{RateText.Seconds(change)}</color>",
+            < 0 => $"{RateText.Seconds(value)}<color=#{GoodColour}>-{RateText.Seconds(-change)}</color>",
+            _ => RateText.Seconds(value),
+        };
+        ShowIncome("icon_time", name, line);
+    }
+
+    private void ShowIncome(string icon, int name, string line)
+    {
+        Panel.ObjFurIncome.Active = true;
+        Panel.ImgFurIncome.Sprite = Panel.GetSprite(icon);
+        Panel.TmpFurIncomeName.Text = LanguageUtility.ToWords(name);
+        Panel.TmpFurIncome.Text = line;
     }
 
     private void DisplayBuyArea()

@@ -66,7 +66,7 @@ public sealed partial class RoomInfoController
                 _ => "001",
             };
             // With nobody in there is no rate, and such a pace would stop the arrows for good.
-            return ($"{exp}/s", $"Icon_CompanyExperience_{arrows}", float.IsNaN(rate) ? 1 : rate);
+            return (RateText.PerSecond($"{exp}"), $"Icon_CompanyExperience_{arrows}", float.IsNaN(rate) ? 1 : rate);
         }
         return reason switch
         {

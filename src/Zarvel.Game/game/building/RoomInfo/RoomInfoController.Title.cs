@@ -42,7 +42,7 @@ public sealed partial class RoomInfoController
             ? (Floor.GetCompanyRent(Room.RoomName), Floor.GetFurRent(Room.RoomName))
             : (0f, 0);
         Panel.TmpEarnDes.Text = LanguageUtility.Format(Texts.RentBreakdown, Enhanced(company), Enhanced(furniture));
-        Panel.TmpEarn.Text = $"{Enhanced(company + furniture)}/<size=19>30s";
+        Panel.TmpEarn.Text = RateText.PerTick($"{Enhanced(company + furniture)}", unitSize: 19);
 
         // An empty office has nobody whose needs could be met or unmet.
         var isSatisfied = Floor.IsRoomSatisfy(Room, false);

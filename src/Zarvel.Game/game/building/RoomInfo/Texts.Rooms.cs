@@ -23,4 +23,5 @@ public static partial class Texts
     public const int SlotRent = 4074;
     public const int SlotExp = 4075;
     public const int SlotTime = 4076;
+    public const int SlotTimeSaved = 9507;
 }

@@ -45,7 +45,8 @@ public sealed partial class HostController
 
     private void RefreshDiamond() => _diamondCounter.Show(BagController.GetDiamondNum());
 
-    private void RefreshEarn30s() => _uIHostView?.TmpIncome.Text = Invariant($"+{TotalRent}/<size=18>30s");
+    private void RefreshEarn30s() =>
+        _uIHostView?.TmpIncome.Text = RateText.PerTick(Invariant($"+{TotalRent}"), unitSize: 18);
 
     // The piggy bank is reached through the gift centre.
     private void RefreshPiggy() => HostView.BtnPiggy.Owner.Active = false;

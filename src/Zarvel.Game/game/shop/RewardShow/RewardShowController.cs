@@ -33,13 +33,13 @@ public sealed class RewardShowController : Controller
             return;
         }
 
-        var (icon, text) = DetailOf(item, "+" + PriceText.Plain(reward.Count));
+        var (icon, text) = DetailOf(item, reward.Count);
         view.DetailIcon.Owner.Active = icon != null;
         view.DetailIcon.Sprite = icon == null ? null : view.GetSprite(icon);
         view.CountText.Text = text;
     }
 
-    private static (string? Icon, string Text) DetailOf(tItem item, string count) =>
+    private static (string? Icon, string Text) DetailOf(tItem item, int count) =>
         item.itemType switch
         {
             ItemType.ShopEmployee when item.Bonus() is var (property, bonus) => (
@@ -47,10 +47,17 @@ public sealed class RewardShowController : Controller
                 "+" + bonus.ToDisaplyString(property)
             ),
             ItemType.Pet => (null, LanguageUtility.ToWords(Table<tPets>.Get(item.id).name)),
-            ItemType.MonthCard => (null, count),
-            ItemType.Prop when item.id is NativeExtension.AdFreeItem or ShopItems.FundToken => (null, count),
-            _ => (item.icon, count),
+            ItemType.MonthCard => (null, Named(Texts.PackMonthCard, count)),
+            ItemType.Prop when item.id is NativeExtension.AdFreeItem => (null, Named(Texts.PackAdFree, count)),
+            ItemType.Prop when item.id is ShopItems.FundToken => (null, Named(Texts.PackFund, count)),
+            _ => (item.icon, Amount(count)),
         };
+
+    // Goods that are not an amount of something have no small icon to say what they are, so their name says it.
+    private static string Named(int name, int count) =>
+        count == 1 ? LanguageUtility.ToWords(name) : $"{LanguageUtility.ToWords(name)} {Amount(count)}";
+
+    private static string Amount(int count) => "+" + PriceText.Plain(count);
 
     private void OnRewardShowEvent(RewardShowEvent reward)
     {

@@ -139,7 +139,7 @@ public sealed partial class PetController
         view.TmpLvl.Text = Invariant($"{pet.Lvl}");
         view.TmpBuff.ShowBonus(pet.Config, pet.Lvl);
         view.ObjMax.Active = pet.IsMaxLvl();
-        view.ObjData.Show(pet, view, unit: "");
+        view.ObjData.Show(pet, view);
         RefreshSnackBtn();
     }
 

@@ -48,7 +48,7 @@ public sealed partial class PetController
         view.ImgIconSnack.Sprite = view.GetSprite(snack.icon);
         view.TmpSnackDesc.Text = LanguageUtility.ToWords(snack.desc);
         view.TmpHungerAdd.Text = Invariant($"+{snack.hunger_add}");
-        view.TmpExpAdd.Text = Invariant($"+{snack.exp_duration}s");
+        view.TmpExpAdd.Text = "+" + RateText.Seconds(snack.exp_duration);
         view.ImgExpAdd.Sprite = view.GetSprite(
             snack.id switch
             {

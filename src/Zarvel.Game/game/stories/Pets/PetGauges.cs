@@ -13,8 +13,7 @@ public sealed class PetGauges : ViewPart
     public Label TmpExp => Bind<Label>("TmpExp");
     public Image ImgExpState => Bind<Image>("ImgExpState");
 
-    /// <param name="unit">Follows the percentages on the bars.</param>
-    public void Show(PetInfo pet, View view, string unit)
+    public void Show(PetInfo pet, View view)
     {
         Owner.Active = !pet.IsMaxLvl();
         if (pet.IsMaxLvl())
@@ -24,12 +23,13 @@ public sealed class PetGauges : ViewPart
         var hunger = Math.Clamp(pet.Hunger, 0, capacity);
         var (fullness, growth) = ((float)hunger / capacity, pet.Exp / pet.ExpLimit);
         (SliderHunger.Value, SliderExp.Value) = (fullness, growth);
-        TmpHungerFill.Text = Invariant($"{fullness * 100:F}{unit}");
-        TmpExpFill.Text = Invariant($"{growth * 100:F}{unit}");
+        // The list and the pet's own screen write them alike, and a whole value without decimals.
+        TmpHungerFill.Text = Invariant($"{fullness * 100:0.##}%");
+        TmpExpFill.Text = Invariant($"{growth * 100:0.##}%");
         TmpHunger.Text = Invariant($"{hunger}/{capacity}");
 
         var speed = hunger == 0 ? 0 : GamePlayer.MainPlayer.GetModel<PetModel>().ExpSpeed(pet.Id, isReduce: false);
-        TmpExp.Text = Invariant($"+{speed}/s");
+        TmpExp.Text = RateText.PerSecond(Invariant($"+{speed}"));
         ImgExpState.Sprite = view.GetSprite(
             pet.IsExpFull ? "icon_max"
             : hunger != 0 ? "Icon_CompanyExperience_001"

@@ -18,6 +18,6 @@ public sealed class PetItemInfo : ViewPart
         TmpBuff.ShowBonus(pet.Config, pet.Lvl);
         RedPoint.Active = PetModel.DetectOnePet(pet);
         ObjMax.Active = pet.IsMaxLvl();
-        ObjData.Show(pet, view, unit: "%");
+        ObjData.Show(pet, view);
     }
 }

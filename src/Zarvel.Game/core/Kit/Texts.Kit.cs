@@ -1,0 +1,8 @@
+namespace Zarvel.Game;
+
+public static partial class Texts
+{
+    public const int UnitPerTick = 9504;
+    public const int UnitPerSecond = 9505;
+    public const int UnitSeconds = 9506;
+}
