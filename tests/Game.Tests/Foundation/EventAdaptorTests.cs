@@ -100,6 +100,41 @@ public class EventAdaptorTests
             Assert.Equal([true, false], covered);
         });
 
+    [Fact]
+    public void AHelpButtonShowsItsTipWhileHeldAndAClickLeavesItUntilThePointerLeaves() =>
+        Fresh.Run(() =>
+        {
+            using var host = new HeadlessHost();
+            var canvas = NewCanvas();
+            var button = Element(canvas).Add<EventAdaptor>();
+            var tip = new SceneObject("Tip", canvas) { Active = false };
+            button.ShowWhileHeld(tip);
+            var away = Middle + new Vector2(0, 300);
+            List<bool> shown = [];
+            void Look() => shown.Add(tip.Active);
+
+            host.Press(Middle);
+            host.Run(1);
+            Look();
+            host.Release(Middle);
+            Look();
+            host.MovePointer(away);
+            Look();
+            host.Click(Middle);
+            host.Run(1);
+            Look();
+            host.Click(Middle);
+            Look();
+            host.Drag(Middle, away);
+            Look();
+            host.Click(Middle);
+            button.Owner.Active = false;
+            button.Owner.Active = true;
+            Look();
+
+            Assert.Equal([true, true, false, true, false, false, false], shown);
+        });
+
     private static SceneObject NewCanvas()
     {
         new SceneObject("#EventSystem").Add<PointerRouter>();

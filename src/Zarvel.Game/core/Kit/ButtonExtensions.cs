@@ -14,10 +14,36 @@ public static class ButtonExtensions
             action();
         };
 
+    /// <summary>
+    /// The tip shows while the button is held, and a click leaves it showing, since a mouse's click is too short to read
+    /// by; it goes when the pointer leaves the button, at the next click of the button, or with the button.
+    /// </summary>
     public static void ShowWhileHeld(this EventAdaptor button, SceneObject tip)
     {
-        button.onPointerDown += (_, _) => tip.Active = true;
-        button.onPointerUp += (_, _) => tip.Active = false;
+        var (isHeld, isPinned, unpins) = (false, false, false);
+        void Hide()
+        {
+            isPinned = false;
+            if (!isHeld)
+                tip.Active = false;
+        }
+        button.onPointerDown += (_, _) =>
+        {
+            (isHeld, unpins) = (true, isPinned);
+            tip.Active = true;
+        };
+        button.onPointerUp += (_, e) =>
+        {
+            isHeld = false;
+            isPinned = !unpins && e.IsTapOn(button.Owner);
+            tip.Active = isPinned;
+        };
+        button.onPointerExit += (_, _) => Hide();
+        button.onDeactivated += _ =>
+        {
+            isHeld = false;
+            Hide();
+        };
     }
 
     /// <summary>A button that cannot be used is disabled, and shows its first child, the grey cover.</summary>
