@@ -8,4 +8,5 @@ public static partial class Texts
     public const int LoadCloudSaveQuestion = 822;
     public const int UploadRefused = 828;
     public const int CloudUnreachable = 829;
+    public const int CloudSaved = 830;
 }
