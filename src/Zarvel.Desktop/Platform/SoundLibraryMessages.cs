@@ -37,9 +37,16 @@ internal static unsafe class SoundLibraryMessages
         lock (Heard)
             if (!Heard.Add((function, format)))
                 return;
-        Log.Info(
-            $"Sound library, {Marshal.PtrToStringUTF8(function)} ({Marshal.PtrToStringUTF8(file)}:{line}): "
-                + $"{Marshal.PtrToStringUTF8(format)}{(error != 0 ? $" (error {error})" : "")}"
-        );
+        try
+        {
+            Log.Info(
+                $"Sound library, {Marshal.PtrToStringUTF8(function)} ({Marshal.PtrToStringUTF8(file)}:{line}): "
+                    + $"{Marshal.PtrToStringUTF8(format)}{(error != 0 ? $" (error {error})" : "")}"
+            );
+        }
+        catch (Exception)
+        {
+            // An exception cannot go back into the library that called, and would end the game; the line is lost.
+        }
     }
 }

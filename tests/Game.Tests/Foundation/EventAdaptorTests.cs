@@ -105,10 +105,7 @@ public class EventAdaptorTests
         Fresh.Run(() =>
         {
             using var host = new HeadlessHost();
-            var canvas = NewCanvas();
-            var button = Element(canvas).Add<EventAdaptor>();
-            var tip = new SceneObject("Tip", canvas) { Active = false };
-            button.ShowWhileHeld(tip);
+            var (button, tip) = HelpButton();
             var away = Middle + new Vector2(0, 300);
             List<bool> shown = [];
             void Look() => shown.Add(tip.Active);
@@ -134,6 +131,36 @@ public class EventAdaptorTests
 
             Assert.Equal([true, true, false, true, false, false, false], shown);
         });
+
+    [Fact]
+    public void AFingerShowsAHelpButtonsTipOnlyWhileItIsDown() =>
+        Fresh.Run(() =>
+        {
+            using var host = new HeadlessHost();
+            var (_, tip) = HelpButton();
+            List<bool> shown = [];
+
+            foreach (var holdSeconds in (float[])[0.05f, 1])
+            {
+                host.Touch(0, TouchPhase.Began, Middle);
+                host.Run(holdSeconds);
+                shown.Add(tip.Active);
+                host.Touch(0, TouchPhase.Ended, Middle);
+                host.Run(0.1f);
+                shown.Add(tip.Active);
+            }
+
+            Assert.Equal([true, false, true, false], shown);
+        });
+
+    private static (EventAdaptor Button, SceneObject Tip) HelpButton()
+    {
+        var canvas = NewCanvas();
+        var button = Element(canvas).Add<EventAdaptor>();
+        var tip = new SceneObject("Tip", canvas) { Active = false };
+        button.ShowWhileHeld(tip);
+        return (button, tip);
+    }
 
     private static SceneObject NewCanvas()
     {

@@ -236,5 +236,16 @@ public class FloorTests
             game.Host.Release(spot);
             game.Run(0.5f);
             Assert.False(game.IsShowing<UIRoomInfoView>());
+
+            // A finger that rests has begun to move the view, so only a quick touch opens the room.
+            foreach (var (holdSeconds, opens) in ((float, bool)[])[(0.3f, false), (0.06f, true)])
+            {
+                spot = game.RoomFloorSpot(Office);
+                game.Host.Touch(0, TouchPhase.Began, spot);
+                game.Run(holdSeconds);
+                game.Host.Touch(0, TouchPhase.Ended, spot);
+                game.Run(0.5f);
+                Assert.Equal(opens, game.IsShowing<UIRoomInfoView>());
+            }
         });
 }

@@ -15,12 +15,13 @@ public static class ButtonExtensions
         };
 
     /// <summary>
-    /// The tip shows while the button is held, and a click leaves it showing, since a mouse's click is too short to read
-    /// by; it goes when the pointer leaves the button, at the next click of the button, or with the button.
+    /// The tip shows while the button is held, and a mouse click leaves it showing, since a click is too short to read
+    /// by; it goes when the pointer leaves the button, at the next click of the button, or with the button. A finger
+    /// that lets go takes the tip with it: a lifted finger never leaves the button, so a tip it left would stay.
     /// </summary>
     public static void ShowWhileHeld(this EventAdaptor button, SceneObject tip)
     {
-        var (isHeld, isPinned, unpins) = (false, false, false);
+        var (isHeld, isPinned, unpins, byFinger) = (false, false, false, false);
         void Hide()
         {
             isPinned = false;
@@ -29,13 +30,13 @@ public static class ButtonExtensions
         }
         button.onPointerDown += (_, _) =>
         {
-            (isHeld, unpins) = (true, isPinned);
+            (isHeld, unpins, byFinger) = (true, isPinned, Input.Touches.Count > 0);
             tip.Active = true;
         };
         button.onPointerUp += (_, e) =>
         {
             isHeld = false;
-            isPinned = !unpins && e.IsTapOn(button.Owner);
+            isPinned = !byFinger && !unpins && e.IsTapOn(button.Owner);
             tip.Active = isPinned;
         };
         button.onPointerExit += (_, _) => Hide();
