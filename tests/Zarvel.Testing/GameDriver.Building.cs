@@ -21,15 +21,24 @@ public sealed partial class GameDriver
         LookAt(Markers(name).RoomTrans.Position);
     }
 
-    /// <summary>A real press and release on the room's floor.</summary>
-    public void TapRoom(string name)
+    /// <summary>A real press and release on the room's floor, the button held down for a while if asked.</summary>
+    public void TapRoom(string name, float holdSeconds = 0)
+    {
+        var spot = RoomFloorSpot(name);
+        Host.Press(spot);
+        Run(holdSeconds);
+        Host.Release(spot);
+        Run(FramesToClose * Host.FrameSeconds);
+    }
+
+    /// <summary>Brings the room into view and gives a point of its floor on the screen, clear of its markers.</summary>
+    public Vector2 RoomFloorSpot(string name)
     {
         LookAt(name);
         // Off the middle, where the markers stand; and not so soon after the last tap that it counts as a bounce.
         var spot = Markers(name).RoomTrans.Position + Ground.ToPlane(1.8f, 1.8f);
         Run(0.2f);
-        Host.Click(Camera.Main!.WorldToScreen(spot));
-        Run(FramesToClose * Host.FrameSeconds);
+        return Camera.Main!.WorldToScreen(spot);
     }
 
     /// <summary>Puts the game's clock forward to the next time it shows that hour, and lets the light follow.</summary>

@@ -62,11 +62,14 @@ public sealed partial class GameDriver
                 .NpcBubbleBtn
         );
 
-    /// <summary>A real press on the car at a place of the scene, counted from 1.</summary>
-    public CarEntity TapCar(int place)
+    /// <summary>A real press on the car at a place of the scene, counted from 1, held down for a while if asked.</summary>
+    public CarEntity TapCar(int place, float holdSeconds = 0)
     {
         var car = Property.houseRoot!.Find($"Cars/pos{place}/carPos")!.Get<CarEntity>()!;
-        Host.Click(Camera.Main!.WorldToScreen(car.Owner.Position + Ground.ToPlane(0, 0, 0.5f)));
+        var spot = Camera.Main!.WorldToScreen(car.Owner.Position + Ground.ToPlane(0, 0, 0.5f));
+        Host.Press(spot);
+        Run(holdSeconds);
+        Host.Release(spot);
         Run(1.5f);
         return car;
     }

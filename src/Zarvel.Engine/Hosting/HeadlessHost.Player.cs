@@ -11,6 +11,9 @@ public sealed partial class HeadlessHost
 
     public void Release(Vector2 point) => Play(InputEvent.MouseUp(point));
 
+    /// <summary>A finger on a touch screen, as the platform reports it.</summary>
+    public void Touch(int finger, TouchPhase phase, Vector2 point) => Play(InputEvent.Finger(finger, phase, point));
+
     /// <summary>A press in one frame and a release in the next.</summary>
     public void Click(Vector2 point)
     {

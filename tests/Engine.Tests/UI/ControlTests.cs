@@ -28,6 +28,31 @@ public sealed class ControlTests : UiScene
     }
 
     [Fact]
+    public void AFieldBeingEditedShowsABlinkingCaretInPlaceOfItsHint()
+    {
+        var box = Panel("Field", 0, 0, 300, 60);
+        var hint = Box("Hint", 0, 0, 300, 60, box).Add<Label>();
+        hint.Text = "Type it here";
+        var field = box.Add(
+            new InputField { Label = Box("Text", 0, 0, 300, 60, box).Add<Label>(), Placeholder = hint }
+        );
+        List<(bool Caret, bool Hint)> seen = [];
+        void Look() => seen.Add((field.Label!.Owner.Find("Caret")?.Get<Image>()?.Enabled ?? false, hint.Enabled));
+
+        Host.Tap(field);
+        Look();
+        Host.Run(0.6f);
+        Look();
+        Host.Type("a");
+        Look();
+        Host.PressKey(Key.Backspace);
+        Host.PressKey(Key.Escape);
+        Look();
+
+        Assert.Equal([(true, false), (false, false), (true, false), (false, true)], seen);
+    }
+
+    [Fact]
     public void ADropdownOpensOverEverythingAndClosesOnAChoiceOrAMiss()
     {
         var box = Panel("Dropdown", 0, 600, 200, 60);

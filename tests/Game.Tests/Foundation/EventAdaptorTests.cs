@@ -100,6 +100,68 @@ public class EventAdaptorTests
             Assert.Equal([true, false], covered);
         });
 
+    [Fact]
+    public void AHelpButtonShowsItsTipWhileHeldAndAClickLeavesItUntilThePointerLeaves() =>
+        Fresh.Run(() =>
+        {
+            using var host = new HeadlessHost();
+            var (button, tip) = HelpButton();
+            var away = Middle + new Vector2(0, 300);
+            List<bool> shown = [];
+            void Look() => shown.Add(tip.Active);
+
+            host.Press(Middle);
+            host.Run(1);
+            Look();
+            host.Release(Middle);
+            Look();
+            host.MovePointer(away);
+            Look();
+            host.Click(Middle);
+            host.Run(1);
+            Look();
+            host.Click(Middle);
+            Look();
+            host.Drag(Middle, away);
+            Look();
+            host.Click(Middle);
+            button.Owner.Active = false;
+            button.Owner.Active = true;
+            Look();
+
+            Assert.Equal([true, true, false, true, false, false, false], shown);
+        });
+
+    [Fact]
+    public void AFingerShowsAHelpButtonsTipOnlyWhileItIsDown() =>
+        Fresh.Run(() =>
+        {
+            using var host = new HeadlessHost();
+            var (_, tip) = HelpButton();
+            List<bool> shown = [];
+
+            foreach (var holdSeconds in (float[])[0.05f, 1])
+            {
+                host.Touch(0, TouchPhase.Began, Middle);
+                host.Run(holdSeconds);
+                shown.Add(tip.Active);
+                host.Touch(0, TouchPhase.Ended, Middle);
+                host.Run(0.1f);
+                shown.Add(tip.Active);
+            }
+
+            Assert.Equal([true, false, true, false], shown);
+        });
+
+    private static (EventAdaptor Button, SceneObject Tip) HelpButton()
+    {
+        var canvas = NewCanvas();
+        var button = Element(canvas).Add<EventAdaptor>();
+        var tip = new SceneObject("Tip", canvas) { Active = false };
+        button.ShowWhileHeld(tip);
+        return (button, tip);
+    }
+
     private static SceneObject NewCanvas()
     {
         new SceneObject("#EventSystem").Add<PointerRouter>();

@@ -214,4 +214,38 @@ public class FloorTests
             Assert.False(game.IsShowing<UISceneSwitchView>());
             Assert.True(game.IsShowing<UIHostView>());
         });
+
+    [Fact]
+    public void A_click_on_a_room_opens_it_however_long_the_button_is_held_but_a_drag_does_not() =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(arrange: save => save.Furnished(1, Office).Let(Office));
+            foreach (var holdSeconds in (float[])[0.06f, 0.3f, 0.5f])
+            {
+                game.TapRoom(Office, holdSeconds);
+                game.Run(0.5f);
+                Assert.True(game.IsShowing<UIRoomInfoView>(), $"held {holdSeconds} s");
+                game.CloseRoom();
+            }
+
+            // Down the screen and back: the view moved, though the button is let go where it went down.
+            var spot = game.RoomFloorSpot(Office);
+            game.Host.Press(spot);
+            foreach (var step in (float[])[20, 40, 60, 40, 20, 0])
+                game.Host.MovePointer(spot + new Vector2(0, step));
+            game.Host.Release(spot);
+            game.Run(0.5f);
+            Assert.False(game.IsShowing<UIRoomInfoView>());
+
+            // A finger that rests has begun to move the view, so only a quick touch opens the room.
+            foreach (var (holdSeconds, opens) in ((float, bool)[])[(0.3f, false), (0.06f, true)])
+            {
+                spot = game.RoomFloorSpot(Office);
+                game.Host.Touch(0, TouchPhase.Began, spot);
+                game.Run(holdSeconds);
+                game.Host.Touch(0, TouchPhase.Ended, spot);
+                game.Run(0.5f);
+                Assert.Equal(opens, game.IsShowing<UIRoomInfoView>());
+            }
+        });
 }

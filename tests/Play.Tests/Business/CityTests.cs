@@ -97,7 +97,9 @@ public class CityTests
 
             game.OpenMap();
             game.Visit(Cottage);
-            var second = game.TapCar(2);
+            // A slow click is a tap too.
+            var second = game.TapCar(2, holdSeconds: 0.4f);
+            Assert.True(second.bottomUI.Active);
             game.Host.Click(new(360, 1100));
             game.Run(0.3f);
             Assert.False(second.bottomUI.Active);

@@ -20,7 +20,10 @@ public class SettingsTests
             game.Tap<UISettingView>(view => view.btnSave);
             game.Tap<UISettingView>(view => view.btnSave);
             Assert.Equal("2", game.View<UISettingView>().saveStar.Text);
-            Assert.Equal([LanguageUtility.ToWords(Texts.UploadRefused)], game.Toasts);
+            Assert.Equal(
+                [LanguageUtility.ToWords(Texts.CloudSaved), LanguageUtility.ToWords(Texts.UploadRefused)],
+                game.Toasts
+            );
 
             AddStars(1);
             game.Run(2);

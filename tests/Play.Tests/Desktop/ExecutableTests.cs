@@ -80,7 +80,15 @@ public class ExecutableTests
         // A font configuration that knows of no fonts at all.
         var fonts = folder.PathOf("fonts.conf");
         File.WriteAllText(fonts, $"<fontconfig><cachedir>{folder.PathOf("cache")}</cachedir></fontconfig>");
-        using var game = Start(["--data-dir", folder.Path], ("SDL_AUDIO_DRIVER", "none"), ("FONTCONFIG_FILE", fonts));
+        // And a sound configuration that knows of no sound card, whose complaints must stay off the terminal.
+        var sound = folder.PathOf("asound.conf");
+        File.WriteAllText(sound, "");
+        using var game = Start(
+            ["--data-dir", folder.Path],
+            ("SDL_AUDIO_DRIVER", "alsa"),
+            ("ALSA_CONFIG_PATH", sound),
+            ("FONTCONFIG_FILE", fonts)
+        );
         try
         {
             new XWindow(game.Id).Click(Screen.Center);
@@ -90,6 +98,8 @@ public class ExecutableTests
             Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).Dispose();
             Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)));
             Assert.Equal(0, game.ExitCode);
+            Assert.Equal("", game.StandardError.ReadToEnd());
+            Assert.Contains("Playing without sound", File.ReadAllText(folder.PathOf("game.log")));
         }
         finally
         {

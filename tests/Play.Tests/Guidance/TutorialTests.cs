@@ -130,6 +130,9 @@ public class TutorialTests
             var guide = GamePlayer.MainPlayer.GetModel<GuideModel>();
             var (marker, tapped) = (game.Markers("Office_2").RoomTrans, "");
             EventEmitter.Register<CompanyLvUpClickEvent>(e => tapped = e.roomName);
+            var menu = game.View<UIHostView>().menu;
+            game.Tap<UIHostView>(host => host.btnMenu);
+            game.Run(0.5f);
 
             EventEmitter.Emit(
                 new SceneShowRoomBrokerEvent
@@ -145,6 +148,8 @@ public class TutorialTests
             grown.roomName = "Office_3";
 
             game.RunUntil(() => game.GuideStep != null);
+            // The open menu folds, rather than wait behind the lesson to swallow a click.
+            game.RunUntil(() => !menu.Active, seconds: 3);
             Assert.Equal([FloorController.GuideFixId], GuideLogicFactory.GroupRunningLogics.Keys);
             game.Tap(game.GuideStep!.SkipButton);
             game.RunUntil(() => game.GuideStep is GuideLogic_SceneCg);

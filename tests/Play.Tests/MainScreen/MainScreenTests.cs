@@ -65,6 +65,8 @@ public sealed class MainScreenTests
             game.Host.Press(star);
             Assert.True(view.helpInfo_reputation.Active);
             game.Host.Release(star);
+            Assert.True(view.helpInfo_reputation.Active);
+            game.Host.MovePointer(Screen.Center);
             Assert.False(view.helpInfo_reputation.Active);
 
             EventEmitter.Emit(new BatChangeEvent { isCome = true });
@@ -83,6 +85,12 @@ public sealed class MainScreenTests
             game.Run(0.5f);
             game.Tap(view.btnSetting);
             game.View<UISettingView>();
+            // The menu folds under the panel, so that the first click after it reaches the building.
+            game.RunUntil(() => !view.menu.Active);
+            game.Tap<UISettingView>(settings => settings.btnClose);
+            game.AwaitClosed<UISettingView>();
+            game.TapRoom("Office_2");
+            game.RunUntil(() => game.TopPanel != null, seconds: 3, what: "a click on a room opens a panel");
         });
 
     [Fact]

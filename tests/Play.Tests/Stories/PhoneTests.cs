@@ -164,6 +164,43 @@ public class PhoneTests
         });
     }
 
+    [Fact]
+    public void The_chat_list_previews_its_contacts_in_the_language_in_use_after_a_change()
+    {
+        using var folder = new TempFolder();
+        const uint mum = Texts.ContactMum;
+        var saved = new Dictionary<uint, string>();
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(folder);
+            game.Phone.ActiveChat(MumHello);
+            game.Phone.ActiveChat(FriendHello);
+            game.OpenApp(PhoneController.ChatApp);
+            game.OpenContact(mum);
+            game.ReadUntilChoice(MumHello);
+            game.Tap<UIChattingView>(v => v.btn_quit);
+            saved = new(game.Phone.Data.npcLastText);
+            LanguageMatcher.NextLan = nameof(DebugSetting.Language.jp);
+        });
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(folder);
+            var lastShown = game.Phone.GetRecords(mum).Last(record => record.textId != 0).textId;
+            var greeting = (uint)PhoneModel.StoryOf(FriendHello).message;
+            game.OpenApp(PhoneController.ChatApp);
+            var list = game.View<UIChatView>().sr_ChatList;
+            string Preview(uint contact) =>
+                list.GetScrollItem(game.Phone.Data.npcChat.Keys.ToList().IndexOf(contact))!
+                    .Get<ContactRow>()!
+                    .LastLine.Text;
+
+            Assert.Equal(PhoneModel.WordsOf(MumHello, lastShown), Preview(mum));
+            Assert.Equal(PhoneModel.WordsOf(FriendHello, greeting), Preview(PhoneModel.ContactOf(FriendHello)));
+            Assert.NotEqual(saved[mum], Preview(mum));
+            Assert.Equal(saved, game.Phone.Data.npcLastText);
+        });
+    }
+
     private static IEnumerable<tPhoneCondition> Stories =>
         Table<tPhoneCondition>.TableValues.Where(row => row.triggerName != ChatTrigger.SmallTalk);
 

@@ -23,7 +23,7 @@ public partial class InputField : Component, IPointerDownHandler
         }
     }
 
-    /// <summary>Shown only while the field is empty.</summary>
+    /// <summary>Shown only while the field is empty and not being edited, when the caret stands alone in its place.</summary>
     [Stored]
     public Graphic? Placeholder
     {
@@ -83,6 +83,7 @@ public partial class InputField : Component, IPointerDownHandler
         input.Focus?.EndEditing();
         input.Focus = this;
         MoveCaret(_text.Length);
+        Show();
         Selected?.Invoke(_text);
     }
 
@@ -92,6 +93,7 @@ public partial class InputField : Component, IPointerDownHandler
             return;
         Runtime.Current.Input.Focus = null;
         _caretImage?.Enabled = false;
+        Show();
         EditEnded?.Invoke(_text);
     }
 
@@ -168,7 +170,7 @@ public partial class InputField : Component, IPointerDownHandler
 
     private void Show()
     {
-        Placeholder?.Enabled = _text.Length == 0;
+        Placeholder?.Enabled = _text.Length == 0 && !IsEditing;
         if (Label is null)
             return;
         Label.RichText = false;

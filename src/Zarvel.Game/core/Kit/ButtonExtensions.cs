@@ -14,10 +14,37 @@ public static class ButtonExtensions
             action();
         };
 
+    /// <summary>
+    /// The tip shows while the button is held, and a mouse click leaves it showing, since a click is too short to read
+    /// by; it goes when the pointer leaves the button, at the next click of the button, or with the button. A finger
+    /// that lets go takes the tip with it: a lifted finger never leaves the button, so a tip it left would stay.
+    /// </summary>
     public static void ShowWhileHeld(this EventAdaptor button, SceneObject tip)
     {
-        button.onPointerDown += (_, _) => tip.Active = true;
-        button.onPointerUp += (_, _) => tip.Active = false;
+        var (isHeld, isPinned, unpins, byFinger) = (false, false, false, false);
+        void Hide()
+        {
+            isPinned = false;
+            if (!isHeld)
+                tip.Active = false;
+        }
+        button.onPointerDown += (_, _) =>
+        {
+            (isHeld, unpins, byFinger) = (true, isPinned, Input.Touches.Count > 0);
+            tip.Active = true;
+        };
+        button.onPointerUp += (_, e) =>
+        {
+            isHeld = false;
+            isPinned = !byFinger && !unpins && e.IsTapOn(button.Owner);
+            tip.Active = isPinned;
+        };
+        button.onPointerExit += (_, _) => Hide();
+        button.onDeactivated += _ =>
+        {
+            isHeld = false;
+            Hide();
+        };
     }
 
     /// <summary>A button that cannot be used is disabled, and shows its first child, the grey cover.</summary>

@@ -74,7 +74,13 @@ public sealed partial class SettingController
     private void DoUploadData(EventAdaptor button, PointerEvent pointer)
     {
         UIManager.LockInput();
-        GamePlayer.MainPlayer.PlayerUploadData(code => OnCloudAnswer(code, Texts.UploadRefused));
+        GamePlayer.MainPlayer.PlayerUploadData(code =>
+        {
+            // The panel's date changes little within a minute, so the save also says that it is done.
+            if (code == LocalCode.SUCCESS)
+                Tips.ShowTips(Texts.CloudSaved);
+            OnCloudAnswer(code, Texts.UploadRefused);
+        });
     }
 
     private void OnCloudAnswer(LocalCode code, int failureText)

@@ -9,4 +9,5 @@ public static partial class Texts
     public const int UploadRefused = 828;
     public const int CloudUnreachable = 829;
     public const int StartOverRefused = 8361;
+    public const int CloudSaved = 830;
 }

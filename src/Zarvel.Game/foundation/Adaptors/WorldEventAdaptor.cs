@@ -20,6 +20,9 @@ public class WorldEventAdaptor
 
     private bool _isHovered;
 
+    /// <summary>Whether the last press went far enough to drag before it was released.</summary>
+    public bool WasDragged { get; private set; }
+
     public event Action<WorldEventAdaptor, Collider>? onContactEnter;
     public event Action<WorldEventAdaptor, Collider>? onContactExit;
     public event Action<WorldEventAdaptor, Collider>? onContactStay;
@@ -41,11 +44,19 @@ public class WorldEventAdaptor
 
     public Particles? ParticleSystem => field ??= Owner.Get<Particles>();
 
-    public void OnPointerDown(PointerEvent e) => onTouchDown?.Invoke(this);
+    public void OnPointerDown(PointerEvent e)
+    {
+        WasDragged = false;
+        onTouchDown?.Invoke(this);
+    }
 
     public void OnDrag(PointerEvent e) => onTouchDrag?.Invoke(this);
 
-    public void OnPointerUp(PointerEvent e) => onTouchUp?.Invoke(this);
+    public void OnPointerUp(PointerEvent e)
+    {
+        WasDragged = e.IsDragging;
+        onTouchUp?.Invoke(this);
+    }
 
     public void OnPointerEnter(PointerEvent e)
     {

@@ -4,10 +4,9 @@ namespace Zarvel.Game;
 public sealed partial class FloorController
 {
     private const uint RoomObjectId = 1;
-    private const float TapSeconds = 0.15f;
     private const uint CompanyLevelUpActivity = 1004;
 
-    private float _clicktime;
+    private readonly WorldTap _roomTap = new();
 
     private void InitRoomsGo()
     {
@@ -61,16 +60,17 @@ public sealed partial class FloorController
         RefreshCompanyLogo(room, entity);
     }
 
+    // A second press that soon after a kept one is a bounce of the same tap.
     private void ClickRoomDown(WorldEventAdaptor box)
     {
-        if (!EngineExtensions.IsPointerOverUI() && Clock.Seconds - _clicktime > TapSeconds)
-            _clicktime = Clock.Seconds;
+        if (!EngineExtensions.IsPointerOverUI() && Clock.Seconds - _roomTap.PressedAt > WorldTap.LongestTouch)
+            _roomTap.Press();
     }
 
-    // A longer press was a drag of the view.
+    // A drag of the view opens nothing.
     private void ClickRoomUp(WorldEventAdaptor box)
     {
-        var wasTap = Clock.Seconds - _clicktime < TapSeconds;
+        var wasTap = _roomTap.Release(box);
         if (wasTap && box.ObjectId == RoomObjectId && !EngineExtensions.IsPointerOverUI())
             ClickRoomUp(box.SecondId, forceClick: false);
     }
@@ -78,7 +78,7 @@ public sealed partial class FloorController
     private void GuideClickRoomEvent(GuideInputEvent e)
     {
         if (e.IsDown)
-            _clicktime = Clock.Seconds;
+            _roomTap.Press();
         else if (e.IsUp)
             ClickRoomUp(e.roomId, forceClick: true);
     }

@@ -8,12 +8,11 @@ public abstract partial class PropertyVisitController
     private const string VehicleAtlasPath = "Atlas/Scene_vehicle.spriteatlas";
     private const string LogoAtlasPath = "UI/Atlas/SpriteAtlas/CarLogo.spriteatlas";
     private const uint CarObjectId = 20000;
-    private const float LongestTap = 0.15f;
 
     private readonly List<CarEntity> _cars = [];
     private SpriteAtlas? _vehicles;
     private CarEntity? _selected;
-    private float _pressTime;
+    private readonly WorldTap _tap = new();
 
     /// <summary>One for each place, once the cars are laid out.</summary>
     public IReadOnlyList<CarEntity> Cars => _cars;
@@ -91,12 +90,12 @@ public abstract partial class PropertyVisitController
     private void ClickDown(WorldEventAdaptor target)
     {
         if (!EngineExtensions.IsPointerOverUI())
-            _pressTime = Clock.Seconds;
+            _tap.Press();
     }
 
     private void ClickCar(WorldEventAdaptor target)
     {
-        if (EngineExtensions.IsPointerOverUI() || Clock.Seconds - _pressTime >= LongestTap || MovingCar != null)
+        if (!_tap.Release(target) || EngineExtensions.IsPointerOverUI() || MovingCar != null)
             return;
 
         var tapped = target.ObjectId == CarObjectId ? _cars[(int)target.SecondId] : null;

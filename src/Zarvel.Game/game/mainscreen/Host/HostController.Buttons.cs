@@ -13,6 +13,8 @@ public sealed partial class HostController
 
     private static readonly Vector3 FoldedMenu = new(1, 0, 1);
 
+    private bool _isMenuOpen;
+
     private Tween? _btnAnim;
 
     /// <summary>Opens a system unless it is open. The system unlocks the input once its panel is up.</summary>
@@ -76,7 +78,7 @@ public sealed partial class HostController
     private void BindTopBar(UIHostView view)
     {
         view.BtnStar.onPointerDown += (_, _) => OnDisplayTips(BagController.GetStarSourceId());
-        view.BtnStar.onPointerUp += (_, _) => view.helpInfo_reputation.Active = false;
+        view.BtnStar.ShowWhileHeld(view.helpInfo_reputation);
         view.BtnPower.onPointerClick += (_, _) => JumpToPowerRoom();
         view.BtnGM.onPointerClick += (_, _) => ControllerManager.OpenSystem(SystemEntry.GMController);
         view.BtnDiamond.OnTap(JumpToDiamonds);
@@ -173,8 +175,24 @@ public sealed partial class HostController
         OpenPanel(SystemEntry.GiftCenter);
     }
 
+    // A panel or a lesson over the open menu would leave it open behind, to swallow the next click, so it folds.
+    private void FoldMenuUnderCover()
+    {
+        if (_isMenuOpen && _uIHostView is not null && (GuideLogicFactory.IsGuiding || IsPanelShown()))
+            ShowMenu(false);
+    }
+
+    private static bool IsPanelShown()
+    {
+        foreach (var panel in UIManager.GetUILayerParent(eUILayerType.FullScreen).Children)
+            if (panel.Active)
+                return true;
+        return false;
+    }
+
     private void ShowMenu(bool show)
     {
+        _isMenuOpen = show;
         var menu = HostView.menu;
         menu.KillTweens();
         if (show)

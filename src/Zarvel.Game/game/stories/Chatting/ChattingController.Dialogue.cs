@@ -41,7 +41,7 @@ public sealed partial class ChattingController
         Phone.SetChatStep(_id, isReset: false);
         Phone.SaveChatRecord(_id, _npcName, line);
         if (line.textID != 0)
-            Phone.SetLastText(_npcName, PhoneModel.WordsOf(_id, line.textID));
+            Phone.SetLastText(_npcName, _id, line.textID);
         if (line.IsFinish == 1)
             Phone.SetFirstNoRead(_npcName);
         EventEmitter.Emit(EventCollection.refreshChatEvent);
