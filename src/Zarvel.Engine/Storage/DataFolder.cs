@@ -16,14 +16,7 @@ internal sealed class DataFolder : IDisposable
             Directory.CreateDirectory(folder);
             _claim = Claim(folder);
             _log = new LogFile(Path.Combine(folder, "game.log"), options.Time);
-            Store = new KeyValueStore(
-                Path.Combine(folder, "store.db"),
-                message =>
-                {
-                    Log.Warn(message);
-                    options.Alert?.Invoke(message);
-                }
-            );
+            Store = new KeyValueStore(Path.Combine(folder, "store.db"), options.Alert);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException)
         {

@@ -33,6 +33,14 @@ public static class CommittedStore
         command.ExecuteNonQuery();
     }
 
+    public static void Delete(string dataFolder, string key)
+    {
+        using var connection = Open(Path.Combine(dataFolder, FileName), SqliteOpenMode.ReadWrite);
+        using var command = new SqliteCommand("DELETE FROM entries WHERE key = $key", connection);
+        command.Parameters.AddWithValue("$key", key);
+        command.ExecuteNonQuery();
+    }
+
     /// <summary>A short mark of a value, or of its absence, that can travel between processes.</summary>
     public static string Mark(string? value) =>
         value is null ? "absent" : Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(value)))[..16];

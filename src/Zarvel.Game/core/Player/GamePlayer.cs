@@ -17,7 +17,7 @@ public sealed partial class GamePlayer
     {
         Log.Info(FormattableString.Invariant($"初始化玩家{Clock.RealSeconds}"));
         SDKStartUpModel = model;
-        PlayerData = TakeCloudSave() ?? PlayerData.Creat(PlayerID);
+        PlayerData = TakeCloudSave() ?? LocalSave(model);
         _lastSaveDataTime = LifeCycle.OnlineTime;
     }
 
@@ -82,6 +82,24 @@ public sealed partial class GamePlayer
     {
         LifeCycle.AddRewardTimes();
         ReportEngagement();
+    }
+
+    /// <summary>
+    /// The local save. A record that cannot be read is taken from the cloud copy where that holds it, and the player
+    /// hears of it either way.
+    /// </summary>
+    private static PlayerData LocalSave(SDKStartUpModel login)
+    {
+        var data = PlayerData.Creat(PlayerID);
+        var lost = data.Mend(PlayerID, login.CloudCopy, DBLiteMgr.DamagedKeys);
+        if (DBLiteMgr.DamagedKeys.Count > 0)
+        {
+            Log.Warn(
+                $"Damaged records: {string.Join(", ", DBLiteMgr.DamagedKeys)}; not in the cloud copy: [{string.Join(", ", lost)}]."
+            );
+            SaveNotices.Tell(lost.Count > 0 ? SaveNotice.RecordsLost : SaveNotice.RecordsRestored);
+        }
+        return data;
     }
 
     private void UpdateInGameTime(TickInfoBase ticker)
