@@ -145,6 +145,10 @@ public sealed class PlayerData
         return lost;
     }
 
+    /// <summary>The store's keys of the records.</summary>
+    public static IEnumerable<string> Keys(uint playerId) =>
+        Records.Select(record => DBLiteMgr.KeyOf(record.PropertyType, playerId));
+
     private static IEnumerable<PropertyInfo> Records =>
         typeof(PlayerData).GetProperties().Where(property => property.PropertyType.IsSubclassOf(typeof(DataTableBase)));
 

@@ -49,9 +49,10 @@ public static class SaveNotices
     {
         if (_waiting.Count == 0)
             return;
-        if (!ControllerManager.SystemIsOpened(SystemEntry.TipsController))
+        // The toasts come with the building, some time after the start.
+        if (ControllerManager.Controllers.GetValueOrDefault(SystemEntry.TipsController) is not TipsController tips)
             return;
-        if (ControllerManager.Controllers[SystemEntry.TipsController] is not TipsController { IsReady: true })
+        if (!tips.IsOpen || !tips.IsReady)
             return;
         while (_waiting.TryDequeue(out var notice))
             Tips.ShowTips(TextOf(notice));
