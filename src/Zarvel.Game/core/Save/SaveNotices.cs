@@ -7,7 +7,7 @@ namespace Zarvel.Game;
 public static class SaveNotices
 {
     // For a quit before the texts were loaded.
-    private const string UnsavedFallback = "Your latest progress could not be saved before the game closed.";
+    private const string UnsavedFallback = "Your latest progress could not be saved.";
 
     private static readonly Queue<SaveNotice> _waiting = new();
     private static bool _isListening;
