@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Zarvel.Testing;
 
 /// <summary>Plays on a store that cannot be written, then can: the game must go on, warn once, and save again.</summary>
-internal static class ReadOnlyStore
+public static class ReadOnlyStore
 {
     public static void Play(SaveFolder save, int seed)
     {
@@ -23,7 +23,7 @@ internal static class ReadOnlyStore
     }
 
     // The owner's rights do not bind root, an immutable file does.
-    private static void SetReadOnly(string path, bool readOnly)
+    public static void SetReadOnly(string path, bool readOnly)
     {
         if (Environment.UserName == "root")
             Process.Start("chattr", [readOnly ? "+i" : "-i", path]).WaitForExit();
