@@ -16,7 +16,8 @@ public static class CommittedStore
         var entries = new Dictionary<string, string>();
         if (!File.Exists(path))
             return entries;
-        using var connection = Open(path, SqliteOpenMode.ReadOnly);
+        // A commit cut off by a kill leaves its journal, which only a connection that may write can roll back.
+        using var connection = Open(path, SqliteOpenMode.ReadWrite);
         using var command = new SqliteCommand("SELECT key, value FROM entries", connection);
         using var rows = command.ExecuteReader();
         while (rows.Read())
