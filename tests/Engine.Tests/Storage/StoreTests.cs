@@ -66,21 +66,14 @@ public sealed class StoreTests : IDisposable
     [Fact]
     public void AStoreOpenedReadOnlySavesOnceItIsWritableAgain()
     {
-        using (new HeadlessHost(_options))
-            Store.SetInt("cash", 1);
-        SetReadOnly(true);
-        try
+        OnAReadOnlyStore(() =>
         {
             using var host = new HeadlessHost(_options);
             Store.SetInt("cash", 2);
             Assert.False(Store.Flush());
             SetReadOnly(false);
             Assert.True(Store.Flush());
-        }
-        finally
-        {
-            SetReadOnly(false);
-        }
+        });
 
         using var next = new HeadlessHost(_options);
         Assert.Equal(2, Store.GetInt("cash"));
@@ -89,10 +82,7 @@ public sealed class StoreTests : IDisposable
     [Fact]
     public void AQuitWithChangesThatCannotBeWrittenSaysSo()
     {
-        using (new HeadlessHost(_options))
-            Store.SetInt("cash", 1);
-        SetReadOnly(true);
-        try
+        OnAReadOnlyStore(() =>
         {
             var host = new HeadlessHost(_options);
             Store.SetInt("cash", 2);
@@ -106,11 +96,7 @@ public sealed class StoreTests : IDisposable
             host.Dispose();
             Assert.Equal([StoreNotice.NotSaving, StoreNotice.UnsavedAtQuit], told);
             Assert.Empty(host.Alerts);
-        }
-        finally
-        {
-            SetReadOnly(false);
-        }
+        });
     }
 
     [Fact]
@@ -119,6 +105,22 @@ public sealed class StoreTests : IDisposable
         using var host = new HeadlessHost(_options);
         var refusal = Assert.Throws<CannotStartException>(() => new DataFolder(host.Runtime.Options));
         Assert.StartsWith("Another copy", refusal.Message);
+    }
+
+    /// <summary>Runs <paramref name="body"/> on a store that holds a saved entry and cannot be written.</summary>
+    private void OnAReadOnlyStore(Action body)
+    {
+        using (new HeadlessHost(_options))
+            Store.SetInt("cash", 1);
+        SetReadOnly(true);
+        try
+        {
+            body();
+        }
+        finally
+        {
+            SetReadOnly(false);
+        }
     }
 
     // The owner's rights do not bind root, an immutable file does.

@@ -15,6 +15,9 @@ public static class SaveNotices
     /// <summary>Every notice given in this run, in order.</summary>
     public static List<SaveNotice> Told { get; } = [];
 
+    /// <summary>The notices whose toast has been raised, in order.</summary>
+    public static List<SaveNotice> Shown { get; } = [];
+
     /// <summary>Passes on what the store reports, beginning with what it found at the start.</summary>
     public static void Listen()
     {
@@ -55,7 +58,10 @@ public static class SaveNotices
         if (!tips.IsOpen || !tips.IsReady)
             return;
         while (_waiting.TryDequeue(out var notice))
+        {
             Tips.ShowTips(TextOf(notice));
+            Shown.Add(notice);
+        }
     }
 
     private static int TextOf(SaveNotice notice) =>
