@@ -13,6 +13,9 @@ public static class DesktopHost
     // The building goes on earning, in frames that are still short enough to lose no game time.
     private const int MinimisedFrameRate = 5;
 
+    // Set by a signal to end: from then on nobody need be at the screen, so the player is told without a box that waits.
+    private static volatile bool _isEndedBySignal;
+
     /// <summary>
     /// Starts the engine, lets <paramref name="start"/> fill it, and runs until it quits. A start that fails is told in
     /// a message box that waits for the player, unless <paramref name="isWatched"/> is false: a host inside a test or
@@ -54,7 +57,7 @@ public static class DesktopHost
             {
                 DataFolder = options.DataFolder,
                 Time = time,
-                Alert = window.Alert,
+                Alert = message => Alert(window, message),
                 OpenUrl = GlWindow.OpenUrl,
                 Display = new DesktopDisplay(window, renderer),
             }
@@ -84,6 +87,14 @@ public static class DesktopHost
         }
     }
 
+    private static void Alert(GlWindow window, string message)
+    {
+        if (_isEndedBySignal)
+            Console.Error.WriteLine($"{Title}: {message}");
+        else
+            window.Alert(message);
+    }
+
     private static PosixSignalRegistration QuitOn(PosixSignal signal, Runtime runtime) =>
         PosixSignalRegistration.Create(
             signal,
@@ -91,6 +102,7 @@ public static class DesktopHost
             {
                 // A second signal is left to end a game that no longer answers.
                 context.Cancel = !runtime.QuitRequested;
+                _isEndedBySignal = true;
                 runtime.RequestQuit();
             }
         );

@@ -30,7 +30,7 @@ public sealed class LocalBridge : INativeSide
     public PurchaseSheet? Sheet => _store.Sheet;
 
     /// <summary>The word that orders were lost, while it is showing.</summary>
-    public StoreNotice? Notice => _store.Notice;
+    public LostOrdersNotice? Notice => _store.Notice;
 
     /// <summary>The advertisement that is showing, if any.</summary>
     public AdvertCard? Advert => _adverts.Card;

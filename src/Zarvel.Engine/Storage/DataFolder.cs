@@ -23,14 +23,7 @@ internal sealed class DataFolder : IDisposable
             Directory.CreateDirectory(folder);
             _claim = Claim(folder);
             _log = new LogFile(Path.Combine(folder, LogFile.FileName), options.Time);
-            Store = new KeyValueStore(
-                Path.Combine(folder, StoreName),
-                message =>
-                {
-                    Log.Warn(message);
-                    options.Alert?.Invoke(message);
-                }
-            );
+            Store = new KeyValueStore(Path.Combine(folder, StoreName), options.Alert);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException)
         {

@@ -11,15 +11,31 @@ internal sealed class KeyValueStore : IDisposable
     private readonly StoreFile _file;
     private readonly Dictionary<string, string> _entries;
     private readonly HashSet<string> _changed = [];
-    private readonly Action<string> _alert;
+    private readonly Action<string>? _hostAlert;
+    private readonly List<StoreNotice> _unheard = [];
+    private Action<StoreNotice>? _listener;
     private Commit? _running;
     private double _nextCommit;
     private bool _failing;
 
-    public KeyValueStore(string path, Action<string> alert)
+    /// <param name="hostAlert">Tells the player of a quit with unsaved changes when the game does not listen.</param>
+    public KeyValueStore(string path, Action<string>? hostAlert)
     {
-        _alert = alert;
-        _file = StoreFile.Open(path, alert, out _entries);
+        _hostAlert = hostAlert;
+        _file = StoreFile.Open(
+            path,
+            aside => Notify(StoreNotice.Unreadable, $"The store could not be read. It has been kept as {aside}."),
+            out _entries
+        );
+    }
+
+    /// <summary>Hands the notices to the game, those raised before it listened first.</summary>
+    public void Listen(Action<StoreNotice> listener)
+    {
+        _listener = listener;
+        foreach (var notice in _unheard)
+            listener(notice);
+        _unheard.Clear();
     }
 
     public string? Get(string key) => _entries.GetValueOrDefault(key);
@@ -63,7 +79,13 @@ internal sealed class KeyValueStore : IDisposable
 
     public void Dispose()
     {
-        Flush();
+        if (!Flush())
+        {
+            const string Unsaved = "The latest progress could not be saved before the game ended.";
+            if (_listener is null)
+                _hostAlert?.Invoke(Unsaved);
+            Notify(StoreNotice.UnsavedAtQuit, $"{Unsaved} {_changed.Count} entries are lost.");
+        }
         _file.Dispose();
     }
 
@@ -107,10 +129,24 @@ internal sealed class KeyValueStore : IDisposable
         {
             _changed.UnionWith(changes.Keys);
             if (!_failing)
-                _alert($"Your progress could not be saved. The game will keep trying. ({failure.Message})");
+                Notify(
+                    StoreNotice.NotSaving,
+                    $"The store could not be written, and will be tried again: {failure.Message}"
+                );
         }
+        else if (_failing)
+            Notify(StoreNotice.SavingAgain, "The store is written again.");
         _failing = failure is not null;
         return !_failing;
+    }
+
+    private void Notify(StoreNotice notice, string detail)
+    {
+        Log.Warn(detail);
+        if (_listener is null)
+            _unheard.Add(notice);
+        else
+            _listener(notice);
     }
 
     private sealed record Commit(Dictionary<string, string?> Changes, Task<SqliteException?> Outcome);

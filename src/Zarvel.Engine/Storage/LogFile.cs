@@ -114,9 +114,9 @@ internal sealed class LogFile : IDisposable
                 if (_stream.CanWrite && _stream.Position < MaxBytes)
                     _stream.Write(Encoding.UTF8.GetBytes(Line(_time, kind, message)));
             }
-            catch (IOException)
+            catch (Exception e) when (e is IOException or ArgumentOutOfRangeException)
             {
-                // A full disk must not turn a log line into a second fault.
+                // A full disk, or a file that may grow no further, must not turn a log line into a second fault.
             }
         }
     }

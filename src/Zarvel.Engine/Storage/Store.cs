@@ -31,6 +31,12 @@ public static class Store
 
     public static void DeleteAll() => Entries.Clear();
 
+    /// <summary>
+    /// Tells <paramref name="listener"/> on the main thread of what the player should know about the saving, starting
+    /// with what happened before it listened, such as a file that could not be read at the start.
+    /// </summary>
+    public static void Listen(Action<StoreNotice> listener) => Entries.Listen(listener);
+
     /// <summary>Writes what changed before returning. False when the disk refused; the write is then tried again later.</summary>
     public static bool Flush() => Entries.Flush();
 }

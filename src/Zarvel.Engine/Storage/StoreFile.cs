@@ -1,3 +1,4 @@
+using System.Data;
 using Microsoft.Data.Sqlite;
 
 namespace Zarvel.Engine;
@@ -22,8 +23,11 @@ internal sealed class StoreFile : IDisposable
         _connection = new SqliteConnection(settings.ConnectionString);
     }
 
-    /// <summary>Opens or makes the file and reads all of it. A damaged file is set aside and a new one begun.</summary>
-    public static StoreFile Open(string path, Action<string> alert, out Dictionary<string, string> entries)
+    /// <summary>
+    /// Opens or makes the file and reads all of it. A damaged file is set aside, <paramref name="setAside"/> is told
+    /// its new name, and a new one is begun.
+    /// </summary>
+    public static StoreFile Open(string path, Action<string> setAside, out Dictionary<string, string> entries)
     {
         try
         {
@@ -31,13 +35,31 @@ internal sealed class StoreFile : IDisposable
         }
         catch (Exception e) when (IsDamage(e))
         {
-            alert($"Your saved game could not be read. It has been kept as {SetAside(path)}.");
+            setAside(SetAside(path));
             return Read(path, out entries);
         }
     }
 
     /// <summary>Stores all the changes or none; a null value deletes its key.</summary>
     public void Write(Dictionary<string, string?> changes)
+    {
+        try
+        {
+            if (_connection.State != ConnectionState.Open)
+                _connection.Open();
+            WriteAll(changes);
+        }
+        catch (SqliteException)
+        {
+            // A file opened read-only stays so for the connection's life: the next try opens it anew.
+            _connection.Close();
+            throw;
+        }
+    }
+
+    public void Dispose() => _connection.Dispose();
+
+    private void WriteAll(Dictionary<string, string?> changes)
     {
         using var transaction = _connection.BeginTransaction();
         foreach (var (key, value) in changes)
@@ -52,8 +74,6 @@ internal sealed class StoreFile : IDisposable
         }
         transaction.Commit();
     }
-
-    public void Dispose() => _connection.Dispose();
 
     private static bool IsDamage(Exception e) =>
         e is InvalidDataException or SqliteException { SqliteErrorCode: GeneralError or Corrupt or NotADatabase };

@@ -15,13 +15,13 @@ internal sealed partial class Storefront
         _settings = settings;
         _orders = new(Path.Combine(folder, "orders.json"), SalvageOrders);
         // The orders that could not be read were paid for and will never come, and the player must hear of it.
-        _orders.Damaged += () => Notice ??= StoreNotice.Open(() => Notice = null);
+        _orders.Damaged += () => Notice ??= LostOrdersNotice.Open(() => Notice = null);
     }
 
     public PurchaseSheet? Sheet { get; private set; }
 
     /// <summary>The word that some orders were lost, until the player has read it.</summary>
-    public StoreNotice? Notice { get; private set; }
+    public LostOrdersNotice? Notice { get; private set; }
 
     private Order[] OpenOrders => _orders.Read() ?? [];
 

@@ -21,9 +21,10 @@ internal sealed class CoreRig : IDisposable
     public HeadlessHost Host { get; }
     public RecordingSdk Sdk { get; } = new();
 
-    public static GamePlayer LogIn(string? cloudText = null, uint cloudVersion = 0)
+    /// <param name="cloudCopy">The cloud text fetched at login, when the local save is played.</param>
+    public static GamePlayer LogIn(string? cloudText = null, uint cloudVersion = 0, string? cloudCopy = null)
     {
-        var login = new SDKStartUpModel();
+        var login = new SDKStartUpModel { CloudCopy = cloudCopy };
         login.ReadRemoteData(cloudText, cloudVersion, time: 0);
         GamePlayer.CreatMainPlayer(login);
         BagController.Init();

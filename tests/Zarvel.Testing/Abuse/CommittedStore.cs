@@ -16,7 +16,8 @@ public static class CommittedStore
         var entries = new Dictionary<string, string>();
         if (!File.Exists(path))
             return entries;
-        using var connection = Open(path, SqliteOpenMode.ReadOnly);
+        // A commit cut off by a kill leaves its journal, which only a connection that may write can roll back.
+        using var connection = Open(path, SqliteOpenMode.ReadWrite);
         using var command = new SqliteCommand("SELECT key, value FROM entries", connection);
         using var rows = command.ExecuteReader();
         while (rows.Read())
@@ -31,6 +32,49 @@ public static class CommittedStore
         command.Parameters.AddWithValue("$key", key);
         command.Parameters.AddWithValue("$value", value);
         command.ExecuteNonQuery();
+    }
+
+    public static void Delete(string dataFolder, string key)
+    {
+        using var connection = Open(Path.Combine(dataFolder, FileName), SqliteOpenMode.ReadWrite);
+        using var command = new SqliteCommand("DELETE FROM entries WHERE key = $key", connection);
+        command.Parameters.AddWithValue("$key", key);
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>
+    /// Changes a few characters of an entry's value in the file's own bytes, away from its end, so that every page
+    /// stays sound. The file must not be in use.
+    /// </summary>
+    public static void ChangeInPlace(string dataFolder, string key, Random random)
+    {
+        const int Window = 32;
+        const int Spots = 3;
+        var path = Path.Combine(dataFolder, FileName);
+        var value = Read(dataFolder)[key];
+        var body = value.Split('#')[0];
+        var bytes = File.ReadAllBytes(path);
+        for (var attempt = 0; attempt < 100; attempt++)
+        {
+            var start = random.Next(Math.Max(1, body.Length - Window));
+            var window = Encoding.ASCII.GetBytes(body[start..Math.Min(body.Length, start + Window)]);
+            var at = bytes.AsSpan().IndexOf(window);
+            // A window that crosses into an overflow page, or that the file holds twice, is not this value's.
+            if (at < 0 || bytes.AsSpan(at + 1).IndexOf(window) >= 0)
+                continue;
+            Encoding.ASCII.GetBytes(Damage.Garbled(Encoding.ASCII.GetString(window), random, Spots)).CopyTo(bytes, at);
+            File.WriteAllBytes(path, bytes);
+            return;
+        }
+        throw new InvalidOperationException($"The value of {key} was not found in the file.");
+    }
+
+    /// <summary>Whether SQLite finds every page of the file sound.</summary>
+    public static bool IsSound(string dataFolder)
+    {
+        using var connection = Open(Path.Combine(dataFolder, FileName), SqliteOpenMode.ReadOnly);
+        using var command = new SqliteCommand("PRAGMA integrity_check", connection);
+        return command.ExecuteScalar() is "ok";
     }
 
     /// <summary>A short mark of a value, or of its absence, that can travel between processes.</summary>

@@ -11,10 +11,10 @@ public static class Damage
     public static string Truncated(string text) => text[..(text.Length / 2)];
 
     /// <summary>Changes characters here and there for others of the same alphabet, so that it still looks like Base64.</summary>
-    public static string Garbled(string text, Random random)
+    public static string Garbled(string text, Random random, int spots = GarbledSpots)
     {
         var characters = text.ToCharArray();
-        for (var spot = 0; spot < GarbledSpots && characters.Length > 0; spot++)
+        for (var spot = 0; spot < spots && characters.Length > 0; spot++)
             characters[random.Next(characters.Length)] = Base64[random.Next(Base64.Length)];
         return new string(characters);
     }

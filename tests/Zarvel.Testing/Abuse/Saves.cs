@@ -39,8 +39,10 @@ public static class Saves
             throw new InvalidOperationException(
                 $"The start found these records damaged: {string.Join(", ", damaged)}."
             );
-        if (game.Host.Alerts.Count > 0)
-            throw new InvalidOperationException($"The player was told: {string.Join(" / ", game.Host.Alerts)}");
+        if (game.Host.Alerts.Count > 0 || SaveNotices.Told.Count > 0)
+            throw new InvalidOperationException(
+                $"The player was told: {string.Join(" / ", [.. game.Host.Alerts, .. SaveNotices.Told])}"
+            );
     }
 
     /// <summary>What the screen shows, for a fault's message.</summary>

@@ -16,7 +16,11 @@ public sealed class Visit
     /// <summary>The records that the game could not read, and kept aside.</summary>
     public List<string> SetAside { get; set; } = [];
 
+    /// <summary>What the host told the player in its own way, outside the game.</summary>
     public List<string> Alerts { get; set; } = [];
+
+    /// <summary>What the game told the player about the save, in toasts that reached the screen.</summary>
+    public List<string> Told { get; set; } = [];
 
     /// <summary>Starts, notes what it finds, and plays on, with <paramref name="halfway"/> done half way through.</summary>
     public static void Play(
@@ -39,6 +43,7 @@ public sealed class Visit
             player.TakeTurn();
         }
         report.Alerts = [.. game.Host.Alerts];
+        report.Told = [.. SaveNotices.Shown.Select(notice => notice.ToString())];
         report.FiguresAtEnd = Progress.Now();
     }
 }

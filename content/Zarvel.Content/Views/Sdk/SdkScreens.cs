@@ -19,7 +19,7 @@ internal sealed class SdkScreens : UiKit
     {
         AddPurchaseSheet();
         AddAdvertCard();
-        AddStoreNotice();
+        AddLostOrdersNotice();
     }
 
     private static void AddPurchaseSheet()
@@ -89,7 +89,7 @@ internal sealed class SdkScreens : UiKit
         );
     }
 
-    private static void AddStoreNotice()
+    private static void AddLostOrdersNotice()
     {
         var panel = Dialog("Panel", "SdkOrdersLostTitle", height: 460, close: null)
             .With(
@@ -103,7 +103,7 @@ internal sealed class SdkScreens : UiKit
                     ),
                 Answering(true, Button("Ok", "SdkOrdersLostOk").Size(300, 92).Bottom(32))
             );
-        AddScreen(StoreNotice.ResourcePath, panel, new StoreNotice());
+        AddScreen(LostOrdersNotice.ResourcePath, panel, new LostOrdersNotice());
     }
 
     private static UiNode Poster(string key, string picture, Color colour) =>

@@ -17,6 +17,7 @@ public sealed partial class SDKStartUpController
                     ShowFailure();
                     return;
                 }
+                _sdkmodel.CloudCopy = data;
                 _uploadData = ChooseSave(_sdkmodel, data, version ?? "", time, _isNewInstall);
                 HandleRemoteData();
             }

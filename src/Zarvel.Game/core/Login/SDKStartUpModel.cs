@@ -10,6 +10,9 @@ public sealed class SDKStartUpModel
     /// <summary>The cloud text to build the player from; null to use the local records.</summary>
     public string? RemoteData { get; private set; }
 
+    /// <summary>The cloud text fetched at login, even when the local save is played: it can stand in for a damaged record.</summary>
+    public string? CloudCopy { get; set; }
+
     /// <summary>The cloud save's star count, as last known.</summary>
     public uint DataStarVersion { get; private set; }
 

@@ -17,7 +17,16 @@ public sealed partial class GamePlayer
     {
         Log.Info(FormattableString.Invariant($"初始化玩家{Clock.RealSeconds}"));
         SDKStartUpModel = model;
-        PlayerData = TakeCloudSave() ?? PlayerData.Creat(PlayerID);
+        List<string> lost;
+        if (TakeCloudSave() is { } cloud)
+        {
+            PlayerData = cloud;
+            // The cloud save replaced every record of the save game, but not the login's own.
+            lost = [.. DBLiteMgr.DamagedKeys.Where(key => !PlayerData.Keys(PlayerID).Contains(key))];
+        }
+        else
+            PlayerData = LocalSave(model, out lost);
+        TellOfDamage(lost);
         _lastSaveDataTime = LifeCycle.OnlineTime;
     }
 
@@ -82,6 +91,28 @@ public sealed partial class GamePlayer
     {
         LifeCycle.AddRewardTimes();
         ReportEngagement();
+    }
+
+    /// <summary>
+    /// The local save when the cloud save does not replace it. A record that cannot be read is taken from the cloud
+    /// copy where that holds it.
+    /// </summary>
+    private static PlayerData LocalSave(SDKStartUpModel login, out List<string> lost)
+    {
+        var data = PlayerData.Creat(PlayerID);
+        lost = data.Mend(PlayerID, login.CloudCopy, DBLiteMgr.DamagedKeys);
+        return data;
+    }
+
+    /// <summary>Tells the player of the records that could not be read, and whether the cloud save stood in for them.</summary>
+    private static void TellOfDamage(List<string> lost)
+    {
+        if (DBLiteMgr.DamagedKeys.Count == 0)
+            return;
+        Log.Warn(
+            $"Damaged records: {string.Join(", ", DBLiteMgr.DamagedKeys)}; begun anew: [{string.Join(", ", lost)}]."
+        );
+        SaveNotices.Tell(lost.Count > 0 ? SaveNotice.RecordsLost : SaveNotice.RecordsRestored);
     }
 
     private void UpdateInGameTime(TickInfoBase ticker)

@@ -1,3 +1,4 @@
+using System.Reflection;
 using ProtoBuf;
 
 namespace Zarvel.Game;
@@ -131,6 +132,35 @@ public sealed class PlayerData
         }
         return data;
     }
+
+    /// <summary>
+    /// Replaces the records stored under <paramref name="damagedKeys"/> by those of a cloud text, and stores them.
+    /// </summary>
+    /// <returns>The damaged keys that the cloud text could not stand in for.</returns>
+    public List<string> Mend(uint playerId, string? remoteData, IEnumerable<string> damagedKeys)
+    {
+        var cloud = RemoteDataMgr.TryReadRemoteData(remoteData) is { } text ? Decode(text) : null;
+        List<string> lost = [];
+        foreach (var key in damagedKeys)
+        {
+            var property = Records.FirstOrDefault(record => DBLiteMgr.KeyOf(record.PropertyType, playerId) == key);
+            if (cloud != null && property?.GetValue(cloud) is DataTableBase record)
+            {
+                record.LoadAndSaveData(playerId);
+                property.SetValue(this, record);
+            }
+            else
+                lost.Add(key);
+        }
+        return lost;
+    }
+
+    /// <summary>The store's keys of the records.</summary>
+    public static IEnumerable<string> Keys(uint playerId) =>
+        Records.Select(record => DBLiteMgr.KeyOf(record.PropertyType, playerId));
+
+    private static IEnumerable<PropertyInfo> Records =>
+        typeof(PlayerData).GetProperties().Where(property => property.PropertyType.IsSubclassOf(typeof(DataTableBase)));
 
     private static PlayerData? Decode(string text)
     {

@@ -1,12 +1,26 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Security.Cryptography;
+using System.Text;
 
 namespace Zarvel.Game;
 
-/// <summary>Keeps the save records in the engine's key-value store.</summary>
+/// <summary>
+/// Keeps the save records in the engine's key-value store. A record's stored text ends in a check of the rest, so
+/// that a few characters changed on the disk are found when it is read, not played as wrong data.
+/// </summary>
 public static class DBLiteMgr
 {
+    private const char CheckMark = '#';
+    private const int CheckLength = 16;
+
+    // Set once every record carries its check; from then on a record without one has been damaged.
+    private const string CheckedKey = "RecordsChecked";
+
+    private static readonly HashSet<string> _damaged = [];
+
     static DBLiteMgr()
     {
+        AddChecks();
         var app = GlobalAdaptor.Instance.callbackAdaptor;
         app.onDeactivated += _ => Save();
         app.onRemoved += _ => Save();
@@ -40,12 +54,19 @@ public static class DBLiteMgr
         return record;
     }
 
+    /// <summary>The keys of the records found damaged in this run, whether kept aside or not yet read.</summary>
+    public static IReadOnlyCollection<string> DamagedKeys => _damaged;
+
     /// <summary>Whether the record is stored but cannot be read, as after a failure of the disk.</summary>
     public static bool IsUnreadable<T>(uint playerId)
         where T : DataTableBase
     {
-        var text = GetString(KeyOf(typeof(T), playerId));
-        return text.Length > 0 && Parse<T>(text, out _) == null;
+        var key = KeyOf(typeof(T), playerId);
+        var text = GetString(key);
+        var isUnreadable = text.Length > 0 && Parse<T>(text, out _) == null;
+        if (isUnreadable)
+            _damaged.Add(key);
+        return isUnreadable;
     }
 
     public static void SetData(DataTableBase record)
@@ -55,7 +76,7 @@ public static class DBLiteMgr
         if (string.IsNullOrEmpty(record.TableKey))
             ULogger.Error(0, $"数据key为空：{record}");
         else
-            SetString(record.TableKey, record.ToProtobufString<object>());
+            SetString(record.TableKey, WithCheck(record.ToProtobufString<object>()));
     }
 
     public static void InitAndSetData(uint playerId, DataTableBase record)
@@ -100,7 +121,7 @@ public static class DBLiteMgr
 
     public static void SetString(string key, string value) => Store.SetString(key, value);
 
-    private static string KeyOf(Type record, uint playerId) => record.Name + playerId;
+    public static string KeyOf(Type record, uint playerId) => record.Name + playerId;
 
     private static bool TryRead<T>(string key, [NotNullWhen(true)] out T? record)
         where T : DataTableBase
@@ -111,13 +132,19 @@ public static class DBLiteMgr
             return false;
         record = Parse<T>(text, out var failure);
         if (record == null)
+        {
+            _damaged.Add(key);
             Log.Warn($"{key} cannot be read and starts anew; its text is kept as {SetAside(key, text)}. {failure}");
+        }
         return record != null;
     }
 
-    private static T? Parse<T>(string text, out string? failure)
+    private static T? Parse<T>(string stored, out string? failure)
         where T : DataTableBase
     {
+        failure = "It fails its check.";
+        if (WithoutCheck(stored) is not { } text)
+            return null;
         failure = null;
         try
         {
@@ -128,6 +155,36 @@ public static class DBLiteMgr
             failure = exception.Message;
             return null;
         }
+    }
+
+    private static string WithCheck(string text) => $"{text}{CheckMark}{Check(text)}";
+
+    /// <summary>The text of a stored record, or null when its check fails.</summary>
+    private static string? WithoutCheck(string stored)
+    {
+        var mark = stored.Length - CheckLength - 1;
+        if (mark < 0 || stored[mark] != CheckMark)
+            return null;
+        var text = stored[..mark];
+        return stored.AsSpan(mark + 1).SequenceEqual(Check(text)) ? text : null;
+    }
+
+    private static string Check(string text) =>
+        Convert.ToHexString(SHA256.HashData(Encoding.ASCII.GetBytes(text)))[..CheckLength];
+
+    /// <summary>Gives the records stored before they carried checks one of their own, all in the same commit.</summary>
+    private static void AddChecks()
+    {
+        if (HasValue(CheckedKey))
+            return;
+        var records = typeof(DataTableBase)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(DataTableBase)) && !type.IsAbstract);
+        foreach (var record in records)
+        foreach (var key in new[] { KeyOf(record, 0), KeyOf(record, GamePlayer.PlayerID) })
+            if (GetString(key) is { Length: > 0 } text && WithoutCheck(text) == null)
+                SetString(key, WithCheck(text));
+        SetInt(CheckedKey, 1);
     }
 
     private static string SetAside(string key, string text)

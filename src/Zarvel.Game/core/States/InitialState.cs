@@ -9,6 +9,7 @@ public sealed partial class InitialState : GameStateMgr.State
         : base(StateCode.Initial, StateCode.Login, StateCode.Lobby, StateCode.GameWorld)
     {
         EventEmitter.Register<AllTableLoadFinishEvent>(AllTableLoadFinishedEvent);
+        SaveNotices.Listen();
         Enter();
     }
 

@@ -15,6 +15,9 @@ public sealed class TipsController : Controller
 
     public UITipsView? View { get; private set; }
 
+    /// <summary>Whether a toast raised now is shown.</summary>
+    public bool IsReady => View != null && isInitItem;
+
     /// <summary>The toasts on the screen, oldest first.</summary>
     public List<TipItem> TipsList { get; } = [];
 

@@ -41,17 +41,22 @@ public sealed class DamageRound : Round
         }
         foreach (var trial in Bundles(run, random))
             yield return trial;
-        if (SmallDisk.TryMount() is { } disk)
+        foreach (var key in ChangedInPlace)
         {
-            disk.Dispose();
             var seed = random.Next(1000);
-            yield return new Trial("a full disk", () => FullDisk.Play(save.Value, seed));
+            yield return new Trial($"{key} changed inside its page", () => InPage(save.Value, key, seed, again));
         }
+        var lockSeed = random.Next(1000);
+        yield return new Trial("a read-only store", () => ReadOnlyStore.Play(save.Value, lockSeed));
+        var diskSeed = random.Next(1000);
+        if (FileSizeLimit.IsAvailable)
+            yield return new Trial("a full disk", () => FullDisk.Play(save.Value, diskSeed));
         else
-            Console.WriteLine(
-                "This machine does not let a small disk be mounted, so the game is not tried on a full one."
-            );
+            Console.WriteLine("This system cannot limit the size of files, so the game is not tried on a full disk.");
     }
+
+    // The records that a disk's fault could most quietly turn into a poorer building.
+    private static readonly string[] ChangedInPlace = ["FloorData10001", "CompanyData10001", "BaseData10001"];
 
     private static IEnumerable<Trial> Bundles(AbuseRun run, Random random)
     {
@@ -80,7 +85,25 @@ public sealed class DamageRound : Round
             key,
             isGarbled ? Damage.Garbled(text, new Random(seed)) : Damage.Truncated(text)
         );
-        DamagedStart.Check(copy.Path, seed, again, save.Figures, [.. DamagedStart.RecordsOf([key])]);
+        DamagedStart.Check(
+            copy.Path,
+            seed,
+            again,
+            save.Figures,
+            [.. DamagedStart.RecordsOf([key])],
+            mustTell: Saves.RecordKeys.Contains(key)
+        );
+    }
+
+    /// <summary>Changes a few characters of a record in the file itself, where the store's own checks cannot see it.</summary>
+    private static void InPage(SaveFolder save, string key, int seed, bool again)
+    {
+        using var copy = save.Copy();
+        var text = CommittedStore.Read(copy.Path)[key];
+        CommittedStore.ChangeInPlace(copy.Path, key, new Random(seed));
+        if (CommittedStore.Read(copy.Path)[key] == text || !CommittedStore.IsSound(copy.Path))
+            throw new InvalidOperationException("The record could not be changed inside a sound page.");
+        DamagedStart.Check(copy.Path, seed, again, save.Figures, [.. DamagedStart.RecordsOf([key])], mustTell: true);
     }
 
     private static void StoreFile(SaveFolder save, int seed, bool isGarbled, bool again)
@@ -94,7 +117,8 @@ public sealed class DamageRound : Round
             Damage.Garble(path, new Random(seed), Header);
         else
             Damage.Truncate(path);
-        DamagedStart.Check(copy.Path, seed, again, save.CloudFigures);
+        // The cloud copy, as old as the game's own uploads leave it, must be what a store that cannot be read gives way to.
+        DamagedStart.Check(copy.Path, seed, again, save.CloudFigures, []);
     }
 
     private static void CloudSave(SaveFolder save, int seed, bool isGarbled, bool again, bool isNewInstall)

@@ -20,19 +20,26 @@ public static class DamagedStart
     /// <paramref name="spoilt"/>.
     /// </summary>
     /// <param name="spoilt">The records that were damaged on purpose, or null when nothing need survive.</param>
+    /// <param name="mustTell">Whether the game must tell the player that a record could not be read.</param>
     public static void Check(
         string folder,
         int seed,
         bool again,
         Dictionary<string, long> before,
-        params string[]? spoilt
+        string[]? spoilt,
+        bool mustTell = false
     )
     {
         var first = new Visit();
         Fresh.Run(() => Play(folder, seed, first));
         Abuse.Note(
-            $"    {Path.GetFileName(folder)}: set aside [{string.Join(", ", first.SetAside)}], told [{string.Join(" / ", first.Alerts)}]"
+            $"    {Path.GetFileName(folder)}: set aside [{string.Join(", ", first.SetAside)}], "
+                + $"told [{string.Join(" / ", [.. first.Told, .. first.Alerts])}]"
         );
+        if (mustTell && !first.Told.Any(DamageNotices.Contains))
+            throw new InvalidOperationException(
+                $"The player was not told of the damage: [{string.Join(" / ", [.. first.Told, .. first.Alerts])}]."
+            );
         var lost = spoilt is null
             ? []
             : Progress.Losses(before, first.Figures, [.. spoilt, .. RecordsOf(first.SetAside)]).ToList();
@@ -47,6 +54,13 @@ public static class DamagedStart
         if (lost.Count > 0)
             throw new InvalidOperationException($"Lost {string.Join(", ", lost)}.");
     }
+
+    private static readonly string[] DamageNotices =
+    [
+        nameof(SaveNotice.StoreUnreadable),
+        nameof(SaveNotice.RecordsRestored),
+        nameof(SaveNotice.RecordsLost),
+    ];
 
     public static IEnumerable<string> RecordsOf(IEnumerable<string> keys) =>
         keys.Select(key => key.TrimEnd("0123456789".ToCharArray()));

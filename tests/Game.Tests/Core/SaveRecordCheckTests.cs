@@ -1,0 +1,79 @@
+using static Zarvel.Tests.CoreRig;
+
+namespace Zarvel.Tests;
+
+public class SaveRecordCheckTests
+{
+    private const int PlayedLanguage = 3;
+    private static readonly string SettingKey = nameof(SettingData) + GamePlayer.PlayerID;
+
+    [Theory]
+    [InlineData("changed", true, "RecordsRestored")]
+    [InlineData("cut", true, "RecordsRestored")]
+    [InlineData("changed", false, "RecordsLost")]
+    [InlineData("cut", false, "RecordsLost")]
+    public void ADamagedRecordComesFromTheCloudCopyAndThePlayerIsTold(string damage, bool hasCloud, string told)
+    {
+        using var data = new TempFolder();
+        var cloud = "";
+        Fresh.Run(() =>
+        {
+            using var rig = new CoreRig(data);
+            var player = LogIn();
+            player.PlayerData.SettingData.SetLanguage(PlayedLanguage);
+            player.ForceUploadLocalData();
+            cloud = rig.Sdk.Uploads.Single().Text;
+        });
+        var stored = CommittedStore.Read(data.Path)[SettingKey];
+        var damaged = damage == "cut" ? stored[..(stored.Length / 2)] : Changed(stored);
+        CommittedStore.Write(data.Path, SettingKey, damaged);
+
+        var cloudCopy = hasCloud ? cloud : null;
+        var (language, notices) = (0, new List<SaveNotice>());
+        Fresh.Run(() =>
+        {
+            using var rig = new CoreRig(data);
+            language = LogIn(cloudCopy: cloudCopy).PlayerData.SettingData.languageId;
+            notices = SaveNotices.Told;
+        });
+
+        Assert.Equal((hasCloud ? PlayedLanguage : 0, told), (language, string.Join(", ", notices)));
+        Assert.Equal(damaged, CommittedStore.Read(data.Path)[SettingKey + ".damaged"]);
+    }
+
+    [Fact]
+    public void RecordsStoredWithoutACheckStillLoad()
+    {
+        using var data = new TempFolder();
+        Fresh.Run(() =>
+        {
+            using var rig = new CoreRig(data);
+            LogIn().PlayerData.SettingData.SetLanguage(PlayedLanguage);
+        });
+        var stored = CommittedStore.Read(data.Path)[SettingKey];
+        CommittedStore.Write(data.Path, SettingKey, stored.Split('#')[0]);
+        CommittedStore.Delete(data.Path, "RecordsChecked");
+
+        var (language, notices) = (0, new List<SaveNotice>());
+        for (var start = 0; start < 2; start++)
+            Fresh.Run(() =>
+            {
+                using var rig = new CoreRig(data);
+                language = LogIn().PlayerData.SettingData.languageId;
+                notices.AddRange(SaveNotices.Told);
+            });
+
+        Assert.Equal((PlayedLanguage, 0), (language, notices.Count));
+        Assert.Equal(stored, CommittedStore.Read(data.Path)[SettingKey]);
+    }
+
+    // The language of another player, in place of the stored one: a text of the same length that decodes well.
+    private static string Changed(string stored)
+    {
+        var check = stored.IndexOf('#') is var at and >= 0 ? stored[at..] : "";
+        var other = new SettingData();
+        other.Init(nameof(SettingData), SettingKey);
+        other.languageId = PlayedLanguage + 1;
+        return other.ToProtobufString<object>() + check;
+    }
+}
