@@ -19,7 +19,8 @@ public sealed partial class FloorController
 
     private static bool EarnsOffline => Player.PlayerData.GuideData.FinishedGuideGroupIds.Contains(OfflineGuideId);
 
-    private static float OfflineHours
+    /// <summary>The most hours of time away that earn.</summary>
+    public static float OfflineHours
     {
         get
         {
