@@ -15,6 +15,8 @@ public sealed class WheelTests
             var wheel = game.OpenWheel();
             var prizes = new List<(uint Id, int Count, string Icon)>();
             EventEmitter.Register<RewardShowEvent>(reveal => prizes.Add(reveal.getItems.Single()));
+            var flights = new List<uint>();
+            EventEmitter.Register<DisplayFlyIconEvent>(flight => flights.Add(flight.sourceId));
 
             var diamonds = BagController.GetDiamondNum();
             game.Tap(wheel.BtnFree);
@@ -51,9 +53,12 @@ public sealed class WheelTests
             // The diamonds that the turn leaves before its prize.
             void FinishTurn(long before)
             {
-                var turns = prizes.Count;
+                var (turns, flown) = (prizes.Count, flights.Count);
                 game.RunUntil(() => prizes.Count > turns);
                 var (id, count, _) = prizes[^1];
+                // A currency's icon flies to its counter when the wheel stops, not when the turn is paid.
+                var isFlown = id == BagController.GetDiamondSourceId() || id == BagController.GetCashSourceId();
+                Assert.Equal(isFlown ? [id] : [], flights[flown..]);
                 var top = wheel.ListWheelItem.MaxBy(slot => slot.ImgIcon.Owner.Position.Y)!;
                 Assert.True(top.PetId == id || top.TmpNum.Text == PriceText.Grouped(count), top.TmpNum.Text);
                 Assert.Equal(
@@ -86,11 +91,13 @@ public sealed class WheelTests
             var wheel = game.OpenWheel();
             var prize = GamePlayer.MainPlayer.GetModel<HostModel>().GetGroupAwardInfo(DiamondGroup).DicItemNum;
             expected = prize[BagController.GetDiamondSourceId()];
-            var revealed = false;
+            var (revealed, flown) = (false, false);
             EventEmitter.Register<RewardShowEvent>(_ => revealed = true);
+            // The diamonds are saved at once, but their icon, and so the counter, wait for the wheel to stop.
+            EventEmitter.Register<DisplayFlyIconEvent>(_ => flown = true);
             game.Tap(wheel.BtnCost);
             game.Run(1);
-            Assert.False(revealed);
+            Assert.Equal((false, false), (revealed, flown));
         });
         Fresh.Run(() =>
         {

@@ -61,7 +61,7 @@ public sealed partial class HostController
             .OnComplete(() => FinishTurn(prizes));
     }
 
-    private List<(uint, int, string)> Grant(GetWheelGoal goal)
+    private List<(uint Id, int Amount, string Icon)> Grant(GetWheelGoal goal)
     {
         // Copied first, because granting a prize makes listeners ask about other groups.
         var award = _hostModel.GetGroupAwardInfo(goal.groupId);
@@ -73,9 +73,12 @@ public sealed partial class HostController
         return prizes;
     }
 
-    private void FinishTurn(List<(uint, int, string)> prizes)
+    private void FinishTurn(List<(uint Id, int Amount, string Icon)> prizes)
     {
         _lamps.Stop();
+        // The counters move only now, when the wheel has stopped on the prize.
+        foreach (var (id, _, _) in prizes.Where(prize => Table<tItem>.Get(prize.Id).itemType == ItemType.Currency))
+            BagController.ShowAdded(EAddWay.Wheel, id);
         var reveal = EventCollection.RewardShowEvent;
         (reveal.getItems, reveal.actionCallBack) = (prizes, AfterReveal);
         EventEmitter.Emit(reveal);
@@ -96,7 +99,7 @@ public sealed partial class HostController
                 player.GetModel<PetModel>().AddNewPet(id);
                 break;
             case ItemType.Currency:
-                BagController.AddItem(EAddWay.Wheel, id, (uint)amount);
+                BagController.AddItemShownLater(EAddWay.Wheel, id, (uint)amount);
                 break;
         }
     }
