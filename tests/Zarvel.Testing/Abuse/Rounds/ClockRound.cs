@@ -100,7 +100,9 @@ public sealed class ClockRound : Round
         Fresh.Run(() => Play(Options(data, second, seed + 1), after, culture));
         var faults = Progress.Losses(before.FiguresAtEnd, after.Figures).ToList();
         if (faults.Count > 0)
-            throw new InvalidOperationException($"The second visit lost {string.Join(", ", faults)}.");
+            throw new InvalidOperationException(
+                $"The second visit broke what a start may do to the save: {string.Join(", ", faults)}."
+            );
         // A jump during the first visit may come after its last stamp.
         if (jump == default && MiscountedTimeAway(before.FiguresAtEnd, after.Figures, second.Time - left) is { } fault)
             throw new InvalidOperationException(fault);
