@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zarvel.Tests;
 
 public class FloorTests
@@ -50,6 +52,53 @@ public class FloorTests
             Assert.Equal("01:05", game.View<UIOfflineView>().offLineTxt.Text);
         });
     }
+
+    [Theory]
+    // Twenty seconds away, started again nine hours east: no time away at all.
+    [InlineData("UTC", "2030-01-08T10:00:00Z", "Asia/Tokyo", "2030-01-08T10:00:20Z", null)]
+    // An hour and five minutes away, started again nine hours west; the first visit stamps a few seconds in.
+    [InlineData("UTC", "2030-01-08T10:00:00Z", "Pacific/Gambier", "2030-01-08T11:05:30Z", "01:05")]
+    // An hour away across the autumn change of summer time, when the clocks go back an hour.
+    [InlineData("Europe/London", "2030-10-27T00:30:00Z", "Europe/London", "2030-10-27T01:35:30Z", "01:05")]
+    public void Time_away_is_the_real_time_that_passed_whatever_the_zone(
+        string zoneBefore,
+        string closed,
+        string zoneAfter,
+        string started,
+        string? shown
+    )
+    {
+        using var data = new TempFolder();
+        HeadlessOptions At(string zone, string time) =>
+            new()
+            {
+                DataFolder = data.Path,
+                TimeZone = zone,
+                Start = DateTimeOffset.Parse(time, CultureInfo.InvariantCulture),
+            };
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(At(zoneBefore, closed));
+            game.Run(2);
+        });
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(At(zoneAfter, started));
+            game.Run(2);
+            Assert.Equal(shown, game.IsShowing<UIOfflineView>() ? game.View<UIOfflineView>().offLineTxt.Text : null);
+        });
+    }
+
+    [Fact]
+    public void A_stamp_saved_on_the_local_clock_alone_still_counts_as_time_away() =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(
+                new HeadlessOptions { TimeZone = "Asia/Tokyo" },
+                save => (save.FloorData.OfflineStamp, save.FloorData.OfflineTime) = (0, Clock.Now.AddMinutes(-65))
+            );
+            Assert.Equal("01:05", game.View<UIOfflineView>().offLineTxt.Text);
+        });
 
     [Fact]
     public void During_a_lesson_the_earnings_wait_behind_their_button() =>

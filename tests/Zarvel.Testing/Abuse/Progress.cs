@@ -1,38 +1,90 @@
 namespace Zarvel.Testing;
 
 /// <summary>
-/// Figures that only grow while a player plays, each under the name of the record that holds it. A start that shows
-/// less of one than the save held has lost something.
+/// What a save holds of the player's progress, each figure under the name of the record that holds it, and what a start
+/// may do to it: most figures only grow while a player plays; cash only grows by the rent that the start itself pays;
+/// tenants stay; and a timer keeps its end until that has passed. A start that breaks one has lost or minted something.
 /// </summary>
 public static class Progress
 {
+    /// <summary>Unix seconds on the wall clock when the figures were taken.</summary>
+    public const string TakenAt = "clock now";
+
+    /// <summary>Seconds of time away that the save holds for the offline reward, carried or just counted.</summary>
+    public const string TimeAway = "FloorData time away";
+
+    /// <summary>The most seconds of time away that earn.</summary>
+    public const string TimeAwayCap = "FloorData time away cap";
+
+    private const string Cash = "BaseData cash";
+    private const string Rent = "FloorData rent";
+    private const string TenantOf = "FloorData tenant of ";
+    private const string Ends = " ends";
+
+    /// <summary>Facts about the moment, not progress: no rule holds them.</summary>
+    private static readonly string[] Notes = [TakenAt, TimeAway, TimeAwayCap, Rent];
+
     public static Dictionary<string, long> Now()
     {
         var save = GamePlayer.MainPlayer.PlayerData;
-        var rooms = save.FloorData.DicRoomData.Values;
-        return new()
+        var rooms = save.FloorData.DicRoomData;
+        var figures = new Dictionary<string, long>
         {
             ["BaseData stars"] = BagController.GetStarNum(),
             ["BaseData diamonds"] = BagController.GetDiamondNum(),
             ["FloorData building"] = save.FloorData.BuildingId,
-            ["FloorData rooms built"] = rooms.Count(room => room.RoomState == RoomState.Built),
-            ["FloorData furniture levels"] = rooms.Sum(room => room.ListFurData.Sum(piece => (long)piece.Lvl)),
+            ["FloorData rooms built"] = rooms.Values.Count(room => room.RoomState == RoomState.Built),
+            ["FloorData furniture levels"] = rooms.Values.Sum(room => room.ListFurData.Sum(piece => (long)piece.Lvl)),
             ["CompanyData companies met"] = save.CompanyData.ListUnLockCompany.Count,
             ["GuideData lessons"] = save.GuideData.FinishedGuideGroupIds.Count,
             ["ShopData purchases"] = save.ShopData.BuyTimes.Values.Sum(),
             ["PropertyData properties"] = save.PropertyData.boughtList.Count,
             ["LifeCycleData play time"] = save.LifeCycleData.OnlineTime,
+            [Cash] = BagController.GetCashNum(),
+            [Rent] = GamePlayer.MainPlayer.GetModel<FloorModel>().GetTotalRent(),
+            [TakenAt] = DateTimeExtensions.NowSeconds(),
+            [TimeAway] = (long)save.FloorData.OfflineSpan.TotalSeconds,
+            [TimeAwayCap] = (long)(FloorController.OfflineHours * DateTimeExtensions.SecondsPerHour),
+            ["BaseData wheel advert" + Ends] = save.BaseData.ADWheelDateTime,
+            ["ShopData free diamonds" + Ends] =
+                save.ShopData.LastFreeDiamondTime + GamePlayer.MainPlayer.GetModel<ShopModel>().GetFreeDiamondCD(),
+            ["PetData free snack" + Ends] = save.PetData.FreeSnackTime,
         };
+        foreach (var (name, room) in rooms)
+        {
+            if (room.RoomState == RoomState.Building)
+                figures[$"FloorData building of {name}{Ends}"] = room.BuildTime;
+            if (room.CompanyId != 0)
+                figures[TenantOf + name] = room.CompanyId;
+        }
+        foreach (var company in save.CompanyData.DicCompanyData.Values.Where(company => company.ContractTime != 0))
+            figures[$"CompanyData lease of {company.Id}{Ends}"] = company.ContractTime;
+        return figures;
     }
 
-    /// <summary>What fell below the earlier figures, leaving out the records named.</summary>
+    /// <summary>What a later start did to the earlier figures that the rules do not allow, leaving out the records named.</summary>
     public static IEnumerable<string> Losses(
         Dictionary<string, long> before,
         Dictionary<string, long> after,
         params string[] exceptRecords
-    ) =>
-        before
-            .Where(figure => !exceptRecords.Any(record => figure.Key.StartsWith(record + " ")))
-            .Where(figure => after.GetValueOrDefault(figure.Key) < figure.Value)
-            .Select(figure => $"{figure.Key} {figure.Value} to {after.GetValueOrDefault(figure.Key)}");
+    )
+    {
+        bool IsExcepted(string name) =>
+            Notes.Contains(name) || exceptRecords.Any(record => name.StartsWith(record + " "));
+        var now = after.GetValueOrDefault(TakenAt);
+        foreach (var (name, was) in before.Where(figure => !IsExcepted(figure.Key)))
+        {
+            var (isNow, found) = (after.TryGetValue(name, out var value), value);
+            var broken = name switch
+            {
+                Cash => found < was || found > was + after.GetValueOrDefault(Rent),
+                _ when name.StartsWith(TenantOf) => found != was,
+                // An end that has passed may be cleared, or the timer done with.
+                _ when name.EndsWith(Ends) => was > now && found != was,
+                _ => found < was,
+            };
+            if (broken)
+                yield return $"{name} {was} to {(isNow ? found : "nothing")}";
+        }
+    }
 }

@@ -33,9 +33,31 @@ public static partial class BagController
     /// <summary>Adds to a count. A currency's icon flies to its counter from the screen position <paramref name="viewPos"/>.</summary>
     public static void AddItem(EAddWay way, uint id, uint count, bool showAni = false, Vector3 viewPos = default)
     {
-        var celebrated = IsCurrency(id) && way is not (EAddWay.Earn30 or EAddWay.Shop or EAddWay.GuideLimit);
+        var celebrated = IsCelebrated(way, id);
         if (celebrated)
             Celebrate(way, id, viewPos);
+        Store(way, id, count, celebrated);
+    }
+
+    /// <summary>
+    /// Adds to a count at once, as <see cref="AddItem(EAddWay, uint, uint, bool, Vector3)"/> does, but holds back the
+    /// icon's flight, and with it the counter, until <see cref="ShowAdded"/>: for a gain that is saved before it is shown.
+    /// </summary>
+    public static void AddItemShownLater(EAddWay way, uint id, uint count) =>
+        Store(way, id, count, IsCelebrated(way, id));
+
+    /// <summary>Flies the icon of a gain that <see cref="AddItemShownLater"/> made.</summary>
+    public static void ShowAdded(EAddWay way, uint id, Vector3 viewPos = default)
+    {
+        if (IsCelebrated(way, id))
+            Celebrate(way, id, viewPos);
+    }
+
+    private static bool IsCelebrated(EAddWay way, uint id) =>
+        IsCurrency(id) && way is not (EAddWay.Earn30 or EAddWay.Shop or EAddWay.GuideLimit);
+
+    private static void Store(EAddWay way, uint id, uint count, bool celebrated)
+    {
         ReportChange(id, way.ToString(), Gained, count);
 
         var old = GetItemCount(id);

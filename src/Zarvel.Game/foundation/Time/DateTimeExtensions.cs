@@ -18,6 +18,9 @@ public static partial class DateTimeExtensions
     public static long GetTimeStamp(int year, int month, int day, int hour = 0, int minute = 0, int second = 0) =>
         FromLocal(new DateTime(year, month, day, hour, minute, second));
 
+    /// <summary>The moment at which the local clock, in the present zone, showed this reading.</summary>
+    public static long ToTimeStamp(this DateTime local) => FromLocal(local);
+
     /// <summary>What the local clock shows at that moment.</summary>
     public static DateTime ToDateTime(this long self) => ToLocal(DateTime.UnixEpoch.AddSeconds(self));
 

@@ -2,8 +2,9 @@ namespace Zarvel.Testing;
 
 /// <summary>
 /// Kills the game at random moments of a sensible player's visits: while it loads, in the tutorial, and while rooms and
-/// furniture are bought and offices moved. After each kill the file must hold every entry as it was saved a second
-/// before, or newer; and the next start must find every record whole.
+/// furniture are bought, offices moved and the wheel turned. After each kill the file must hold every entry as it was
+/// saved a second before, or newer, and all of them as they were together at the end of one frame, so that no price is
+/// found paid without what it bought; and the next start must find every record whole.
 /// </summary>
 public sealed class KillRound : Round
 {
@@ -44,6 +45,10 @@ public sealed class KillRound : Round
             if (lost.Count > 0)
                 throw new InvalidOperationException(
                     $"Kill {kill + 1}, {versions.Moment}, lost what had been saved of {string.Join(", ", lost)}."
+                );
+            if (versions.Torn(CommittedStore.Read(data.Path)) is { } torn)
+                throw new InvalidOperationException(
+                    $"Kill {kill + 1}, {versions.Moment}, left {torn} in a version never saved together with the rest."
                 );
         }
         Fresh.Run(() =>

@@ -30,7 +30,10 @@ internal static class KilledVisit
         void KillWhenDue(GameDriver game)
         {
             frame++;
-            if (purchaseFrame == int.MaxValue && player?.Errand is Furnish or Build or MoveOffice or BuyHouse or BuyCar)
+            if (
+                purchaseFrame == int.MaxValue
+                && player?.Errand is Furnish or Build or MoveOffice or BuyHouse or BuyCar or SpinWheel
+            )
                 purchaseFrame = frame + PacedFrames + random.Next(PurchaseFrames);
             var due = waitsForPurchase ? Math.Min(purchaseFrame, killFrame * 2) : killFrame;
             if (frame >= due - PacedFrames)

@@ -18,7 +18,10 @@ public sealed class FloorData : DataTableBase
     [ProtoMember(3)]
     public List<uint> listUnlockRoom = [];
 
-    /// <summary>The last offline stamp, on the local clock.</summary>
+    /// <summary>
+    /// The last offline stamp as the local clock read it. Saves written before <see cref="OfflineStamp"/> have only
+    /// this, and it is still written for the dates of the daily resets.
+    /// </summary>
     [ProtoMember(4)]
     public DateTime OfflineTime;
 
@@ -45,6 +48,21 @@ public sealed class FloorData : DataTableBase
     [ProtoMember(10)]
     public bool IsHadGuideFix;
 
+    /// <summary>
+    /// The last offline stamp in Unix seconds, which a change of time zone or of summer time leaves alone; 0 before the
+    /// first stamp, and in saves written before it.
+    /// </summary>
+    [ProtoMember(11)]
+    public long OfflineStamp;
+
+    public bool HasOfflineStamp => OfflineStamp != 0 || OfflineTime > DateTime.MinValue;
+
+    /// <summary>The last offline stamp in Unix seconds, an older save's local reading taken in the present zone; 0 when none.</summary>
+    public long LastStampSeconds =>
+        OfflineStamp != 0 ? OfflineStamp
+        : OfflineTime > DateTime.MinValue ? OfflineTime.ToTimeStamp()
+        : 0;
+
     public void SetBuildingId(uint id)
     {
         BuildingId = id;
@@ -57,9 +75,9 @@ public sealed class FloorData : DataTableBase
         SaveData();
     }
 
-    public void SetOfflineTime(DateTime time)
+    public void SetOfflineTime(long seconds)
     {
-        OfflineTime = time;
+        (OfflineStamp, OfflineTime) = (seconds, seconds.ToDateTime());
         SaveData();
     }
 

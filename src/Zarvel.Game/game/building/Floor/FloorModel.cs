@@ -78,7 +78,7 @@ public sealed partial class FloorModel(GamePlayer player) : Model(player)
 
     public int GetFurAddExp(string roomName) => SumPositive(FindBuiltRoom(roomName), row => row.addexp);
 
-    public void UpdateOfflineTime() => FloorData.SetOfflineTime(Clock.Now);
+    public void UpdateOfflineTime() => FloorData.SetOfflineTime(DateTimeExtensions.NowSeconds());
 
     public void SetBuildingName(string buildingName)
     {

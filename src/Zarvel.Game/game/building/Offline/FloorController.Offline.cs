@@ -19,7 +19,8 @@ public sealed partial class FloorController
 
     private static bool EarnsOffline => Player.PlayerData.GuideData.FinishedGuideGroupIds.Contains(OfflineGuideId);
 
-    private static float OfflineHours
+    /// <summary>The most hours of time away that earn.</summary>
+    public static float OfflineHours
     {
         get
         {
@@ -31,7 +32,7 @@ public sealed partial class FloorController
         }
     }
 
-    private bool HasStamp => FloorData.OfflineTime > DateTime.MinValue;
+    private bool HasStamp => FloorData.HasOfflineStamp;
 
     /// <summary>Reads the date from a server's answer before the check. The game works offline, so start-up does not wait for it.</summary>
     public IEnumerator<Wait> GetWebTime(Uri server)
@@ -60,7 +61,7 @@ public sealed partial class FloorController
     private void CheckOfflineTime()
     {
         // A clock that was set back must not eat into a postponed reward.
-        var away = Clock.Now - FloorData.OfflineTime;
+        var away = TimeSpan.FromSeconds(DateTimeExtensions.NowSeconds() - FloorData.LastStampSeconds);
         _span = (away > TimeSpan.Zero ? away : TimeSpan.Zero) + FloorData.OfflineSpan;
         if (HasStamp && _span.TotalSeconds > LeastSecondsAway)
             ShowOffLineView(_span.TotalSeconds);
@@ -78,7 +79,7 @@ public sealed partial class FloorController
 
     private void Stamp()
     {
-        var days = (Clock.Now.Date - FloorData.OfflineTime.Date).Days;
+        var days = (Clock.Now.Date - FloorData.LastStampSeconds.ToDateTime().Date).Days;
         if (HasStamp && days != 0)
         {
             var shop = Player.GetModel<ShopModel>();
@@ -88,13 +89,13 @@ public sealed partial class FloorController
             EventEmitter.Emit(EventCollection.RefreshCashPackEvent);
         }
         _floorModel.UpdateOfflineTime();
-        Player.GetModel<CityMapModel>().SetOfflineTime(Clock.Now);
+        Player.GetModel<CityMapModel>().SetOfflineTime(DateTimeExtensions.NowSeconds());
     }
 
     private void ShowOffLineView(double time)
     {
         GreatBuildingController.OfflineCash(
-            (Clock.Now - Player.GetModel<CityMapModel>().GetOfflineTime()).TotalSeconds
+            DateTimeExtensions.NowSeconds() - Player.GetModel<CityMapModel>().GetOfflineTime()
         );
         _span = TimeSpan.FromSeconds(Math.Min(time, OfflineHours * DateTimeExtensions.SecondsPerHour));
         // Kept until the reward is taken, so that quitting with the view open does not lose it.

@@ -10,12 +10,19 @@ public sealed class CityMapData : DataTableBase
     [ProtoMember(1)]
     public uint areaIndex;
 
-    /// <summary>The map's last time stamp, in seconds since 2000 began on the local clock.</summary>
+    /// <summary>
+    /// The map's last time stamp, in seconds since 2000 began on the local clock. Saves written before
+    /// <see cref="offlineStamp"/> have only this.
+    /// </summary>
     [ProtoMember(2)]
     public float offlineTime;
 
     [ProtoMember(3)]
     public Dictionary<uint, BuildingData> dicBuildingData = [];
+
+    /// <summary>The map's last time stamp in Unix seconds; 0 in saves written before it.</summary>
+    [ProtoMember(4)]
+    public long offlineStamp;
 
     public void SetAreaIndex(uint index)
     {

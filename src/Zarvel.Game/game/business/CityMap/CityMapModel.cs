@@ -33,13 +33,19 @@ public sealed class CityMapModel : Model
             CityMapData.SaveData();
     }
 
-    public void SetOfflineTime(DateTime time)
+    /// <param name="seconds">Unix seconds.</param>
+    public void SetOfflineTime(long seconds)
     {
-        CityMapData.offlineTime = (float)Math.Round((time - StampEpoch).TotalSeconds, 2);
+        CityMapData.offlineStamp = seconds;
+        CityMapData.offlineTime = (float)Math.Round((seconds.ToDateTime() - StampEpoch).TotalSeconds, 2);
         CityMapData.SaveData();
     }
 
-    public DateTime GetOfflineTime() => StampEpoch.AddSeconds(CityMapData.offlineTime);
+    /// <summary>The map's last time stamp in Unix seconds; an older save's local reading is taken in the present zone.</summary>
+    public long GetOfflineTime() =>
+        CityMapData.offlineStamp != 0
+            ? CityMapData.offlineStamp
+            : StampEpoch.AddSeconds(CityMapData.offlineTime).ToTimeStamp();
 
     public BuildingData GetBuildingData(uint id) => CityMapData.dicBuildingData[id];
 

@@ -33,7 +33,7 @@ public static class GreatBuildingController
             var percent = building.buildingConfig.earn_rate[building.buildingLv - 1];
             var amount = seconds * building.Yield * percent / (StepSeconds * 100);
             Map.AddBuildingCash(building.buildingId, (uint)Math.Min(amount, CapOf(building)), CapOf(building));
-            Map.SetOfflineTime(Clock.Now);
+            Map.SetOfflineTime(DateTimeExtensions.NowSeconds());
         }
     }
 

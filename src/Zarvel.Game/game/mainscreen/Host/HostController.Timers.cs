@@ -59,7 +59,7 @@ public sealed partial class HostController
 
     private void Update1s()
     {
-        if (Saved.FloorData.OfflineTime.Date < Clock.Now.Date)
+        if (Saved.FloorData.LastStampSeconds.ToDateTime().Date < Clock.Now.Date)
             EventEmitter.Emit(EventCollection.UpdateTimeEvent);
 
         RefreshADWheelTime();

@@ -47,6 +47,9 @@ public sealed partial class HostController
         _hostModel.SetWheelBurstCount(Math.Min(Saved.BaseData.WheelBurstCount + 1, _lamps.Count));
         _hostModel.SetWheelTotalNum();
         var goal = Draw.GetWheelMakeChoose(isBurst);
+        // Granted in the frame that paid for the turn, so that both are saved together and closing the game during the
+        // spin loses neither; the spin only shows the prize.
+        var prizes = Grant(goal);
 
         _lamps.Blink();
         AudioT.PlayGeneralAudio(Sounds.WheelSpin);
@@ -55,24 +58,30 @@ public sealed partial class HostController
         WheelView
             .TransArea.RotateBy(new Vector3(0, 0, degrees), TurnSeconds)
             .Eased(Ease.OutSine)
-            .OnComplete(() => FinishTurn(goal));
+            .OnComplete(() => FinishTurn(prizes));
     }
 
-    private void FinishTurn(GetWheelGoal goal)
+    private List<(uint Id, int Amount, string Icon)> Grant(GetWheelGoal goal)
     {
-        _lamps.Stop();
-
         // Copied first, because granting a prize makes listeners ask about other groups.
         var award = _hostModel.GetGroupAwardInfo(goal.groupId);
         var prizes = award.DicItemNum.Select(item => (item.Key, item.Value, award.DicItemIcon[item.Key])).ToList();
         foreach (var (place, (id, amount, _)) in prizes.Index())
             GrantPrize(id, amount, Table<tDropGroup>.Get(goal.groupId).itemsCount[place]);
+        EventCollection.activityChangeEvent.id = WheelTurnActivity;
+        EventEmitter.Emit(EventCollection.activityChangeEvent);
+        return prizes;
+    }
 
+    private void FinishTurn(List<(uint Id, int Amount, string Icon)> prizes)
+    {
+        _lamps.Stop();
+        // The counters move only now, when the wheel has stopped on the prize.
+        foreach (var (id, _, _) in prizes.Where(prize => Table<tItem>.Get(prize.Id).itemType == ItemType.Currency))
+            BagController.ShowAdded(EAddWay.Wheel, id);
         var reveal = EventCollection.RewardShowEvent;
         (reveal.getItems, reveal.actionCallBack) = (prizes, AfterReveal);
         EventEmitter.Emit(reveal);
-        EventCollection.activityChangeEvent.id = WheelTurnActivity;
-        EventEmitter.Emit(EventCollection.activityChangeEvent);
     }
 
     /// <param name="listedCount">The count in the drop group, which for experience is hours.</param>
@@ -90,7 +99,7 @@ public sealed partial class HostController
                 player.GetModel<PetModel>().AddNewPet(id);
                 break;
             case ItemType.Currency:
-                BagController.AddItem(EAddWay.Wheel, id, (uint)amount);
+                BagController.AddItemShownLater(EAddWay.Wheel, id, (uint)amount);
                 break;
         }
     }
