@@ -26,8 +26,24 @@ install_packages() {
 # Builds a project for release, and speaks only when that fails.
 build() { quietly build "$1"; }
 
-# The same, compiled ahead of time for this machine, into artifacts/publish.
-publish() { quietly publish "$1"; }
+# The same, compiled ahead of time for this machine, into artifacts/publish. A publish is skipped when no file of the
+# repository has been added, removed or touched since the last one of the same project.
+publish() {
+  local repository stamp state
+  repository=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+  stamp="$repository/artifacts/publish/$(basename "$1")/release/source-state"
+  state=$(source_state "$repository") || state=
+  [ -n "$state" ] && [ -f "$stamp" ] && [ "$(cat "$stamp")" = "$state" ] && return 0
+  rm -f "$stamp"
+  quietly publish "$1"
+  # The state from before the publish: a file saved meanwhile makes the next start publish again.
+  [ -z "$state" ] || echo "$state" >"$stamp"
+}
+
+# A fingerprint of the name, size and time of change of every file that a build could read.
+source_state() {
+  (cd "$1" && find . \( -path ./artifacts -o -path ./.git \) -prune -o -type f -printf '%P %s %T@\n' | sort | sha1sum)
+}
 
 quietly() {
   local output

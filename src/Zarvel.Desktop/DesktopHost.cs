@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Zarvel.Desktop;
@@ -9,6 +10,15 @@ public static class DesktopHost
 
     // The building goes on earning, in frames that are still short enough to lose no game time.
     private const int MinimisedFrameRate = 5;
+
+    /// <summary>
+    /// Raised after each turn of the window's loop with the milliseconds that the engine's frame took, and the
+    /// drawing and showing of it (0 when nothing was drawn).
+    /// </summary>
+    public static event Action<double, double>? FrameTimed;
+
+    /// <summary>The size in pixels of the picture drawn last.</summary>
+    public static System.Drawing.Size DrawnSize { get; private set; }
 
     /// <summary>Starts the engine, lets <paramref name="start"/> fill it, and runs until it quits.</summary>
     /// <returns>The process's exit code.</returns>
@@ -59,13 +69,20 @@ public static class DesktopHost
         {
             time.Advance(runtime);
             events.Pump(runtime);
+            var begun = Stopwatch.GetTimestamp();
             runtime.Frame();
+            var stepped = Stopwatch.GetTimestamp();
             var isSeen = !window.IsMinimised;
             if (isSeen)
             {
-                renderer.Draw(window.Picture.Size);
+                DrawnSize = window.Picture.Size;
+                renderer.Draw(DrawnSize);
                 renderer.Present();
             }
+            FrameTimed?.Invoke(
+                Stopwatch.GetElapsedTime(begun, stepped).TotalMilliseconds,
+                isSeen ? Stopwatch.GetElapsedTime(stepped).TotalMilliseconds : 0
+            );
             pacer.Wait(isSeen ? runtime.TargetFrameRate : MinimisedFrameRate);
         }
     }
