@@ -8,9 +8,6 @@ public static class DesktopHost
 {
     public const string Title = "Floor by Floor";
 
-    // The building goes on earning, in frames that are still short enough to lose no game time.
-    private const int MinimisedFrameRate = 5;
-
     /// <summary>
     /// Raised after each turn of the window's loop with the milliseconds that the engine's frame took, and the
     /// drawing and showing of it (0 when nothing was drawn).
@@ -61,6 +58,7 @@ public static class DesktopHost
         using var speakers = SoundDevice.Open(runtime.Mixer);
         var events = new EventPump(window);
         var pacer = new FramePacer();
+        var pace = new LoopPace();
 
         Log.Info($"Drawing with {window.Driver}.");
         start();
@@ -68,12 +66,12 @@ public static class DesktopHost
         while (!runtime.QuitRequested)
         {
             time.Advance(runtime);
-            events.Pump(runtime);
+            bool active = events.Pump(runtime);
             var begun = Stopwatch.GetTimestamp();
             runtime.Frame();
             var stepped = Stopwatch.GetTimestamp();
-            var isSeen = !window.IsMinimised;
-            if (isSeen)
+            bool draws = pace.Turn(window.State, runtime.TargetFrameRate, active, pacer.Now);
+            if (draws)
             {
                 DrawnSize = window.Picture.Size;
                 renderer.Draw(DrawnSize);
@@ -81,9 +79,9 @@ public static class DesktopHost
             }
             FrameTimed?.Invoke(
                 Stopwatch.GetElapsedTime(begun, stepped).TotalMilliseconds,
-                isSeen ? Stopwatch.GetElapsedTime(stepped).TotalMilliseconds : 0
+                draws ? Stopwatch.GetElapsedTime(stepped).TotalMilliseconds : 0
             );
-            pacer.Wait(isSeen ? runtime.TargetFrameRate : MinimisedFrameRate);
+            pacer.Wait(pace.FrameRate);
         }
     }
 

@@ -9,9 +9,7 @@ namespace Zarvel.Desktop;
 internal sealed class FrameRenderer : IDisposable
 {
     private const int Samples = 4;
-
-    // Multisampling in software costs a few milliseconds while each core has no more pixels than this to fill.
-    private const int SmoothPixelsPerCore = 90_000;
+    private const long TextureCacheBytes = 48L * 1024 * 1024;
 
     private readonly GlWindow _window;
     private readonly GL _gl;
@@ -35,6 +33,8 @@ internal sealed class FrameRenderer : IDisposable
         );
         _skia =
             GRContext.CreateGl(functions) ?? throw new CannotStartException($"{window.Driver} cannot draw the game.");
+        // Skia would keep up to 256 MB of textures; a few screens' worth holds all that one screen shows.
+        _skia.SetResourceCacheLimit(TextureCacheBytes);
     }
 
     public void Draw(Size size)
@@ -107,10 +107,8 @@ internal sealed class FrameRenderer : IDisposable
         _frame?.Dispose();
         _multisampled?.Dispose();
         _frame = new RenderTarget(_gl, size);
-        bool smooth =
-            _quality != DrawQuality.Fast
-            || size.Width * size.Height <= SmoothPixelsPerCore * Environment.ProcessorCount;
-        _multisampled = smooth ? new RenderTarget(_gl, size, Samples) : null;
+        // The still picture is drawn at twice the size instead; what moves is not worth a software renderer's time.
+        _multisampled = _quality == DrawQuality.Fast ? null : new RenderTarget(_gl, size, Samples);
         var info = new GRGlFramebufferInfo(_frame.Handle, (uint)InternalFormat.Rgba8);
         using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, stencilBits: 8, info);
         _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

@@ -9,10 +9,13 @@ internal sealed class FramePacer
 
     private ulong _due;
 
+    /// <summary>The machine's clock, in nanoseconds.</summary>
+    public ulong Now => SDL_GetTicksNS();
+
     /// <summary>Sleeps until the next frame is due. Time lost to a slow frame is not made up for.</summary>
     public void Wait(int framesPerSecond)
     {
-        ulong now = SDL_GetTicksNS();
+        ulong now = Now;
         _due = Math.Max(now, _due + (ulong)(1e9 / (framesPerSecond > 0 ? framesPerSecond : DefaultRate)));
         SDL_DelayNS(_due - now);
     }

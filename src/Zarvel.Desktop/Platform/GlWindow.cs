@@ -1,4 +1,6 @@
 using System.Drawing;
+using System.Globalization;
+using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -11,6 +13,10 @@ internal sealed unsafe class GlWindow : IDisposable
     // The window is sized in steps of 9 x 16.
     private const int SmallestSteps = 20;
     private const float ShareOfMonitor = 0.9f;
+
+    // A software renderer would start a thread for each core, and a frame would cost more on a larger machine.
+    private const string SoftwareThreadsVariable = "LP_NUM_THREADS";
+    private const int SoftwareThreads = 4;
 
     private static readonly string[] SoftwareDrivers =
     [
@@ -43,7 +49,18 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public bool IsSoftware { get; }
 
-    public bool IsMinimised => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    public WindowState State
+    {
+        get
+        {
+            var flags = SDL_GetWindowFlags(_window);
+            if ((flags & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0)
+                return WindowState.Minimised;
+            if ((flags & SDL_WindowFlags.SDL_WINDOW_OCCLUDED) != 0)
+                return WindowState.Covered;
+            return (flags & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0 ? WindowState.Focused : WindowState.Unfocused;
+        }
+    }
 
     public Size PixelSize
     {
@@ -71,6 +88,7 @@ internal sealed unsafe class GlWindow : IDisposable
     /// <exception cref="CannotStartException">There is no display, or no OpenGL 3.3.</exception>
     public static GlWindow Open()
     {
+        LimitSoftwareThreads();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -177,6 +195,18 @@ internal sealed unsafe class GlWindow : IDisposable
             return 2 * SmallestSteps;
         return Math.Max(SmallestSteps, (int)(MathF.Min(room.w / 9f, room.h / 16f) * ShareOfMonitor));
     }
+
+    // The renderer reads the process's own environment, which .NET keeps a copy of.
+    private static void LimitSoftwareThreads()
+    {
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable(SoftwareThreadsVariable) is not null)
+            return;
+        var threads = Math.Min(SoftwareThreads, Environment.ProcessorCount).ToString(CultureInfo.InvariantCulture);
+        SetEnvironment(SoftwareThreadsVariable, threads, overwrite: 0);
+    }
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetEnvironment(string name, string value, int overwrite);
 
     private static CannotStartException Failure(string message)
     {

@@ -46,7 +46,7 @@ internal sealed class BenchTool : ITool
                 allocMBPerSecond = Math.Round(allocMBPerSecond, 3),
                 frameMs = Math.Round(frameMs, 1),
                 windowFrameMs = Math.Round(window.WindowFrameMs, 1),
-                window.WindowSize,
+                windowSize = window.WindowSize,
                 idleCores = Math.Round(window.IdleCores, 2),
                 backgroundCores = Math.Round(window.BackgroundCores, 2),
                 startSeconds = Math.Round(window.StartSeconds, 2),

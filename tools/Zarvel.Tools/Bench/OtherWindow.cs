@@ -22,7 +22,8 @@ internal sealed unsafe class OtherWindow : IDisposable
     }
 
     /// <summary>Gives the focus to the window of a process.</summary>
-    public static void Focus(int processId) => FocusWindow($"$(xdotool search --sync --onlyvisible --pid {processId} | head -n 1)");
+    public static void Focus(int processId) =>
+        FocusWindow($"$(xdotool search --sync --onlyvisible --pid {processId} | head -n 1)");
 
     public void Dispose()
     {

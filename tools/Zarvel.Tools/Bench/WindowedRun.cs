@@ -26,7 +26,13 @@ internal sealed class WindowedRun : Component
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     // The systems that the testers opened again and again, each closed before the next.
-    private static readonly SystemEntry[] Panels = [SystemEntry.Shop, SystemEntry.Task, SystemEntry.Pet, SystemEntry.Phone];
+    private static readonly SystemEntry[] Panels =
+    [
+        SystemEntry.Shop,
+        SystemEntry.Task,
+        SystemEntry.Pet,
+        SystemEntry.Phone,
+    ];
 
     private static bool IsPlayable =>
         ControllerManager.SystemIsOpened(SystemEntry.TipsController)
@@ -39,7 +45,13 @@ internal sealed class WindowedRun : Component
     {
         var start = new ProcessStartInfo(
             "dotnet",
-            [typeof(WindowedRun).Assembly.Location, "bench", Argument, dataFolder, panelMinutes.ToString(CultureInfo.InvariantCulture)]
+            [
+                typeof(WindowedRun).Assembly.Location,
+                "bench",
+                Argument,
+                dataFolder,
+                panelMinutes.ToString(CultureInfo.InvariantCulture),
+            ]
         )
         {
             RedirectStandardOutput = true,

@@ -39,9 +39,13 @@ internal sealed class RasterCache
     {
         if (image is null)
             return null;
-        // A dropped raster may still be in use, so it is left to the collector.
+        // Freed at once: the collector would see only a small object, and leave its pixels in memory for a long
+        // while. What a drawing has made of it holds the pixels itself.
         if (_rasters.Count == MostRasters)
+        {
+            _rasters[0].Image.Dispose();
             _rasters.RemoveAt(0);
+        }
         _rasters.Add((width, height, image));
         return image;
     }
