@@ -11,9 +11,11 @@ command -v dotnet >/dev/null || {
 # Installs those of the named Debian packages that are missing. Other systems bring their own.
 install_packages() {
   command -v dpkg-query >/dev/null || return 0
-  local package missing=() sudo=()
+  local package installed missing=() sudo=()
+  # One query for all of them: each start asks again.
+  installed=" $({ dpkg-query -W -f='${db:Status-Status}:${Package} ' "$@" 2>/dev/null || true; } | tr ' ' '\n' | sed -n 's/^installed://p' | tr '\n' ' ')"
   for package in "$@"; do
-    [ "$(dpkg-query -W -f='${db:Status-Status}\n' "$package" 2>/dev/null | head -n 1)" = installed ] || missing+=("$package")
+    [[ "$installed" == *" $package "* ]] || missing+=("$package")
   done
   [ ${#missing[@]} -gt 0 ] || return 0
 
