@@ -18,6 +18,9 @@ internal sealed unsafe class GlWindow : IDisposable
     private const string SoftwareThreadsVariable = "LP_NUM_THREADS";
     private const int SoftwareThreads = 4;
 
+    private const int MallocMmapThreshold = -3;
+    private const int LargeBlockBytes = 256 * 1024;
+
     private static readonly string[] SoftwareDrivers =
     [
         "llvmpipe",
@@ -89,6 +92,7 @@ internal sealed unsafe class GlWindow : IDisposable
     public static GlWindow Open()
     {
         LimitSoftwareThreads();
+        MapLargeBlocks();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -204,6 +208,16 @@ internal sealed unsafe class GlWindow : IDisposable
         var threads = Math.Min(SoftwareThreads, Environment.ProcessorCount).ToString(CultureInfo.InvariantCulture);
         SetEnvironment(SoftwareThreadsVariable, threads, overwrite: 0);
     }
+
+    // Textures come and go in the software renderer; were they taken from the heap, it could not give their room back.
+    private static void MapLargeBlocks()
+    {
+        if (OperatingSystem.IsLinux())
+            SetMallocOption(MallocMmapThreshold, LargeBlockBytes);
+    }
+
+    [DllImport("libc", EntryPoint = "mallopt")]
+    private static extern int SetMallocOption(int option, int value);
 
     [DllImport("libc", EntryPoint = "setenv")]
     private static extern int SetEnvironment(string name, string value, int overwrite);
