@@ -81,7 +81,7 @@ public static class DesktopHost
                 Stopwatch.GetElapsedTime(begun, stepped).TotalMilliseconds,
                 draws ? Stopwatch.GetElapsedTime(stepped).TotalMilliseconds : 0
             );
-            pacer.Wait(pace.FrameRate);
+            pacer.Wait(pace.FrameRate, pace.IsSlow);
         }
     }
 

@@ -27,6 +27,9 @@ internal sealed class LoopPace
     /// <summary>The rate at which the loop turns now.</summary>
     public int FrameRate { get; private set; }
 
+    /// <summary>Whether the loop turns slower than the game's own rate, and should wake for an event.</summary>
+    public bool IsSlow { get; private set; }
+
     /// <summary>Sets the pace of this turn of the loop, and answers whether it draws.</summary>
     /// <param name="targetRate">The game's own frame rate.</param>
     /// <param name="active">Whether anything happened to the window since the last turn.</param>
@@ -46,6 +49,7 @@ internal sealed class LoopPace
             WindowState.Focused => (targetRate, Math.Min(WatchedDrawRate, targetRate)),
             _ => (Math.Min(BackgroundFrameRate, targetRate), Math.Min(BackgroundDrawRate, targetRate)),
         };
+        IsSlow = FrameRate < targetRate;
         if (drawRate == 0)
             return false;
         // Coming from a slower pace, the next frame is drawn at once.
