@@ -29,22 +29,34 @@ install_packages() {
 build() { quietly build "$1"; }
 
 # The same, compiled ahead of time for this machine, into artifacts/publish. A publish is skipped when no file of the
-# repository has been added, removed or touched since the last one of the same project.
+# repository has been added, removed or touched since the last one of the same project, the same .NET is installed,
+# and the published files are as that publish left them.
 publish() {
-  local repository stamp state
+  local repository output stamp state
   repository=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
-  stamp="$repository/artifacts/publish/$(basename "$1")/release/source-state"
+  output="$repository/artifacts/publish/$(basename "$1")/release"
+  stamp="$output/source-state"
   state=$(source_state "$repository") || state=
-  [ -n "$state" ] && [ -f "$stamp" ] && [ "$(cat "$stamp")" = "$state" ] && return 0
+  [ -n "$state" ] && [ -f "$stamp" ] && [ "$(cat "$stamp")" = "$state $(output_state "$output")" ] && return 0
   rm -f "$stamp"
   quietly publish "$1"
-  # The state from before the publish: a file saved meanwhile makes the next start publish again.
-  [ -z "$state" ] || echo "$state" >"$stamp"
+  # The sources' state from before the publish: a file saved meanwhile makes the next start publish again.
+  [ -z "$state" ] || echo "$state $(output_state "$output")" >"$stamp"
 }
 
-# A fingerprint of the name, size and time of change of every file that a build could read.
+# A fingerprint of the name, size and time of change of every file that a build could read, and of the .NET in use.
 source_state() {
-  (cd "$1" && find . \( -path ./artifacts -o -path ./.git \) -prune -o -type f -printf '%P %s %T@\n' | sort | sha1sum)
+  local dotnet
+  dotnet=$(dirname "$(readlink -f "$(command -v dotnet)")")
+  {
+    (cd "$1" && find . \( -path ./artifacts -o -path ./.git \) -prune -o -type f -printf '%P %s %T@\n' | sort)
+    (cd "$dotnet" && find sdk/* shared/*/* -maxdepth 0 -printf '%p %T@\n')
+  } | sha1sum
+}
+
+# The same of a publish's output, but for its stamp.
+output_state() {
+  (cd "$1" && find . ! -name source-state -type f -printf '%P %s %T@\n' | sort | sha1sum)
 }
 
 quietly() {
