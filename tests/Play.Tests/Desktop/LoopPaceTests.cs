@@ -35,18 +35,25 @@ public class LoopPaceTests
         Assert.Equal((frameRate, draws), (pace.FrameRate, drawn));
     }
 
-    [Fact]
-    public void A_touch_after_a_quiet_spell_is_drawn_at_once_and_the_quiet_pace_returns_later()
+    [Theory]
+    // The window, and how many of four quiet turns draw once the touch is long past.
+    [InlineData(nameof(WindowState.Focused), 2)]
+    [InlineData(nameof(WindowState.Unfocused), 1)]
+    public void A_touch_after_a_quiet_spell_is_drawn_at_once_and_the_quiet_pace_returns_later(
+        string state,
+        int quietDraws
+    )
     {
+        var window = Enum.Parse<WindowState>(state);
         var pace = new LoopPace();
         ulong now = 10_000_000_000;
-        pace.Turn(WindowState.Focused, 60, active: false, now);
-        bool skipped = !pace.Turn(WindowState.Focused, 60, active: false, now += Frame);
-        bool touched = pace.Turn(WindowState.Focused, 60, active: true, now += Frame);
-        bool next = pace.Turn(WindowState.Focused, 60, active: false, now += Frame);
+        pace.Turn(window, 60, active: false, now);
+        bool skipped = !pace.Turn(window, 60, active: false, now += Frame);
+        bool touched = pace.Turn(window, 60, active: true, now += Frame);
+        bool next = pace.Turn(window, 60, active: false, now += Frame);
         now += 3_000_000_000;
-        var quiet = Enumerable.Range(0, 4).Count(_ => pace.Turn(WindowState.Focused, 60, false, now += Frame));
+        var quiet = Enumerable.Range(0, 4).Count(_ => pace.Turn(window, 60, false, now += Frame));
 
-        Assert.Equal((true, true, true, 2), (skipped, touched, next, quiet));
+        Assert.Equal((true, true, true, quietDraws), (skipped, touched, next, quiet));
     }
 }
