@@ -11,6 +11,10 @@ internal sealed class FrameRenderer : IDisposable
     private const int Samples = 4;
     private const long TextureCacheBytes = 48L * 1024 * 1024;
 
+    // A panel's textures stay behind it when it closes; those not drawn for a while are let go, now and then.
+    private const long UnusedTextureMilliseconds = 4000;
+    private const long SweepMilliseconds = 2000;
+
     private readonly GlWindow _window;
     private readonly GL _gl;
     private readonly ModelRenderer _models;
@@ -20,6 +24,7 @@ internal sealed class FrameRenderer : IDisposable
     private RenderTarget? _frame;
     private RenderTarget? _multisampled;
     private SKSurface? _surface;
+    private long _nextSweep;
 
     public FrameRenderer(GlWindow window, DrawQuality? quality = null)
     {
@@ -56,6 +61,7 @@ internal sealed class FrameRenderer : IDisposable
         }
         _ui.Paint(canvas, SKRect.Create(size.Width, size.Height));
         _skia.Flush(submit: true);
+        SweepTextures();
     }
 
     /// <summary>Shows the frame drawn last in the window.</summary>
@@ -96,6 +102,20 @@ internal sealed class FrameRenderer : IDisposable
         _surface?.Dispose();
         _skia.AbandonContext(releaseResources: true);
         _skia.Dispose();
+    }
+
+    private void SweepTextures()
+    {
+        long now = Environment.TickCount64;
+        if (now < _nextSweep)
+            return;
+        _nextSweep = now + SweepMilliseconds;
+        _skia.GetResourceCacheUsage(out _, out long before);
+        _skia.PurgeUnusedResources(UnusedTextureMilliseconds);
+        _skia.GetResourceCacheUsage(out _, out long after);
+        // A software renderer kept the textures' pixels in the process's heap.
+        if (after < before)
+            GlWindow.GiveBackFreedMemory();
     }
 
     [MemberNotNull(nameof(_frame), nameof(_surface))]

@@ -19,7 +19,11 @@ internal sealed unsafe class GlWindow : IDisposable
     private const int SoftwareThreads = 4;
 
     private const int MallocMmapThreshold = -3;
+    private const int MallocArenaMax = -8;
     private const int LargeBlockBytes = 256 * 1024;
+
+    // The renderer's and the runtime's threads would each take a heap of their own, and hold on to what they freed.
+    private const int Heaps = 2;
 
     private static readonly string[] SoftwareDrivers =
     [
@@ -212,12 +216,24 @@ internal sealed unsafe class GlWindow : IDisposable
     // Textures come and go in the software renderer; were they taken from the heap, it could not give their room back.
     private static void MapLargeBlocks()
     {
+        if (!OperatingSystem.IsLinux())
+            return;
+        SetMallocOption(MallocMmapThreshold, LargeBlockBytes);
+        SetMallocOption(MallocArenaMax, Heaps);
+    }
+
+    /// <summary>Hands the room that the native heaps have freed back to the system.</summary>
+    public static void GiveBackFreedMemory()
+    {
         if (OperatingSystem.IsLinux())
-            SetMallocOption(MallocMmapThreshold, LargeBlockBytes);
+            TrimMalloc(0);
     }
 
     [DllImport("libc", EntryPoint = "mallopt")]
     private static extern int SetMallocOption(int option, int value);
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    private static extern int TrimMalloc(nuint pad);
 
     [DllImport("libc", EntryPoint = "setenv")]
     private static extern int SetEnvironment(string name, string value, int overwrite);
