@@ -11,9 +11,11 @@ command -v dotnet >/dev/null || {
 # Installs those of the named Debian packages that are missing. Other systems bring their own.
 install_packages() {
   command -v dpkg-query >/dev/null || return 0
-  local package missing=() sudo=()
+  local package installed missing=() sudo=()
+  # One query for all of them: each start asks again.
+  installed=" $({ dpkg-query -W -f='${db:Status-Status}:${Package} ' "$@" 2>/dev/null || true; } | tr ' ' '\n' | sed -n 's/^installed://p' | tr '\n' ' ')"
   for package in "$@"; do
-    [ "$(dpkg-query -W -f='${db:Status-Status}\n' "$package" 2>/dev/null | head -n 1)" = installed ] || missing+=("$package")
+    [[ "$installed" == *" $package "* ]] || missing+=("$package")
   done
   [ ${#missing[@]} -gt 0 ] || return 0
 
@@ -26,8 +28,36 @@ install_packages() {
 # Builds a project for release, and speaks only when that fails.
 build() { quietly build "$1"; }
 
-# The same, compiled ahead of time for this machine, into artifacts/publish.
-publish() { quietly publish "$1"; }
+# The same, compiled ahead of time for this machine, into artifacts/publish. A publish is skipped when no file of the
+# repository has been added, removed or touched since the last one of the same project, the same .NET is installed,
+# and the published files are as that publish left them.
+publish() {
+  local repository output stamp state
+  repository=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+  output="$repository/artifacts/publish/$(basename "$1")/release"
+  stamp="$output/source-state"
+  state=$(source_state "$repository") || state=
+  [ -n "$state" ] && [ -f "$stamp" ] && [ "$(cat "$stamp")" = "$state $(output_state "$output")" ] && return 0
+  rm -f "$stamp"
+  quietly publish "$1"
+  # The sources' state from before the publish: a file saved meanwhile makes the next start publish again.
+  [ -z "$state" ] || echo "$state $(output_state "$output")" >"$stamp"
+}
+
+# A fingerprint of the name, size and time of change of every file that a build could read, and of the .NET in use.
+source_state() {
+  local dotnet
+  dotnet=$(dirname "$(readlink -f "$(command -v dotnet)")")
+  {
+    (cd "$1" && find . \( -path ./artifacts -o -path ./.git \) -prune -o -type f -printf '%P %s %T@\n' | sort)
+    (cd "$dotnet" && find sdk/* shared/*/* -maxdepth 0 -printf '%p %T@\n')
+  } | sha1sum
+}
+
+# The same of a publish's output, but for its stamp.
+output_state() {
+  (cd "$1" && find . ! -name source-state -type f -printf '%P %s %T@\n' | sort | sha1sum)
+}
 
 quietly() {
   local output

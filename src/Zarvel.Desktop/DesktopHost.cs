@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Zarvel.Desktop;
@@ -10,8 +11,14 @@ public static class DesktopHost
     /// <summary>The title of the message that says why the game cannot start.</summary>
     public const string FailureTitle = $"{Title} cannot start";
 
-    // The building goes on earning, in frames that are still short enough to lose no game time.
-    private const int MinimisedFrameRate = 5;
+    /// <summary>
+    /// Raised after each turn of the window's loop with the milliseconds that the engine's frame took, and the
+    /// drawing and showing of it (0 when nothing was drawn).
+    /// </summary>
+    public static event Action<double, double>? FrameTimed;
+
+    /// <summary>The size in pixels of the picture drawn last.</summary>
+    public static System.Drawing.Size DrawnSize { get; private set; }
 
     // Set by a signal to end: from then on nobody need be at the screen, so the player is told without a box that waits.
     private static volatile bool _isEndedBySignal;
@@ -68,6 +75,7 @@ public static class DesktopHost
         using var speakers = SoundDevice.Open(runtime.Mixer);
         var events = new EventPump(window);
         var pacer = new FramePacer();
+        var pace = new LoopPace();
 
         Log.Info($"Drawing with {window.Driver}.");
         start();
@@ -75,15 +83,22 @@ public static class DesktopHost
         while (!runtime.QuitRequested)
         {
             time.Advance(runtime);
-            events.Pump(runtime);
+            bool active = events.Pump(runtime);
+            var begun = Stopwatch.GetTimestamp();
             runtime.Frame();
-            var isSeen = !window.IsMinimised;
-            if (isSeen)
+            var stepped = Stopwatch.GetTimestamp();
+            bool draws = pace.Turn(window.State, runtime.TargetFrameRate, active, pacer.Now);
+            if (draws)
             {
-                renderer.Draw(window.Picture.Size);
+                DrawnSize = window.Picture.Size;
+                renderer.Draw(DrawnSize);
                 renderer.Present();
             }
-            pacer.Wait(isSeen ? runtime.TargetFrameRate : MinimisedFrameRate);
+            FrameTimed?.Invoke(
+                Stopwatch.GetElapsedTime(begun, stepped).TotalMilliseconds,
+                draws ? Stopwatch.GetElapsedTime(stepped).TotalMilliseconds : 0
+            );
+            pacer.Wait(pace.FrameRate, pace.IsSlow);
         }
     }
 

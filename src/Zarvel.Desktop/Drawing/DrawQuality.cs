@@ -3,7 +3,7 @@ namespace Zarvel.Desktop;
 /// <summary>How much a frame may cost.</summary>
 public enum DrawQuality
 {
-    /// <summary>For a software OpenGL: figures are coarser, and edges are rough during a zoom.</summary>
+    /// <summary>For a software OpenGL: figures are coarser, edges are rough during a zoom, and what moves is not multisampled.</summary>
     Fast,
 
     /// <summary>For a graphics card: multisampled throughout.</summary>

@@ -9,9 +9,11 @@ namespace Zarvel.Desktop;
 internal sealed class FrameRenderer : IDisposable
 {
     private const int Samples = 4;
+    private const long TextureCacheBytes = 48L * 1024 * 1024;
 
-    // Multisampling in software costs a few milliseconds while each core has no more pixels than this to fill.
-    private const int SmoothPixelsPerCore = 90_000;
+    // A panel's textures stay behind it when it closes; those not drawn for a while are let go, now and then.
+    private const long UnusedTextureMilliseconds = 4000;
+    private const long SweepMilliseconds = 2000;
 
     private readonly GlWindow _window;
     private readonly GL _gl;
@@ -22,6 +24,7 @@ internal sealed class FrameRenderer : IDisposable
     private RenderTarget? _frame;
     private RenderTarget? _multisampled;
     private SKSurface? _surface;
+    private long _nextSweep;
 
     public FrameRenderer(GlWindow window, DrawQuality? quality = null)
     {
@@ -35,6 +38,8 @@ internal sealed class FrameRenderer : IDisposable
         );
         _skia =
             GRContext.CreateGl(functions) ?? throw new CannotStartException($"{window.Driver} cannot draw the game.");
+        // Skia would keep up to 256 MB of textures; a few screens' worth holds all that one screen shows.
+        _skia.SetResourceCacheLimit(TextureCacheBytes);
     }
 
     public void Draw(Size size)
@@ -56,6 +61,7 @@ internal sealed class FrameRenderer : IDisposable
         }
         _ui.Paint(canvas, SKRect.Create(size.Width, size.Height));
         _skia.Flush(submit: true);
+        SweepTextures();
     }
 
     /// <summary>Shows the frame drawn last in the window.</summary>
@@ -98,6 +104,20 @@ internal sealed class FrameRenderer : IDisposable
         _skia.Dispose();
     }
 
+    private void SweepTextures()
+    {
+        long now = Environment.TickCount64;
+        if (now < _nextSweep)
+            return;
+        _nextSweep = now + SweepMilliseconds;
+        _skia.GetResourceCacheUsage(out _, out long before);
+        _skia.PurgeUnusedResources(UnusedTextureMilliseconds);
+        _skia.GetResourceCacheUsage(out _, out long after);
+        // A software renderer kept the textures' pixels in the process's heap.
+        if (after < before)
+            GlWindow.GiveBackFreedMemory();
+    }
+
     [MemberNotNull(nameof(_frame), nameof(_surface))]
     private void Fit(Size size)
     {
@@ -107,10 +127,8 @@ internal sealed class FrameRenderer : IDisposable
         _frame?.Dispose();
         _multisampled?.Dispose();
         _frame = new RenderTarget(_gl, size);
-        bool smooth =
-            _quality != DrawQuality.Fast
-            || size.Width * size.Height <= SmoothPixelsPerCore * Environment.ProcessorCount;
-        _multisampled = smooth ? new RenderTarget(_gl, size, Samples) : null;
+        // The still picture is drawn at twice the size instead; what moves is not worth a software renderer's time.
+        _multisampled = _quality == DrawQuality.Fast ? null : new RenderTarget(_gl, size, Samples);
         var info = new GRGlFramebufferInfo(_frame.Handle, (uint)InternalFormat.Rgba8);
         using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, stencilBits: 8, info);
         _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

@@ -10,12 +10,15 @@ internal sealed unsafe class EventPump(GlWindow window)
     // The system's finger ids are long and arbitrary; the game's are the lowest free place in this list.
     private readonly List<SDL_FingerID?> _fingers = [];
 
-    public void Pump(Runtime runtime)
+    /// <returns>Whether anything happened to the window: input, focus, a resize or a new view of it.</returns>
+    public bool Pump(Runtime runtime)
     {
         window.TakeText(Input.WantsText ? Input.TextArea : null);
+        bool any = false;
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
+            any = true;
             if (next.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
                 runtime.RequestQuit();
             else if (
@@ -25,6 +28,7 @@ internal sealed unsafe class EventPump(GlWindow window)
             else if (Translate(next) is { } input)
                 Input.Post(input);
         }
+        return any;
     }
 
     private InputEvent? Translate(in SDL_Event e) =>

@@ -1,4 +1,6 @@
 using System.Drawing;
+using System.Globalization;
+using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -12,6 +14,17 @@ internal sealed unsafe class GlWindow : IDisposable
     private const int SmallestSteps = 20;
     private const float ShareOfMonitor = 0.9f;
     private const int MessageLineLength = 64;
+
+    // A software renderer would start a thread for each core, and a frame would cost more on a larger machine.
+    private const string SoftwareThreadsVariable = "LP_NUM_THREADS";
+    private const int SoftwareThreads = 4;
+
+    private const int MallocMmapThreshold = -3;
+    private const int MallocArenaMax = -8;
+    private const int LargeBlockBytes = 256 * 1024;
+
+    // The renderer's and the runtime's threads would each take a heap of their own, and hold on to what they freed.
+    private const int Heaps = 2;
 
     private static readonly string[] SoftwareDrivers =
     [
@@ -44,7 +57,18 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public bool IsSoftware { get; }
 
-    public bool IsMinimised => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    public WindowState State
+    {
+        get
+        {
+            var flags = SDL_GetWindowFlags(_window);
+            if ((flags & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0)
+                return WindowState.Minimised;
+            if ((flags & SDL_WindowFlags.SDL_WINDOW_OCCLUDED) != 0)
+                return WindowState.Covered;
+            return (flags & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0 ? WindowState.Focused : WindowState.Unfocused;
+        }
+    }
 
     public Size PixelSize
     {
@@ -72,6 +96,8 @@ internal sealed unsafe class GlWindow : IDisposable
     /// <exception cref="CannotStartException">There is no display, or no OpenGL 3.3.</exception>
     public static GlWindow Open()
     {
+        LimitSoftwareThreads();
+        MapLargeBlocks();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -200,6 +226,40 @@ internal sealed unsafe class GlWindow : IDisposable
             return 2 * SmallestSteps;
         return Math.Max(SmallestSteps, (int)(MathF.Min(room.w / 9f, room.h / 16f) * ShareOfMonitor));
     }
+
+    // The renderer reads the process's own environment, which .NET keeps a copy of.
+    private static void LimitSoftwareThreads()
+    {
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable(SoftwareThreadsVariable) is not null)
+            return;
+        var threads = Math.Min(SoftwareThreads, Environment.ProcessorCount).ToString(CultureInfo.InvariantCulture);
+        SetEnvironment(SoftwareThreadsVariable, threads, overwrite: 0);
+    }
+
+    // Textures come and go in the software renderer; were they taken from the heap, it could not give their room back.
+    private static void MapLargeBlocks()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        SetMallocOption(MallocMmapThreshold, LargeBlockBytes);
+        SetMallocOption(MallocArenaMax, Heaps);
+    }
+
+    /// <summary>Hands the room that the native heaps have freed back to the system.</summary>
+    public static void GiveBackFreedMemory()
+    {
+        if (OperatingSystem.IsLinux())
+            TrimMalloc(0);
+    }
+
+    [DllImport("libc", EntryPoint = "mallopt")]
+    private static extern int SetMallocOption(int option, int value);
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    private static extern int TrimMalloc(nuint pad);
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetEnvironment(string name, string value, int overwrite);
 
     private static CannotStartException Failure(string message)
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 using Zarvel.Desktop;
 using Zarvel.Testing;
@@ -18,26 +19,40 @@ internal sealed class BenchTool : ITool
     private const int WarmUpFrames = 20;
     private const int Frames = 120;
 
+    // The window's memory settles only after many panels; the plain run opens them for a short while.
+    private const float PanelMinutes = 1;
+    private const float LongPanelMinutes = 10;
+    private const string Long = "long";
+
     public string Name => "bench";
-    public string Usage => $"- measures speed and memory, into {ReportPath}";
+    public string Usage =>
+        $"[{Long}] - measures speed and memory, into {ReportPath}; the window opens panels for {PanelMinutes} minute, "
+        + $"or {LongPanelMinutes} with '{Long}'";
 
     public int Run(string[] arguments)
     {
-        if (arguments is [WindowedRun.Argument, var folder])
-            return WindowedRun.Play(folder);
+        if (arguments is [WindowedRun.Argument, var folder, var minutes])
+            return WindowedRun.Play(folder, float.Parse(minutes, CultureInfo.InvariantCulture));
 
         using var data = new TempFolder();
         var (people, stepMs, allocMBPerSecond, frameMs) = MeasureHeadless(data);
-        var (startSeconds, peakMB) = WindowedRun.Measure(data.Path);
+        var window = WindowedRun.Measure(data.Path, arguments is [Long] ? LongPanelMinutes : PanelMinutes);
         var report = JsonSerializer.Serialize(
             new
             {
                 people,
                 stepMs = Math.Round(stepMs, 3),
+                loopStepMs = Math.Round(window.LoopStepMs, 3),
                 allocMBPerSecond = Math.Round(allocMBPerSecond, 3),
                 frameMs = Math.Round(frameMs, 1),
-                startSeconds = Math.Round(startSeconds, 2),
-                peakMB = Math.Round(peakMB),
+                windowFrameMs = Math.Round(window.WindowFrameMs, 1),
+                windowSize = window.WindowSize,
+                idleCores = Math.Round(window.IdleCores, 2),
+                backgroundCores = Math.Round(window.BackgroundCores, 2),
+                startSeconds = Math.Round(window.StartSeconds, 2),
+                residentBeforePanelsMB = Math.Round(window.ResidentBeforePanelsMB),
+                residentMB = Math.Round(window.ResidentMB),
+                peakMB = Math.Round(window.PeakMB),
             },
             new JsonSerializerOptions { WriteIndented = true }
         );

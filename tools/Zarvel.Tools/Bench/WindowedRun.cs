@@ -1,47 +1,84 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 using Zarvel.Desktop;
 using Zarvel.LocalSdk;
 
 namespace Zarvel.Tools;
 
-/// <summary>The game in its window and in a process of its own: presses Play at once, plays a little, and reports.</summary>
+/// <summary>
+/// The game in its window and in a process of its own: presses Play at once, leaves the building alone in front and
+/// behind another window, optionally opens and closes panels for a long while, and reports.
+/// </summary>
 internal sealed class WindowedRun : Component
 {
     public const string Argument = "--window";
 
+    /// <summary>What the game writes when it wants the input focus, or wants it elsewhere.</summary>
+    public const string WantsFocus = "bench: focus";
+    public const string WantsAway = "bench: away";
+
     private const string ReportName = "windowed-run.json";
-    private const float PlaySeconds = 10;
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    private const float SettleSeconds = 5;
+    private const float FocusSeconds = 2;
+    private const float IdleSeconds = 30;
+    private const float PanelSeconds = 2;
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    // The systems that the testers opened again and again, each closed before the next.
+    private static readonly SystemEntry[] Panels =
+    [
+        SystemEntry.Shop,
+        SystemEntry.Task,
+        SystemEntry.Pet,
+        SystemEntry.Phone,
+    ];
 
     private static bool IsPlayable =>
         ControllerManager.SystemIsOpened(SystemEntry.TipsController)
         && !UIManager.IsInputLocked
         && UINode.UiRoot.Find(UIPatcherView.UILoadingView.ObjectName) == null;
 
-    public static (double StartSeconds, double PeakMB) Measure(string dataFolder)
+    private static float _panelMinutes;
+
+    public static Report Measure(string dataFolder, float panelMinutes)
     {
         var start = new ProcessStartInfo(
             "dotnet",
-            [typeof(WindowedRun).Assembly.Location, "bench", Argument, dataFolder]
+            [
+                typeof(WindowedRun).Assembly.Location,
+                "bench",
+                Argument,
+                dataFolder,
+                panelMinutes.ToString(CultureInfo.InvariantCulture),
+            ]
         )
         {
             RedirectStandardOutput = true,
             Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
         };
+        using var other = new OtherWindow();
         using var game = Process.Start(start)!;
+        game.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data == WantsFocus)
+                OtherWindow.Focus(game.Id);
+            else if (line.Data == WantsAway)
+                other.TakeFocus();
+        };
         game.BeginOutputReadLine();
-        if (!game.WaitForExit(Patience))
+        if (!game.WaitForExit(Patience + TimeSpan.FromMinutes(panelMinutes)))
             game.Kill();
         var path = Path.Combine(dataFolder, ReportName);
         if (!File.Exists(path))
             throw new InvalidOperationException("The windowed game did not reach the building.");
-        var report = JsonSerializer.Deserialize<Report>(File.ReadAllText(path))!;
-        return (report.StartSeconds, report.PeakMB);
+        return JsonSerializer.Deserialize<Report>(File.ReadAllText(path))!;
     }
 
-    public static int Play(string dataFolder) =>
-        DesktopHost.Run(
+    public static int Play(string dataFolder, float panelMinutes)
+    {
+        _panelMinutes = panelMinutes;
+        return DesktopHost.Run(
             ["--data-dir", dataFolder],
             start: () =>
             {
@@ -51,6 +88,7 @@ internal sealed class WindowedRun : Component
             },
             isWatched: false
         );
+    }
 
     protected override void OnStarted() => StartRoutine(Script());
 
@@ -65,22 +103,123 @@ internal sealed class WindowedRun : Component
         yield return Wait.Until(() => IsPlayable);
         using var process = Process.GetCurrentProcess();
         var startSeconds = (DateTime.Now - process.StartTime).TotalSeconds;
-        yield return Wait.RealSeconds(PlaySeconds);
+
+        Console.WriteLine(WantsFocus);
+        yield return Wait.RealSeconds(SettleSeconds);
+        var idle = new Sample(process);
+        yield return Wait.RealSeconds(IdleSeconds);
+        idle.End();
+
+        Console.WriteLine(WantsAway);
+        yield return Wait.RealSeconds(FocusSeconds);
+        var background = new Sample(process);
+        yield return Wait.RealSeconds(IdleSeconds);
+        background.End();
+
+        Console.WriteLine(WantsFocus);
+        yield return Wait.RealSeconds(FocusSeconds);
+        process.Refresh();
+        var residentBefore = process.WorkingSet64 / BenchTool.Megabyte;
+        var until = Clock.RealSeconds + _panelMinutes * 60;
+        while (Clock.RealSeconds < until)
+            foreach (var panel in Panels)
+            {
+                ControllerManager.OpenSystem(panel);
+                yield return Wait.RealSeconds(PanelSeconds);
+                if (panel == SystemEntry.Shop && UIManager.GetView<UIShopView>() is { IsShowed: true } shop)
+                    foreach (var tab in shop.IndexPanelRoot.Children.ToArray())
+                    {
+                        Tap(tab);
+                        yield return Wait.RealSeconds(PanelSeconds);
+                    }
+                ControllerManager.ExitSystem(panel);
+                yield return Wait.RealSeconds(PanelSeconds);
+            }
 
         process.Refresh();
-        var report = new Report(startSeconds, process.PeakWorkingSet64 / BenchTool.Megabyte);
+        var report = new Report(
+            startSeconds,
+            process.PeakWorkingSet64 / BenchTool.Megabyte,
+            residentBefore,
+            process.WorkingSet64 / BenchTool.Megabyte,
+            idle.Cores,
+            background.Cores,
+            idle.MedianStepMs,
+            idle.MedianDrawMs,
+            $"{DesktopHost.DrawnSize.Width}x{DesktopHost.DrawnSize.Height}"
+        );
         File.WriteAllText(Path.Combine(App.DataFolder, ReportName), JsonSerializer.Serialize(report));
         App.Quit();
     }
 
     private static void PressPlay()
     {
-        if (UIManager.GetView<UILoginView>() is not { IsShowed: true } login)
-            return;
-        var point = login.Platforms[LoginPlatform.Visitor].Owner.Rect.ScreenBounds.Center;
+        if (UIManager.GetView<UILoginView>() is { IsShowed: true } login)
+            Tap(login.Platforms[LoginPlatform.Visitor].Owner);
+    }
+
+    private static void Tap(SceneObject target)
+    {
+        var point = target.Rect.ScreenBounds.Center;
         Input.Post(InputEvent.MouseDown(point));
         Input.Post(InputEvent.MouseUp(point));
     }
 
-    private sealed record Report(double StartSeconds, double PeakMB);
+    /// <summary>The process's time on the processors over a stretch of the loop, and what its frames cost.</summary>
+    private sealed class Sample
+    {
+        private readonly Process _process;
+        private readonly TimeSpan _cpu;
+        private readonly double _start = Clock.RealSeconds;
+        private readonly List<double> _steps = [];
+        private readonly List<double> _draws = [];
+
+        public Sample(Process process)
+        {
+            _process = process;
+            process.Refresh();
+            _cpu = process.TotalProcessorTime;
+            DesktopHost.FrameTimed += Add;
+        }
+
+        public double Cores { get; private set; }
+
+        public double MedianStepMs => Median(_steps);
+
+        public double MedianDrawMs => Median(_draws);
+
+        public void End()
+        {
+            DesktopHost.FrameTimed -= Add;
+            _process.Refresh();
+            Cores = (_process.TotalProcessorTime - _cpu).TotalSeconds / (Clock.RealSeconds - _start);
+        }
+
+        private static double Median(List<double> times)
+        {
+            if (times.Count == 0)
+                return 0;
+            times.Sort();
+            return times[times.Count / 2];
+        }
+
+        private void Add(double stepMs, double drawMs)
+        {
+            _steps.Add(stepMs);
+            if (drawMs > 0)
+                _draws.Add(drawMs);
+        }
+    }
+
+    public sealed record Report(
+        double StartSeconds,
+        double PeakMB,
+        double ResidentBeforePanelsMB,
+        double ResidentMB,
+        double IdleCores,
+        double BackgroundCores,
+        double LoopStepMs,
+        double WindowFrameMs,
+        string WindowSize
+    );
 }

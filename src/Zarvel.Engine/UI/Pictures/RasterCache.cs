@@ -2,9 +2,14 @@ using SkiaSharp;
 
 namespace Zarvel.Engine;
 
-/// <summary>The rasters that have been made of one picture.</summary>
+/// <summary>
+/// The rasters that have been made of one picture. Their pixels are told to the collector, which otherwise sees only
+/// small objects, and would leave the rasters of pictures that are no longer used in memory for a long while.
+/// </summary>
 internal sealed class RasterCache
 {
+    private const int BytesPerPixel = 4;
+
     private const int LargestSide = 2048;
     private const int MostRasters = 8;
 
@@ -39,10 +44,28 @@ internal sealed class RasterCache
     {
         if (image is null)
             return null;
-        // A dropped raster may still be in use, so it is left to the collector.
+        // Freed at once: what a drawing has made of it holds the pixels itself.
         if (_rasters.Count == MostRasters)
+        {
+            Free(_rasters[0]);
             _rasters.RemoveAt(0);
+        }
         _rasters.Add((width, height, image));
+        GC.AddMemoryPressure(Bytes(width, height));
         return image;
+    }
+
+    ~RasterCache()
+    {
+        foreach (var raster in _rasters)
+            Free(raster);
+    }
+
+    private static long Bytes(int width, int height) => (long)width * height * BytesPerPixel;
+
+    private static void Free((int Width, int Height, SKImage Image) raster)
+    {
+        raster.Image.Dispose();
+        GC.RemoveMemoryPressure(Bytes(raster.Width, raster.Height));
     }
 }
