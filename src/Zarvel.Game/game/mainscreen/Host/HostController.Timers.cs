@@ -32,6 +32,7 @@ public sealed partial class HostController
         }
 
         CashEarnUpdate(dt);
+        HideFlightsUnderFullScreen();
 
         _update1Timer += dt;
         if (_update1Timer >= 1)
