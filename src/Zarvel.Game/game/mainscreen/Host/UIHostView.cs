@@ -17,6 +17,16 @@ public sealed class UIHostView : View
 
     public CanvasGroup RootGroup => Bind<CanvasGroup>("");
 
+    /// <summary>Each control that stands over the building, one by one rather than the groups that hold them.</summary>
+    public IEnumerable<SceneObject> HudControls =>
+        Node("Content/Top")
+            .Children.Concat(Node("Content/Mid").Children.Where(node => node.Path != Node(Offers).Path))
+            .Concat(Node(Offers).Children)
+            .Concat(Node("Content/Bottom").Children.Where(node => node.Path != Node(Events).Path))
+            .Concat(Node(Events).Children)
+            .Append(btnMenu.Owner)
+            .Append(menu);
+
     // The top bar.
     public SceneObject TransStar => Node("Content/Top/Star");
     public EventAdaptor BtnStar => Bind<EventAdaptor>("Content/Top/Star");

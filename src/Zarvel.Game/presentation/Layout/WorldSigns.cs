@@ -1,0 +1,154 @@
+namespace Zarvel.Game;
+
+/// <summary>
+/// Lays out the world's signs on the screen once the camera has settled: each keeps clear of the screen's edges, of
+/// the head-up display and of the signs laid out before it, so that no words are cut off or hidden.
+/// </summary>
+public static class WorldSigns
+{
+    // In pixels of the screen.
+    private const float Margin = 6;
+
+    // A sign that is pushed out of one place into another tries again this often, then stays where it is.
+    private const int Tries = 8;
+
+    private static readonly List<WorldSign> _signs = [];
+    private static readonly List<SceneObject> _controls = [];
+    private static readonly List<Rect> _taken = [];
+    private static readonly List<Graphic> _graphics = [];
+    private static int _controlAreas;
+
+    public static IReadOnlyList<WorldSign> Shown => _signs;
+
+    /// <summary>The controls on the screen that signs must not pass under, while they are shown.</summary>
+    public static void KeepClearOf(IEnumerable<SceneObject> controls)
+    {
+        _controls.Clear();
+        _controls.AddRange(controls);
+    }
+
+    public static void Arrange()
+    {
+        _taken.Clear();
+        foreach (var control in _controls)
+            if (control.ActiveInTree && BoundsOf(control) is { } area)
+                _taken.Add(area.Grow(Margin));
+        _controlAreas = _taken.Count;
+
+        var room = Screen.Bounds.Grow(-Margin);
+        foreach (var sign in _signs)
+        {
+            sign.GoHome();
+            // A sign that is wholly off the screen belongs to a room that is too.
+            if (InkOf(sign.Owner) is not { } ink || !ink.Overlaps(Screen.Bounds))
+                continue;
+            var shift = Place(ink, room, sign.GivesWay);
+            var at = Moved(ink, shift);
+            // Better unseen for now than half under a button, or, for a remark, under another sign.
+            var blocker = _taken.FindIndex(taken => taken.Overlaps(at));
+            sign.IsWaiting = blocker >= 0 && (sign.GivesWay || blocker < _controlAreas);
+            if (sign.IsWaiting)
+                continue;
+            if (shift != Vector2.Zero)
+                sign.MoveBy(shift, ink.Center);
+            _taken.Add(at);
+        }
+    }
+
+    internal static void Add(WorldSign sign) => _signs.Add(sign);
+
+    internal static void Remove(WorldSign sign) => _signs.Remove(sign);
+
+    private static Vector2 Place(Rect ink, Rect room, bool givesWay)
+    {
+        var shift = Vector2.Zero;
+        for (var attempt = 0; attempt < Tries; attempt++)
+        {
+            shift += Inside(Moved(ink, shift), room);
+            var at = Moved(ink, shift);
+            var index = _taken.FindIndex(taken => taken.Overlaps(at));
+            if (index < 0 || (givesWay && index >= _controlAreas))
+                break;
+            shift += index < _controlAreas ? OutOf(at, _taken[index]) : Apart(at, _taken[index]);
+        }
+        return shift + Inside(Moved(ink, shift), room);
+    }
+
+    private static Rect Moved(Rect rect, Vector2 shift) => rect with { X = rect.X + shift.X, Y = rect.Y + shift.Y };
+
+    private static Vector2 Inside(Rect ink, Rect room) =>
+        new(Into(ink.Left, ink.Right, room.Left, room.Right), Into(ink.Bottom, ink.Top, room.Bottom, room.Top));
+
+    // Too wide to fit, it keeps its start in view.
+    private static float Into(float low, float high, float min, float max) =>
+        low < min ? min - low
+        : high > max ? Math.Max(max - high, min - low)
+        : 0;
+
+    // Two signs part up and down, each on its own side, so that a bobbing neighbour cannot make one flip over.
+    private static Vector2 Apart(Rect ink, Rect taken) =>
+        ink.Center.Y >= taken.Center.Y ? new(0, taken.Top - ink.Bottom) : new(0, taken.Bottom - ink.Top);
+
+    // The shortest way out.
+    private static Vector2 OutOf(Rect ink, Rect taken)
+    {
+        Vector2[] ways =
+        [
+            new(taken.Right - ink.Left, 0),
+            new(taken.Left - ink.Right, 0),
+            new(0, taken.Top - ink.Bottom),
+            new(0, taken.Bottom - ink.Top),
+        ];
+        return ways.MinBy(way => way.LengthSquared());
+    }
+
+    /// <summary>What of an object and its children is seen, on the screen.</summary>
+    public static Rect? InkOf(SceneObject sign)
+    {
+        _graphics.Clear();
+        sign.GetAllInChildren(_graphics);
+        Rect? ink = null;
+        foreach (var graphic in _graphics)
+        {
+            if (
+                !graphic.Enabled
+                || graphic.Alpha <= 0
+                || graphic.Glows
+                || graphic is Image { Sprite: null, Model: null }
+            )
+                continue;
+            if (graphic is Label { CharacterCount: 0 })
+                continue;
+            var area = BoundsOf(graphic.Owner, graphic is Label label ? TextOf(label) : graphic.Owner.Rect.Bounds);
+            ink = ink is { } known ? known.Union(area) : area;
+        }
+        return ink;
+    }
+
+    private static Rect TextOf(Label label)
+    {
+        var corner = label.Rect.Bounds.Min + (label.Rect.Size - label.ShownSize) * label.Alignment.ToAnchor();
+        return new Rect(corner, label.ShownSize);
+    }
+
+    private static Rect? BoundsOf(SceneObject control) =>
+        control.Get<UiRect>() is null ? null : BoundsOf(control, control.Rect.Bounds);
+
+    private static Rect BoundsOf(SceneObject obj, Rect local)
+    {
+        var canvas = Canvas.RootOf(obj);
+        Vector2 ToScreen(float x, float y)
+        {
+            var world = obj.ToWorld(new Vector3(x, y, 0));
+            return canvas?.WorldToScreen(world) ?? world.XY();
+        }
+        Vector2[] corners =
+        [
+            ToScreen(local.Left, local.Bottom),
+            ToScreen(local.Right, local.Bottom),
+            ToScreen(local.Left, local.Top),
+            ToScreen(local.Right, local.Top),
+        ];
+        return Rect.FromMinMax(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+}
