@@ -114,7 +114,7 @@ public static class WorldSigns
                 !graphic.Enabled
                 || graphic.Alpha <= 0
                 || graphic.Glows
-                || graphic is Image { Sprite: null, Model: null }
+                || graphic is Image { Sprite: null, Model: null, HideWhenEmpty: true }
             )
                 continue;
             if (graphic is Label { CharacterCount: 0 })

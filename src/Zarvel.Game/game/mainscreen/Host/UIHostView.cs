@@ -18,14 +18,17 @@ public sealed class UIHostView : View
     public CanvasGroup RootGroup => Bind<CanvasGroup>("");
 
     /// <summary>Each control that stands over the building, one by one rather than the groups that hold them.</summary>
-    public IEnumerable<SceneObject> HudControls =>
-        Node("Content/Top")
-            .Children.Concat(Node("Content/Mid").Children.Where(node => node.Path != Node(Offers).Path))
-            .Concat(Node(Offers).Children)
-            .Concat(Node("Content/Bottom").Children.Where(node => node.Path != Node(Events).Path))
-            .Concat(Node(Events).Children)
-            .Append(btnMenu.Owner)
-            .Append(menu);
+    public IEnumerable<SceneObject> HudControls
+    {
+        get
+        {
+            SceneObject[] groups = [Node("Content/Top"), middle, bottom, Node(Offers), Node(Events)];
+            return groups
+                .Prepend(Node("Content"))
+                .SelectMany(group => group.Children)
+                .Where(node => !groups.Any(group => group.Path == node.Path));
+        }
+    }
 
     // The top bar.
     public SceneObject TransStar => Node("Content/Top/Star");
