@@ -15,9 +15,20 @@ public sealed class SignTests
                     Camera.Main!.Size = size;
                     game.Run(1);
                     Assert.Empty(Proofreader.Read());
+                    Assert.Equal(0, AllocatedByArrange());
                 }
             }
         });
+
+    // The layout runs every frame, so it must leave nothing for the collector.
+    private static long AllocatedByArrange()
+    {
+        WorldSigns.Arrange();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 10; frame++)
+            WorldSigns.Arrange();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
 
     [Fact]
     public void A_new_player_reads_every_room_name_whole() =>

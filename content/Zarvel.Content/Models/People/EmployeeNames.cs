@@ -6,46 +6,47 @@ internal sealed class EmployeeNames : ContentModule
     private const string First = "NameStart";
     private const string Last = "NameEnd";
 
+    // A crossed pair's id is its first name's number times this plus its last name's, so that adding names later leaves
+    // the ids of the pairs already in saves alone.
+    private const uint PairId = 1000;
+
     protected internal override void Declare()
     {
         var count = PartsOf(First);
-        if (PartsOf(Last) != count)
-            throw new ContentException(Source.Caller(), $"There must be as many {First} texts as {Last} texts.");
+        if (count == 0 || PartsOf(Last) != count || count >= PairId)
+            throw new ContentException(
+                Source.Caller(),
+                $"There must be as many {First} texts as {Last} texts, and some."
+            );
 
         // Saves keep a name by its row, and the first rows were the pairs of the same number.
-        var pairs = Enumerable
-            .Range(1, count)
-            .Select(n => (n, n))
-            .Concat(
-                from first in Enumerable.Range(1, count)
-                from last in Enumerable.Range(1, count)
-                where first != last
-                select (first, last)
-            );
+        var pairs =
+            from first in Enumerable.Range(1, count)
+            from last in Enumerable.Range(1, count)
+            orderby first != last, first, last
+            select (id: first == last ? (uint)first : (uint)first * PairId + (uint)last, first, last);
         AddRows(
-            pairs.Select(
-                (pair, index) =>
-                    new tEmployeeName
-                    {
-                        id = (uint)index + 1,
-                        first_name = (int)TextId($"{First}{pair.Item1}"),
-                        last_name = (int)TextId($"{Last}{pair.Item2}"),
-                    }
-            )
+            pairs.Select(pair => new tEmployeeName
+            {
+                id = pair.id,
+                first_name = (int)TextId($"{First}{pair.first}"),
+                last_name = (int)TextId($"{Last}{pair.last}"),
+            })
         );
     }
 
-    // Different rows must read as different people in every language.
+    // Different rows must read as different people in every language: a name is its two halves joined as they stand.
     protected internal override void Check()
     {
-        foreach (var key in new[] { First, Last })
+        var rows = Rows<tEmployeeName>().ToList();
+        var languages = Current.Texts.WordsOf((uint)rows[0].first_name).Count;
+        foreach (var language in Enumerable.Range(0, languages))
         {
-            var words = Enumerable.Range(1, PartsOf(key)).Select(n => Current.Texts.WordsOf(TextId($"{key}{n}")));
-            foreach (var language in Enumerable.Range(0, words.First().Count))
-                Require(
-                    words.Select(each => each[language]).Distinct().Count() == PartsOf(key),
-                    $"The {key} texts must differ in each language."
-                );
+            var names = rows.Select(row =>
+                Current.Texts.WordsOf((uint)row.first_name)[language]
+                + Current.Texts.WordsOf((uint)row.last_name)[language]
+            );
+            Require(names.Distinct().Count() == rows.Count, "Two rows of tEmployeeName read as the same name.");
         }
     }
 

@@ -45,7 +45,7 @@ public static class WorldSigns
             var shift = Place(ink, room, sign.GivesWay);
             var at = Moved(ink, shift);
             // Better unseen for now than half under a button, or, for a remark, under another sign.
-            var blocker = _taken.FindIndex(taken => taken.Overlaps(at));
+            var blocker = FirstTaken(at);
             sign.IsWaiting = blocker >= 0 && (sign.GivesWay || blocker < _controlAreas);
             if (sign.IsWaiting)
                 continue;
@@ -66,12 +66,21 @@ public static class WorldSigns
         {
             shift += Inside(Moved(ink, shift), room);
             var at = Moved(ink, shift);
-            var index = _taken.FindIndex(taken => taken.Overlaps(at));
+            var index = FirstTaken(at);
             if (index < 0 || (givesWay && index >= _controlAreas))
                 break;
             shift += index < _controlAreas ? OutOf(at, _taken[index]) : Apart(at, _taken[index]);
         }
         return shift + Inside(Moved(ink, shift), room);
+    }
+
+    // A loop rather than a search with a lambda: this runs every frame and must not allocate.
+    private static int FirstTaken(Rect at)
+    {
+        for (var index = 0; index < _taken.Count; index++)
+            if (_taken[index].Overlaps(at))
+                return index;
+        return -1;
     }
 
     private static Rect Moved(Rect rect, Vector2 shift) => rect with { X = rect.X + shift.X, Y = rect.Y + shift.Y };
@@ -92,14 +101,11 @@ public static class WorldSigns
     // The shortest way out.
     private static Vector2 OutOf(Rect ink, Rect taken)
     {
-        Vector2[] ways =
-        [
-            new(taken.Right - ink.Left, 0),
-            new(taken.Left - ink.Right, 0),
-            new(0, taken.Top - ink.Bottom),
-            new(0, taken.Bottom - ink.Top),
-        ];
-        return ways.MinBy(way => way.LengthSquared());
+        var (right, left) = (taken.Right - ink.Left, taken.Left - ink.Right);
+        var (up, down) = (taken.Top - ink.Bottom, taken.Bottom - ink.Top);
+        var sideways = Math.Abs(right) <= Math.Abs(left) ? new Vector2(right, 0) : new Vector2(left, 0);
+        var upright = Math.Abs(up) <= Math.Abs(down) ? new Vector2(0, up) : new Vector2(0, down);
+        return sideways.LengthSquared() <= upright.LengthSquared() ? sideways : upright;
     }
 
     /// <summary>What of an object and its children is seen, on the screen.</summary>
@@ -137,18 +143,20 @@ public static class WorldSigns
     private static Rect BoundsOf(SceneObject obj, Rect local)
     {
         var canvas = Canvas.RootOf(obj);
-        Vector2 ToScreen(float x, float y)
-        {
-            var world = obj.ToWorld(new Vector3(x, y, 0));
-            return canvas?.WorldToScreen(world) ?? world.XY();
-        }
-        Vector2[] corners =
-        [
-            ToScreen(local.Left, local.Bottom),
-            ToScreen(local.Right, local.Bottom),
-            ToScreen(local.Left, local.Top),
-            ToScreen(local.Right, local.Top),
-        ];
-        return Rect.FromMinMax(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        var (a, b) = (
+            ToScreen(obj, canvas, local.Left, local.Bottom),
+            ToScreen(obj, canvas, local.Right, local.Bottom)
+        );
+        var (c, d) = (ToScreen(obj, canvas, local.Left, local.Top), ToScreen(obj, canvas, local.Right, local.Top));
+        return Rect.FromMinMax(
+            Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)),
+            Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d))
+        );
+    }
+
+    private static Vector2 ToScreen(SceneObject obj, Canvas? canvas, float x, float y)
+    {
+        var world = obj.ToWorld(new Vector3(x, y, 0));
+        return canvas?.WorldToScreen(world) ?? world.XY();
     }
 }
