@@ -9,6 +9,9 @@ public sealed class WorldSign : Component
     /// <summary>A passing remark waits, unseen, while its place is taken, rather than move away from its speaker.</summary>
     public bool GivesWay;
 
+    // In pixels of the screen.
+    private const float Settled = 0.01f;
+
     private Vector3 _home;
     private Vector3 _placed;
     private Vector2 _shift;
@@ -29,26 +32,31 @@ public sealed class WorldSign : Component
         }
     }
 
-    internal void GoHome()
+    /// <summary>How far its own place stands from where it is now, in pixels of the screen.</summary>
+    internal Vector2 ToHome()
     {
         // A clip or its owner may have moved it since, and then that is its place now.
         if (Owner.LocalPosition != _placed)
-            (_home, _shift) = (Owner.LocalPosition, Vector2.Zero);
-        if (_shift == Vector2.Zero)
-            return;
-        Owner.LocalPosition = _placed = _home;
-        _shift = Vector2.Zero;
+            (_home, _placed, _shift) = (Owner.LocalPosition, Owner.LocalPosition, Vector2.Zero);
+        return _shift == Vector2.Zero ? Vector2.Zero : OnScreen(_home) - OnScreen(_placed);
     }
 
-    /// <summary>Moves it by a distance on the screen from its own place.</summary>
-    internal void MoveBy(Vector2 shift, Vector2 from)
+    /// <summary>Stands it a distance on the screen from its own place.</summary>
+    internal void ShiftTo(Vector2 shift, Vector2 from)
     {
         if (Canvas is null || Owner.Parent is not { } parent)
             return;
-        var (start, end) = (Canvas.ScreenToWorld(from), Canvas.ScreenToWorld(from + shift));
-        Owner.LocalPosition = _placed = _home + parent.ToLocal(end) - parent.ToLocal(start);
+        var target = _home;
+        if (shift != Vector2.Zero)
+            target += parent.ToLocal(Canvas.ScreenToWorld(from + shift)) - parent.ToLocal(Canvas.ScreenToWorld(from));
         _shift = shift;
+        // Worked out anew each frame, the same place comes back with a rounding of its own: a still sign is left alone.
+        if (Vector2.Distance(OnScreen(target), OnScreen(_placed)) > Settled)
+            Owner.LocalPosition = _placed = target;
     }
+
+    private Vector2 OnScreen(Vector3 local) =>
+        Canvas is not null && Owner.Parent is { } parent ? Canvas.WorldToScreen(parent.ToWorld(local)) : local.XY();
 
     protected override void OnEnabled()
     {
@@ -61,7 +69,8 @@ public sealed class WorldSign : Component
     protected override void OnDisabled()
     {
         WorldSigns.Remove(this);
-        GoHome();
+        if (Owner.LocalPosition == _placed)
+            Owner.LocalPosition = _home;
         IsWaiting = false;
     }
 }

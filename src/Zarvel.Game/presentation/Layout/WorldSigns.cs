@@ -38,20 +38,22 @@ public static class WorldSigns
         var room = Screen.Bounds.Grow(-Margin);
         foreach (var sign in _signs)
         {
-            sign.GoHome();
+            // Where it would stand at its own place: a sign is only moved when its place on the screen changes.
+            var toHome = sign.ToHome();
             // A sign that is wholly off the screen belongs to a room that is too.
-            if (InkOf(sign.Owner) is not { } ink || !ink.Overlaps(Screen.Bounds))
+            if (InkOf(sign.Owner) is not { } placed || Moved(placed, toHome) is var ink && !ink.Overlaps(Screen.Bounds))
+            {
+                sign.ShiftTo(Vector2.Zero, default);
                 continue;
+            }
             var shift = Place(ink, room, sign.GivesWay);
             var at = Moved(ink, shift);
             // Better unseen for now than half under a button, or, for a remark, under another sign.
             var blocker = FirstTaken(at);
             sign.IsWaiting = blocker >= 0 && (sign.GivesWay || blocker < _controlAreas);
-            if (sign.IsWaiting)
-                continue;
-            if (shift != Vector2.Zero)
-                sign.MoveBy(shift, ink.Center);
-            _taken.Add(at);
+            sign.ShiftTo(sign.IsWaiting ? Vector2.Zero : shift, ink.Center);
+            if (!sign.IsWaiting)
+                _taken.Add(at);
         }
     }
 
