@@ -12,6 +12,9 @@ public static partial class Proofreader
     private const float SmallestLetters = 18;
     private const float Rounding = 0.5f;
 
+    // A graphic of the screen smaller than this share of it is a control rather than a panel.
+    private const float ControlShareOfScreen = 8;
+
     /// <summary>A line for each fault, naming the label and quoting its text.</summary>
     public static List<string> Read()
     {
@@ -43,7 +46,7 @@ public static partial class Proofreader
             yield return "shows a placeholder";
     }
 
-    // Lists and the world pass under edges and under each other by design.
+    // Lists pass under edges and under each other by design.
     private static IEnumerable<string> PlacementFaults(
         DrawList list,
         DrawList.Entry entry,
@@ -52,8 +55,14 @@ public static partial class Proofreader
     )
     {
         var ink = InkOf(entry, label);
-        if (label.Canvas!.Root.InWorld || !ink.Overlaps(Screen.Bounds) || !list.Shows(entry, ink.Center))
+        if (!ink.Overlaps(Screen.Bounds) || !list.Shows(entry, ink.Center))
             yield break;
+        if (label.Canvas!.Root.InWorld)
+        {
+            foreach (var fault in WorldFaults(list, ink, label, inFront))
+                yield return fault;
+            yield break;
+        }
         if (entry.Clip == DrawList.Unclipped && !(Screen.Bounds.Contains(ink.Min) && Screen.Bounds.Contains(ink.Max)))
             yield return "runs off the screen";
         var letters = label.ShownFontSize * MathF.Sqrt(MathF.Abs(entry.ToScreen.GetDeterminant()));
@@ -71,6 +80,50 @@ public static partial class Proofreader
                 yield break;
         }
     }
+
+    // Words in the world may pass under a panel, but must not be cut by the screen's edge, slip under a control of the
+    // screen, or meet other words and signs of the world.
+    private static IEnumerable<string> WorldFaults(
+        DrawList list,
+        Rect ink,
+        Label label,
+        IEnumerable<DrawList.Entry> inFront
+    )
+    {
+        var faults = new List<string>();
+        if (!(Screen.Bounds.Contains(ink.Min) && Screen.Bounds.Contains(ink.Max)))
+            faults.Add("runs off the screen");
+        foreach (var other in inFront.Where(other => other.Alpha > 0 && other.Graphic is { Alpha: > 0, Glows: false }))
+        {
+            var graphic = other.Graphic!;
+            var onScreen = !graphic.Canvas!.Root.InWorld;
+            if (onScreen && graphic is not Label && Covers(list, other, ink.Center))
+                return [];
+            if (IsShownText(other, out var neighbour))
+            {
+                if (ink.Overlaps(InkOf(other, neighbour)))
+                    faults.Add($"runs into {Quote(neighbour)}");
+            }
+            else if (graphic is Image && Overlaps(list, other, ink))
+            {
+                if (onScreen && other.CatchesPointer && graphic.CatchesPointer && IsControl(other))
+                    faults.Add($"slips under {graphic.Owner.Path}");
+                else if (!onScreen && graphic.Canvas.Root != label.Canvas!.Root)
+                    faults.Add($"is hidden by {graphic.Owner.Path}");
+            }
+        }
+        return faults;
+    }
+
+    // A panel is meant to cover the world; a button that stands over it is not.
+    private static bool IsControl(DrawList.Entry entry) =>
+        Flat.Enclose(entry.Graphic!.Rect.Bounds, entry.ToScreen) is var area
+        && area.Width * area.Height < Screen.Width * Screen.Height / ControlShareOfScreen;
+
+    private static bool Overlaps(DrawList list, DrawList.Entry entry, Rect ink) =>
+        Flat.Enclose(entry.Graphic!.Rect.Bounds, entry.ToScreen) is var area
+        && area.Overlaps(ink)
+        && list.Shows(entry, Vector2.Clamp(ink.Center, area.Min, area.Max));
 
     private static bool IsShownText(DrawList.Entry entry, out Label label)
     {

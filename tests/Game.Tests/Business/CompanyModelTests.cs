@@ -102,6 +102,22 @@ public class CompanyModelTests
         });
 
     [Fact]
+    public void A_team_holds_no_two_people_of_one_name() =>
+        Fresh.Run(() =>
+        {
+            using var rig = new CoreRig();
+            var (model, _, _) = SignTenant();
+            // More people than first names, so some share a first name and must differ in the last.
+            const int Team = 60;
+            var names = Enumerable
+                .Range(0, Team)
+                .Select(desk => Table<tEmployeeName>.Get(model.GetEmployeeByFurInfo(Tenant, 7, (uint)desk).NameId))
+                .Select(name => (name.first_name, name.last_name))
+                .ToList();
+            Assert.Equal(Team, names.Distinct().Count());
+        });
+
+    [Fact]
     public void Staff_bonuses_add_up_and_a_second_hire_turns_into_diamonds() =>
         Fresh.Run(() =>
         {

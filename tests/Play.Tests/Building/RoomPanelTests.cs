@@ -68,6 +68,23 @@ public class RoomPanelTests
             Assert.Contains("Time 30s-4s", lines);
         });
 
+    [Fact]
+    public void The_lease_hides_the_hand_that_points_at_a_slot_behind_it() =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(arrange: save =>
+                save.Furnished(1, Office).Let(Office).FloorData.DicRoomData[Office].ListFurData[^1].Lvl = 0
+            );
+            var panel = game.OpenRoom(Office);
+            Assert.True(panel.RTHand.Owner.Active);
+            game.Tap(panel.BtnContract);
+            game.Run(0.1f);
+            Assert.False(panel.RTHand.Owner.Active);
+            game.Tap(panel.UIContractCancel.BtnClose);
+            game.Run(0.1f);
+            Assert.True(panel.RTHand.Owner.Active);
+        });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -49,6 +49,52 @@ public sealed class MainScreenTests
         });
 
     [Fact]
+    public void GainsFlyUnseenUnderAFullScreenRevealAndStillCount() =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(arrange: save => save.WithCash(1000));
+            var view = game.View<UIHostView>();
+            BagController.AddItem(EAddWay.Task, Cash, 500);
+            game.Run(0.3f);
+            var flights = game.View<UIFlyIconView>();
+            Assert.Equal(1, SeenAlpha(flights.ListCashItem[0]));
+            game.Run(2);
+
+            // A box opened from a panel pays first and then shows what was in it.
+            BagController.AddItem(EAddWay.Task, Cash, 250);
+            var reveal = EventCollection.RewardShowEvent;
+            (reveal.getItems, reveal.actionCallBack) = ([(Cash, 250, "icon_cash_001")], null);
+            EventEmitter.Emit(reveal);
+            var covered = 0;
+            for (var frame = 0; flights.ListCashItem.Any(icon => icon.Active); frame++)
+            {
+                Assert.InRange(frame, 0, 100);
+                if (game.IsShowing<UIRewardShowView>())
+                {
+                    covered++;
+                    Assert.All(
+                        flights.ListCashItem.Where(icon => icon.Active),
+                        icon => Assert.Equal(0, SeenAlpha(icon))
+                    );
+                }
+                game.Run(0.05f);
+            }
+            Assert.True(covered > 10);
+            game.Run(1);
+            Assert.True(game.IsShowing<UIRewardShowView>());
+            Assert.Equal("1,750", view.TmpCash.Text);
+        });
+
+    // What is left of an object's colour after the groups around it.
+    private static float SeenAlpha(SceneObject node)
+    {
+        var alpha = 1f;
+        for (var each = node; each is not null; each = each.Parent)
+            alpha *= each.Get<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1;
+        return alpha;
+    }
+
+    [Fact]
     public void ButtonsTakeTheirPressesAndLeaveTheRestToTheBuilding() =>
         Fresh.Run(() =>
         {

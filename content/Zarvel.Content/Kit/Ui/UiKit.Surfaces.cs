@@ -93,5 +93,6 @@ public abstract partial class UiKit
         Plate(name, Palette.White).With(Picture("Tail", "tail").Size(30, 18).Bottom(-17));
 
     /// <summary>Rays of light to stand behind a reward.</summary>
-    public static UiNode Rays(string name, float size) => Icon(name, "rays", size).Tint(Palette.Gold);
+    public static UiNode Rays(string name, float size) =>
+        Icon(name, "rays", size).Tint(Palette.Gold).Having<Image>(image => image.Glows = true);
 }

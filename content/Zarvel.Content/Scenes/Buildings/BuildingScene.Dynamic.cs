@@ -60,7 +60,7 @@ internal sealed partial class BuildingScene
 
     private void AddName(SceneObject node)
     {
-        var text = RoomMarkers.WorldText("text").Size(230, 46).Font(38, Palette.White).Object;
+        var text = RoomMarkers.WorldText("text").Size(230, 46).Font(38, Palette.White).Having<WorldSign>().Object;
         text.SetParent(node);
         node.LocalPosition = (_street.NameSign + new Vector2(0, 0.13f)).OnPlane(0.68f);
         node.LocalEuler = new Vector3(0, 0, SignShear.Outer);

@@ -48,8 +48,8 @@ internal sealed class RoomMarkers : UiKit
     private static void AddLock(SceneObject node)
     {
         node.ChildAt("stored").Showing(Shared("StoredThings", () => ModelBuilder.Build(BuildingSite.StoredThings)));
-        Sign("model").With(Icon("Icon", "icon_lock", 88).Shift(0, 34)).Object.SetParent(node);
-        var name = WorldText("text").Size(300, 44).Font(30).Outlined().Object;
+        Sign("model").With(Icon("Icon", "icon_lock", 88).Shift(0, 34)).Having<WorldSign>().Object.SetParent(node);
+        var name = WorldText("text").Size(300, 44).Font(30).Outlined().Having<WorldSign>().Object;
         name.SetParent(node);
         name.LocalPosition = new Vector3(0, -0.6f, 0);
         node.Active = false;
@@ -60,6 +60,7 @@ internal sealed class RoomMarkers : UiKit
 
     private static UiNode OffDuty() =>
         Sign("offduty")
+            .Having<WorldSign>()
             .With(
                 Pill("Plate", Palette.Navy.WithAlpha(0.85f))
                     .Size(200, 52)
@@ -78,6 +79,7 @@ internal sealed class RoomMarkers : UiKit
             .Animate("Burst", Channel.Alpha, (1.5, 1), (2, 0))
             .Animate("Burst/Rays", Channel.TurnZ, (0, 0), (2, -90));
         return Sign("roomup")
+            .Having<WorldSign>()
             .Having<Animator>(animator => animator.Clips = Shared("RoomLevelUp", () => ClipSet.Of(burst)))
             .With(
                 Group("Burst")
@@ -112,6 +114,7 @@ internal sealed class RoomMarkers : UiKit
         Group("Logo")
             .Size(64)
             .Shift(-22, 196)
+            .Having<WorldSign>()
             .Hidden()
             .With(Card("OverheatUI").With(Picture("GameObject").Margin(6, 4, 6, 8)));
 
@@ -136,6 +139,7 @@ internal sealed class RoomMarkers : UiKit
             .Shift(0, 50)
             .With(Group("OverheatUI").Size(100).With(alert, repair))
             .Having<Animator>(animator => animator.Clips = Shared("MarkerRepair", () => ClipSet.Of(busy)))
+            .Having<WorldSign>()
             .Dipping()
             .Hidden();
     }
@@ -144,6 +148,7 @@ internal sealed class RoomMarkers : UiKit
         Plate("RoomStar", Palette.Navy.WithAlpha(0.85f), 28)
             .Size(250, 60)
             .Shift(0, 24)
+            .Having<WorldSign>()
             .Hidden()
             .With(
                 ProgressSlider("Progress").Height(30).Left(66).Right(16),
@@ -183,6 +188,7 @@ internal sealed class RoomMarkers : UiKit
             .Size(116)
             .Shift(0, 50)
             .With(bob)
+            .Having<WorldSign>()
             .Having<Animator>(animator =>
                 animator.Clips = Shared(
                     "MarkerBob",

@@ -35,6 +35,7 @@ internal sealed class PropertyScreens : UiKit
                         Pill("Top", Palette.Navy.WithAlpha(0.85f))
                             .Size(160, 36)
                             .Shift(0, 104)
+                            .Having<WorldSign>()
                             .With(
                                 Icon("CarIcon", null, 42).Left(-4),
                                 Value("CarName")

@@ -29,9 +29,9 @@ internal sealed class StaffBubble : UiKit
             Arrows("MoodIncrease_Indicator", "icon_mood_rising"),
             Arrows("MoodDecrease_Indicator", "icon_mood_falling"),
             MoodHints(),
-            Experience(),
+            Remark(Experience()),
             Repair(),
-            InFront(Talk()),
+            Remark(Talk()),
             Balloon("TreeHold", 48).With(Icon("Icon", "icon_heart", 34)),
             Beckoning("BtnTreeHold", Balloon("bg", 62).With(Icon("Icon", "icon_heart", 46))).Pressable(),
             Beckoning("bubble3", Balloon("bg", 68).Pressable().With(Alert())),
@@ -116,6 +116,9 @@ internal sealed class StaffBubble : UiKit
                     Value("TmpDialog").Font(22).AlignLeft().Margin(58, 3, 10, 3)
                 )
         );
+
+    /// <summary>Words over a head, which wait while another sign or bubble stands where they would be.</summary>
+    private static UiNode Remark(UiNode part) => InFront(part).Having<WorldSign>(sign => sign.GivesWay = true);
 
     /// <summary>Lifts a part above the neighbours' bubbles.</summary>
     private static UiNode InFront(UiNode part) =>

@@ -15,6 +15,10 @@ public abstract class Graphic : Component
     [Stored]
     public bool CatchesPointer { get; set; } = true;
 
+    /// <summary>A glow or rays: it lights what is behind it and hides no words, so it may spill over its neighbours.</summary>
+    [Stored]
+    public bool Glows { get; set; }
+
     /// <summary>How far beyond the rectangle the pointer still hits, for things smaller than a fingertip.</summary>
     [Stored]
     public float HitMargin { get; set; }

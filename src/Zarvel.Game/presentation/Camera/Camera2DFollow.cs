@@ -51,7 +51,12 @@ public sealed class Camera2DFollow : Component
         Zoom(Input.WheelAxis * SizePerWheelUnit);
     }
 
-    protected override void OnLateFrame() => ForcePos();
+    protected override void OnLateFrame()
+    {
+        ForcePos();
+        // Signs are laid out on the screen that the camera has just settled on.
+        WorldSigns.Arrange();
+    }
 
     private void Pinch()
     {

@@ -109,6 +109,7 @@ internal static class BuildingShots
         root.Find("Dynamic/CameraInfo/Capsule")!.Position = new Vector3(focus, 0);
         studio.Stage.Step(2);
         Camera.Main!.Size = size;
+        WorldSigns.Arrange();
         studio.Snap(name);
     }
 }

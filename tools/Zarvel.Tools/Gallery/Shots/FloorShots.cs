@@ -52,6 +52,7 @@ internal static class FloorShots
         EventEmitter.Emit(new RoomStateRefresh { roomName = "Office_5" });
         game.Run(2);
         Camera.Main!.Size = Camera2DFollow.SIZEMAX;
+        game.Run(0.1f);
         studio.Snap();
     }
 
@@ -76,8 +77,10 @@ internal static class FloorShots
         game.SkipToHour(10);
         game.Run(30);
         Camera.Main!.Size = Camera2DFollow.SIZEMAX;
+        game.Run(0.1f);
         studio.Snap("day");
         game.SkipToHour(22);
+        game.Run(0.1f);
         studio.Snap("night");
     }
 }

@@ -100,8 +100,9 @@ public sealed partial class RoomInfoController
     // The list can be scrolled under the hand.
     private void FollowHandTarget()
     {
-        // The tutorial brings a hand of its own.
-        Panel.RTHand.Owner.Active = _handTarget != null && !GuideLogicFactory.IsGuiding;
+        // The tutorial brings a hand of its own, and a sub-panel covers the slots the hand would point at.
+        var covered = Panel.UIContractCancel.Owner.Active || Panel.UIEmployeeInfo.Owner.Active;
+        Panel.RTHand.Owner.Active = _handTarget != null && !GuideLogicFactory.IsGuiding && !covered;
         if (_handTarget != null)
             Panel.RTHand.Owner.Position = _handTarget.ToWorld(
                 new Vector3(_handTarget.Rect.Width * HandOffCentre, 0, 0)

@@ -11,10 +11,24 @@ public sealed partial class CompanyModel
         {
             Category = category,
             FurIndex = furIndex,
-            NameId = Table<tEmployeeName>.At(Chance.Range(0, Table<tEmployeeName>.Count))!.id,
+            NameId = FreeName(GetCompanyData(companyId).ListComployee),
         };
         CompanyData.AddComployee(companyId, employee);
         return employee;
+    }
+
+    // A team never holds two people of the same name, unless it has used up every name.
+    private static uint FreeName(List<EmployeeData> team)
+    {
+        var taken = team.Select(employee => employee.NameId).ToHashSet();
+        var free = Enumerable
+            .Range(0, Table<tEmployeeName>.Count)
+            .Select(index => Table<tEmployeeName>.At(index)!.id)
+            .Where(id => !taken.Contains(id))
+            .ToList();
+        if (free.Count == 0)
+            return Table<tEmployeeName>.At(Chance.Range(0, Table<tEmployeeName>.Count))!.id;
+        return free[Chance.Range(0, free.Count)];
     }
 
     /// <summary>The character model of the employee at a desk, chosen on first use.</summary>

@@ -69,6 +69,23 @@ public sealed partial class HostController
             DisplayFlyIcon(view, flight.SourceId, flight.StartPos);
     }
 
+    // A full-screen view hides the counters, so icons flying to them would only litter it; they still land and count.
+    private void HideFlightsUnderFullScreen()
+    {
+        if (_uIFlyIconView is not { IsShowed: true } view)
+            return;
+        var group = view.ViewRoot.Get<CanvasGroup>() ?? view.ViewRoot.Add<CanvasGroup>();
+        group.Alpha = IsFullScreenShowing() ? 0 : 1;
+    }
+
+    private static bool IsFullScreenShowing()
+    {
+        foreach (var (_, view) in UIManager.CachedView)
+            if (view is { IsShowed: true, LayerType: eUILayerType.FullScreen })
+                return true;
+        return false;
+    }
+
     private void OnFlyIconMoveEvent(FlyIconMoveEvent move)
     {
         if (_uIFlyIconView is { } view && FindIcon(view.ListStarItem, move.hashCode) is { } star)

@@ -33,6 +33,7 @@ public sealed partial class HostController
 
         CashEarnUpdate(dt);
         FoldMenuUnderCover();
+        HideFlightsUnderFullScreen();
 
         _update1Timer += dt;
         if (_update1Timer >= 1)

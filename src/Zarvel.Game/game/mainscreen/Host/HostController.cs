@@ -79,6 +79,7 @@ public sealed partial class HostController : Controller
     private void OnViewCreated(UIHostView view)
     {
         _uIHostView = view;
+        WorldSigns.KeepClearOf(view.HudControls);
         _cashCounter = new RollingCounter(view.TmpCash);
         _diamondCounter = new RollingCounter(view.TmpDiamond);
         BindButtons();

@@ -17,6 +17,19 @@ public sealed class UIHostView : View
 
     public CanvasGroup RootGroup => Bind<CanvasGroup>("");
 
+    /// <summary>Each control that stands over the building, one by one rather than the groups that hold them.</summary>
+    public IEnumerable<SceneObject> HudControls
+    {
+        get
+        {
+            SceneObject[] groups = [Node("Content/Top"), middle, bottom, Node(Offers), Node(Events)];
+            return groups
+                .Prepend(Node("Content"))
+                .SelectMany(group => group.Children)
+                .Where(node => !groups.Any(group => group.Path == node.Path));
+        }
+    }
+
     // The top bar.
     public SceneObject TransStar => Node("Content/Top/Star");
     public EventAdaptor BtnStar => Bind<EventAdaptor>("Content/Top/Star");
