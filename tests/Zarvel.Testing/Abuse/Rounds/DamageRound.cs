@@ -117,8 +117,9 @@ public sealed class DamageRound : Round
             Damage.Garble(path, new Random(seed), Header);
         else
             Damage.Truncate(path);
-        // The cloud copy, as old as the game's own uploads leave it, must be what a store that cannot be read gives way to.
-        DamagedStart.Check(copy.Path, seed, again, save.CloudFigures, []);
+        // The cloud copy, as old as the game's own uploads leave it, must be what a store that cannot be read gives way
+        // to, record by record where the store still reads in part.
+        DamagedStart.Check(copy.Path, seed, again, save.CloudFigures, [], orKept: save.Figures);
     }
 
     private static void CloudSave(SaveFolder save, int seed, bool isGarbled, bool again, bool isNewInstall)

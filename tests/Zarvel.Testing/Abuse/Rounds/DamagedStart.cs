@@ -20,6 +20,7 @@ public static class DamagedStart
     /// <paramref name="spoilt"/>.
     /// </summary>
     /// <param name="spoilt">The records that were damaged on purpose, or null when nothing need survive.</param>
+    /// <param name="orKept">Figures that a record may hold instead, when the store kept it: the local save's.</param>
     /// <param name="mustTell">Whether the game must tell the player that a record could not be read.</param>
     public static void Check(
         string folder,
@@ -27,7 +28,8 @@ public static class DamagedStart
         bool again,
         Dictionary<string, long> before,
         string[]? spoilt,
-        bool mustTell = false
+        bool mustTell = false,
+        Dictionary<string, long>? orKept = null
     )
     {
         var first = new Visit();
@@ -43,6 +45,12 @@ public static class DamagedStart
         var lost = spoilt is null
             ? []
             : Progress.Losses(before, first.Figures, [.. spoilt, .. RecordsOf(first.SetAside)]).ToList();
+        // Where a damaged store still reads in part, a record may rightly be the one it kept rather than the cloud's.
+        if (orKept is not null)
+        {
+            var keptLost = Progress.Losses(orKept, first.Figures).Select(RecordOfLoss).ToHashSet();
+            lost.RemoveAll(loss => !keptLost.Contains(RecordOfLoss(loss)));
+        }
         if (again)
         {
             var second = new Visit();
@@ -61,6 +69,8 @@ public static class DamagedStart
         nameof(SaveNotice.RecordsRestored),
         nameof(SaveNotice.RecordsLost),
     ];
+
+    private static string RecordOfLoss(string loss) => loss[..loss.IndexOf(' ')];
 
     public static IEnumerable<string> RecordsOf(IEnumerable<string> keys) =>
         keys.Select(key => key.TrimEnd("0123456789".ToCharArray()));
