@@ -53,6 +53,16 @@ public sealed class DamageRound : Round
             yield return new Trial("a full disk", () => FullDisk.Play(save.Value, diskSeed));
         else
             Console.WriteLine("This system cannot limit the size of files, so the game is not tried on a full disk.");
+        var cloudSeed = random.Next(1000);
+        yield return new Trial(
+            "the cloud save unreadable but claiming more stars",
+            () => UnreadableCloud.Check(save.Value, cloudSeed)
+        );
+        var ordersSeed = random.Next(1000);
+        yield return new Trial(
+            "the file of open orders cut through an order",
+            () => DamagedOrders.Check(save.Value, ordersSeed)
+        );
     }
 
     // The records that a disk's fault could most quietly turn into a poorer building.
