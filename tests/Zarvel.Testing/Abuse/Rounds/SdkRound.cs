@@ -28,5 +28,19 @@ public sealed class SdkRound : Round
                 () => Fresh.Run(() => FailingVisit.Play(call, fault, each))
             );
         }
+        var startOverSeed = seed++;
+        yield return new Trial(
+            "Start over while the cloud save cannot be deleted",
+            () => RefusedStartOver.Play(null, startOverSeed)
+        );
+        // A short round tries the refusal on the disk, which also goes through the SDK's own answer.
+        foreach (var fault in run.IsShort ? [] : faults)
+        {
+            var each = seed++;
+            yield return new Trial(
+                $"Start over while {SdkCalls.DeleteSave} is made to {fault.ToString().ToLowerInvariant()}",
+                () => RefusedStartOver.Play(fault, each)
+            );
+        }
     }
 }

@@ -41,15 +41,15 @@ internal static class UnreadableCloud
             _ = new Watchdog(game);
             arrived = Progress.Now();
             File.Copy(cloud, arrivalCloud);
-            var player = new SensiblePlayer(game, new Diary { Seed = seed });
-            for (var turn = 0; turn < Turns; turn++)
-                player.TakeTurn();
 
             // The disk, or another device, spoils the cloud save again, and the player opens the cloud panel.
             claimed = Spoil(cloud, BagController.GetStarNum() + ClaimedBeyond);
             panelStars = CloudPanelStars(game);
             BagController.AddItem(EAddWay.GM, BagController.GetStarSourceId(), 1);
             starsAfterGain = BagController.GetStarNum();
+            var player = new SensiblePlayer(game, new Diary { Seed = seed });
+            for (var turn = 0; turn < Turns; turn++)
+                player.TakeTurn();
             game.Host.FrameSeconds = Clock.MaxDelta;
             game.Run(UploadSeconds);
         });
@@ -91,12 +91,12 @@ internal static class UnreadableCloud
         return claimed;
     }
 
-    /// <summary>Opens the cloud panel through the menu, and closes it again.</summary>
+    /// <summary>Opens the cloud panel of the settings, and closes them again.</summary>
     /// <returns>The stars that it says the cloud save holds.</returns>
     private static string CloudPanelStars(GameDriver game)
     {
-        game.Tap<UIHostView>(view => view.btnMenu);
-        game.Tap<UIHostView>(view => view.btnSetting);
+        // Above whatever the start has shown, as the menu would open them once that is closed.
+        ControllerManager.OpenSystem(SystemEntry.SettingController);
         game.Tap<UISettingView>(view => view.btnCloudStorage);
         game.RunUntil(() => game.View<UISettingView>().savePanel.Active);
         var stars = game.View<UISettingView>().saveStar.Text;
