@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 namespace Zarvel.Testing;
 
 /// <summary>
-/// Leaves paid orders undelivered, as a kill just after the payment does, and cuts the store's file of them through the
+/// Leaves paid orders undelivered, as a kill just after the payment does, and cuts the file of open orders through the
 /// last one. Over the next two starts the orders still whole must arrive once each, and the player must be told of the
 /// one that was lost.
 /// </summary>

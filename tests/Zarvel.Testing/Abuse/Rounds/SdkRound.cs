@@ -4,8 +4,8 @@ namespace Zarvel.Testing;
 
 /// <summary>
 /// Makes each call of the SDK fail in each way in turn, from the start of the game: logging in, paying, uploading,
-/// gift codes, advertisements and the rest, through real presses and the game's own requests. The game must stay
-/// playable, and work again once the call does.
+/// gift codes, advertisements and the rest, through real presses and the game's own requests, and starts over while the
+/// cloud save cannot be erased. The game must stay playable, and work again once the call does.
 /// </summary>
 public sealed class SdkRound : Round
 {
