@@ -265,7 +265,11 @@ public static class FailedStart
         _ = game.StandardError.ReadToEndAsync();
         // Its first frame makes its own log the folder's.
         var waited = Stopwatch.StartNew();
-        while (File.Exists(Path.Combine(folder, StartingLogName)) || ReadAll(folder, LogName) == before)
+        while (
+            File.Exists(Path.Combine(folder, StartingLogName))
+            || ReadAll(folder, LogName) == before
+            || LastLinesOf(folder) == ""
+        )
         {
             if (game.HasExited || waited.Elapsed > Patience)
             {
