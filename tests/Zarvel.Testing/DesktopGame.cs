@@ -7,10 +7,18 @@ namespace Zarvel.Testing;
 public static class DesktopGame
 {
     /// <summary>Starts the game that sits beside this program, with the environment changed as given.</summary>
-    public static Process Start(string[] arguments, params (string? Name, string? Value)[] environment)
+    public static Process Start(string[] arguments, params (string? Name, string? Value)[] environment) =>
+        StartAs(null, arguments, environment);
+
+    /// <param name="user">The user that the game runs as, which only root can change; null for this program's.</param>
+    public static Process StartAs(string? user, string[] arguments, params (string? Name, string? Value)[] environment)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Zarvel.Desktop.dll");
-        var info = new ProcessStartInfo("dotnet", [program, .. arguments]) { RedirectStandardError = true };
+        var info = new ProcessStartInfo("dotnet", [program, .. arguments])
+        {
+            RedirectStandardError = true,
+            UserName = user,
+        };
         info.Environment["WAYLAND_DISPLAY"] = "none";
         foreach (var (name, value) in environment)
             if (name != null)

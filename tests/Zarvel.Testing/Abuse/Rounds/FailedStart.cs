@@ -24,6 +24,11 @@ public static class FailedStart
     private const string LockName = "lock";
     private const string StoreName = "store.db";
 
+    // A user without rights of its own.
+    private const string Someone = "nobody";
+
+    private static bool IsRoot => Environment.UserName == "root";
+
     // Enough of the log to know it again.
     private const int LastLines = 3;
 
@@ -59,15 +64,15 @@ public static class FailedStart
         using var first = cause == Cause.SecondCopy ? Playing(folder, display) : null;
         var played = PlayedLines(folder);
         var faults = new List<string>();
-        Break(folder, cause);
         try
         {
-            using var game = Start(folder, display);
+            Break(folder, cause);
+            using var game = Start(folder, display, cause == Cause.ReadOnlyFolder && IsRoot ? Someone : null);
             var refusal = DesktopGame.AwaitRefusal(game, Patience, display.Name);
             Abuse.Note(
                 $"    {Describe(cause)}: {(refusal.IsShown ? "a box, and" : "no box, but")} [{string.Join(" / ", refusal.Errors)}]"
             );
-            faults.AddRange(Said(refusal, cause));
+            faults.AddRange(Said(refusal, cause, folder));
             // A copy that plays writes the log itself, and the one refused leaves it alone.
             faults.AddRange(Logged(folder, played, cause == Cause.SecondCopy ? null : Words[cause]));
         }
@@ -125,28 +130,31 @@ public static class FailedStart
             throw new InvalidOperationException(string.Join(" ", faults));
     }
 
-    private static Process Start(string folder, VirtualDisplay display) =>
-        DesktopGame.Start(["--data-dir", folder], ("DISPLAY", display.Name), ("SDL_AUDIO_DRIVER", "none"));
+    private static Process Start(string folder, VirtualDisplay display, string? user = null) =>
+        DesktopGame.StartAs(user, ["--data-dir", folder], ("DISPLAY", display.Name), ("SDL_AUDIO_DRIVER", "none"));
 
-    private static IEnumerable<string> Said(DesktopGame.Refusal refusal, Cause cause)
+    private static IEnumerable<string> Said(DesktopGame.Refusal refusal, Cause cause, string folder)
     {
         if (refusal.ExitCode != 1)
             yield return $"It ended with exit code {refusal.ExitCode}, not 1.";
         var others = Words.Where(other => other.Key != cause).Select(other => other.Value).Append(GeneralWords);
         if (refusal.Errors is not [var line])
-            yield return $"It wrote {refusal.Errors.Length} lines to stderr, not one: [{string.Join(" / ", refusal.Errors)}].";
+            yield return $"It wrote {refusal.Errors.Length} lines to stderr, not one: [{Shortened(string.Join(" / ", refusal.Errors), folder)}].";
         else if (!line.Contains(Words[cause]) || others.Any(line.Contains))
-            yield return $"It said \"{line}\" on stderr, which does not name the cause: \"{Words[cause]}\".";
+            yield return $"It said \"{Shortened(line, folder)}\" on stderr, which does not name the cause: \"{Words[cause]}\".";
         if (!refusal.IsShown)
             yield return $"No box titled \"{DesktopHost.FailureTitle}\" showed the player why.";
     }
+
+    // A path six hundred letters long would hide what was said about it.
+    private static string Shortened(string text, string folder) => text.Replace(folder, "<the folder>");
 
     /// <param name="cause">The words that game.log must hold, if any.</param>
     private static IEnumerable<string> Logged(string folder, string played, string? cause)
     {
         var log = ReadAll(folder, LogName);
         if (!log.Contains(played))
-            yield return $"The log of the last run that played is gone from game.log, which now ends \"{LastLinesOf(folder)}\".";
+            yield return $"The log of the last run that played is gone from game.log, which now ends \"{Shortened(LastLinesOf(folder), folder)}\".";
         if (cause != null && !log.Contains(cause))
             yield return $"game.log does not say why: it lacks \"{cause}\".";
     }
@@ -223,22 +231,17 @@ public static class FailedStart
         return deep;
     }
 
-    // The rights on a folder do not bind root; an immutable folder does.
+    // The rights on a folder do not bind root, so root starts the game as a user that they bind.
     private static void SetReadOnly(string folder, bool readOnly)
     {
-        if (Environment.UserName == "root")
-        {
-            using var change = Process.Start("chattr", [readOnly ? "+i" : "-i", folder]);
-            change.WaitForExit();
-        }
-        else if (!OperatingSystem.IsWindows())
-            File.SetUnixFileMode(
-                folder,
-                readOnly
-                    ? UnixFileMode.UserRead | UnixFileMode.UserExecute
-                    : UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
-            );
-        if (readOnly && CanWriteIn(folder))
+        if (OperatingSystem.IsWindows())
+            throw new PlatformNotSupportedException("The folder is made read-only through its Unix rights.");
+        if (readOnly && IsRoot)
+            using (var handOver = Process.Start("chown", ["-R", $"{Someone}:", folder]))
+                handOver.WaitForExit();
+        const UnixFileMode Reads = UnixFileMode.UserRead | UnixFileMode.UserExecute;
+        File.SetUnixFileMode(folder, readOnly ? Reads : Reads | UnixFileMode.UserWrite);
+        if (readOnly && !IsRoot && CanWriteIn(folder))
             throw new InvalidOperationException("The folder could not be made read-only, so the trial cannot run.");
     }
 
