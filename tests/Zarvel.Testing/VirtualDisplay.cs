@@ -35,7 +35,7 @@ public sealed class VirtualDisplay : IDisposable
     public static bool IsAvailable => IsOnPath("Xvfb") && IsOnPath("xdotool");
 
     /// <summary>What DISPLAY is set to for a program that uses it.</summary>
-    public string Name { get; } = "";
+    public string Name { get; }
 
     /// <summary>
     /// Waits for a window of that title and closes it with its default button, as a player would. A message box's name
