@@ -26,7 +26,10 @@ public class ExecutableTests
     )
     {
         XWindow.SkipUnlessAvailable();
-        using var game = Start(arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries), (variable, value));
+        using var game = DesktopGame.Start(
+            arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries),
+            (variable, value)
+        );
 
         AssertRefused(game, reason, isShown: variable != "DISPLAY");
     }
@@ -63,7 +66,7 @@ public class ExecutableTests
                 ? new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None)
                 : null;
 
-        using var game = Start(["--data-dir", folder]);
+        using var game = DesktopGame.Start(["--data-dir", folder]);
         AssertRefused(game, reason);
 
         var log = File.ReadAllLines(Path.Combine(folder, "game.log"));
@@ -83,7 +86,7 @@ public class ExecutableTests
         // And a sound configuration that knows of no sound card, whose complaints must stay off the terminal.
         var sound = folder.PathOf("asound.conf");
         File.WriteAllText(sound, "");
-        using var game = Start(
+        using var game = DesktopGame.Start(
             ["--data-dir", folder.Path],
             ("SDL_AUDIO_DRIVER", "alsa"),
             ("ALSA_CONFIG_PATH", sound),
@@ -92,7 +95,7 @@ public class ExecutableTests
         try
         {
             new XWindow(game.Id).Click(Screen.Center);
-            using var second = Start(["--data-dir", folder.Path]);
+            using var second = DesktopGame.Start(["--data-dir", folder.Path]);
             AssertRefused(second, "Another copy");
 
             Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).Dispose();
@@ -114,7 +117,7 @@ public class ExecutableTests
         using var folder = new TempFolder();
         var speakers = folder.PathOf("speakers.raw");
         // SDL's disk driver writes what it would have played to a file, in real time.
-        using var game = Start(
+        using var game = DesktopGame.Start(
             ["--data-dir", folder.PathOf("data")],
             ("SDL_AUDIO_DRIVER", "disk"),
             ("SDL_AUDIO_DISK_OUTPUT_FILE", speakers)
@@ -147,26 +150,12 @@ public class ExecutableTests
         return loudest;
     }
 
-    internal static Process Start(string[] arguments, params (string? Name, string? Value)[] environment)
-    {
-        var program = Path.Combine(AppContext.BaseDirectory, "Zarvel.Desktop.dll");
-        var info = new ProcessStartInfo("dotnet", [program, .. arguments]) { RedirectStandardError = true };
-        info.Environment["WAYLAND_DISPLAY"] = "none";
-        foreach (var (name, value) in environment)
-            if (name != null)
-                info.Environment[name] = value;
-        return Process.Start(info)!;
-    }
-
     private static void AssertRefused(Process game, string reason, bool isShown = true)
     {
         // The player sees why in a box of its own, which holds the game until it is closed.
-        var shown = XWindow.CloseMessage(DesktopHost.FailureTitle, TimeSpan.FromSeconds(isShown ? 30 : 3));
-        if (!game.WaitForExit(TimeSpan.FromSeconds(30)))
-            game.Kill();
-        Assert.Equal(isShown, shown);
-        var lines = game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        Assert.Contains(reason, Assert.Single(lines));
-        Assert.Equal(1, game.ExitCode);
+        var refusal = DesktopGame.AwaitRefusal(game, TimeSpan.FromSeconds(30));
+        Assert.Equal(isShown, refusal.IsShown);
+        Assert.Contains(reason, Assert.Single(refusal.Errors));
+        Assert.Equal(1, refusal.ExitCode);
     }
 }

@@ -29,7 +29,7 @@ public class FirstStartInTheWindowTests
             boss = Centre(game, game.View<UIOpenSelectView>().BtnSelect1);
         });
 
-        using var process = ExecutableTests.Start(["--data-dir", data.Path], ("SDL_AUDIO_DRIVER", "none"));
+        using var process = DesktopGame.Start(["--data-dir", data.Path], ("SDL_AUDIO_DRIVER", "none"));
         try
         {
             var window = new XWindow(process.Id);

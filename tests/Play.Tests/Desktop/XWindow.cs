@@ -28,29 +28,6 @@ internal sealed class XWindow
             "Needs an X display; test.sh starts one."
         );
 
-    /// <summary>
-    /// Waits for a message box of that title and closes it with its default button. Its name is not in a form that
-    /// xdotool's search reads, so every window is asked for its name.
-    /// </summary>
-    /// <returns>Whether such a box showed within the time.</returns>
-    public static bool CloseMessage(string title, TimeSpan within)
-    {
-        var waited = Stopwatch.StartNew();
-        while (waited.Elapsed < within)
-        {
-            var box = Ask("search", "--class", "")
-                .Split('\n', StringSplitOptions.RemoveEmptyEntries)
-                .FirstOrDefault(id => Ask("getwindowname", id).Trim() == title);
-            if (box != null)
-            {
-                Run($"windowfocus {box} key Return");
-                return true;
-            }
-            Thread.Sleep(200);
-        }
-        return false;
-    }
-
     /// <summary>Presses and releases at once, so that both arrive in one frame.</summary>
     public void Click(Vector2 point) => Run($"{MoveTo(point)} click 1 sleep 0.5");
 
@@ -72,17 +49,6 @@ internal sealed class XWindow
     {
         var pixel = (point - Screen.Center) * new Vector2(1, -1) * _size.Y / Screen.Height + _size / 2;
         return $"mousemove --window {_id} {(int)pixel.X} {(int)pixel.Y}";
-    }
-
-    // What xdotool prints, whether or not it found anything.
-    private static string Ask(params string[] words)
-    {
-        using var tool = Process.Start(
-            new ProcessStartInfo("xdotool", words) { RedirectStandardOutput = true, RedirectStandardError = true }
-        )!;
-        var output = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-        return output;
     }
 
     private static string Run(string words, params string[] rest)

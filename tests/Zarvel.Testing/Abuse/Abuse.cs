@@ -13,6 +13,7 @@ public static class Abuse
         new DamageRound(),
         new ClockRound(),
         new SdkRound(),
+        new StartRound(),
     ];
 
     public static Round Named(string name) =>
