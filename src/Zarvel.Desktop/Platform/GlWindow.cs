@@ -14,6 +14,7 @@ internal sealed unsafe class GlWindow : IDisposable
     private const int SmallestSteps = 20;
     private const float ShareOfMonitor = 0.9f;
     private const int MessageLineLength = 64;
+    private const int MessageLongestWord = 3 * MessageLineLength;
 
     // A software renderer would start a thread for each core, and a frame would cost more on a larger machine.
     private const string SoftwareThreadsVariable = "LP_NUM_THREADS";
@@ -188,12 +189,14 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, Wrapped(message), null);
 
     // The box is as wide as its longest line, so a long reason is broken to fit a small screen.
-    private static string Wrapped(string message)
+    internal static string Wrapped(string message)
     {
         var lines = new List<string> { "" };
-        // A word longer than a line, such as a deep path, is cut into pieces that fit.
+        // A word longer than a line, such as a deep path, is cut into pieces that fit. One longer than a few lines
+        // keeps only its ends, or the box would stand taller than the screen; stderr and the log keep it whole.
         var words = message
             .Split(' ')
+            .Select(Shortened)
             .SelectMany(word => word.Chunk(MessageLineLength).Select(piece => new string(piece)));
         foreach (var word in words)
             if (lines[^1].Length == 0)
@@ -203,6 +206,16 @@ internal sealed unsafe class GlWindow : IDisposable
             else
                 lines.Add(word);
         return string.Join('\n', lines);
+    }
+
+    private static string Shortened(string word)
+    {
+        if (word.Length <= MessageLongestWord)
+            return word;
+        // Plain dots: the system's box may have no font with an ellipsis in it.
+        const string Gap = "...";
+        var end = (MessageLongestWord - Gap.Length) / 2;
+        return string.Concat(word.AsSpan(0, end), Gap, word.AsSpan(word.Length - end));
     }
 
     public void Dispose()

@@ -76,6 +76,21 @@ public class ExecutableTests
     }
 
     [Fact]
+    public void A_reason_with_a_very_deep_path_still_fits_in_a_box_on_a_small_screen()
+    {
+        // As deep as the system allows a path to be: at full length its box stood far taller than the screen.
+        var folder = "/home/player/" + string.Join('/', Enumerable.Repeat(new string('d', 200), 19)) + "/saves";
+        var reason = $"The path of the data folder is too long: {folder}. Choose a folder with a shorter path.";
+
+        var lines = GlWindow.Wrapped(reason).Split('\n');
+
+        Assert.InRange(lines.Length, 1, 8);
+        // Both ends of the path are kept: where it starts, and the folder itself.
+        Assert.StartsWith("/home/player/ddd", lines[1]);
+        Assert.Contains("ddd/saves.", string.Concat(lines));
+    }
+
+    [Fact]
     public void The_game_runs_without_sound_or_fonts_keeps_out_a_second_copy_and_ends_cleanly_on_a_signal()
     {
         XWindow.SkipUnlessAvailable();
