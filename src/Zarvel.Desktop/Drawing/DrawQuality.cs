@@ -3,7 +3,10 @@ namespace Zarvel.Desktop;
 /// <summary>How much a frame may cost.</summary>
 public enum DrawQuality
 {
-    /// <summary>For a software OpenGL: figures are coarser, edges are rough during a zoom, and what moves is not multisampled.</summary>
+    /// <summary>
+    /// For a software OpenGL: figures are coarser, edges are rough during a zoom, and what moves is not multisampled but
+    /// has its edges smoothed afterwards.
+    /// </summary>
     Fast,
 
     /// <summary>For a graphics card: multisampled throughout.</summary>

@@ -15,6 +15,7 @@ internal sealed class ModelRenderer
     private readonly StillPicture _still;
     private readonly ShaderProgram _shadowed;
     private readonly ShaderProgram _unshadowed;
+    private readonly EdgeSmoothing _edges;
 
     public ModelRenderer(GL gl)
     {
@@ -24,6 +25,7 @@ internal sealed class ModelRenderer
         _still = new StillPicture(gl, _drawer, _shadows);
         _shadowed = ShaderProgram.HardShadows(gl);
         _unshadowed = ShaderProgram.Unshadowed(gl);
+        _edges = new EdgeSmoothing(gl);
     }
 
     public void Draw(Camera camera, WorldView view, RenderTarget target, DrawQuality quality)
@@ -37,7 +39,11 @@ internal sealed class ModelRenderer
 
         target.Use(view.Whole);
         _shadowed.Use(view.ToClip, _shadows.FromView);
-        DrawLive(view, quality, seeThrough: false);
+        // Without multisampling, the edges of what moves are smoothed afterwards; the still picture has its own.
+        var edges = quality == DrawQuality.Fast ? _edges : null;
+        edges?.Mark();
+        DrawLive(view, quality, seeThrough: false, edges);
+        edges?.Smooth(target, view);
 
         _gl.Enable(EnableCap.Blend);
         _gl.BlendFuncSeparate(
@@ -56,7 +62,7 @@ internal sealed class ModelRenderer
         DrawLive(view, quality, seeThrough: true);
     }
 
-    private void DrawLive(WorldView view, DrawQuality quality, bool seeThrough)
+    private void DrawLive(WorldView view, DrawQuality quality, bool seeThrough, EdgeSmoothing? edges = null)
     {
         var (area, sun) = (view.Area, Sunlight.Current);
         bool crowded = quality == DrawQuality.Fast && view.PixelsPerUnit < SmallFigures;
@@ -65,7 +71,9 @@ internal sealed class ModelRenderer
         {
             if (entry.Placed.Finish.IsSeeThrough != seeThrough || !entry.Bounds.Overlaps(area))
                 continue;
+            int first = _drawer.Batch.Vertices.Length;
             _drawer.Batch.Add(entry.Placed, entry.Placed.Model.Travels ? figures : MeshDetail.Medium, area, sun);
+            edges?.Cover(_drawer.Batch.Vertices[first..], view);
         }
         _drawer.Flush();
     }
@@ -88,6 +96,8 @@ internal sealed class ModelRenderer
         _gl.Enable(EnableCap.Multisample);
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthFunc(DepthFunction.Lequal);
+        // Smoothing marks what moves with a 1, so nothing else may be cleared to one.
+        _gl.ClearStencil(0);
         _gl.DepthMask(true);
         _gl.StencilMask(uint.MaxValue);
         _gl.ColorMask(true, true, true, true);

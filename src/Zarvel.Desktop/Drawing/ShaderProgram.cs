@@ -42,12 +42,7 @@ internal sealed class ShaderProgram
     private ShaderProgram(GL gl, string color)
     {
         _gl = gl;
-        _handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, VertexSource);
-        Attach(ShaderType.FragmentShader, $"{FragmentHead}\nvoid main() {{ color = {color}; }}");
-        gl.LinkProgram(_handle);
-        if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new CannotStartException($"The graphics driver refused a shader: {gl.GetProgramInfoLog(_handle)}");
+        _handle = Link(gl, VertexSource, $"{FragmentHead}\nvoid main() {{ color = {color}; }}");
         _toClip = gl.GetUniformLocation(_handle, "toClip");
         _toShadowMap = gl.GetUniformLocation(_handle, "toShadowMap");
     }
@@ -68,12 +63,24 @@ internal sealed class ShaderProgram
         _gl.UniformMatrix4(_toShadowMap, 1, false, in toShadowMap.M11);
     }
 
-    private void Attach(ShaderType type, string source)
+    /// <summary>Compiles and links a program of two shaders, written for GLSL 3.30 without the version line.</summary>
+    public static uint Link(GL gl, string vertex, string fragment)
     {
-        uint shader = _gl.CreateShader(type);
-        _gl.ShaderSource(shader, "#version 330 core\n" + source);
-        _gl.CompileShader(shader);
-        _gl.AttachShader(_handle, shader);
-        _gl.DeleteShader(shader);
+        uint program = gl.CreateProgram();
+        Attach(ShaderType.VertexShader, vertex);
+        Attach(ShaderType.FragmentShader, fragment);
+        gl.LinkProgram(program);
+        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
+            throw new CannotStartException($"The graphics driver refused a shader: {gl.GetProgramInfoLog(program)}");
+        return program;
+
+        void Attach(ShaderType type, string source)
+        {
+            uint shader = gl.CreateShader(type);
+            gl.ShaderSource(shader, "#version 330 core\n" + source);
+            gl.CompileShader(shader);
+            gl.AttachShader(program, shader);
+            gl.DeleteShader(shader);
+        }
     }
 }

@@ -121,6 +121,45 @@ public class DemoSceneTests
     }
 
     [Fact]
+    public void A_moving_figure_has_soft_edges_without_multisampling()
+    {
+        XWindow.SkipUnlessAvailable();
+        Fresh.Run(() =>
+        {
+            using var host = new HeadlessHost();
+            using var photographer = new Photographer(360, 640, DrawQuality.Fast);
+            var camera = new SceneObject("Camera") { Tag = Camera.MainTag, Position = new Vector3(0, 0.5f, -10) }.Add(
+                new Camera { Size = 2 }
+            );
+            new SceneObject("Person").Add(new SpriteRenderer { Model = new DemoModels().Person });
+            host.Step();
+
+            using var overBlack = photographer.Capture();
+            camera.ClearColor = Color.White;
+            using var overWhite = photographer.Capture();
+
+            // How much a pixel lightens when black turns to white is the share of it that the figure leaves uncovered.
+            var uncovered = new int[overBlack.Width, overBlack.Height];
+            var coveredRows = new List<int>();
+            for (int y = 0; y < overBlack.Height; y++)
+            for (int x = 0; x < overBlack.Width; x++)
+            {
+                uncovered[x, y] = overWhite.GetPixel(x, y).Green - overBlack.GetPixel(x, y).Green;
+                if (uncovered[x, y] < 128 && !coveredRows.Contains(y))
+                    coveredRows.Add(y);
+            }
+
+            // The head and shoulders, well clear of the soft shadow at the feet.
+            int top = coveredRows.Min();
+            int partly = 0;
+            for (int y = top; y < top + (coveredRows.Max() - top) / 2; y++)
+            for (int x = 0; x < overBlack.Width; x++)
+                partly += uncovered[x, y] is > 16 and < 239 ? 1 : 0;
+            Assert.InRange(partly, 40, int.MaxValue);
+        });
+    }
+
+    [Fact]
     public void A_frame_in_which_nothing_changes_allocates_nothing_in_the_engine_or_its_drawing()
     {
         XWindow.SkipUnlessAvailable();
