@@ -53,6 +53,34 @@ public class Camera2DTests
         });
 
     [Fact]
+    public void AnIdlePointerCostsNoHitTestAndAPanelThatOpensUnderItStillHoldsTheDrag() =>
+        Fresh.Run(() =>
+        {
+            using var host = new TestPackage().StartWithUi();
+            var camera = NewCamera(host);
+            var panel = new SceneObject("Panel", UINode.UiRoot);
+            panel.Rect.Place(Alignment.Center, Vector2.Zero, new Vector2(200));
+            var face = panel.Add<CountingBlocker>();
+            host.MovePointer(Screen.Center);
+            face.Tests = 0;
+
+            host.Run(1);
+            Assert.Equal(0, face.Tests);
+
+            // Opened under a pointer that has just clicked the world there: the next press must find it.
+            panel.Active = false;
+            host.Click(Screen.Center);
+            panel.Active = true;
+            host.Drag(Screen.Center, Screen.Center + new Vector2(0, 400));
+            Assert.Equal(Vector2.Zero, camera.Owner.Position.XY());
+            Assert.NotEqual(0, face.Tests);
+
+            panel.Active = false;
+            host.Drag(Screen.Center, Screen.Center + new Vector2(0, 400));
+            Assert.NotEqual(Vector2.Zero, camera.Owner.Position.XY());
+        });
+
+    [Fact]
     public void OneFingerDragsAndTwoPinch() =>
         Fresh.Run(() =>
         {
@@ -86,5 +114,17 @@ public class Camera2DTests
         rig.Add<Camera2DFollow>();
         host.Step();
         return camera;
+    }
+
+    /// <summary>Counts the times that the pointer is tested against it.</summary>
+    private sealed class CountingBlocker : Blocker
+    {
+        public int Tests { get; set; }
+
+        protected override bool IsHit(Vector2 local)
+        {
+            Tests++;
+            return base.IsHit(local);
+        }
     }
 }

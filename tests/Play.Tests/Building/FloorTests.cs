@@ -297,4 +297,28 @@ public class FloorTests
                 Assert.Equal(opens, game.IsShowing<UIRoomInfoView>());
             }
         });
+
+    [Fact]
+    public void A_panel_that_opens_or_closes_under_a_resting_pointer_decides_at_once_where_the_next_click_goes() =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(arrange: save => save.Furnished(1, Office).Let(Office));
+            var spot = game.RoomFloorSpot(Office);
+            game.Host.MovePointer(spot);
+            game.Run(1);
+
+            ControllerManager.OpenSystem(SystemEntry.SettingController);
+            game.View<UISettingView>();
+            Assert.NotNull(PointerRouter.Current!.TopHit(spot));
+            game.Host.Click(spot);
+            game.Run(0.5f);
+            Assert.False(game.IsShowing<UIRoomInfoView>(), "The room took a click meant for the panel over it.");
+
+            ControllerManager.ExitSystem(SystemEntry.SettingController);
+            game.AwaitClosed<UISettingView>();
+            game.Run(1);
+            game.Host.Click(spot);
+            game.Run(0.5f);
+            Assert.True(game.IsShowing<UIRoomInfoView>(), "The click went to a panel that had closed.");
+        });
 }

@@ -6,7 +6,7 @@ namespace Zarvel.Engine;
 /// </summary>
 public sealed partial class PointerRouter : Component
 {
-    private readonly DrawList _shown = new();
+    private readonly DrawList _hits = new();
     private readonly List<Collider> _colliders = [];
     private readonly PointerTrack _ui = new();
     private readonly PointerTrack _world = new();
@@ -17,17 +17,17 @@ public sealed partial class PointerRouter : Component
     public void HitAll(Vector2 point, List<PointerHit> hits)
     {
         hits.Clear();
-        _shown.Collect();
-        for (int i = NextHit(point, _shown.Entries.Length); i >= 0; i = NextHit(point, i))
-            hits.Add(new PointerHit(_shown.Entries[i].Graphic!));
+        _hits.CollectHits(point);
+        var found = _hits.Entries;
+        for (int i = found.Length - 1; i >= 0; i--)
+            hits.Add(new PointerHit(found[i].Graphic!));
     }
 
     /// <summary>The object of the frontmost graphic under a point of the screen.</summary>
     public SceneObject? TopHit(Vector2 point)
     {
-        _shown.Collect();
-        int index = NextHit(point, _shown.Entries.Length);
-        return index < 0 ? null : _shown.Entries[index].Graphic!.Owner;
+        _hits.CollectHits(point);
+        return _hits.Entries is [.., var top] ? top.Graphic!.Owner : null;
     }
 
     /// <summary>The object of the frontmost collider under a point of the screen whose presses somebody handles.</summary>
@@ -85,13 +85,5 @@ public sealed partial class PointerRouter : Component
         Runtime.Current.Input.Routers.Remove(this);
         _world.Abandon();
         _ui.Abandon();
-    }
-
-    private int NextHit(Vector2 point, int inFront)
-    {
-        int index = inFront - 1;
-        while (index >= 0 && !_shown.IsHit(_shown.Entries[index], point))
-            index--;
-        return index;
     }
 }

@@ -13,25 +13,22 @@ internal sealed class DrawList
     private readonly List<Entry> _entries = [];
     private readonly List<ClipArea> _clips = [];
     private int _sheets;
+    private int _graphics;
+
+    // While set, only the graphics that this point lands on are kept.
+    private Vector2? _hitPoint;
 
     public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(_entries);
 
     public ReadOnlySpan<ClipArea> Clips => CollectionsMarshal.AsSpan(_clips);
 
-    public void Collect()
-    {
-        _entries.Clear();
-        _clips.Clear();
-        _sheets = 0;
+    public void Collect() => Collect(null);
 
-        var ui = UiSystem.Current;
-        foreach (var canvas in ui.Canvases)
-            if (canvas.IsRoot && (!canvas.InWorld || canvas.Viewer is { IsRunning: true }))
-                AddRoot(canvas);
-        foreach (var drawing in ui.Drawings)
-            AddDrawing(drawing);
-        CollectionsMarshal.AsSpan(_entries).Sort(BackToFront);
-    }
+    /// <summary>
+    /// Collects only the graphics that a point of the screen lands on, in the same order. The walk is the drawing's
+    /// own, but it leaves out what cannot catch the pointer, so it need not sort all that is shown.
+    /// </summary>
+    public void CollectHits(Vector2 point) => Collect(point);
 
     /// <summary>Whether a point of the screen lands on an entry's graphic.</summary>
     public bool IsHit(in Entry entry, Vector2 point) =>
@@ -47,6 +44,25 @@ internal sealed class DrawList
             if (!Flat.TryUndo(_clips[i].ToScreen, point, out var inClip) || !_clips[i].Bounds.Contains(inClip))
                 return false;
         return true;
+    }
+
+    private void Collect(Vector2? hitPoint)
+    {
+        _entries.Clear();
+        _clips.Clear();
+        _sheets = 0;
+        _graphics = 0;
+        _hitPoint = hitPoint;
+
+        var ui = UiSystem.Current;
+        foreach (var canvas in ui.Canvases)
+            if (canvas.IsRoot && (!canvas.InWorld || canvas.Viewer is { IsRunning: true }))
+                AddRoot(canvas);
+        // Drawings never catch the pointer.
+        if (hitPoint is null)
+            foreach (var drawing in ui.Drawings)
+                AddDrawing(drawing);
+        CollectionsMarshal.AsSpan(_entries).Sort(BackToFront);
     }
 
     private void AddRoot(Canvas canvas)
@@ -91,21 +107,26 @@ internal sealed class DrawList
             }
         }
 
+        // Nothing in here can catch the pointer any more.
+        if (_hitPoint is not null && !scope.CatchesPointer)
+            return;
         if (graphic is { Sink: > 0 })
             scope.View *= Matrix3x2.CreateTranslation(0, -graphic.Sink);
         if (graphic is not null)
-            _entries.Add(
-                new Entry(
-                    graphic,
-                    null,
-                    scope.ToScreen(obj),
-                    scope.Alpha,
-                    scope.CatchesPointer,
-                    scope.Clip,
-                    scope.Sheet,
-                    _entries.Count
-                )
+        {
+            var entry = new Entry(
+                graphic,
+                null,
+                scope.ToScreen(obj),
+                scope.Alpha,
+                scope.CatchesPointer,
+                scope.Clip,
+                scope.Sheet,
+                _graphics++
             );
+            if (_hitPoint is not { } point || IsHit(entry, point))
+                _entries.Add(entry);
+        }
         if (clipper is not null)
         {
             _clips.Add(new ClipArea(obj.Rect.Bounds, clipper.CornerRadius, scope.ToScreen(obj), scope.Clip));

@@ -25,6 +25,12 @@ public sealed class Camera2DMove : Component
 
     private static float Dpi => Screen.Dpi > 0 ? Screen.Dpi : FallbackDpi;
 
+    private static bool IsPressing =>
+        Input.Touches.Count > 0
+        || Input.IsHeld(MouseButton.Primary)
+        || Input.WasPressed(MouseButton.Primary)
+        || Input.WasReleased(MouseButton.Primary);
+
     private float MobileSpeed => 0.5f * m_speed;
     private float MouseSpeed => 10 * m_speed;
 
@@ -48,7 +54,8 @@ public sealed class Camera2DMove : Component
 
     protected override void OnFrame()
     {
-        var overUi = EngineExtensions.IsPointerOverUI();
+        // Asking walks all of the UI, and what lies under a pointer that presses nothing cannot stop a drag.
+        var overUi = IsPressing && EngineExtensions.IsPointerOverUI();
         // A drag that began on a list must not go on as a drag of the building once it leaves the panel.
         if (Input.WasPressed(MouseButton.Primary))
             _pressBeganOnUi = overUi;
