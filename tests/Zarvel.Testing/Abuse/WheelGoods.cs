@@ -1,8 +1,9 @@
 namespace Zarvel.Testing;
 
 /// <summary>
-/// What a turn of the wheel takes and gives, as figures by name, read from the records' stored text: the wheel's count of
-/// turns and its means of payment, the currencies, the pets, each company's experience, and the activity's tasks.
+/// What a turn of the wheel takes and gives, as figures by name, read alike from the records in memory and as stored: the
+/// wheel's count of turns and its means of payment, the currencies, the pets, each company's experience, and the
+/// activity's tasks.
 /// </summary>
 public static class WheelGoods
 {
@@ -15,21 +16,41 @@ public static class WheelGoods
     public const string Task = "ActivityData task ";
 
     // A company's levels, reached or waiting to be claimed, count above any experience.
-    private const int LevelShift = 32;
+    public const int LevelShift = 32;
 
     /// <summary>
     /// The figures of the records in the store's entries, a record not yet saved counting as empty; null when BaseData
     /// is missing or cannot be read.
     /// </summary>
-    public static Dictionary<string, long>? Of(IReadOnlyDictionary<string, string> entries)
+    public static Dictionary<string, long>? Of(IReadOnlyDictionary<string, string> entries) =>
+        Read<BaseData>(entries) is { } bag
+            ? Of(
+                bag,
+                Read<PetData>(entries) ?? new(),
+                Read<CompanyData>(entries) ?? new(),
+                Read<ActivityData>(entries) ?? new()
+            )
+            : null;
+
+    /// <summary>The figures of the records in memory, which a save writes whole.</summary>
+    public static Dictionary<string, long> InMemory()
     {
-        if (Read<BaseData>(entries) is not { } bag)
-            return null;
-        var (pets, companies, activity) = (
-            Read<PetData>(entries) ?? new(),
-            Read<CompanyData>(entries) ?? new(),
-            Read<ActivityData>(entries) ?? new()
+        var save = GamePlayer.MainPlayer.PlayerData;
+        return Of(save.BaseData, save.PetData, save.CompanyData, save.ActivityData);
+    }
+
+    /// <summary>The figures that differ between two readings, in words.</summary>
+    public static string Changes(Dictionary<string, long> before, Dictionary<string, long> after) =>
+        string.Join(
+            ", ",
+            before
+                .Keys.Union(after.Keys)
+                .Where(name => before.GetValueOrDefault(name) != after.GetValueOrDefault(name))
+                .Select(name => $"{name} {before.GetValueOrDefault(name)} to {after.GetValueOrDefault(name)}")
         );
+
+    private static Dictionary<string, long> Of(BaseData bag, PetData pets, CompanyData companies, ActivityData activity)
+    {
         var figures = new Dictionary<string, long>
         {
             [Turns] = bag.WheelTotalNum,
@@ -47,24 +68,6 @@ public static class WheelGoods
             figures[Task + id] = (long)task.current;
         return figures;
     }
-
-    /// <summary>The figures as the game has saved them so far in this run.</summary>
-    public static Dictionary<string, long>? InStore() =>
-        Of(
-            new[] { Key<BaseData>(), Key<PetData>(), Key<CompanyData>(), Key<ActivityData>() }
-                .Where(Store.Has)
-                .ToDictionary(key => key, key => Store.GetString(key))
-        );
-
-    /// <summary>The figures that differ between two readings, in words.</summary>
-    public static string Changes(Dictionary<string, long> before, Dictionary<string, long> after) =>
-        string.Join(
-            ", ",
-            before
-                .Keys.Union(after.Keys)
-                .Where(name => before.GetValueOrDefault(name) != after.GetValueOrDefault(name))
-                .Select(name => $"{name} {before.GetValueOrDefault(name)} to {after.GetValueOrDefault(name)}")
-        );
 
     private static string Key<T>() => typeof(T).Name + GamePlayer.PlayerID;
 

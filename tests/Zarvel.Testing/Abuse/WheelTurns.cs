@@ -3,7 +3,7 @@ using static Zarvel.Game.EnumDefine;
 namespace Zarvel.Testing;
 
 /// <summary>
-/// Follows the wheel through a visit that ends in a kill: for each turn still in flight, the goods as saved just before
+/// Follows the wheel through a visit that ends in a kill: for each turn still in flight, the goods in memory just before
 /// it was paid, how it was paid and what each slot would give. What the kill left on disk must then have each of those
 /// turns either not paid at all, or paid together with its prize and its count toward the activity.
 /// </summary>
@@ -19,6 +19,7 @@ public sealed class WheelTurns
 
     private Dictionary<string, long>? _before;
     private List<Dictionary<string, long>> _offers = [];
+    private Dictionary<string, long> _counts = [];
     private int _litBefore;
 
     /// <summary>The turns from the start of the last one that the host began, until their reveals are closed.</summary>
@@ -27,7 +28,10 @@ public sealed class WheelTurns
     /// <summary>Starts following the wheel, before the hooks that may kill the game at a frame's end.</summary>
     public void Follow(GameDriver game) => game.Host.FrameEnded += () => Note(game);
 
-    /// <summary>How the file holds a turn paid for without its prize; null when every turn in flight is whole.</summary>
+    /// <summary>
+    /// How the file holds a turn paid for without its prize or its count toward the activity; null when every turn in
+    /// flight is whole.
+    /// </summary>
     public string? Unpaid(Dictionary<string, string> committed)
     {
         if (InFlight.Count == 0 || WheelGoods.Of(committed) is not { } found)
@@ -43,8 +47,14 @@ public sealed class WheelTurns
                     Advert => Gain(WheelGoods.AdvertEnds) != 0,
                     _ => false,
                 };
-            if (isPaid && !turn.Prizes.Any(prize => prize.All(need => Gain(need.Key) >= need.Value)))
-                return $"a wheel turn paid with {turn.PaidWith} and no prize: {WheelGoods.Changes(turn.Before, found)}";
+            var missing = new List<string>();
+            if (!turn.Prizes.Any(prize => prize.All(need => Gain(need.Key) >= need.Value)))
+                missing.Add("its prize");
+            if (!turn.Counts.All(need => Gain(need.Key) >= need.Value))
+                missing.Add("its count toward the activity");
+            if (isPaid && missing.Count > 0)
+                return $"a wheel turn paid with {turn.PaidWith} but without {string.Join(" and ", missing)}: "
+                    + WheelGoods.Changes(turn.Before, found);
         }
         return null;
     }
@@ -58,18 +68,18 @@ public sealed class WheelTurns
         )
             return;
         // A turn can only begin with the wheel open, or in the burst after one.
-        if (!host.IsWheelTurning && game.TopPanel is not UIWheelView)
+        if (!host.IsWheelTurning && !game.IsShowing<UIWheelView>())
         {
             (_before, InFlight) = (null, []);
             return;
         }
-        if (WheelGoods.InStore() is not { } now)
-            return;
+        var now = WheelGoods.InMemory();
         if (_before != null && now[WheelGoods.Turns] > _before[WheelGoods.Turns])
             InFlight.Add(Began(now));
         if (!host.IsWheelTurning)
             InFlight = [];
-        (_before, _offers, _litBefore) = (now, Offers(), GamePlayer.MainPlayer.PlayerData.BaseData.WheelBurstCount);
+        (_before, _offers, _counts) = (now, Offers(), Counts());
+        _litBefore = GamePlayer.MainPlayer.PlayerData.BaseData.WheelBurstCount;
     }
 
     private WheelTurn Began(Dictionary<string, long> now)
@@ -92,6 +102,7 @@ public sealed class WheelTurns
             PaidWith = paidWith,
             Before = _before,
             Prizes = prizes,
+            Counts = _counts,
         };
     }
 
@@ -105,14 +116,10 @@ public sealed class WheelTurns
             slots,
             group => pets.BoughtBefor(awards.GetGroupAwardInfo(group).GetIdByType(ItemType.Pet))
         );
-        var task = player.PlayerData.ActivityData.taskDict.GetValueOrDefault(TurnTask);
-        var isCounted = task is { isFinish: false } && task.current < task.target;
         var offers = new List<Dictionary<string, long>>();
         foreach (var group in slots.Select(draw.PrizeOf))
         {
             var need = new Dictionary<string, long>();
-            if (isCounted)
-                need[WheelGoods.Task + TurnTask] = 1;
             // Copied first, because the next group's award is made in the same object.
             var items = awards.GetGroupAwardInfo(group).DicItemNum.ToList();
             foreach (var (place, (id, amount)) in items.Index())
@@ -137,9 +144,19 @@ public sealed class WheelTurns
         return offers;
     }
 
+    /// <summary>What a turn counts toward the activity, as the player stands now: one, until the task is done.</summary>
+    private static Dictionary<string, long> Counts()
+    {
+        var task = GamePlayer.MainPlayer.PlayerData.ActivityData.taskDict.GetValueOrDefault(TurnTask);
+        return task is { isFinish: false } && task.current < task.target
+            ? new() { [WheelGoods.Task + TurnTask] = 1 }
+            : [];
+    }
+
     /// <summary>
-    /// Half of what hours of experience give each tenant that can still rise, up to its next level: far more than the
-    /// few seconds of a turn earn by themselves, and safe from a change of mood in the frame that pays.
+    /// What hours of experience give each tenant that can still rise: its next level, when they reach well past it, or
+    /// else half of them, far more than the few seconds of a turn earn by themselves, and safe from a change of mood in
+    /// the frame that pays.
     /// </summary>
     private static IEnumerable<(uint Company, long Gain)> ExperienceGains(float hours)
     {
@@ -152,7 +169,8 @@ public sealed class WheelTurns
             if (reached >= thresholds.Length)
                 continue;
             var gain = (long)(hours * DateTimeExtensions.SecondsPerHour) * model.RoomExpAdd(room, out _);
-            yield return (company.Id, Math.Max(1, Math.Min(gain, thresholds[reached] - company.Exp) / 2));
+            var headroom = thresholds[reached] - company.Exp;
+            yield return (company.Id, gain >= 2 * headroom ? 1L << WheelGoods.LevelShift : Math.Max(1, gain / 2));
         }
     }
 }
