@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Microsoft.Data.Sqlite;
 using Zarvel.Desktop;
 
 namespace Zarvel.Tests;
@@ -11,6 +12,9 @@ public class ExecutableTests
     private static readonly Vector2 PlayButton = new(360, 124);
 
     private const float AudibleSample = 0.01f;
+
+    // How soon a signal must end the game, which a box waiting for the player would hold.
+    private const int SignalSeconds = 10;
 
     [Theory]
     [InlineData("--fly", null, null, "Unknown option \"--fly\"")]
@@ -123,6 +127,66 @@ public class ExecutableTests
         {
             game.Kill();
         }
+    }
+
+    [Fact]
+    public void A_signal_while_saves_fail_ends_the_game_at_once_and_says_on_stderr_what_was_not_saved()
+    {
+        XWindow.SkipUnlessAvailable();
+        using var folder = new TempFolder();
+        var store = folder.PathOf(CommittedStore.FileName);
+        MakeEmptyStore(store);
+        ReadOnlyStore.SetReadOnly(store, true);
+        using var game = Start(["--data-dir", folder.Path]);
+        try
+        {
+            var window = new XWindow(game.Id);
+            // The start, or else Play, makes changes that the store can no longer write; once the game listens, it
+            // tells the player so, and says the rest at the quit in its own words.
+            const string Failing = "The player is told: NotSaving.";
+            var waited = Stopwatch.StartNew();
+            while (!LogOf(folder).Contains(Failing) && waited.Elapsed < TimeSpan.FromSeconds(60))
+                window.Click(PlayButton);
+            Assert.Contains(Failing, LogOf(folder));
+
+            Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).Dispose();
+            // Nobody need be at the screen after a signal, so no box may hold the game.
+            Assert.True(
+                game.WaitForExit(TimeSpan.FromSeconds(SignalSeconds)),
+                $"The game was still running {SignalSeconds} s after the signal."
+            );
+            Assert.Contains(
+                $"{DesktopHost.Title}: Your latest progress could not be saved.",
+                game.StandardError.ReadToEnd()
+            );
+            Assert.Contains("could not be saved before the game ended", LogOf(folder));
+        }
+        finally
+        {
+            game.Kill();
+            ReadOnlyStore.SetReadOnly(store, false);
+        }
+    }
+
+    private static void MakeEmptyStore(string path)
+    {
+        using var connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ConnectionString
+        );
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "CREATE TABLE entries (key TEXT PRIMARY KEY, value TEXT NOT NULL) WITHOUT ROWID";
+        command.ExecuteNonQuery();
+    }
+
+    // The game writes its log as it goes.
+    private static string LogOf(TempFolder folder)
+    {
+        var path = folder.PathOf("game.log");
+        if (!File.Exists(path))
+            return "";
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        return new StreamReader(file).ReadToEnd();
     }
 
     [Fact]

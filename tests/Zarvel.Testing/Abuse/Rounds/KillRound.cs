@@ -4,7 +4,8 @@ namespace Zarvel.Testing;
 /// Kills the game at random moments of a sensible player's visits: while it loads, in the tutorial, and while rooms and
 /// furniture are bought, offices moved and the wheel turned. After each kill the file must hold every entry as it was
 /// saved a second before, or newer, and all of them as they were together at the end of one frame, so that no price is
-/// found paid without what it bought; and the next start must find every record whole.
+/// found paid without what it bought; a turn of the wheel cut short must be found either unpaid, or paid with its prize;
+/// and the next start must find every record whole.
 /// </summary>
 public sealed class KillRound : Round
 {
@@ -38,9 +39,10 @@ public sealed class KillRound : Round
         for (var kill = 0; kill < kills; kill++)
         {
             var (session, isFirst) = (seed * 100 + kill, kill == 0);
-            var versions = new SavedVersions();
-            Fresh.Run(() => KilledVisit.Play(data.Path, session, isFirst && isAdvanced, versions));
-            Abuse.Note($"    killed {versions.Moment}");
+            var (versions, wheel) = (new SavedVersions(), new WheelTurns());
+            Fresh.Run(() => KilledVisit.Play(data.Path, session, isFirst && isAdvanced, versions, wheel));
+            var turns = wheel.InFlight.Select(turn => $", a wheel turn paid with {turn.PaidWith} in flight");
+            Abuse.Note($"    killed {versions.Moment}{string.Concat(turns)}");
             var lost = versions.Lost(CommittedStore.Read(data.Path)).ToList();
             if (lost.Count > 0)
                 throw new InvalidOperationException(
@@ -50,6 +52,8 @@ public sealed class KillRound : Round
                 throw new InvalidOperationException(
                     $"Kill {kill + 1}, {versions.Moment}, left {torn} in a version never saved together with the rest."
                 );
+            if (wheel.Unpaid(CommittedStore.Read(data.Path)) is { } unpaid)
+                throw new InvalidOperationException($"Kill {kill + 1}, {versions.Moment}, left {unpaid}.");
         }
         Fresh.Run(() =>
         {

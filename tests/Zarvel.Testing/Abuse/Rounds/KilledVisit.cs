@@ -1,8 +1,9 @@
 namespace Zarvel.Testing;
 
 /// <summary>
-/// A visit that ends in a kill: at a random frame, or a few frames into a purchase. The frames run as fast as they can,
-/// but at the pace of a real game in the last moments, so that the store's writes get the time that they would have.
+/// A visit that ends in a kill: at a random frame, a few frames into a purchase, or during the spin of a wheel turn. The
+/// frames run as fast as they can, but at the pace of a real game in the last moments, so that the store's writes get
+/// the time that they would have.
 /// </summary>
 internal static class KilledVisit
 {
@@ -10,13 +11,19 @@ internal static class KilledVisit
     private const int PurchaseFrames = 40;
     private const int PacedFrames = 90;
 
-    /// <summary>Never returns: what it saw reaches the caller of <see cref="Fresh.Run"/> in <paramref name="versions"/>.</summary>
-    public static void Play(string folder, int seed, bool isAdvanced, SavedVersions versions)
+    // The wheel spins for three seconds.
+    private const int SpinFrames = 3 * 60;
+
+    /// <summary>
+    /// Never returns: what it saw reaches the caller of <see cref="Fresh.Run"/> in <paramref name="versions"/> and
+    /// <paramref name="wheel"/>.
+    /// </summary>
+    public static void Play(string folder, int seed, bool isAdvanced, SavedVersions versions, WheelTurns wheel)
     {
         var random = new Random(seed);
         var killFrame = random.Next(LatestFrame);
         var waitsForPurchase = random.Next(2) == 0;
-        var (frame, purchaseFrame) = (0, int.MaxValue);
+        var (frame, purchaseFrame, isInSpin) = (0, int.MaxValue, false);
         var pace = new RealPace();
         SensiblePlayer? player = null;
         var keys = Saves.RecordKeys.Union(CommittedStore.Read(folder).Keys).ToList();
@@ -30,11 +37,13 @@ internal static class KilledVisit
         void KillWhenDue(GameDriver game)
         {
             frame++;
-            if (
-                purchaseFrame == int.MaxValue
-                && player?.Errand is Furnish or Build or MoveOffice or BuyHouse or BuyCar or SpinWheel
-            )
+            if (purchaseFrame == int.MaxValue && player?.Errand is Furnish or Build or MoveOffice or BuyHouse or BuyCar)
                 purchaseFrame = frame + PacedFrames + random.Next(PurchaseFrames);
+            else if (purchaseFrame == int.MaxValue && player?.Errand is SpinWheel)
+                // Late, for a wheel that never turns; a turn brings the kill into its spin.
+                purchaseFrame = frame + PacedFrames + PurchaseFrames + SpinFrames;
+            if (wheel.InFlight.Count > 0 && !isInSpin)
+                (purchaseFrame, isInSpin) = (Math.Min(purchaseFrame, frame + random.Next(SpinFrames)), true);
             var due = waitsForPurchase ? Math.Min(purchaseFrame, killFrame * 2) : killFrame;
             if (frame >= due - PacedFrames)
                 pace.Keep(game.Host);
@@ -50,6 +59,7 @@ internal static class KilledVisit
 
         using var game = GameDriver.Launch(options);
         versions.Follow(game.Host, keys);
+        wheel.Follow(game);
         _ = new Watchdog(game);
         game.Host.FrameEnded += () => KillWhenDue(game);
         game.PressPlay(isAdvanced ? Saves.Advanced : null).EnterBuilding();
