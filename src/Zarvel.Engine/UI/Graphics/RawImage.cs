@@ -15,6 +15,16 @@ public class RawImage : Graphic
     [Stored]
     public Rect UvRect { get; set; } = new(0, 0, 1, 1);
 
+    protected internal override void AddLook(ref HashCode look)
+    {
+        base.AddLook(ref look);
+        look.Add(Texture);
+        look.Add(UvRect);
+        // A camera draws into its texture anew every frame.
+        if (Texture is RenderTexture rendered)
+            look.Add(rendered.Image);
+    }
+
     protected internal override void Draw(Brush brush, SKRect area)
     {
         var uv = UvRect;
