@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Zarvel.Engine;
@@ -20,9 +21,9 @@ public class RawImage : Graphic
         base.AddLook(ref look);
         look.Add(Texture);
         look.Add(UvRect);
-        // A camera draws into its texture anew every frame.
-        if (Texture is RenderTexture rendered)
-            look.Add(rendered.Image);
+        // A camera draws into its texture anew every frame, and a new image may take the place of the one it freed.
+        if (Texture is RenderTexture { Image: { } drawn })
+            look.Add(RuntimeHelpers.GetHashCode(drawn));
     }
 
     protected internal override void Draw(Brush brush, SKRect area)
