@@ -5,7 +5,10 @@ using SkiaSharp;
 
 namespace Zarvel.Desktop;
 
-/// <summary>Draws a whole frame: the models with OpenGL, then flat pictures and the UI over them with Skia.</summary>
+/// <summary>
+/// Draws a whole frame: the models with OpenGL, then flat pictures and the UI over them with Skia. The UI is kept in a
+/// layer of its own and painted again only where it changed.
+/// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
     private const int Samples = 4;
@@ -24,6 +27,8 @@ internal sealed class FrameRenderer : IDisposable
     private RenderTarget? _frame;
     private RenderTarget? _multisampled;
     private SKSurface? _surface;
+    private SKSurface? _uiLayer;
+    private SKImage? _uiPicture;
     private long _nextSweep;
 
     public FrameRenderer(GlWindow window, DrawQuality? quality = null)
@@ -59,7 +64,7 @@ internal sealed class FrameRenderer : IDisposable
             _skia.ResetContext();
             canvas.Clear(SKColors.Black);
         }
-        _ui.Paint(canvas, SKRect.Create(size.Width, size.Height));
+        LayUi(canvas, PaintUi());
         _skia.Flush(submit: true);
         SweepTextures();
     }
@@ -99,9 +104,30 @@ internal sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         _ui.Dispose();
+        _uiPicture?.Dispose();
+        _uiLayer?.Dispose();
         _surface?.Dispose();
         _skia.AbandonContext(releaseResources: true);
         _skia.Dispose();
+    }
+
+    // Painting the UI was most of a quiet frame's cost on a software renderer, and most of it looks as it did.
+    private SKImage PaintUi()
+    {
+        bool lost = _uiPicture is null;
+        if (!_ui.Gather(SKRect.Create(_frame!.Size.Width, _frame.Size.Height), whole: lost) && !lost)
+            return _uiPicture!;
+        // Let go of the last picture first, or the layer would be copied before it is painted over.
+        _uiPicture?.Dispose();
+        _ui.PaintChanges(_uiLayer!.Canvas);
+        return _uiPicture = _uiLayer.Snapshot();
+    }
+
+    // Where the UI shows nothing, its layer would be laid over the world for nothing.
+    private void LayUi(SKCanvas canvas, SKImage layer)
+    {
+        foreach (var rect in _ui.Covered)
+            canvas.DrawImage(layer, rect, rect, SKSamplingOptions.Default);
     }
 
     private void SweepTextures()
@@ -124,6 +150,9 @@ internal sealed class FrameRenderer : IDisposable
         if (_frame?.Size == size && _surface != null)
             return;
         _surface?.Dispose();
+        _uiPicture?.Dispose();
+        _uiPicture = null;
+        _uiLayer?.Dispose();
         _frame?.Dispose();
         _multisampled?.Dispose();
         _frame = new RenderTarget(_gl, size);
@@ -132,5 +161,7 @@ internal sealed class FrameRenderer : IDisposable
         var info = new GRGlFramebufferInfo(_frame.Handle, (uint)InternalFormat.Rgba8);
         using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, stencilBits: 8, info);
         _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        var layer = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        _uiLayer = SKSurface.Create(_skia, budgeted: false, layer, 0, GRSurfaceOrigin.BottomLeft);
     }
 }

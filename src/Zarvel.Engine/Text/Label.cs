@@ -55,6 +55,25 @@ public partial class Label : Graphic
     [Stored]
     public int VisibleCharacters { get; set; } = int.MaxValue;
 
+    protected internal override void AddLook(ref HashCode look)
+    {
+        base.AddLook(ref look);
+        var font = Font ?? Font.Default;
+        look.Add(Text);
+        look.Add(font);
+        look.Add(font.FallbackStamp);
+        look.Add(Font.Default.FallbackStamp);
+        look.Add(FontSize);
+        look.Add(Alignment);
+        look.Add(Wrap);
+        look.Add(ShrinkToFit);
+        look.Add(MinFontSize);
+        look.Add(OutlineWidth);
+        look.Add(OutlineColor);
+        look.Add(RichText);
+        look.Add(VisibleCharacters);
+    }
+
     protected internal override void Draw(Brush brush, SKRect area)
     {
         if (Letters.Count == 0)

@@ -1,31 +1,46 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Zarvel.Engine;
 
-/// <summary>Draws the canvases, and what is drawn between them, onto a Skia canvas.</summary>
+/// <summary>
+/// Draws the canvases, and what is drawn between them, onto a Skia canvas: all of it, or onto a picture that it keeps,
+/// only where something looks different from the last frame.
+/// </summary>
 public sealed class UiPainter : IDisposable
 {
     // Outlines, shadows and overflowing text reach beyond a graphic's rectangle.
     private const float CullMargin = 200;
 
+    // Edges that are smoothed spill a little over the bounds of what is drawn.
+    private const int EdgePixels = 2;
+
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     private readonly DrawList _list = new();
     private readonly Brush _brush = new();
+    private readonly Dictionary<object, Shown> _kept = new(ReferenceEqualityComparer.Instance);
+    private readonly PixelRects _changed = new();
+    private readonly SKRegion _covering = new();
+    private readonly List<SKRectI> _covered = [];
+    private readonly SKPictureRecorder _recorder = new();
+    private List<Shown> _shown = [];
+    private List<Shown> _shownBefore = [];
+    private SKRect _keptViewport;
+    private long _frame;
     private Matrix3x2 _toPixels;
+
+    /// <summary>The pixels that the last <see cref="Gather"/> found changed.</summary>
+    public PixelRects Changed => _changed;
+
+    /// <summary>The pixels that the UI covers, as <see cref="Gather"/> found it, in rectangles that do not overlap.</summary>
+    public ReadOnlySpan<SKRectI> Covered => CollectionsMarshal.AsSpan(_covered);
 
     /// <param name="canvas">The target, with no transform of its own.</param>
     /// <param name="viewport">The pixels that the game's screen takes up.</param>
     public void Paint(SKCanvas canvas, SKRect viewport)
     {
-        _toPixels = new Matrix3x2(
-            viewport.Width / Screen.Width,
-            0,
-            0,
-            -viewport.Height / Screen.Height,
-            viewport.Left,
-            viewport.Bottom
-        );
+        SetViewport(viewport);
         _brush.Canvas = canvas;
         _list.Collect();
 
@@ -58,7 +73,176 @@ public sealed class UiPainter : IDisposable
         return bitmap;
     }
 
-    public void Dispose() => _brush.Dispose();
+    /// <summary>
+    /// Takes stock of what the canvases show now, and notes in <see cref="Changed"/> the pixels where that looks
+    /// different from the last frame gathered, for a picture of the same viewport. Something that draws itself between
+    /// the canvases, such as particles, counts as changed in every frame.
+    /// </summary>
+    /// <returns>Whether anything changed.</returns>
+    /// <param name="whole">Whether the kept picture was lost, so that all must be painted.</param>
+    public bool Gather(SKRect viewport, bool whole = false)
+    {
+        _frame++;
+        _changed.Clear();
+        whole |= viewport != _keptViewport;
+        _keptViewport = viewport;
+        SetViewport(viewport);
+        _list.Collect();
+
+        (_shownBefore, _shown) = (_shown, _shownBefore);
+        _shown.Clear();
+        foreach (ref readonly var entry in _list.Entries)
+            if (IsVisible(entry))
+                _shown.Add(Keep(entry, whole));
+        foreach (var gone in _shownBefore)
+            if (gone.SeenIn != _frame)
+            {
+                _changed.Add(gone.Bounds);
+                _kept.Remove(gone.Key);
+                gone.Dispose();
+            }
+
+        if (whole || !KeepsItsOrder())
+        {
+            _changed.Clear();
+            _changed.Add(SKRectI.Ceiling(viewport));
+        }
+        if (_changed.IsEmpty)
+            return false;
+        FindCovered();
+        return true;
+    }
+
+    /// <summary>
+    /// Brings a picture that holds the last frame painted up to date with what <see cref="Gather"/> found, drawing
+    /// only where it changed. The UI is painted over clear pixels there, to be laid over the world afterwards.
+    /// </summary>
+    public void PaintChanges(SKCanvas canvas)
+    {
+        // A clip of one rectangle is the cheapest there is.
+        foreach (var rect in _changed.Rects)
+        {
+            int saved = canvas.Save();
+            canvas.ClipRect(rect);
+            canvas.Clear(SKColors.Transparent);
+            foreach (var shown in _shown)
+                if (shown.Bounds.IntersectsWith(rect))
+                    canvas.DrawPicture(shown.Picture);
+            canvas.RestoreToCount(saved);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var shown in _kept.Values)
+            shown.Dispose();
+        _kept.Clear();
+        _recorder.Dispose();
+        _covering.Dispose();
+        _brush.Dispose();
+    }
+
+    private void FindCovered()
+    {
+        _covering.SetEmpty();
+        foreach (var shown in _shown)
+            _covering.Op(shown.Bounds, SKRegionOperation.Union);
+        _covered.Clear();
+        using var rects = _covering.CreateRectIterator();
+        while (rects.Next(out var rect))
+            _covered.Add(rect);
+    }
+
+    private void SetViewport(SKRect viewport) =>
+        _toPixels = new Matrix3x2(
+            viewport.Width / Screen.Width,
+            0,
+            0,
+            -viewport.Height / Screen.Height,
+            viewport.Left,
+            viewport.Bottom
+        );
+
+    // An entry that looks as it did keeps its recording; one that does not is recorded again, and the pixels that it
+    // covered and now covers are painted anew.
+    private Shown Keep(in DrawList.Entry entry, bool whole)
+    {
+        object key = (object?)entry.Graphic ?? entry.Drawing!;
+        int? look = LookOf(entry);
+        if (_kept.TryGetValue(key, out var shown) && !whole && look is not null && shown.Look == look)
+        {
+            (shown.SeenIn, shown.KeptPlace, shown.Place) = (_frame, shown.Place, _shown.Count);
+            return shown;
+        }
+        if (shown is null)
+            _kept[key] = shown = new Shown(key);
+        else
+            _changed.Add(shown.Bounds);
+
+        var canvas = _recorder.BeginRecording(_keptViewport, useRTree: true);
+        _brush.Canvas = canvas;
+        if (entry.Clip != DrawList.Unclipped)
+            ApplyClip(entry.Clip);
+        Draw(entry);
+        shown.Picture?.Dispose();
+        shown.Picture = _recorder.EndRecording();
+        // The recording's bounds are trimmed to what it draws.
+        var bounds = SKRectI.Ceiling(shown.Picture.CullRect);
+        if (!bounds.IsEmpty)
+            bounds.Inflate(EdgePixels, EdgePixels);
+        shown.Bounds = bounds;
+        shown.Look = look;
+        (shown.SeenIn, shown.KeptPlace, shown.Place) = (_frame, -1, _shown.Count);
+        _changed.Add(bounds);
+        return shown;
+    }
+
+    // What is painted anew is painted in the new order. Of the rest, none may have swapped places with another.
+    private bool KeepsItsOrder()
+    {
+        int last = -1;
+        foreach (var shown in _shown)
+        {
+            if (shown.KeptPlace < 0)
+                continue;
+            if (shown.KeptPlace < last)
+                return false;
+            last = shown.KeptPlace;
+        }
+        return true;
+    }
+
+    // A fingerprint of all that painting an entry reads, or null when some of it cannot be told.
+    private int? LookOf(in DrawList.Entry entry)
+    {
+        if (entry.Graphic is not { } graphic)
+            return null;
+        var look = new HashCode();
+        look.Add(entry.ToScreen);
+        look.Add(entry.Alpha);
+        for (int clip = entry.Clip; clip != DrawList.Unclipped; clip = _list.Clips[clip].Outer)
+            look.Add(_list.Clips[clip]);
+        graphic.AddLook(ref look);
+        return look.ToHashCode();
+    }
+
+    /// <summary>What was painted of one entry, and where.</summary>
+    private sealed class Shown(object key) : IDisposable
+    {
+        public object Key { get; } = key;
+        public SKPicture? Picture { get; set; }
+        public SKRectI Bounds { get; set; }
+        public int? Look { get; set; }
+        public long SeenIn { get; set; }
+
+        /// <summary>Its place among the entries shown.</summary>
+        public int Place { get; set; }
+
+        /// <summary>Its place in the frame before, when it has not been painted anew; else -1.</summary>
+        public int KeptPlace { get; set; }
+
+        public void Dispose() => Picture?.Dispose();
+    }
 
     private static bool IsVisible(in DrawList.Entry entry)
     {

@@ -43,4 +43,16 @@ public abstract class Graphic : Component
     protected internal virtual bool IsHit(Vector2 local) => Rect.Bounds.Grow(HitMargin).Contains(local);
 
     protected internal abstract void Draw(Brush brush, SKRect area);
+
+    /// <summary>
+    /// Adds all that <see cref="Draw"/> reads to a fingerprint, so that a UI whose fingerprint stays the same need not be
+    /// painted again. A graphic with state of its own adds that too.
+    /// </summary>
+    protected internal virtual void AddLook(ref HashCode look)
+    {
+        look.Add(Color);
+        look.Add(Wash);
+        look.Add(Rect.Bounds);
+        look.Add(Sink);
+    }
 }

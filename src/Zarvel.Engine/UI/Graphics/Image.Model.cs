@@ -25,6 +25,21 @@ public partial class Image
     [Stored]
     public float ModelTurn { get; set; }
 
+    private int PoseStep => (int)((Clock.RealSeconds - _clipStart) * PosesPerSecond);
+
+    private void AddModelLook(ref HashCode look)
+    {
+        look.Add(Model);
+        look.Add(ModelClip);
+        look.Add(ModelTurn);
+        // A clip that plays shows a new pose at each step, counted as the drawing counts it.
+        if (Model is not null && ModelClip is not null)
+        {
+            look.Add(_poseMadeFor.Clip);
+            look.Add(PoseStep);
+        }
+    }
+
     private void DrawModel(Brush brush, SKRect area, Model3D model)
     {
         float scale = MathF.Min(brush.PixelScale, LargestPose / MathF.Max(area.Width, area.Height));
@@ -34,7 +49,7 @@ public partial class Image
 
         if (_poseMadeFor.Clip != ModelClip)
             _clipStart = Clock.RealSeconds;
-        int step = ModelClip is null ? 0 : (int)((Clock.RealSeconds - _clipStart) * PosesPerSecond);
+        int step = ModelClip is null ? 0 : PoseStep;
         var wanted = (model, ModelClip, step, ModelTurn);
         if (_pose is null || _poseMadeFor != wanted)
         {

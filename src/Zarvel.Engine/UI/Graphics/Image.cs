@@ -31,6 +31,26 @@ public partial class Image : Graphic
     public override float PreferredSize(UiAxis axis) =>
         Sprite is { Stretches: false } ? Sprite.Size[(int)axis] : base.PreferredSize(axis);
 
+    protected internal override void AddLook(ref HashCode look)
+    {
+        base.AddLook(ref look);
+        look.Add(Sprite);
+        if (Sprite is not null)
+        {
+            look.Add(Sprite.Size);
+            // Insets has no hash of its own, and the one that it would get is slow and makes garbage.
+            var border = Sprite.Border;
+            look.Add(new Vector4(border.Left, border.Top, border.Right, border.Bottom));
+            Sprite.Shape?.AddLook(ref look);
+        }
+        Shape?.AddLook(ref look);
+        look.Add(PreserveAspect);
+        look.Add(HideWhenEmpty);
+        look.Add(Fill);
+        look.Add(FillAmount);
+        AddModelLook(ref look);
+    }
+
     protected internal override void Draw(Brush brush, SKRect area)
     {
         var shape =

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Zarvel.Engine;
@@ -14,6 +15,16 @@ public class RawImage : Graphic
     /// <summary>The part that is shown, in shares of the texture from its lower left corner.</summary>
     [Stored]
     public Rect UvRect { get; set; } = new(0, 0, 1, 1);
+
+    protected internal override void AddLook(ref HashCode look)
+    {
+        base.AddLook(ref look);
+        look.Add(Texture);
+        look.Add(UvRect);
+        // A camera draws into its texture anew every frame, and a new image may take the place of the one it freed.
+        if (Texture is RenderTexture { Image: { } drawn })
+            look.Add(RuntimeHelpers.GetHashCode(drawn));
+    }
 
     protected internal override void Draw(Brush brush, SKRect area)
     {

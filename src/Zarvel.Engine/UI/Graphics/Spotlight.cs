@@ -24,6 +24,13 @@ public class Spotlight : Image
     protected internal override bool IsHit(Vector2 local) =>
         base.IsHit(local) && !(HoleLetsPointerThrough && FindHole() is { } hole && hole.Contains(local));
 
+    protected internal override void AddLook(ref HashCode look)
+    {
+        base.AddLook(ref look);
+        look.Add(FindHole());
+        look.Add(HoleRadius);
+    }
+
     protected internal override void Draw(Brush brush, SKRect area)
     {
         if (FindHole() is { } hole)

@@ -42,6 +42,22 @@ public sealed class RoundedShape
 
     public float ShadowBlur { get; set; }
 
+    internal void AddLook(ref HashCode look)
+    {
+        look.Add(Radius);
+        look.Add(Corners);
+        look.Add(Fill);
+        look.Add(FillBottom);
+        look.Add(Border);
+        look.Add(BorderColor);
+        look.Add(Lip);
+        look.Add(LipColor);
+        look.Add(Gloss);
+        look.Add(Shadow);
+        look.Add(ShadowDrop);
+        look.Add(ShadowBlur);
+    }
+
     internal void Draw(Brush brush, SKRect area, float sink = 0)
     {
         var face = area with { Bottom = area.Bottom - Lip };
