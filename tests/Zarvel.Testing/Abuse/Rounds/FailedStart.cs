@@ -167,7 +167,7 @@ public static class FailedStart
         {
             Fresh.Run(() =>
             {
-                using var game = Saves.Enter(new HeadlessOptions { DataFolder = folder, Start = SaveFolder.Start });
+                using var game = Saves.Enter(SaveFolder.Options(folder));
                 figures = Progress.Now();
             });
         }
@@ -238,7 +238,13 @@ public static class FailedStart
             throw new PlatformNotSupportedException("The folder is made read-only through its Unix rights.");
         if (readOnly && IsRoot)
             using (var handOver = Process.Start("chown", ["-R", $"{Someone}:", folder]))
+            {
                 handOver.WaitForExit();
+                if (handOver.ExitCode != 0)
+                    throw new InvalidOperationException(
+                        $"The folder could not be handed to {Someone}, so the trial cannot run."
+                    );
+            }
         const UnixFileMode Reads = UnixFileMode.UserRead | UnixFileMode.UserExecute;
         File.SetUnixFileMode(folder, readOnly ? Reads : Reads | UnixFileMode.UserWrite);
         if (readOnly && !IsRoot && CanWriteIn(folder))
