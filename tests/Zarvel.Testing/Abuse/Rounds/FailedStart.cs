@@ -54,6 +54,13 @@ public static class FailedStart
             _ => "a path too long",
         };
 
+    /// <summary>
+    /// Whether a read-only folder can be tried here. Its rights do not bind root, so root starts the game as a user
+    /// whom they bind, and that user must be able to run the game.
+    /// </summary>
+    public static bool CanTryReadOnlyFolder =>
+        !OperatingSystem.IsWindows() && (!IsRoot || DesktopGame.CanRunAs(Someone));
+
     public static void Try(SaveFolder save, Cause cause)
     {
         using var display = new VirtualDisplay();
