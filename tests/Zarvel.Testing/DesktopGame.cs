@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 using Zarvel.Desktop;
 
@@ -6,6 +7,11 @@ namespace Zarvel.Testing;
 /// <summary>The desktop game as a player starts it: a process of its own, with a window on an X display.</summary>
 public static class DesktopGame
 {
+    // Only the usage is printed, with no window.
+    private static readonly TimeSpan HelpPatience = TimeSpan.FromSeconds(30);
+
+    private static string Program => Path.Combine(AppContext.BaseDirectory, "Zarvel.Desktop.dll");
+
     /// <summary>Starts the game that sits beside this program, with the environment changed as given.</summary>
     public static Process Start(string[] arguments, params (string? Name, string? Value)[] environment) =>
         StartAs(null, arguments, environment);
@@ -13,8 +19,7 @@ public static class DesktopGame
     /// <param name="user">The user that the game runs as, which only root can change; null for this program's.</param>
     public static Process StartAs(string? user, string[] arguments, params (string? Name, string? Value)[] environment)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "Zarvel.Desktop.dll");
-        var info = new ProcessStartInfo("dotnet", [program, .. arguments])
+        var info = new ProcessStartInfo("dotnet", [Program, .. arguments])
         {
             RedirectStandardError = true,
             UserName = user,
@@ -24,6 +29,37 @@ public static class DesktopGame
             if (name != null)
                 info.Environment[name] = value;
         return Process.Start(info)!;
+    }
+
+    /// <summary>
+    /// Whether the game can run as that user at all: its files, and the runtime's, must be open to it. Only root can
+    /// ask.
+    /// </summary>
+    public static bool CanRunAs(string user)
+    {
+        var info = new ProcessStartInfo("dotnet", [Program, "--help"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UserName = user,
+        };
+        Process game;
+        try
+        {
+            game = Process.Start(info)!;
+        }
+        catch (Win32Exception)
+        {
+            // No such user on this system.
+            return false;
+        }
+        using var started = game;
+        _ = game.StandardOutput.ReadToEndAsync();
+        _ = game.StandardError.ReadToEndAsync();
+        if (!game.WaitForExit(HelpPatience))
+            game.Kill(entireProcessTree: true);
+        game.WaitForExit();
+        return game.ExitCode == 0;
     }
 
     /// <summary>

@@ -137,7 +137,7 @@ public class ExecutableTests
         var store = folder.PathOf(CommittedStore.FileName);
         MakeEmptyStore(store);
         ReadOnlyStore.SetReadOnly(store, true);
-        using var game = Start(["--data-dir", folder.Path]);
+        using var game = DesktopGame.Start(["--data-dir", folder.Path]);
         try
         {
             var window = new XWindow(game.Id);

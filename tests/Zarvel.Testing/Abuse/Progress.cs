@@ -16,6 +16,10 @@ public static class Progress
     /// <summary>The most seconds of time away that earn.</summary>
     public const string TimeAwayCap = "FloorData time away cap";
 
+    public const string Stars = "BaseData stars";
+
+    public const string Lessons = "GuideData lessons";
+
     private const string Cash = "BaseData cash";
     private const string Rent = "FloorData rent";
     private const string TenantOf = "FloorData tenant of ";
@@ -30,13 +34,13 @@ public static class Progress
         var rooms = save.FloorData.DicRoomData;
         var figures = new Dictionary<string, long>
         {
-            ["BaseData stars"] = BagController.GetStarNum(),
+            [Stars] = BagController.GetStarNum(),
             ["BaseData diamonds"] = BagController.GetDiamondNum(),
             ["FloorData building"] = save.FloorData.BuildingId,
             ["FloorData rooms built"] = rooms.Values.Count(room => room.RoomState == RoomState.Built),
             ["FloorData furniture levels"] = rooms.Values.Sum(room => room.ListFurData.Sum(piece => (long)piece.Lvl)),
             ["CompanyData companies met"] = save.CompanyData.ListUnLockCompany.Count,
-            ["GuideData lessons"] = save.GuideData.FinishedGuideGroupIds.Count,
+            [Lessons] = save.GuideData.FinishedGuideGroupIds.Count,
             ["ShopData purchases"] = save.ShopData.BuyTimes.Values.Sum(),
             ["PropertyData properties"] = save.PropertyData.boughtList.Count,
             ["LifeCycleData play time"] = save.LifeCycleData.OnlineTime,

@@ -28,9 +28,27 @@ public sealed class SaveFolder
     public Dictionary<string, long> CloudFigures { get; }
 
     /// <summary>The file of the cloud save in a copy of the folder.</summary>
-    public static string CloudFile(TempFolder copy) => Directory.GetFiles(copy.PathOf("sdk"), "cloud-*.json").Single();
+    public static string CloudFile(TempFolder copy) => CloudFile(copy.Path);
+
+    /// <summary>The file of the cloud save in a data folder.</summary>
+    public static string CloudFile(string dataFolder) => CloudFiles(dataFolder).Single();
+
+    /// <summary>The files of cloud saves in a data folder; none before the first login.</summary>
+    public static string[] CloudFiles(string dataFolder) =>
+        Path.Combine(dataFolder, "sdk") is var sdk && Directory.Exists(sdk)
+            ? Directory.GetFiles(sdk, "cloud-*.json")
+            : [];
 
     public static DateTimeOffset Start => new HeadlessOptions().Start.AddDays(1);
+
+    /// <summary>A start on a copy of the folder, at <see cref="Start"/>.</summary>
+    public static HeadlessOptions Options(string dataFolder, int seed = 1) =>
+        new()
+        {
+            DataFolder = dataFolder,
+            Start = Start,
+            Seed = seed,
+        };
 
     /// <summary>An advanced save, played for a while and uploaded to the cloud. It is deleted when the process ends.</summary>
     public static SaveFolder Played(int seed)

@@ -2,8 +2,8 @@ namespace Zarvel.Testing;
 
 /// <summary>
 /// Damages each entry of the store, the store's file, the cloud save and the file of open orders, fills the disk, and
-/// takes away or spoils the game's bundles. The game must start and play on every one, losing nothing but what was damaged, or say
-/// clearly that it cannot.
+/// takes away or spoils the game's bundles. The game must start and play on every one, losing nothing but what was
+/// damaged, or say clearly that it cannot.
 /// </summary>
 public sealed class DamageRound : Round
 {

@@ -21,7 +21,7 @@ internal static partial class DamagedOrders
         var boughtBefore = 0;
         Fresh.Run(() =>
         {
-            using var game = Saves.Enter(Options(folder, seed));
+            using var game = Saves.Enter(SaveFolder.Options(folder, seed));
             boughtBefore = Bought(game);
             game.Shop.BuyShopItem(DiamondPack, showRewardWindow: true);
             game.Run(1);
@@ -58,14 +58,6 @@ internal static partial class DamagedOrders
             );
     }
 
-    private static HeadlessOptions Options(string folder, int seed) =>
-        new()
-        {
-            DataFolder = folder,
-            Start = SaveFolder.Start,
-            Seed = seed,
-        };
-
     private static Start Visit(string folder, int seed)
     {
         var visit = new Start();
@@ -76,7 +68,7 @@ internal static partial class DamagedOrders
     /// <summary>Starts, and reads the word of lost purchases if it is shown, as the player would.</summary>
     private static Start Play(string folder, int seed)
     {
-        using var game = Saves.Enter(Options(folder, seed));
+        using var game = Saves.Enter(SaveFolder.Options(folder, seed));
         _ = new Watchdog(game);
         game.Run(AnswerSeconds);
         var isTold = game.Sdk.Notice is not null;

@@ -4,16 +4,7 @@ namespace Zarvel.Testing;
 public static class DamagedStart
 {
     public static void Play(string folder, int seed, Visit report, Action<GameDriver>? halfway = null) =>
-        Visit.Play(
-            new HeadlessOptions
-            {
-                DataFolder = folder,
-                Start = SaveFolder.Start,
-                Seed = seed,
-            },
-            report,
-            halfway: halfway
-        );
+        Visit.Play(SaveFolder.Options(folder, seed), report, halfway: halfway);
 
     /// <summary>
     /// Starts on a damaged folder, and again when <paramref name="again"/>, and fails if a start loses more than

@@ -54,6 +54,13 @@ public static class FailedStart
             _ => "a path too long",
         };
 
+    /// <summary>
+    /// Whether a read-only folder can be tried here. Its rights do not bind root, so root starts the game as a user
+    /// whom they bind, and that user must be able to run the game.
+    /// </summary>
+    public static bool CanTryReadOnlyFolder =>
+        !OperatingSystem.IsWindows() && (!IsRoot || DesktopGame.CanRunAs(Someone));
+
     public static void Try(SaveFolder save, Cause cause)
     {
         using var display = new VirtualDisplay();
@@ -167,7 +174,7 @@ public static class FailedStart
         {
             Fresh.Run(() =>
             {
-                using var game = Saves.Enter(new HeadlessOptions { DataFolder = folder, Start = SaveFolder.Start });
+                using var game = Saves.Enter(SaveFolder.Options(folder));
                 figures = Progress.Now();
             });
         }
@@ -238,7 +245,13 @@ public static class FailedStart
             throw new PlatformNotSupportedException("The folder is made read-only through its Unix rights.");
         if (readOnly && IsRoot)
             using (var handOver = Process.Start("chown", ["-R", $"{Someone}:", folder]))
+            {
                 handOver.WaitForExit();
+                if (handOver.ExitCode != 0)
+                    throw new InvalidOperationException(
+                        $"The folder could not be handed to {Someone}, so the trial cannot run."
+                    );
+            }
         const UnixFileMode Reads = UnixFileMode.UserRead | UnixFileMode.UserExecute;
         File.SetUnixFileMode(folder, readOnly ? Reads : Reads | UnixFileMode.UserWrite);
         if (readOnly && !IsRoot && CanWriteIn(folder))

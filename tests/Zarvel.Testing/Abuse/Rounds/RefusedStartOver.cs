@@ -15,8 +15,8 @@ internal static class RefusedStartOver
     private const int Turns = 10;
     private const uint StarsAhead = 2;
     private const float AnswerSeconds = 5;
-    private const string Stars = "BaseData stars";
-    private const string Lessons = "GuideData lessons";
+    private const string Stars = Progress.Stars;
+    private const string Lessons = Progress.Lessons;
 
     /// <param name="fault">How the call goes wrong; without one, the cloud save's file cannot be deleted.</param>
     public static void Play(SdkFault? fault, int seed)
@@ -31,7 +31,7 @@ internal static class RefusedStartOver
             {
                 using var game = Start(folder, seed, Saves.Advanced);
                 BagController.AddItem(EAddWay.GM, BagController.GetStarSourceId(), StarsAhead);
-                var cloud = CloudFile(folder);
+                var cloud = SaveFolder.CloudFile(folder);
                 if (CloudStars(cloud) >= BagController.GetStarNum())
                     throw new InvalidOperationException("The cloud save is not behind the local one.");
                 if (fault is { } each)
@@ -62,9 +62,15 @@ internal static class RefusedStartOver
         }
         finally
         {
-            if (fault is null && Directory.Exists(Path.Combine(folder, "sdk")))
-                SetUndeletable(CloudFile(folder), false);
+            if (fault is null)
+                foreach (var cloud in SaveFolder.CloudFiles(folder))
+                    SetUndeletable(cloud, false);
         }
+        // Without a fault in the call, only the file's rights refuse; had they not held, nothing was refused.
+        if (fault is null && SaveFolder.CloudFiles(folder).Length == 0)
+            throw new InvalidOperationException(
+                "The cloud save could be erased after all, so Start over was not refused and the trial did not run."
+            );
 
         var next = new Dictionary<string, long>();
         var afresh = new Dictionary<string, long>();
@@ -119,9 +125,6 @@ internal static class RefusedStartOver
     private static bool IsRefusalShown(GameDriver game) =>
         game.Toasts.Contains(LanguageUtility.ToWords(Texts.StartOverRefused));
 
-    private static string CloudFile(string folder) =>
-        Directory.GetFiles(Path.Combine(folder, "sdk"), "cloud-*.json").Single();
-
     private static uint CloudStars(string cloudFile) =>
         uint.Parse((string)JsonNode.Parse(File.ReadAllText(cloudFile))!["Version"]!, CultureInfo.InvariantCulture);
 
@@ -134,7 +137,15 @@ internal static class RefusedStartOver
         if (OperatingSystem.IsWindows())
             File.SetAttributes(file, isUndeletable ? FileAttributes.ReadOnly : FileAttributes.Normal);
         else if (Environment.UserName == "root")
-            Process.Start("chattr", [isUndeletable ? "+i" : "-i", file]).WaitForExit();
+        {
+            using var change = Process.Start("chattr", [isUndeletable ? "+i" : "-i", file])!;
+            change.WaitForExit();
+            // A file system without the attribute would let the file go, and the trial pass on nothing.
+            if (change.ExitCode != 0)
+                throw new InvalidOperationException(
+                    "This file system cannot make the cloud save undeletable, so the trial cannot run."
+                );
+        }
         else
             File.SetUnixFileMode(
                 Path.GetDirectoryName(file)!,

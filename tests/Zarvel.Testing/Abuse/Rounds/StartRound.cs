@@ -26,8 +26,12 @@ public sealed class StartRound : Round
         }
         // Played before the trials begin, as for the damage round.
         var save = SaveFolder.Played(run.Seed);
-        foreach (var cause in Enum.GetValues<FailedStart.Cause>())
-            if (!run.IsShort || Brief.Contains(cause))
+        foreach (var cause in Enum.GetValues<FailedStart.Cause>().Where(cause => !run.IsShort || Brief.Contains(cause)))
+            if (cause == FailedStart.Cause.ReadOnlyFolder && !FailedStart.CanTryReadOnlyFolder)
+                Console.WriteLine(
+                    "The game cannot run here as a user whom a folder's rights bind, so a read-only folder is not tried."
+                );
+            else
                 yield return new Trial(FailedStart.Describe(cause), () => FailedStart.Try(save, cause));
         if (!run.IsShort)
             yield return new Trial(

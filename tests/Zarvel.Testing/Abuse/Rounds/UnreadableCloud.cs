@@ -16,7 +16,6 @@ internal static class UnreadableCloud
 
     // Longer than the play between two automatic uploads.
     private const float UploadSeconds = 250;
-    private const string Stars = "BaseData stars";
     private static readonly Vector2 AroundTheCard = new(360, 1240);
 
     public static void Check(SaveFolder save, int seed)
@@ -24,20 +23,13 @@ internal static class UnreadableCloud
         using var copy = save.Copy();
         using var atArrival = new TempFolder();
         var (folder, cloud, arrivalCloud) = (copy.Path, SaveFolder.CloudFile(copy), atArrival.PathOf("cloud.json"));
-        Spoil(cloud, (uint)save.Figures[Stars] + ClaimedBeyond);
+        Spoil(cloud, (uint)save.Figures[Progress.Stars] + ClaimedBeyond);
         var arrived = new Dictionary<string, long>();
         var starsAfterGain = 0L;
         var (claimed, panelStars) = ("", "");
         Fresh.Run(() =>
         {
-            using var game = Saves.Enter(
-                new HeadlessOptions
-                {
-                    DataFolder = folder,
-                    Start = SaveFolder.Start,
-                    Seed = seed,
-                }
-            );
+            using var game = Saves.Enter(SaveFolder.Options(folder, seed));
             _ = new Watchdog(game);
             arrived = Progress.Now();
             File.Copy(cloud, arrivalCloud);
@@ -57,7 +49,7 @@ internal static class UnreadableCloud
         var first = Restored(cloud, File.ReadAllText(arrivalCloud), seed + 1);
         var last = Restored(cloud, File.ReadAllText(cloud), seed + 2);
         Abuse.Note(
-            $"    The cloud held {first[Stars]} stars after the start and {last[Stars]} at the end; the panel showed "
+            $"    The cloud held {first[Progress.Stars]} stars after the start and {last[Progress.Stars]} at the end; the panel showed "
                 + $"{panelStars} of the {claimed} claimed."
         );
         var lost = Progress.Losses(save.Figures, arrived).ToList();
@@ -68,9 +60,9 @@ internal static class UnreadableCloud
             throw new InvalidOperationException(
                 $"After the start, the cloud still did not hold the local save: it lost {string.Join(", ", lost)}."
             );
-        if (last[Stars] < starsAfterGain)
+        if (last[Progress.Stars] < starsAfterGain)
             throw new InvalidOperationException(
-                $"The uploads stopped: the cloud held {last[Stars]} stars, {UploadSeconds} s after the player had "
+                $"The uploads stopped: the cloud held {last[Progress.Stars]} stars, {UploadSeconds} s after the player had "
                     + $"{starsAfterGain}."
             );
         if (panelStars == claimed)
@@ -118,14 +110,7 @@ internal static class UnreadableCloud
         File.WriteAllText(cloud, cloudText);
         Fresh.Run(() =>
         {
-            using var game = Saves.Enter(
-                new HeadlessOptions
-                {
-                    DataFolder = install.Path,
-                    Start = SaveFolder.Start,
-                    Seed = seed,
-                }
-            );
+            using var game = Saves.Enter(SaveFolder.Options(install.Path, seed));
             figures = Progress.Now();
         });
         return figures;
