@@ -23,6 +23,7 @@ internal sealed class WindowedRun : Component
     private const float FocusSeconds = 2;
     private const float IdleSeconds = 30;
     private const float PanelSeconds = 2;
+    private const float DialogSeconds = 20;
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     // The systems that the testers opened again and again, each closed before the next.
@@ -101,6 +102,16 @@ internal sealed class WindowedRun : Component
         }
 
         yield return Wait.Until(() => IsPlayable);
+        // The building, not the welcome back over it, is what a player leaves open; its pay is not the point here.
+        if (UIManager.GetView<UIOfflineView>() is { IsShowed: true } away)
+        {
+            Tap(away.btnQuit.Owner);
+            var patience = Clock.RealSeconds + DialogSeconds;
+            yield return Wait.Until(() =>
+                UIManager.GetView<UIOfflineView>() is not { IsShowed: true } && IsPlayable
+                || Clock.RealSeconds > patience
+            );
+        }
         using var process = Process.GetCurrentProcess();
         var startSeconds = (DateTime.Now - process.StartTime).TotalSeconds;
 
