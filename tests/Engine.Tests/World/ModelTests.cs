@@ -107,6 +107,19 @@ public class ModelTests
     }
 
     [Fact]
+    public void A_picture_drawn_after_a_larger_one_shows_nothing_of_it()
+    {
+        var ball = new Model3D { Shapes = [Shape.Ball(default, 1, Red)] };
+        var box = new Model3D { Shapes = [Shape.Box(default, new(1, 3, 1), Blue)] };
+        using var first = SKBitmap.FromImage(ModelPicture.Snapshot(ball, 24, 24));
+        using var large = SKBitmap.FromImage(ModelPicture.Snapshot(box, 96, 96));
+        using var again = SKBitmap.FromImage(ModelPicture.Snapshot(ball, 24, 24));
+
+        Assert.Equal(first.Pixels, again.Pixels);
+        Assert.Equal(0, again.GetPixel(0, 0).Alpha);
+    }
+
+    [Fact]
     public void A_glow_on_its_own_material_leaves_the_shared_one_alone()
     {
         using var host = new HeadlessHost();

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Zarvel.FirmWare.LoaderMgr;
 using static Zarvel.FirmWare.LoaderMgr.ABundleLoader;
 
@@ -36,6 +37,45 @@ public class BundleTests
 
             ABundleHolder.Caches["desks"].Release();
             Assert.Equal("引用数输出(AssetBundle):\nmodels : 1\n\n其中内存常驻列表:\n", PrintAssetRefCount(0));
+        });
+
+    [Fact]
+    public void AReleasedAssetFreesThePixelsOfItsPicturesButNotOfThoseStillInUse() =>
+        Fresh.Run(() =>
+        {
+            const string Panel = "UI/View/Panel.prefab",
+                Badge = "UI/View/Badge.prefab";
+            var shared = Sprite.FromSvg("Shared", Square);
+            var own = Sprite.FromSvg("Own", Square);
+            var photo = Texture.FromPixels("Photo", 2, 2, new byte[2 * 2 * 4]);
+            using var host = new TestPackage()
+                .Add("UI/Atlas/Shared.sprite", shared, "pictures")
+                .Add("UI/Atlas/Own.sprite", own, "pictures")
+                .Add("UI/Texture/Photo.png", photo, "pictures")
+                .AddTemplate(
+                    Panel,
+                    root =>
+                    {
+                        new SceneObject("Shared", root).Add<Image>().Sprite = shared;
+                        new SceneObject("Own", root).Add<Image>().Sprite = own;
+                        new SceneObject("Photo", root).Add<RawImage>().Texture = photo;
+                    }
+                )
+                .AddTemplate(Badge, root => root.Add<Image>().Sprite = shared)
+                .Start();
+            var panel = host.Load<SceneObject>(Panel);
+            host.Load<SceneObject>(Badge);
+            var pictures = panel.Children.Select(Picture).ToArray();
+            var drawn = pictures.Select(picture => picture.Rasterise(8, 8)!).ToArray();
+
+            LoaderMgr.ReleaseAsset(Panel);
+            Assert.Equal([false, true, true], drawn.Select(IsFreed));
+            Assert.Same(drawn[0], pictures[0].Rasterise(8, 8));
+            // A freed picture that is drawn once more is made again.
+            Assert.Equal([false, false, false], pictures.Select(picture => IsFreed(picture.Rasterise(8, 8)!)));
+
+            LoaderMgr.ReleaseAsset(Badge);
+            Assert.True(IsFreed(drawn[0]));
         });
 
     [Fact]
@@ -114,6 +154,14 @@ public class BundleTests
             Assert.Equal(wave, whole);
             Assert.Equal(1, sound!.Length);
         });
+
+    private const string Square =
+        "<svg xmlns='http://www.w3.org/2000/svg' width='8' height='8'><rect width='8' height='8' fill='#f80'/></svg>";
+
+    private static Texture Picture(SceneObject shown) =>
+        shown.Get<RawImage>()?.Texture ?? shown.Get<Image>()!.Sprite!.Texture!;
+
+    private static bool IsFreed(SKImage image) => image.Handle == IntPtr.Zero;
 
     private static TextAsset Bson(object document) => new() { Bytes = BsonDocument.Write(document) };
 }

@@ -52,6 +52,10 @@ internal sealed class StoredType
 
     public FieldInfo[] Fields { get; } = [];
 
+    /// <summary>The fields that can lead to other objects: those of neither plain values nor text.</summary>
+    public FieldInfo[] Links =>
+        field ??= [.. Fields.Where(f => f.FieldType != typeof(string) && !IsPlain(Unwrap(f.FieldType)))];
+
     /// <summary>The bytes that a plain value takes.</summary>
     public int Size { get; }
 

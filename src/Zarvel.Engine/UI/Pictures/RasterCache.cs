@@ -55,6 +55,14 @@ internal sealed class RasterCache
         return image;
     }
 
+    /// <summary>Frees every raster; the next one asked for is made anew.</summary>
+    public void Clear()
+    {
+        foreach (var raster in _rasters)
+            Free(raster);
+        _rasters.Clear();
+    }
+
     ~RasterCache()
     {
         foreach (var raster in _rasters)

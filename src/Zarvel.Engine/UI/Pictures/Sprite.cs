@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Zarvel.Engine;
 
 /// <summary>A named picture for images and sprite renderers: a texture, a rounded shape, or a snapshot of a model.</summary>
-public sealed class Sprite : Asset
+public sealed class Sprite : Asset, IHeldPicture
 {
     private readonly RasterCache _rasters = new();
 
@@ -39,6 +39,8 @@ public sealed class Sprite : Asset
     /// <summary>How much of <see cref="Size"/> makes a unit of the world.</summary>
     [Stored]
     public float PixelsPerUnit { get; set; } = 100;
+
+    int IHeldPicture.Holds { get; set; }
 
     /// <summary>Whether it is made to be shown in any proportions.</summary>
     public bool Stretches => Shape is not null || Border.Total != Vector2.Zero;
@@ -83,6 +85,8 @@ public sealed class Sprite : Asset
                 Model is not null ? PaintModel(Model, width, height) : PaintShape(width, height)
             );
     }
+
+    void IHeldPicture.FreePixels() => _rasters.Clear();
 
     internal void Draw(Brush brush, SKRect area)
     {

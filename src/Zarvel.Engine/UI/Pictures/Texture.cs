@@ -5,7 +5,7 @@ using Svg.Skia;
 namespace Zarvel.Engine;
 
 /// <summary>A flat picture: vector art, which is rasterised once for each size that it is shown at, or a bitmap.</summary>
-public class Texture : Asset
+public class Texture : Asset, IHeldPicture
 {
     [Stored]
     private string? _svg;
@@ -23,6 +23,8 @@ public class Texture : Asset
     public int Width => (int)Size.X;
 
     public int Height => (int)Size.Y;
+
+    int IHeldPicture.Holds { get; set; }
 
     /// <exception cref="FormatException">The text is no picture.</exception>
     public static Texture FromSvg(string name, string svg)
@@ -81,6 +83,16 @@ public class Texture : Asset
         if (_svg is null)
             return _encoded is null ? null : Bitmap;
         return _rasters.Find(width, height) ?? _rasters.Keep(width, height, PaintVector(width, height));
+    }
+
+    // What it was made from stays, so that it can be drawn again.
+    void IHeldPicture.FreePixels()
+    {
+        _rasters.Clear();
+        _bitmap?.Dispose();
+        _bitmap = null;
+        _vector?.Dispose();
+        _vector = null;
     }
 
     private SKImage Bitmap =>

@@ -13,14 +13,30 @@ public sealed class ModelPicture(int width, int height)
     // Room around a figure that is about to wave or jump.
     private const float PosePadding = 0.12f;
 
-    private readonly MeshBatch _batch = new();
-    private readonly uint[] _colors = new uint[width * height * Oversampling * Oversampling];
-    private readonly float[] _depths = new float[width * height * Oversampling * Oversampling];
+    // Pictures are drawn one at a time and copied out at once, so one scratch of triangles and samples serves every
+    // icon, portrait and pose up to this many samples; scratch of their own would stay with each, then with the collector.
+    private const int LargestSharedScratch = 1024 * 1024;
+
+    [ThreadStatic]
+    private static MeshBatch? _sharedBatch;
+
+    [ThreadStatic]
+    private static uint[]? _sharedColors;
+
+    [ThreadStatic]
+    private static float[]? _sharedDepths;
+
     private SKImage? _latest;
+    private uint[] _colors = [];
+    private float[] _depths = [];
 
     public int Width => width;
 
     public int Height => height;
+
+    private int Samples => width * height * Oversampling * Oversampling;
+
+    private static MeshBatch Batch => _sharedBatch ??= new MeshBatch();
 
     /// <summary>A picture of a model that fills the size given. The caller owns it.</summary>
     public static SKImage Snapshot(Model3D model, int width, int height, float turn = 0, JointPose[]? pose = null)
@@ -50,19 +66,35 @@ public sealed class ModelPicture(int width, int height)
     internal SKImage Draw(ReadOnlySpan<PlacedModel> models, Area view, Sunlight sun)
     {
         var scale = new Vector2(width, height) * Oversampling / view.Size;
-        _batch.Clear();
+        Batch.Clear();
         foreach (ref readonly var placed in models)
-            _batch.Add(placed, scale.Y > 200 ? MeshDetail.High : MeshDetail.Medium, view, sun);
+            Batch.Add(placed, scale.Y > 200 ? MeshDetail.High : MeshDetail.Medium, view, sun);
 
-        Array.Clear(_colors);
-        Array.Fill(_depths, float.MinValue);
+        TakeScratch();
+        _colors.AsSpan(0, Samples).Clear();
+        _depths.AsSpan(0, Samples).Fill(float.MinValue);
         var toPixels =
             Matrix4x4.CreateTranslation(-view.Min.X, -view.Max.Y, 0) * Matrix4x4.CreateScale(scale.X, -scale.Y, 1);
-        var vertices = _batch.Vertices;
-        var indices = _batch.Indices;
+        var vertices = Batch.Vertices;
+        var indices = Batch.Indices;
         for (int i = 0; i < indices.Length; i += 3)
             Fill(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]], toPixels);
-        return Shrink();
+        var image = Shrink();
+        (_colors, _depths) = ([], []);
+        return image;
+    }
+
+    private void TakeScratch()
+    {
+        int length = Samples;
+        if (length > LargestSharedScratch)
+        {
+            (_colors, _depths) = (new uint[length], new float[length]);
+            return;
+        }
+        if (_sharedColors is null || _sharedColors.Length < length)
+            (_sharedColors, _sharedDepths) = (new uint[length], new float[length]);
+        (_colors, _depths) = (_sharedColors, _sharedDepths!);
     }
 
     private static PlacedModel Place(Model3D model, JointPose[] pose, float turn) =>
@@ -71,10 +103,10 @@ public sealed class ModelPicture(int width, int height)
     /// <summary>The view, in the picture's proportions, that just holds a model.</summary>
     private Area Fit(in PlacedModel placed, float padding)
     {
-        _batch.Clear();
-        _batch.Add(placed, MeshDetail.Medium, Area.Everywhere, Sunlight.Noon);
-        var bounds = _batch.Vertices.IsEmpty ? new Area(-Vector2.One, Vector2.One) : Area.Nowhere;
-        foreach (var vertex in _batch.Vertices)
+        Batch.Clear();
+        Batch.Add(placed, MeshDetail.Medium, Area.Everywhere, Sunlight.Noon);
+        var bounds = Batch.Vertices.IsEmpty ? new Area(-Vector2.One, Vector2.One) : Area.Nowhere;
+        foreach (var vertex in Batch.Vertices)
             bounds = bounds.Including(vertex.Position.XY());
         float unitsPerPixel = MathF.Max(bounds.Size.X / width, bounds.Size.Y / height);
         var half = new Vector2(width, height) * unitsPerPixel * (0.5f + padding);

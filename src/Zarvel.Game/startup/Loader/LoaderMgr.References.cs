@@ -18,6 +18,9 @@ public static partial class LoaderMgr
 
     public static Dictionary<string, EngineObject> LoaderCaches { get; set; } = new(512);
 
+    // A cached asset keeps the pixels of its pictures; once it leaves the cache, those that nothing else uses are freed.
+    private static readonly Dictionary<string, PictureHold> _pictureHolds = new(512);
+
     public static void CreateAssetInfo(string assetPath, AssetFrom assetFrom)
     {
         if (!AssetInfos.TryGetValue(assetPath, out var info))
@@ -87,6 +90,8 @@ public static partial class LoaderMgr
         if (print)
             ULogger.Dbg(0, "资源引用计数清零： {0}", assetPath);
         LoaderCaches.Remove(assetPath);
+        if (_pictureHolds.Remove(assetPath, out var pictures))
+            pictures.Dispose();
         return info;
     }
 
@@ -95,6 +100,13 @@ public static partial class LoaderMgr
         if (asset is null)
             return;
 
+        if (LoaderCaches.GetValueOrDefault(assetPath) != asset)
+        {
+            // The new hold comes first, so that the pictures both share keep their pixels.
+            var pictures = PictureHold.Of(asset);
+            _pictureHolds.GetValueOrDefault(assetPath)?.Dispose();
+            _pictureHolds[assetPath] = pictures;
+        }
         LoaderCaches[assetPath] = asset;
         if (asset is SceneObject)
             TemplateHashWithPaths[asset.Id] = assetPath;
