@@ -120,6 +120,42 @@ public sealed class PointerTests : UiScene
         Assert.Contains("off the screen", Host.WhyUntappable(Panel("Far", 800, 0, 100, 100)));
     }
 
+    [Fact]
+    public void WhatThePointerHitsIsWhatIsDrawnThereFrontToBack()
+    {
+        // Canvases sorted on their own, a group that lets the pointer through, a clipper and a graphic pushed down:
+        // the walk that keeps only the graphics under a point must agree with the whole list that is drawn.
+        Panel("Back", 0, 0, 720, 1280);
+        var front = Box("Front", 100, 100, 300, 300).Add(new Canvas { OverrideSorting = true, SortOrder = 5 }).Owner;
+        Panel("FrontFace", 0, 0, 300, 300, front);
+        var through = Box("Through", 50, 50, 400, 400).Add(new CanvasGroup { CatchesPointer = false }).Owner;
+        Panel("ThroughFace", 0, 0, 400, 400, through);
+        var above = Box("Above", 10, 10, 200, 200, through).Add(new Canvas { OverrideSorting = true, SortOrder = 9 });
+        Panel("AboveFace", 0, 0, 200, 200, above.Owner);
+        var window = Box("Window", 300, 300, 300, 300).Add<Clipper>().Owner;
+        Panel("InWindow", -100, -100, 500, 500, window);
+        Panel("Sunk", 500, 100, 100, 100).Get<Image>()!.Sink = 30;
+        Host.Step();
+
+        var drawn = new DrawList();
+        var hits = new List<PointerHit>();
+        int compared = 0;
+        for (int x = 5; x < Screen.Width; x += 20)
+        for (int y = 5; y < Screen.Height / 2; y += 20)
+        {
+            var point = new Vector2(x, y);
+            drawn.Collect();
+            var expected = new List<string>();
+            for (int i = drawn.Entries.Length - 1; i >= 0; i--)
+                if (drawn.IsHit(drawn.Entries[i], point))
+                    expected.Add(drawn.Entries[i].Graphic!.Owner.Name);
+            Router.HitAll(point, hits);
+            Assert.Equal(expected, hits.Select(hit => hit.Object.Name));
+            compared += expected.Count;
+        }
+        Assert.True(compared > 0);
+    }
+
     private string[] NamesAt(float point)
     {
         var hits = new List<PointerHit>();
