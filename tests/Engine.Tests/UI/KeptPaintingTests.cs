@@ -90,6 +90,52 @@ public sealed class KeptPaintingTests : UiScene
         Assert.InRange(pixels, 1, Width * Height / 20);
     }
 
+    [Fact]
+    public void SortingWashesSinkingTextAndSpritesAreRepaintedWhenTheyChange()
+    {
+        var back = Panel("Back", 0, 0, 720, 1280).Get<Image>()!;
+        var low = Box("Low", 100, 100, 300, 300).Add(new Canvas { OverrideSorting = true, SortOrder = 5 });
+        Panel("LowFace", 0, 0, 300, 300, low.Owner).Get<Image>()!.Color = new Color(0, 1, 0);
+        var high = Box("High", 200, 200, 300, 300).Add(new Canvas { OverrideSorting = true, SortOrder = 6 });
+        Panel("HighFace", 0, 0, 300, 300, high.Owner).Get<Image>()!.Color = new Color(0, 0, 1);
+        var label = Box("Label", 20, 900, 600, 100).Add(new Label { Text = "Floor by floor" });
+        var window = Box("Window", 100, 1000, 300, 200).Add<Clipper>();
+        Panel("InWindow", 0, 0, 300, 200, window.Owner);
+        var red = Sprite.FromShape("Red", new RoundedShape { Fill = new Color(1, 0, 0) }, new Vector2(80));
+        var icon = Box("Icon", 600, 1100, 80, 80).Add(new Image { Sprite = red });
+
+        using var kept = new UiPainter();
+        using var picture = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(picture);
+        Host.Step();
+        kept.Gather(Viewport);
+        kept.PaintChanges(canvas);
+
+        var cyan = Sprite.FromShape("Cyan", new RoundedShape { Fill = new Color(0, 1, 1) }, new Vector2(80));
+        (string Change, Action Make)[] changes =
+        [
+            ("a canvas sorts above another", () => low.SortOrder = 7),
+            ("a canvas is switched off", () => high.Enabled = false),
+            ("and on again", () => high.Enabled = true),
+            ("the back is washed", () => back.Wash = Wash.Yellow),
+            ("an icon sinks", () => icon.Sink = 10),
+            ("another sprite is shown", () => icon.Sprite = cyan),
+            ("the letters grow", () => label.FontSize = 40),
+            ("fewer are typed out", () => label.VisibleCharacters = 3),
+            ("the text moves to a corner", () => label.Alignment = Alignment.TopLeft),
+            ("a clipper rounds its corners", () => window.CornerRadius = 40),
+        ];
+        foreach (var (change, make) in changes)
+        {
+            make();
+            Host.Step();
+            Assert.True(kept.Gather(Viewport), change);
+            kept.PaintChanges(canvas);
+            using var whole = PaintWhole();
+            Assert.True(picture.Bytes.SequenceEqual(whole.Bytes), $"After '{change}' the kept picture differs.");
+        }
+    }
+
     private static SKBitmap PaintWhole()
     {
         using var painter = new UiPainter();
