@@ -55,8 +55,8 @@ internal static class StoryShots
         Snap(game, studio, "letters");
         game.OpenLetter(1);
         Snap(game, studio, "letter");
+        // The menu that opened the letters folded when their panel came up over it.
         ControllerManager.ExitSystem(SystemEntry.TreeHoleList);
-        game.Tap<UIHostView>(view => view.btnMenuExit);
 
         var garden = SceneMgr.CurSceneRoot!.Owner.Find(TreeHoldModel.DecorationsNode)!.Children;
         foreach (var decoration in garden)
