@@ -156,7 +156,7 @@ internal sealed class FrameRenderer : IDisposable
         _frame?.Dispose();
         _multisampled?.Dispose();
         _frame = new RenderTarget(_gl, size);
-        // The still picture is drawn at twice the size instead; what moves is not worth a software renderer's time.
+        // The still picture is drawn at twice the size instead, and what moves is smoothed by a pass of its own.
         _multisampled = _quality == DrawQuality.Fast ? null : new RenderTarget(_gl, size, Samples);
         var info = new GRGlFramebufferInfo(_frame.Handle, (uint)InternalFormat.Rgba8);
         using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, stencilBits: 8, info);
