@@ -86,6 +86,39 @@ public class BootTests
         });
 
     [Fact]
+    public void TheLoadingPagesPicturesStayLoadedButLetGoOfTheirPixelsWhenThePageCloses() =>
+        Fresh.Run(() =>
+        {
+            using var host = GameServices.Start();
+            GameServices.LoadFirstScene(withLoadingPage: true);
+            FirmWare.Entry.Start((_, _) => { });
+            host.RunUntil(() => SplashManager.CanDestroySplash);
+            var page = (UIPatcherView)Patcher.UISync;
+            var view = page.LoadingView!;
+            Texture[] pictures =
+            [
+                SplashManager.LoadingBg!,
+                .. new[]
+                {
+                    SplashManager.LogoSprite,
+                    SplashManager.LoadingTopSprite,
+                    SplashManager.AgeIconSprite,
+                    SplashManager.HealthTextSprite,
+                }.Select(sprite => sprite!.Texture!),
+            ];
+            var shown = pictures.Select(Pixels).ToArray();
+
+            page.OnStageChange(Patcher.Stage.UpdateCompleted);
+            UIPatcherView.InitialProgressBar = 100;
+            host.RunUntil(() => view.ViewRoot.IsDestroyed, seconds: 2);
+            Assert.All(shown, image => Assert.Equal(IntPtr.Zero, image.Handle));
+            // The first-run boss choice shows the background again.
+            Assert.All(pictures, picture => Assert.NotEqual(IntPtr.Zero, Pixels(picture).Handle));
+
+            static SkiaSharp.SKImage Pixels(Texture picture) => picture.Rasterise(picture.Width, picture.Height)!;
+        });
+
+    [Fact]
     public void TheGameIsStartedEvenWithoutBundlesOrPictures() =>
         Fresh.Run(() =>
         {

@@ -10,6 +10,9 @@ public sealed partial class UIPatcherView
         /// <summary>Above every UI layer.</summary>
         public const int SortOrder = 10000;
 
+        // The pictures stay loaded for the run, but their pixels are kept only while the page shows them.
+        private readonly PictureHold[] _pictures;
+
         public UILoadingView(SceneObject viewRoot)
         {
             ViewRoot = viewRoot;
@@ -25,6 +28,19 @@ public sealed partial class UIPatcherView
             LoadingTopSp = Part<Image>("Content/Progress/Fill");
             AgeBtn = Part<EventAdaptor>("Age");
             ShowPictures();
+            _pictures =
+            [
+                .. new EngineObject?[]
+                {
+                    SplashManager.LogoSprite,
+                    SplashManager.LoadingTopSprite,
+                    SplashManager.AgeIconSprite,
+                    SplashManager.HealthTextSprite,
+                    SplashManager.LoadingBg,
+                }
+                    .OfType<EngineObject>()
+                    .Select(PictureHold.Of),
+            ];
 
             var settings = DebugSetting.Instance;
             if (settings.UsePrivace || settings.IsForeign)
@@ -44,7 +60,12 @@ public sealed partial class UIPatcherView
         public Image LoadingTopSp { get; }
         public EventAdaptor AgeBtn { get; }
 
-        public void Destory() => ViewRoot.Destroy();
+        public void Destory()
+        {
+            ViewRoot.Destroy();
+            foreach (var pictures in _pictures)
+                pictures.Dispose();
+        }
 
         // Without a picture an image would be a blank box, so it is switched off instead.
         private static void Show(Image image, Sprite? picture)
