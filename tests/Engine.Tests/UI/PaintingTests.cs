@@ -4,6 +4,8 @@ namespace Zarvel.Tests;
 
 public sealed class PaintingTests : UiScene
 {
+    private const long MostKeptBytes = 1024 * 1024;
+
     private const string RedOverBlue = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40">
           <rect width="40" height="40" fill="#00F"/><rect width="40" height="10" fill="#F00"/>
@@ -91,6 +93,28 @@ public sealed class PaintingTests : UiScene
             allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         }
         Assert.Equal(0, allocated);
+    }
+
+    [Fact]
+    public void DrawnVectorArtKeepsItsDrawingButNotTheDocumentItWasReadFrom()
+    {
+        // As many shapes as a detailed icon has.
+        var svg =
+            "<svg xmlns='http://www.w3.org/2000/svg' width='64' height='64'>"
+            + string.Concat(
+                Enumerable
+                    .Range(0, 400)
+                    .Select(i => $"<rect x='{i % 64}' y='{i / 8}' width='2' height='2' fill='#{i:x6}'/>")
+            )
+            + "</svg>";
+        long before = GC.GetTotalMemory(forceFullCollection: true);
+        var icons = Enumerable.Range(0, 20).Select(i => Texture.FromSvg($"icon{i}", svg)).ToArray();
+        Assert.All(icons, icon => Assert.NotNull(icon.Rasterise(16, 16)));
+
+        long kept = GC.GetTotalMemory(forceFullCollection: true) - before;
+        Assert.True(kept < MostKeptBytes, $"{icons.Length} drawn icons keep {kept} bytes.");
+        // A new size is drawn from the drawing that was kept.
+        Assert.All(icons, icon => Assert.NotNull(icon.Rasterise(32, 32)));
     }
 
     [Theory]

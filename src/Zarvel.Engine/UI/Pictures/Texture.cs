@@ -14,7 +14,7 @@ public class Texture : Asset, IHeldPicture
     private byte[]? _encoded;
 
     private readonly RasterCache _rasters = new();
-    private SKSvg? _vector;
+    private SKPicture? _vector;
     private SKImage? _bitmap;
 
     [Stored]
@@ -99,19 +99,28 @@ public class Texture : Asset, IHeldPicture
         _bitmap ??=
             (_encoded is [_, ..] ? SKImage.FromEncodedData(_encoded)?.ToRasterImage(true) : null) ?? throw Unreadable();
 
-    private SKPicture Vector
+    // Only the drawing is kept: the document that it was read from would hold far more, in the collector's oldest
+    // generation, for as long as the picture is in use.
+    private SKPicture Vector => _vector ??= Read();
+
+    private SKPicture Read()
     {
-        get
+        SKSvg svg;
+        try
         {
-            try
-            {
-                _vector ??= SKSvg.CreateFromSvg(_svg!);
-            }
-            catch (Exception error) when (error is XmlException or ArgumentException)
-            {
-                throw Unreadable(error);
-            }
-            return _vector.Picture is { CullRect: { Width: > 0, Height: > 0 } } picture ? picture : throw Unreadable();
+            svg = SKSvg.CreateFromSvg(_svg!);
+        }
+        catch (Exception error) when (error is XmlException or ArgumentException)
+        {
+            throw Unreadable(error);
+        }
+        using (svg)
+        {
+            if (svg.Picture is not { CullRect: { Width: > 0, Height: > 0 } } picture)
+                throw Unreadable();
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+            return recorder.EndRecording();
         }
     }
 
