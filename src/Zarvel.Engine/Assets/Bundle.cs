@@ -12,9 +12,13 @@ public sealed class Bundle
     private readonly Dictionary<BundleEntry, EngineObject> _loaded = [];
     private readonly Dictionary<BundleEntry, WeakReference<EngineObject>> _letGo = [];
 
-    private Bundle(string name, List<BundleEntry> entries)
+    // The file it was opened from, which gives an asset's bytes again should it be let go and collected; none for a
+    // bundle fetched from an address, which keeps them.
+    private readonly string? _file;
+
+    private Bundle(string name, List<BundleEntry> entries, string? file)
     {
-        Name = name;
+        (Name, _file) = (name, file);
         foreach (var entry in entries)
             _entries[entry.Name] = entry;
         Runtime.Current.Bundles.Add(this);
@@ -31,7 +35,7 @@ public sealed class Bundle
         try
         {
             var (name, entries) = BundleFile.Read(Fetch(pathOrUrl));
-            return new Bundle(name, entries);
+            return new Bundle(name, entries, LocalFile(pathOrUrl));
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -95,6 +99,14 @@ public sealed class Bundle
             : Http.Value.GetByteArrayAsync(address).GetAwaiter().GetResult();
     }
 
+    private static string? LocalFile(string pathOrUrl)
+    {
+        if (!pathOrUrl.Contains("://"))
+            return Path.GetFullPath(pathOrUrl);
+        var address = new Uri(pathOrUrl);
+        return address.IsFile ? address.LocalPath : null;
+    }
+
     private EngineObject? TakeBack(BundleEntry entry) =>
         _letGo.Remove(entry, out var weak) && weak.TryGetTarget(out var asset) ? _loaded[entry] = asset : null;
 
@@ -102,8 +114,16 @@ public sealed class Bundle
     {
         try
         {
+            var data =
+                entry.Data
+                ?? (_file is null ? null : BundleFile.ReadAgain(_file, entry))
+                ?? throw new InvalidDataException("Its file no longer holds it.");
             // Known before its members are read, so that assets may refer to each other.
-            return AssetReader.Read(entry.Data, Resolve, root => _loaded[entry] = root);
+            var asset = AssetReader.Read(data, Resolve, root => _loaded[entry] = root);
+            // What was read holds all of it; the bytes would only wait, in memory, for a second reading.
+            if (_file is not null)
+                entry.Data = null;
+            return asset;
         }
         catch (Exception e)
         {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zarvel.Tests;
 
 public sealed class BundleTests : IDisposable
@@ -67,6 +69,25 @@ public sealed class BundleTests : IDisposable
     }
 
     [Fact]
+    public void AnAssetOnceReadLeavesItsBytesToTheFileAndIsReadFromThereAgain()
+    {
+        WritePackage();
+        using var host = new HeadlessHost(new() { PackageFolder = _package });
+        var texts = Open("texts")!;
+        Assert.Equal("Desk", ReadAndLetGo(texts));
+        Assert.Equal("Desk", ReadAndLetGo(texts));
+
+        // A file that no longer holds the same bytes gives nothing, rather than something else.
+        var file = Path.Combine(_package, "texts");
+        var whole = File.ReadAllBytes(file);
+        File.WriteAllBytes(file, whole[..(whole.Length / 2)]);
+        Assert.Null(ReadAndLetGo(texts));
+        Assert.Contains("no longer holds it", Assert.Single(host.TakeErrors()));
+        File.WriteAllBytes(file, whole);
+        Assert.Equal("Desk", ReadAndLetGo(texts));
+    }
+
+    [Fact]
     public void BundlesThatNeedEachOtherAreRefused()
     {
         using var _ = Template.Authoring();
@@ -83,6 +104,20 @@ public sealed class BundleTests : IDisposable
     }
 
     private Bundle? Open(string name) => Bundle.Open(Path.Combine(_package, name));
+
+    // Not inlined, so that nothing of the asset is left on the stack when it is collected.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static string? ReadAndLetGo(Bundle bundle)
+    {
+        var text = Read(bundle);
+        Bundle.UnloadUnusedAssets();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        return text;
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static string? Read(Bundle bundle) => bundle.Load<TextAsset>("label.txt")?.Text;
+    }
 
     private BundleManifest WritePackage()
     {

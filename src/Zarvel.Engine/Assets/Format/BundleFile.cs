@@ -3,7 +3,18 @@ using System.Runtime.InteropServices;
 
 namespace Zarvel.Engine;
 
-internal sealed record BundleEntry(string Name, bool IsScene, byte[] Data);
+/// <summary>An asset in a bundle, and its bytes until it has been read.</summary>
+internal sealed class BundleEntry(string name, bool isScene, byte[] data, uint checksum)
+{
+    public BundleEntry(string name, bool isScene, byte[] data)
+        : this(name, isScene, data, BundleFile.Checksum(data)) { }
+
+    public string Name { get; } = name;
+    public bool IsScene { get; } = isScene;
+    public int Length { get; } = data.Length;
+    public uint Checksum { get; } = checksum;
+    public byte[]? Data { get; set; } = data;
+}
 
 /// <summary>A bundle on disk: a zip with an entry for each asset, and an index of their names and checksums.</summary>
 internal static class BundleFile
@@ -27,14 +38,14 @@ internal static class BundleFile
             {
                 index.Write(entry.Name);
                 index.Write(entry.IsScene);
-                index.Write(entry.Data.Length);
-                index.Write(Checksum(entry.Data));
+                index.Write(entry.Length);
+                index.Write(entry.Checksum);
             }
         }
         foreach (var entry in entries)
         {
             using var stream = Create(zip, PathOf(entry.Name));
-            stream.Write(entry.Data);
+            stream.Write(entry.Data ?? throw new InvalidOperationException($"\"{entry.Name}\" has no bytes to write."));
         }
     }
 
@@ -52,6 +63,25 @@ internal static class BundleFile
         return (name, entries);
     }
 
+    /// <summary>The bytes of an entry once more, from the file; none when the file no longer holds them.</summary>
+    public static byte[]? ReadAgain(string path, BundleEntry entry)
+    {
+        try
+        {
+            using var zip = new ZipArchive(File.OpenRead(path), ZipArchiveMode.Read);
+            if (zip.GetEntry(PathOf(entry.Name)) is not { } stored || stored.Length != entry.Length)
+                return null;
+            var data = new byte[entry.Length];
+            using var stream = stored.Open();
+            stream.ReadExactly(data);
+            return Checksum(data) == entry.Checksum ? data : null;
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
     private static BundleEntry ReadEntry(ZipArchive zip, BinaryReader index)
     {
         var (name, isScene, length, checksum) = (
@@ -67,7 +97,7 @@ internal static class BundleFile
             using var stream = stored.Open();
             stream.ReadExactly(data);
             if (Checksum(data) == checksum)
-                return new BundleEntry(name, isScene, data);
+                return new BundleEntry(name, isScene, data, checksum);
         }
         throw new InvalidDataException($"\"{name}\" is damaged.");
     }
@@ -84,7 +114,7 @@ internal static class BundleFile
         return entry.Open();
     }
 
-    private static uint Checksum(ReadOnlySpan<byte> data)
+    public static uint Checksum(ReadOnlySpan<byte> data)
     {
         var sum = uint.MaxValue;
         foreach (var word in MemoryMarshal.Cast<byte, ulong>(data))
