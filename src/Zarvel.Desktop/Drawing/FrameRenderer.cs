@@ -6,8 +6,8 @@ using SkiaSharp;
 namespace Zarvel.Desktop;
 
 /// <summary>
-/// Draws a whole frame: the models with OpenGL, then flat pictures and the UI over them with Skia. The UI is kept in a
-/// layer of its own and painted again only where it changed.
+/// Draws a whole frame: the models with OpenGL, then flat pictures with Skia. The UI is kept in a layer of its own,
+/// painted again by Skia only where it changed, and laid over the world as the frame goes to the window.
 /// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
@@ -23,12 +23,15 @@ internal sealed class FrameRenderer : IDisposable
     private readonly ModelRenderer _models;
     private readonly UiPainter _ui = new();
     private readonly GRContext _skia;
+    private readonly TextureCopy _copy;
     private DrawQuality _quality;
     private RenderTarget? _frame;
     private RenderTarget? _multisampled;
     private SKSurface? _surface;
     private SKSurface? _uiLayer;
-    private SKImage? _uiPicture;
+    private uint _uiTexture;
+    private bool _uiLost;
+    private bool _uiInFrame;
     private long _nextSweep;
 
     public FrameRenderer(GlWindow window, DrawQuality? quality = null)
@@ -36,6 +39,7 @@ internal sealed class FrameRenderer : IDisposable
         (_window, _gl) = (window, window.Gl);
         _quality = quality ?? (window.IsSoftware ? DrawQuality.Fast : DrawQuality.Fine);
         _models = new ModelRenderer(_gl);
+        _copy = new TextureCopy(_gl);
 
         // GLX makes up an address for any name, and Skia would take that as proof of EGL.
         using var functions = GRGlInterface.CreateOpenGl(name =>
@@ -64,8 +68,9 @@ internal sealed class FrameRenderer : IDisposable
             _skia.ResetContext();
             canvas.Clear(SKColors.Black);
         }
-        LayUi(canvas, PaintUi());
+        PaintUi();
         _skia.Flush(submit: true);
+        _uiInFrame = false;
         SweepTextures();
     }
 
@@ -80,13 +85,18 @@ internal sealed class FrameRenderer : IDisposable
             _gl.ClearColor(0.07f, 0.09f, 0.14f, 1);
             _gl.Clear(ClearBufferMask.ColorBufferBit);
         }
-        _frame!.CopyColor(_frame.Whole, 0, picture);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        // Laid over the world on the way, instead of by Skia into the frame first: that cost as much again.
+        _copy.Lay(_frame!.ColorTexture, picture);
+        if (!_uiInFrame)
+            _copy.LayOver(_uiTexture, picture, _ui.Covered);
         _window.Swap();
     }
 
-    /// <summary>The frame drawn last.</summary>
+    /// <summary>The frame drawn last, with the UI over it as the window shows it.</summary>
     public SKBitmap Read()
     {
+        LayUiInFrame();
         var bitmap = new SKBitmap(_frame!.Size.Width, _frame.Size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         _surface!.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
         return bitmap;
@@ -104,7 +114,6 @@ internal sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         _ui.Dispose();
-        _uiPicture?.Dispose();
         _uiLayer?.Dispose();
         _surface?.Dispose();
         _skia.AbandonContext(releaseResources: true);
@@ -112,22 +121,24 @@ internal sealed class FrameRenderer : IDisposable
     }
 
     // Painting the UI was most of a quiet frame's cost on a software renderer, and most of it looks as it did.
-    private SKImage PaintUi()
+    private void PaintUi()
     {
-        bool lost = _uiPicture is null;
-        if (!_ui.Gather(SKRect.Create(_frame!.Size.Width, _frame.Size.Height), whole: lost) && !lost)
-            return _uiPicture!;
-        // Let go of the last picture first, or the layer would be copied before it is painted over.
-        _uiPicture?.Dispose();
-        _ui.PaintChanges(_uiLayer!.Canvas);
-        return _uiPicture = _uiLayer.Snapshot();
+        bool lost = _uiLost;
+        _uiLost = false;
+        if (_ui.Gather(SKRect.Create(_frame!.Size.Width, _frame.Size.Height), whole: lost) || lost)
+            _ui.PaintChanges(_uiLayer!.Canvas);
     }
 
-    // Where the UI shows nothing, its layer would be laid over the world for nothing.
-    private void LayUi(SKCanvas canvas, SKImage layer)
+    // A photograph holds the UI as the window shows it. Where the UI shows nothing, its layer is not laid at all.
+    private void LayUiInFrame()
     {
-        foreach (var rect in _ui.Covered)
-            canvas.DrawImage(layer, rect, rect, SKSamplingOptions.Default);
+        if (_uiInFrame)
+            return;
+        _uiInFrame = true;
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _frame!.Handle);
+        _copy.LayOver(_uiTexture, _frame.Whole, _ui.Covered);
+        // Skia keeps the state it set last, and would not know that it changed.
+        _skia.ResetContext();
     }
 
     private void SweepTextures()
@@ -150,18 +161,22 @@ internal sealed class FrameRenderer : IDisposable
         if (_frame?.Size == size && _surface != null)
             return;
         _surface?.Dispose();
-        _uiPicture?.Dispose();
-        _uiPicture = null;
         _uiLayer?.Dispose();
+        _gl.DeleteTexture(_uiTexture);
         _frame?.Dispose();
         _multisampled?.Dispose();
-        _frame = new RenderTarget(_gl, size);
+        _frame = new RenderTarget(_gl, size, sampled: true);
         // The still picture is drawn at twice the size instead, and what moves is smoothed by a pass of its own.
         _multisampled = _quality == DrawQuality.Fast ? null : new RenderTarget(_gl, size, Samples);
+        _skia.ResetContext();
         var info = new GRGlFramebufferInfo(_frame.Handle, (uint)InternalFormat.Rgba8);
         using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, stencilBits: 8, info);
         _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        var layer = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        _uiLayer = SKSurface.Create(_skia, budgeted: false, layer, 0, GRSurfaceOrigin.BottomLeft);
+        // A texture of our own, so that the layer can be laid over the frame without Skia.
+        _uiTexture = TextureCopy.MakeTexture(_gl, size);
+        var texture = new GRGlTextureInfo((uint)GLEnum.Texture2D, _uiTexture, (uint)InternalFormat.Rgba8);
+        using var layer = new GRBackendTexture(size.Width, size.Height, mipmapped: false, texture);
+        _uiLayer = SKSurface.Create(_skia, layer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        _uiLost = true;
     }
 }
