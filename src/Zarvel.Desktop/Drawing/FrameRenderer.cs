@@ -7,7 +7,7 @@ namespace Zarvel.Desktop;
 
 /// <summary>
 /// Draws a whole frame: the models with OpenGL, then flat pictures with Skia. The UI is kept in a layer of its own,
-/// painted again by Skia only where it changed, and laid over the world as the frame goes to the window.
+/// painted again by Skia only where it changed, and laid over the world by a plain pass of our own.
 /// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
@@ -24,6 +24,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly UiPainter _ui = new();
     private readonly GRContext _skia;
     private readonly TextureCopy _copy;
+    private readonly FrameChanges _changes;
     private DrawQuality _quality;
     private RenderTarget? _frame;
     private RenderTarget? _multisampled;
@@ -32,6 +33,8 @@ internal sealed class FrameRenderer : IDisposable
     private uint _uiTexture;
     private bool _uiLost;
     private bool _uiInFrame;
+    private Rectangle _shownPicture;
+    private Size _shownWindow;
     private long _nextSweep;
 
     public FrameRenderer(GlWindow window, DrawQuality? quality = null)
@@ -40,6 +43,7 @@ internal sealed class FrameRenderer : IDisposable
         _quality = quality ?? (window.IsSoftware ? DrawQuality.Fast : DrawQuality.Fine);
         _models = new ModelRenderer(_gl);
         _copy = new TextureCopy(_gl);
+        _changes = new FrameChanges(_gl);
 
         // GLX makes up an address for any name, and Skia would take that as proof of EGL.
         using var functions = GRGlInterface.CreateOpenGl(name =>
@@ -78,18 +82,25 @@ internal sealed class FrameRenderer : IDisposable
     public void Present()
     {
         var picture = _window.Picture;
-        if (picture.Size != _window.PixelSize)
+        var window = _window.PixelSize;
+        bool whole = !_window.KeepsShownFrame || picture != _shownPicture || window != _shownWindow;
+        (_shownPicture, _shownWindow) = (picture, window);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        if (whole && picture.Size != window)
         {
-            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
             _gl.Disable(EnableCap.ScissorTest);
             _gl.ClearColor(0.07f, 0.09f, 0.14f, 1);
             _gl.Clear(ClearBufferMask.ColorBufferBit);
         }
+        LayUiInFrame();
+        ReadOnlySpan<Rectangle> copied = [_frame!.Whole];
+        if (_window.KeepsShownFrame)
+        {
+            _changes.Find(_frame, whole);
+            copied = _changes.Changed;
+        }
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        // Laid over the world on the way, instead of by Skia into the frame first: that cost as much again.
-        _copy.Lay(_frame!.ColorTexture, picture);
-        if (!_uiInFrame)
-            _copy.LayOver(_uiTexture, picture, _ui.Covered);
+        _copy.Lay(_frame.ColorTexture, picture, copied);
         _window.Swap();
     }
 

@@ -5,9 +5,9 @@ using SkiaSharp;
 namespace Zarvel.Desktop;
 
 /// <summary>
-/// Lays a texture as large as the frame over a framebuffer, pixel for pixel: the finished frame into the window, and
-/// the kept UI layer over it. A software renderer cannot copy into the window's buffer as plain memory (it is upside
-/// down to ours and kept as sRGB), so that copy runs a shader anyway; this one is the plainest there is.
+/// Lays a texture as large as the frame over a framebuffer, pixel for pixel: the kept UI layer over the frame, and the
+/// finished frame into the window. A software renderer cannot copy into the window's buffer as plain memory (it is
+/// upside down to ours and kept as sRGB), so that copy runs a shader anyway; this one is the plainest there is.
 /// </summary>
 internal sealed class TextureCopy
 {
@@ -85,13 +85,20 @@ internal sealed class TextureCopy
         return texture;
     }
 
-    /// <summary>Copies the whole of a texture, opaque, into the framebuffer bound, at the given pixels.</summary>
-    public void Lay(uint texture, Rectangle to)
+    /// <summary>
+    /// Copies a texture, opaque, into the framebuffer bound, at the given pixels, only inside the rectangles given in
+    /// the texture's own pixels counted from its bottom, as OpenGL counts them.
+    /// </summary>
+    public void Lay(uint texture, Rectangle to, ReadOnlySpan<Rectangle> inside)
     {
-        Add(0, 0, 0, to.Width, to.Height);
-        Begin(texture, to, rectangles: 1);
+        if (inside.IsEmpty)
+            return;
+        Fit(inside.Length);
+        for (int i = 0; i < inside.Length; i++)
+            Add(i, inside[i].Left, inside[i].Top, inside[i].Right, inside[i].Bottom);
+        Begin(texture, to, inside.Length);
         _gl.Disable(EnableCap.Blend);
-        _gl.DrawArrays(PrimitiveType.Triangles, 0, CornersOfRectangle);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)(inside.Length * CornersOfRectangle));
         End();
     }
 
@@ -103,9 +110,7 @@ internal sealed class TextureCopy
     {
         if (inside.IsEmpty)
             return;
-        // One draw of all the rectangles: a draw for each, clipped, would cost the renderer the whole frame each time.
-        if (_scratch.Length < inside.Length * CornersOfRectangle * FloatsOfCorner)
-            _scratch = new float[inside.Length * CornersOfRectangle * FloatsOfCorner];
+        Fit(inside.Length);
         for (int i = 0; i < inside.Length; i++)
         {
             var rect = inside[i];
@@ -119,6 +124,13 @@ internal sealed class TextureCopy
         _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)(inside.Length * CornersOfRectangle));
         _gl.Disable(EnableCap.Blend);
         End();
+    }
+
+    // One draw of all the rectangles: a draw for each, clipped, would cost the renderer the whole frame each time.
+    private void Fit(int rectangles)
+    {
+        if (_scratch.Length < rectangles * CornersOfRectangle * FloatsOfCorner)
+            _scratch = new float[rectangles * CornersOfRectangle * FloatsOfCorner];
     }
 
     // Two triangles; pixel centres never lie on their edges, so each pixel inside is drawn once.
