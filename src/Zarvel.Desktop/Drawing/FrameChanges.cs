@@ -20,12 +20,26 @@ internal sealed class FrameChanges
     private readonly List<Rectangle> _changed = [];
     private byte[] _rows = [];
     private ulong[] _shown = [];
+    private bool[] _marked = [];
     private Size _size;
 
     public FrameChanges(GL gl) => _gl = gl;
 
     /// <summary>The blocks found changed by the last <see cref="Find"/>, in pixels counted from the bottom left.</summary>
     public ReadOnlySpan<Rectangle> Changed => CollectionsMarshal.AsSpan(_changed);
+
+    /// <summary>Counts a rectangle of the frame as changed at the next <see cref="Find"/>, whatever it holds then.</summary>
+    public void Mark(Rectangle pixels)
+    {
+        int columns = (_size.Width + BlockPixels - 1) / BlockPixels;
+        int bands = (_size.Height + BlockPixels - 1) / BlockPixels;
+        pixels.Intersect(new Rectangle(Point.Empty, _size));
+        if (pixels.Width <= 0 || pixels.Height <= 0)
+            return;
+        for (int band = pixels.Top / BlockPixels; band <= (pixels.Bottom - 1) / BlockPixels && band < bands; band++)
+        for (int column = pixels.Left / BlockPixels; column <= (pixels.Right - 1) / BlockPixels; column++)
+            _marked[band * columns + column] = true;
+    }
 
     /// <summary>Compares the frame with the one shown last; with <paramref name="whole"/>, all of it counts as changed.</summary>
     public unsafe void Find(RenderTarget frame, bool whole)
@@ -38,6 +52,7 @@ internal sealed class FrameChanges
             _size = size;
             _rows = new byte[size.Width * BlockPixels * BytesOfPixel];
             _shown = new ulong[columns * bands];
+            _marked = new bool[columns * bands];
             whole = true;
         }
         _changed.Clear();
@@ -60,7 +75,9 @@ internal sealed class FrameChanges
             int start = -1;
             for (int column = 0; column <= columns; column++)
             {
-                bool changed = column < columns && Compare(band * columns + column, column, height) | whole;
+                bool changed =
+                    column < columns
+                    && Compare(band * columns + column, column, height) | whole | Unmark(band * columns + column);
                 if (changed && start < 0)
                     start = column;
                 else if (!changed && start >= 0)
@@ -72,6 +89,13 @@ internal sealed class FrameChanges
                 }
             }
         }
+    }
+
+    private bool Unmark(int block)
+    {
+        bool marked = _marked[block];
+        _marked[block] = false;
+        return marked;
     }
 
     // A block's rows are summed up in a number of 64 bits: a change that keeps the number would be one in 2^64.

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Drawing;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -25,6 +26,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly GRContext _skia;
     private readonly TextureCopy _copy;
     private readonly FrameChanges _changes;
+    private readonly List<Rectangle> _laid = [];
     private DrawQuality _quality;
     private RenderTarget? _frame;
     private RenderTarget? _multisampled;
@@ -35,6 +37,7 @@ internal sealed class FrameRenderer : IDisposable
     private bool _uiInFrame;
     private Rectangle _shownPicture;
     private Size _shownWindow;
+    private bool _shownWithUi;
     private long _nextSweep;
 
     public FrameRenderer(GlWindow window, DrawQuality? quality = null)
@@ -73,6 +76,9 @@ internal sealed class FrameRenderer : IDisposable
             canvas.Clear(SKColors.Black);
         }
         PaintUi();
+        // The window shows the UI over the world: where the UI changed, so does the window, though the world did not.
+        foreach (var rect in _ui.Changed.Rects)
+            _changes.Mark(FromSkia(rect));
         _skia.Flush(submit: true);
         _uiInFrame = false;
         SweepTextures();
@@ -83,8 +89,14 @@ internal sealed class FrameRenderer : IDisposable
     {
         var picture = _window.Picture;
         var window = _window.PixelSize;
-        bool whole = !_window.KeepsShownFrame || picture != _shownPicture || window != _shownWindow;
-        (_shownPicture, _shownWindow) = (picture, window);
+        // What is compared is the world alone, unless a photograph has laid the UI over it in this frame.
+        bool whole =
+            !_window.KeepsShownFrame
+            || picture != _shownPicture
+            || window != _shownWindow
+            || _uiInFrame
+            || _shownWithUi;
+        (_shownPicture, _shownWindow, _shownWithUi) = (picture, window, _uiInFrame);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         if (whole && picture.Size != window)
         {
@@ -92,7 +104,6 @@ internal sealed class FrameRenderer : IDisposable
             _gl.ClearColor(0.07f, 0.09f, 0.14f, 1);
             _gl.Clear(ClearBufferMask.ColorBufferBit);
         }
-        LayUiInFrame();
         ReadOnlySpan<Rectangle> copied = [_frame!.Whole];
         if (_window.KeepsShownFrame)
         {
@@ -101,6 +112,8 @@ internal sealed class FrameRenderer : IDisposable
         }
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         _copy.Lay(_frame.ColorTexture, picture, copied);
+        if (!_uiInFrame)
+            _copy.LayOver(_uiTexture, picture, CoveredWithin(copied));
         _window.Swap();
     }
 
@@ -140,17 +153,35 @@ internal sealed class FrameRenderer : IDisposable
             _ui.PaintChanges(_uiLayer!.Canvas);
     }
 
-    // A photograph holds the UI as the window shows it. Where the UI shows nothing, its layer is not laid at all.
+    // A photograph holds the UI as the window shows it.
     private void LayUiInFrame()
     {
         if (_uiInFrame)
             return;
         _uiInFrame = true;
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _frame!.Handle);
-        _copy.LayOver(_uiTexture, _frame.Whole, _ui.Covered);
+        _copy.LayOver(_uiTexture, _frame.Whole, CoveredWithin([_frame.Whole]));
         // Skia keeps the state it set last, and would not know that it changed.
         _skia.ResetContext();
     }
+
+    // Where the UI shows nothing, its layer would be laid over the world for nothing.
+    private ReadOnlySpan<Rectangle> CoveredWithin(ReadOnlySpan<Rectangle> areas)
+    {
+        _laid.Clear();
+        foreach (var rect in _ui.Covered)
+        {
+            var covered = FromSkia(rect);
+            foreach (var area in areas)
+                if (Rectangle.Intersect(covered, area) is { Width: > 0, Height: > 0 } both)
+                    _laid.Add(both);
+        }
+        return CollectionsMarshal.AsSpan(_laid);
+    }
+
+    // Skia counts rows from the top, OpenGL from the bottom.
+    private Rectangle FromSkia(SKRectI rect) =>
+        new(rect.Left, _frame!.Size.Height - rect.Bottom, rect.Width, rect.Height);
 
     private void SweepTextures()
     {

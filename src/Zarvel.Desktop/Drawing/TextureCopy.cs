@@ -1,6 +1,5 @@
 using System.Drawing;
 using Silk.NET.OpenGL;
-using SkiaSharp;
 
 namespace Zarvel.Desktop;
 
@@ -104,18 +103,15 @@ internal sealed class TextureCopy
 
     /// <summary>
     /// Lays a texture of premultiplied colour over the framebuffer bound, at the given pixels, only inside the
-    /// rectangles given in the texture's own pixels counted from its top, as Skia counts them.
+    /// rectangles given as for <see cref="Lay"/>, which must not overlap.
     /// </summary>
-    public void LayOver(uint texture, Rectangle to, ReadOnlySpan<SKRectI> inside)
+    public void LayOver(uint texture, Rectangle to, ReadOnlySpan<Rectangle> inside)
     {
         if (inside.IsEmpty)
             return;
         Fit(inside.Length);
         for (int i = 0; i < inside.Length; i++)
-        {
-            var rect = inside[i];
-            Add(i, rect.Left, to.Height - rect.Bottom, rect.Right, to.Height - rect.Top);
-        }
+            Add(i, inside[i].Left, inside[i].Top, inside[i].Right, inside[i].Bottom);
         Begin(texture, to, inside.Length);
         // As Skia lays a premultiplied picture over another.
         _gl.Enable(EnableCap.Blend);
