@@ -1,13 +1,14 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Drawing;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Zarvel.Desktop;
 
 /// <summary>
-/// Draws a whole frame: the models with OpenGL, then flat pictures and the UI over them with Skia. The UI is kept in a
-/// layer of its own and painted again only where it changed.
+/// Draws a whole frame: the models with OpenGL, then flat pictures with Skia. The UI is kept in a layer of its own,
+/// painted again by Skia only where it changed, and laid over the world by a plain pass of our own.
 /// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
@@ -23,12 +24,20 @@ internal sealed class FrameRenderer : IDisposable
     private readonly ModelRenderer _models;
     private readonly UiPainter _ui = new();
     private readonly GRContext _skia;
+    private readonly TextureCopy _copy;
+    private readonly FrameChanges _changes;
+    private readonly List<Rectangle> _laid = [];
     private DrawQuality _quality;
     private RenderTarget? _frame;
     private RenderTarget? _multisampled;
     private SKSurface? _surface;
     private SKSurface? _uiLayer;
-    private SKImage? _uiPicture;
+    private uint _uiTexture;
+    private bool _uiLost;
+    private bool _uiInFrame;
+    private Rectangle _shownPicture;
+    private Size _shownWindow;
+    private bool _shownWithUi;
     private long _nextSweep;
 
     public FrameRenderer(GlWindow window, DrawQuality? quality = null)
@@ -36,6 +45,8 @@ internal sealed class FrameRenderer : IDisposable
         (_window, _gl) = (window, window.Gl);
         _quality = quality ?? (window.IsSoftware ? DrawQuality.Fast : DrawQuality.Fine);
         _models = new ModelRenderer(_gl);
+        _copy = new TextureCopy(_gl);
+        _changes = new FrameChanges(_gl);
 
         // GLX makes up an address for any name, and Skia would take that as proof of EGL.
         using var functions = GRGlInterface.CreateOpenGl(name =>
@@ -64,8 +75,12 @@ internal sealed class FrameRenderer : IDisposable
             _skia.ResetContext();
             canvas.Clear(SKColors.Black);
         }
-        LayUi(canvas, PaintUi());
+        PaintUi();
+        // The window shows the UI over the world: where the UI changed, so does the window, though the world did not.
+        foreach (var rect in _ui.Changed.Rects)
+            _changes.Mark(FromSkia(rect));
         _skia.Flush(submit: true);
+        _uiInFrame = false;
         SweepTextures();
     }
 
@@ -73,20 +88,39 @@ internal sealed class FrameRenderer : IDisposable
     public void Present()
     {
         var picture = _window.Picture;
-        if (picture.Size != _window.PixelSize)
+        var window = _window.PixelSize;
+        // What is compared is the world alone, unless a photograph has laid the UI over it in this frame.
+        bool whole =
+            !_window.KeepsShownFrame
+            || picture != _shownPicture
+            || window != _shownWindow
+            || _uiInFrame
+            || _shownWithUi;
+        (_shownPicture, _shownWindow, _shownWithUi) = (picture, window, _uiInFrame);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        if (whole && picture.Size != window)
         {
-            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
             _gl.Disable(EnableCap.ScissorTest);
             _gl.ClearColor(0.07f, 0.09f, 0.14f, 1);
             _gl.Clear(ClearBufferMask.ColorBufferBit);
         }
-        _frame!.CopyColor(_frame.Whole, 0, picture);
+        ReadOnlySpan<Rectangle> copied = [_frame!.Whole];
+        if (_window.KeepsShownFrame)
+        {
+            _changes.Find(_frame, whole);
+            copied = _changes.Changed;
+        }
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _copy.Lay(_frame.ColorTexture, picture, copied);
+        if (!_uiInFrame)
+            _copy.LayOver(_uiTexture, picture, CoveredWithin(copied));
         _window.Swap();
     }
 
-    /// <summary>The frame drawn last.</summary>
+    /// <summary>The frame drawn last, with the UI over it as the window shows it.</summary>
     public SKBitmap Read()
     {
+        LayUiInFrame();
         var bitmap = new SKBitmap(_frame!.Size.Width, _frame.Size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         _surface!.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
         return bitmap;
@@ -104,7 +138,6 @@ internal sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         _ui.Dispose();
-        _uiPicture?.Dispose();
         _uiLayer?.Dispose();
         _surface?.Dispose();
         _skia.AbandonContext(releaseResources: true);
@@ -112,23 +145,43 @@ internal sealed class FrameRenderer : IDisposable
     }
 
     // Painting the UI was most of a quiet frame's cost on a software renderer, and most of it looks as it did.
-    private SKImage PaintUi()
+    private void PaintUi()
     {
-        bool lost = _uiPicture is null;
-        if (!_ui.Gather(SKRect.Create(_frame!.Size.Width, _frame.Size.Height), whole: lost) && !lost)
-            return _uiPicture!;
-        // Let go of the last picture first, or the layer would be copied before it is painted over.
-        _uiPicture?.Dispose();
-        _ui.PaintChanges(_uiLayer!.Canvas);
-        return _uiPicture = _uiLayer.Snapshot();
+        bool lost = _uiLost;
+        _uiLost = false;
+        if (_ui.Gather(SKRect.Create(_frame!.Size.Width, _frame.Size.Height), whole: lost) || lost)
+            _ui.PaintChanges(_uiLayer!.Canvas);
+    }
+
+    // A photograph holds the UI as the window shows it.
+    private void LayUiInFrame()
+    {
+        if (_uiInFrame)
+            return;
+        _uiInFrame = true;
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _frame!.Handle);
+        _copy.LayOver(_uiTexture, _frame.Whole, CoveredWithin([_frame.Whole]));
+        // Skia keeps the state it set last, and would not know that it changed.
+        _skia.ResetContext();
     }
 
     // Where the UI shows nothing, its layer would be laid over the world for nothing.
-    private void LayUi(SKCanvas canvas, SKImage layer)
+    private ReadOnlySpan<Rectangle> CoveredWithin(ReadOnlySpan<Rectangle> areas)
     {
+        _laid.Clear();
         foreach (var rect in _ui.Covered)
-            canvas.DrawImage(layer, rect, rect, SKSamplingOptions.Default);
+        {
+            var covered = FromSkia(rect);
+            foreach (var area in areas)
+                if (Rectangle.Intersect(covered, area) is { Width: > 0, Height: > 0 } both)
+                    _laid.Add(both);
+        }
+        return CollectionsMarshal.AsSpan(_laid);
     }
+
+    // Skia counts rows from the top, OpenGL from the bottom.
+    private Rectangle FromSkia(SKRectI rect) =>
+        new(rect.Left, _frame!.Size.Height - rect.Bottom, rect.Width, rect.Height);
 
     private void SweepTextures()
     {
@@ -150,18 +203,22 @@ internal sealed class FrameRenderer : IDisposable
         if (_frame?.Size == size && _surface != null)
             return;
         _surface?.Dispose();
-        _uiPicture?.Dispose();
-        _uiPicture = null;
         _uiLayer?.Dispose();
+        _gl.DeleteTexture(_uiTexture);
         _frame?.Dispose();
         _multisampled?.Dispose();
-        _frame = new RenderTarget(_gl, size);
+        _frame = new RenderTarget(_gl, size, sampled: true);
         // The still picture is drawn at twice the size instead, and what moves is smoothed by a pass of its own.
         _multisampled = _quality == DrawQuality.Fast ? null : new RenderTarget(_gl, size, Samples);
+        _skia.ResetContext();
         var info = new GRGlFramebufferInfo(_frame.Handle, (uint)InternalFormat.Rgba8);
         using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, stencilBits: 8, info);
         _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        var layer = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        _uiLayer = SKSurface.Create(_skia, budgeted: false, layer, 0, GRSurfaceOrigin.BottomLeft);
+        // A texture of our own, so that the layer can be laid over the frame without Skia.
+        _uiTexture = TextureCopy.MakeTexture(_gl, size);
+        var texture = new GRGlTextureInfo((uint)GLEnum.Texture2D, _uiTexture, (uint)InternalFormat.Rgba8);
+        using var layer = new GRBackendTexture(size.Width, size.Height, mipmapped: false, texture);
+        _uiLayer = SKSurface.Create(_skia, layer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        _uiLost = true;
     }
 }

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Zarvel.Desktop;
 
-/// <summary>A framebuffer with colour, depth and stencil.</summary>
+/// <summary>A framebuffer with colour, depth and stencil. Its colour may be a texture, to be drawn with.</summary>
 internal sealed class RenderTarget : IDisposable
 {
     private readonly GL _gl;
@@ -11,16 +11,29 @@ internal sealed class RenderTarget : IDisposable
     private readonly uint _color;
     private readonly uint _depth;
 
-    public RenderTarget(GL gl, Size size, int samples = 0)
+    public RenderTarget(GL gl, Size size, int samples = 0, bool sampled = false)
     {
         (_gl, Size, _samples) = (gl, size, (uint)samples);
         Handle = gl.GenFramebuffer();
+        if (sampled)
+            ColorTexture = TextureCopy.MakeTexture(gl, size);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
-        _color = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        if (sampled)
+            gl.FramebufferTexture(
+                FramebufferTarget.Framebuffer,
+                FramebufferAttachment.ColorAttachment0,
+                ColorTexture,
+                0
+            );
+        else
+            _color = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
         _depth = Attach(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
     }
 
     public uint Handle { get; }
+
+    /// <summary>The texture that holds the colour, or 0 where it is not kept in one.</summary>
+    public uint ColorTexture { get; }
 
     public Size Size { get; }
 
@@ -56,6 +69,7 @@ internal sealed class RenderTarget : IDisposable
     {
         _gl.DeleteFramebuffer(Handle);
         _gl.DeleteRenderbuffer(_color);
+        _gl.DeleteTexture(ColorTexture);
         _gl.DeleteRenderbuffer(_depth);
     }
 

@@ -36,6 +36,9 @@ internal sealed unsafe class GlWindow : IDisposable
         "Basic Render",
     ];
 
+    // Those that swap by copying the window's buffer into the window, and keep it.
+    private static readonly string[] CopyingDrivers = ["llvmpipe", "softpipe"];
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private Rect? _textField;
@@ -47,6 +50,7 @@ internal sealed unsafe class GlWindow : IDisposable
         Gl = GL.GetApi(FindFunction);
         Driver = Gl.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareDrivers.Any(Driver.Contains);
+        KeepsShownFrame = CopyingDrivers.Any(Driver.Contains);
         SDL_SetWindowMinimumSize(window, 9 * SmallestSteps, 16 * SmallestSteps);
         SDL_GL_SetSwapInterval(IsSoftware ? 0 : 1);
     }
@@ -57,6 +61,12 @@ internal sealed unsafe class GlWindow : IDisposable
     public string Driver { get; }
 
     public bool IsSoftware { get; }
+
+    /// <summary>
+    /// Whether the window's buffer still holds the last frame shown after a swap, as a software renderer's that copies
+    /// it into the window does, so that a frame need only be drawn where it changed. A graphics card promises nothing.
+    /// </summary>
+    public bool KeepsShownFrame { get; }
 
     public WindowState State
     {

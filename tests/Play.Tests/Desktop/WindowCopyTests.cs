@@ -1,0 +1,76 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Zarvel.Desktop;
+
+namespace Zarvel.Tests;
+
+[Collection(XWindow.Collection)]
+public class WindowCopyTests
+{
+    [Fact]
+    public void The_window_shows_each_frame_whole_though_only_what_changed_is_copied()
+    {
+        XWindow.SkipUnlessAvailable();
+        Fresh.Run(() =>
+        {
+            using var host = new HeadlessHost();
+            using var window = GlWindow.Open();
+            using var renderer = new FrameRenderer(window, DrawQuality.Fast);
+            var scene = new DemoScene(rooms: 2);
+            var sheet = new SceneObject("Sheet", new SceneObject("Canvas").Add<Canvas>().Owner).Rect.Place(
+                Alignment.BottomLeft,
+                new(100, 100),
+                new(200, 300)
+            );
+            sheet.Owner.Add(new Image { Shape = new RoundedShape { Fill = new Color(1, 1, 1, 0.5f) } });
+
+            // The first frame, then a sheet of the UI that moves, a figure that walks and a pan of the world.
+            Show();
+            sheet.AnchoredPosition = new Vector2(400, 700);
+            Show();
+            scene.Walker.Owner.Position += new Vector3(0.5f, 0.3f, 0);
+            Show();
+            scene.Camera.Owner.Position += new Vector3(0.2f, 0, 0);
+            Show();
+            Show();
+
+            void Show()
+            {
+                host.Step();
+                renderer.Draw(window.Picture.Size);
+                renderer.Present();
+                using var frame = renderer.Read();
+                Assert.Equal(0, Differences(frame, window));
+            }
+        });
+    }
+
+    // The window's buffer holds, after a swap, what was last shown.
+    private static int Differences(SKBitmap frame, GlWindow window)
+    {
+        var picture = window.Picture;
+        var shown = new byte[picture.Width * picture.Height * 4];
+        var gl = window.Gl;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        gl.ReadBuffer(ReadBufferMode.Back);
+        gl.ReadPixels(
+            picture.X,
+            picture.Y,
+            (uint)picture.Width,
+            (uint)picture.Height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            shown.AsSpan()
+        );
+        int differences = 0;
+        for (int y = 0; y < picture.Height; y++)
+        for (int x = 0; x < picture.Width; x++)
+        {
+            var drawn = frame.GetPixel(x, picture.Height - 1 - y);
+            int at = (y * picture.Width + x) * 4;
+            if (drawn.Red != shown[at] || drawn.Green != shown[at + 1] || drawn.Blue != shown[at + 2])
+                differences++;
+        }
+        return differences;
+    }
+}
