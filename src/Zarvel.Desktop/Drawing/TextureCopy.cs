@@ -92,10 +92,7 @@ internal sealed class TextureCopy
     {
         if (inside.IsEmpty)
             return;
-        Fit(inside.Length);
-        for (int i = 0; i < inside.Length; i++)
-            Add(i, inside[i].Left, inside[i].Top, inside[i].Right, inside[i].Bottom);
-        Begin(texture, to, inside.Length);
+        Begin(texture, to, inside);
         _gl.Disable(EnableCap.Blend);
         _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)(inside.Length * CornersOfRectangle));
         End();
@@ -109,10 +106,7 @@ internal sealed class TextureCopy
     {
         if (inside.IsEmpty)
             return;
-        Fit(inside.Length);
-        for (int i = 0; i < inside.Length; i++)
-            Add(i, inside[i].Left, inside[i].Top, inside[i].Right, inside[i].Bottom);
-        Begin(texture, to, inside.Length);
+        Begin(texture, to, inside);
         // As Skia lays a premultiplied picture over another.
         _gl.Enable(EnableCap.Blend);
         _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
@@ -151,8 +145,12 @@ internal sealed class TextureCopy
         );
     }
 
-    private unsafe void Begin(uint texture, Rectangle to, int rectangles)
+    private unsafe void Begin(uint texture, Rectangle to, ReadOnlySpan<Rectangle> inside)
     {
+        int rectangles = inside.Length;
+        Fit(rectangles);
+        for (int i = 0; i < rectangles; i++)
+            Add(i, inside[i].Left, inside[i].Top, inside[i].Right, inside[i].Bottom);
         _gl.Viewport(to.X, to.Y, (uint)to.Width, (uint)to.Height);
         _gl.Disable(EnableCap.ScissorTest);
         _gl.Disable(EnableCap.DepthTest);
