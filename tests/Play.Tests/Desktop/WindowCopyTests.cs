@@ -33,6 +33,24 @@ public class WindowCopyTests
             scene.Camera.Owner.Position += new Vector3(0.2f, 0, 0);
             Show();
             Show();
+            // A change of quality makes the frame and the UI layer anew, at the same size.
+            renderer.SetQuality(DrawQuality.Fine);
+            Show();
+            sheet.AnchoredPosition = new Vector2(100, 100);
+            Show();
+            renderer.SetQuality(DrawQuality.Fast);
+            Show();
+            // A photograph between the drawing and the showing.
+            host.Step();
+            renderer.Draw(window.Picture.Size);
+            using (var photograph = renderer.Read())
+            {
+                renderer.Present();
+                Assert.Equal(0, Differences(photograph, window));
+            }
+            Show();
+            sheet.AnchoredPosition = new Vector2(300, 500);
+            Show();
 
             void Show()
             {
