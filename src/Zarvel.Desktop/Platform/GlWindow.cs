@@ -36,8 +36,10 @@ internal sealed unsafe class GlWindow : IDisposable
         "Basic Render",
     ];
 
-    // Those that swap by copying the window's buffer into the window, and keep it.
+    // Those that swap by copying the window's buffer into the window, and keep it. That was seen on X11; elsewhere a
+    // compositor may hand back an older buffer, so the whole frame is copied there.
     private static readonly string[] CopyingDrivers = ["llvmpipe", "softpipe"];
+    private const string KeepingVideoDriver = "x11";
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -50,7 +52,7 @@ internal sealed unsafe class GlWindow : IDisposable
         Gl = GL.GetApi(FindFunction);
         Driver = Gl.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareDrivers.Any(Driver.Contains);
-        KeepsShownFrame = CopyingDrivers.Any(Driver.Contains);
+        KeepsShownFrame = CopyingDrivers.Any(Driver.Contains) && SDL_GetCurrentVideoDriver() == KeepingVideoDriver;
         SDL_SetWindowMinimumSize(window, 9 * SmallestSteps, 16 * SmallestSteps);
         SDL_GL_SetSwapInterval(IsSoftware ? 0 : 1);
     }
