@@ -20,6 +20,9 @@ internal sealed unsafe class GlWindow : IDisposable
     private const string SoftwareThreadsVariable = "LP_NUM_THREADS";
     private const int SoftwareThreads = 4;
 
+    // The only windowing system on which a software renderer was seen to keep the window's buffer after a swap.
+    private const string KeepingVideoDriver = "x11";
+
     private const int MallocMmapThreshold = -3;
     private const int MallocArenaMax = -8;
     private const int LargeBlockBytes = 256 * 1024;
@@ -39,7 +42,6 @@ internal sealed unsafe class GlWindow : IDisposable
     // Those that swap by copying the window's buffer into the window, and keep it. That was seen on X11; elsewhere a
     // compositor may hand back an older buffer, so the whole frame is copied there.
     private static readonly string[] CopyingDrivers = ["llvmpipe", "softpipe"];
-    private const string KeepingVideoDriver = "x11";
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
