@@ -44,11 +44,17 @@ public sealed partial class GameDriver
     /// <summary>Puts the game's clock forward to the next time it shows that hour, and lets the light follow.</summary>
     public void SkipToHour(int hour)
     {
+        PutClockForwardTo(hour);
+        Run(2.5f);
+    }
+
+    /// <summary>Puts the game's clock forward, as a tester may, to the next time it shows that hour.</summary>
+    public static void PutClockForwardTo(int hour)
+    {
         while (GameTimeManager.GetCurrGameTime()[0] != hour)
         {
             GameTimeManager.offsetTime++;
             GameTimeManager.CalculateCurrGameTime();
         }
-        Run(2.5f);
     }
 }

@@ -14,6 +14,10 @@ internal sealed class BenchTool : ITool
     private const string ReportPath = "artifacts/bench.json";
     private const uint Building = 101204;
     private const uint FurnitureLevel = 6;
+
+    /// <summary>The hour at which both runs measure: the staff at their desks, the rooms in daylight.</summary>
+    public const int WorkingHour = 10;
+
     private const int SettlingSeconds = 60;
     private const int Steps = 3600;
     private const int WarmUpFrames = 20;
@@ -69,7 +73,7 @@ internal sealed class BenchTool : ITool
             options,
             save => save.InBuilding(Building).Furnished(FurnitureLevel).Let().Staffed()
         );
-        game.SkipToHour(10);
+        game.SkipToHour(WorkingHour);
         game.Run(SettlingSeconds);
         Camera.Main!.Size = Camera2DFollow.SIZEMAX;
         var people = PersonManager.Entities.Count(entity =>

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Text.Json;
 using Zarvel.Desktop;
 using Zarvel.LocalSdk;
+using Zarvel.Testing;
 
 namespace Zarvel.Tools;
 
@@ -20,6 +21,9 @@ internal sealed class WindowedRun : Component
 
     private const string ReportName = "windowed-run.json";
     private const float SettleSeconds = 5;
+
+    // Long enough for the staff to reach their desks and the daylight to come.
+    private const float ClockSettleSeconds = 30;
     private const float FocusSeconds = 2;
     private const float IdleSeconds = 30;
     private const float PanelSeconds = 2;
@@ -114,6 +118,10 @@ internal sealed class WindowedRun : Component
         }
         using var process = Process.GetCurrentProcess();
         var startSeconds = (DateTime.Now - process.StartTime).TotalSeconds;
+
+        // The game's hour follows the machine's clock, and the night is drawn otherwise: the figures would follow the time of day.
+        GameDriver.PutClockForwardTo(BenchTool.WorkingHour);
+        yield return Wait.RealSeconds(ClockSettleSeconds);
 
         Console.WriteLine(WantsFocus);
         yield return Wait.RealSeconds(SettleSeconds);
