@@ -7,6 +7,9 @@ public sealed partial class SpriteRenderer
     // Sharp at the closest zoom of a large window, and the same at every zoom so that one raster serves.
     private const float RasterPixelsPerUnit = 120;
 
+    // Leaves every colour as it is: a colour filter that would change none still costs its work on every pixel.
+    private static readonly SKPaint Plain = new() { IsAntialias = true };
+
     private SKPaint? _paint;
     private Finish _painted;
 
@@ -23,15 +26,31 @@ public sealed partial class SpriteRenderer
         canvas.Concat(
             new SKMatrix(toWorld.M11, toWorld.M21, toWorld.M41, toWorld.M12, toWorld.M22, toWorld.M42, 0, 0, 1)
         );
-        if (!canvas.QuickReject(area) && sprite.Rasterise(width, height) is { } image)
-            canvas.DrawImage(image, area, Brush.Smooth, PaintFor(FinishWith(Color)));
+        if (!canvas.QuickReject(area))
+        {
+            var finish = FinishWith(Color);
+            // Shapes would take a colour filter only through a layer of their own, which costs more than the raster.
+            if (sprite.PaintsShapes && finish == Finish.Plain && sprite.Texture?.Shapes is { } shapes)
+                PaintShapes(canvas, shapes, sprite.Texture.Size, area);
+            else if (sprite.Rasterise(width, height) is { } image)
+                canvas.DrawImage(image, area, Brush.Smooth, PaintFor(finish));
+        }
         canvas.Restore();
+    }
+
+    private static void PaintShapes(SKCanvas canvas, SKPicture shapes, Vector2 size, SKRect area)
+    {
+        canvas.Translate(area.Left, area.Top);
+        canvas.Scale(area.Width / size.X, area.Height / size.Y);
+        canvas.DrawPicture(shapes);
     }
 
     protected override void OnDestroyed() => _paint?.Dispose();
 
     private SKPaint PaintFor(in Finish finish)
     {
+        if (finish == Finish.Plain)
+            return Plain;
         if (_paint != null && finish == _painted)
             return _paint;
         Span<float> rows = stackalloc float[20];

@@ -232,10 +232,12 @@ internal sealed class RoomMarkers : UiKit
                 var size = max - min;
                 var svg = string.Create(
                     CultureInfo.InvariantCulture,
-                    $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {size.X:0} {size.Y:0}"><polygon points="{outline}" fill="#3A4C9C" opacity="0.3"/></svg>"""
+                    $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {size.X:0} {size.Y:0}"><polygon points="{outline}" fill="#3A4C9C" fill-opacity="0.3"/></svg>"""
                 );
                 var sprite = SvgSprite.Parse("room_shade", svg, Source.Caller());
                 (sprite.Pivot, sprite.PixelsPerUnit) = (new Vector2(-min.X, max.Y) / size, ShadePixelsPerUnit);
+                // A dozen of these cover much of the screen at night, where a raster would be sampled on every frame.
+                sprite.PaintsShapes = true;
                 return sprite;
             }
         );

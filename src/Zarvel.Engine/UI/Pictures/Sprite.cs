@@ -40,6 +40,13 @@ public sealed class Sprite : Asset, IHeldPicture
     [Stored]
     public float PixelsPerUnit { get; set; } = 100;
 
+    /// <summary>
+    /// Whether the world paints this vector art from its shapes on every frame rather than from a raster: far cheaper
+    /// for a few large plain shapes, whose raster would be sampled smoothly over much of the screen.
+    /// </summary>
+    [Stored]
+    public bool PaintsShapes { get; set; }
+
     int IHeldPicture.Holds { get; set; }
 
     /// <summary>Whether it is made to be shown in any proportions.</summary>

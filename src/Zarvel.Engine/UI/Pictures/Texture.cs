@@ -26,6 +26,9 @@ public class Texture : Asset, IHeldPicture
 
     int IHeldPicture.Holds { get; set; }
 
+    /// <summary>The shapes of vector art, in units of <see cref="Size"/>; null for a bitmap.</summary>
+    internal SKPicture? Shapes => _svg is null ? null : Vector;
+
     /// <exception cref="FormatException">The text is no picture.</exception>
     public static Texture FromSvg(string name, string svg)
     {
