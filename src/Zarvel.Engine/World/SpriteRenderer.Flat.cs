@@ -40,6 +40,8 @@ public sealed partial class SpriteRenderer
 
     private static void PaintShapes(SKCanvas canvas, SKPicture shapes, Vector2 size, SKRect area)
     {
+        // A raster ends at the picture's edge; so must its shapes.
+        canvas.ClipRect(area);
         canvas.Translate(area.Left, area.Top);
         canvas.Scale(area.Width / size.X, area.Height / size.Y);
         canvas.DrawPicture(shapes);

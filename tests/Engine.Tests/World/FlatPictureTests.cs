@@ -61,7 +61,23 @@ public class FlatPictureTests
         Assert.InRange(red.Blue, 0, white.Blue - 40);
     }
 
-    private static SKBitmap Paint(float cameraSize, bool fromShapes, Color color)
+    [Fact]
+    public void Shapes_that_reach_past_their_picture_are_cut_at_its_edge_as_its_raster_is()
+    {
+        const string overflowing = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 80">
+              <rect x="-400" y="-400" width="900" height="900" fill="#3A4C9C" fill-opacity="0.3"/>
+            </svg>
+            """;
+        using var raster = Paint(1.3f, fromShapes: false, Color.White, overflowing);
+        using var shapes = Paint(1.3f, fromShapes: true, Color.White, overflowing);
+
+        Assert.Equal(raster.GetPixel(1, 1), shapes.GetPixel(1, 1));
+        Assert.Equal(SKColors.White, shapes.GetPixel(1, 1));
+        Assert.NotEqual(SKColors.White, shapes.GetPixel(Side / 2, Side / 2));
+    }
+
+    private static SKBitmap Paint(float cameraSize, bool fromShapes, Color color, string svg = Shade)
     {
         using var host = new HeadlessHost();
         var texture = new RenderTexture(Side, Side);
@@ -73,7 +89,7 @@ public class FlatPictureTests
                 TargetTexture = texture,
             }
         );
-        var sprite = Sprite.FromTexture("shade", Texture.FromSvg("shade", Shade, new Vector2(100, 80)));
+        var sprite = Sprite.FromTexture("shade", Texture.FromSvg("shade", svg, new Vector2(100, 80)));
         sprite.PaintsShapes = fromShapes;
         new SceneObject("Shade").Add(new SpriteRenderer { Sprite = sprite, Color = color });
 
