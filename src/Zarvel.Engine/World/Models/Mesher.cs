@@ -20,7 +20,9 @@ internal sealed class Mesher(float tolerance)
         var mesher = new Mesher(detail.Tolerance);
         foreach (var shape in model.Shapes)
             mesher.Add(shape);
-        return mesher.Finish();
+        var mesh = mesher.Finish();
+        // What travels casts no shadow. A caster's inner faces darken its outer ones where they turn from the sun.
+        return model.Travels ? HiddenFaces.Drop(mesh, model.Shapes) : mesh;
     }
 
     private Mesh Finish()
