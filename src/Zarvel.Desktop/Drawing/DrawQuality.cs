@@ -4,8 +4,8 @@ namespace Zarvel.Desktop;
 public enum DrawQuality
 {
     /// <summary>
-    /// For a software OpenGL: figures are coarser, edges are rough during a zoom, and what moves is not multisampled but
-    /// has its edges smoothed afterwards.
+    /// For a software OpenGL: figures have no more facets than their size on screen needs, edges are rough during a
+    /// zoom, and what moves is not multisampled but has its edges smoothed afterwards.
     /// </summary>
     Fast,
 

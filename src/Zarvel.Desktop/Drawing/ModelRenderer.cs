@@ -5,9 +5,6 @@ namespace Zarvel.Desktop;
 /// <summary>Draws the world's models: the kept picture of still things, and over it whatever moves.</summary>
 internal sealed class ModelRenderer
 {
-    // Below this many pixels a unit, figures are many and too small for their facets to show.
-    private const float SmallFigures = 50;
-
     private readonly GL _gl;
     private readonly ModelCensus _census = new();
     private readonly BatchDrawer _drawer;
@@ -65,14 +62,17 @@ internal sealed class ModelRenderer
     private void DrawLive(WorldView view, DrawQuality quality, bool seeThrough, EdgeSmoothing? edges = null)
     {
         var (area, sun) = (view.Area, Sunlight.Current);
-        bool crowded = quality == DrawQuality.Fast && view.PixelsPerUnit < SmallFigures;
-        var figures = crowded ? MeshDetail.Low : MeshDetail.Medium;
         foreach (var entry in _census.Live)
         {
             if (entry.Placed.Finish.IsSeeThrough != seeThrough || !entry.Bounds.Overlaps(area))
                 continue;
+            // A figure has as many facets as its size needs; a graphics card can afford more.
+            var detail =
+                entry.Placed.Model.Travels && quality == DrawQuality.Fast
+                    ? entry.Placed.SmoothDetail(view.PixelsPerUnit)
+                    : MeshDetail.Medium;
             int first = _drawer.Batch.Vertices.Length;
-            _drawer.Batch.Add(entry.Placed, entry.Placed.Model.Travels ? figures : MeshDetail.Medium, area, sun);
+            _drawer.Batch.Add(entry.Placed, detail, area, sun);
             edges?.Cover(_drawer.Batch.Vertices[first..], view);
         }
         _drawer.Flush();

@@ -33,6 +33,54 @@ public class ModelTests
     }
 
     [Fact]
+    public void What_travels_leaves_out_the_faces_inside_another_solid_on_the_same_joint_and_nothing_shows_it()
+    {
+        // A head in its hair, with eyes that stand half out of the face.
+        Shape[] head =
+        [
+            Oval(new(0, 1, 0), new(0.44f, 0.41f, 0.41f), Red),
+            Oval(new(0, 1.05f, -0.04f), new(0.475f, 0.39f, 0.43f), Blue),
+            Oval(new(0.08f, 0.975f, 0.186f), new(0.046f, 0.068f, 0.03f), Color.Black),
+            Oval(new(-0.08f, 0.975f, 0.186f), new(0.046f, 0.068f, 0.03f), Color.Black),
+        ];
+        var together = new Model3D
+        {
+            Travels = true,
+            Joints = [new("Head", default)],
+            Shapes = [.. head.Select(s => s with { Joint = 0 })],
+        };
+        var apart = new Model3D
+        {
+            Travels = true,
+            Joints = [.. head.Select((_, i) => new Joint($"Part{i}", default))],
+            Shapes = [.. head.Select((s, i) => s with { Joint = i })],
+        };
+
+        int alone = head.Sum(s =>
+            new Model3D { Shapes = [s] }
+                .MeshAt(MeshDetail.Medium)
+                .Indices.Length
+        );
+        Assert.Equal(alone, apart.MeshAt(MeshDetail.Medium).Indices.Length);
+        // A shadow map keeps the nearest face turned from the sun, so a caster keeps its inner faces.
+        var caster = new Model3D { Joints = together.Joints, Shapes = together.Shapes };
+        Assert.Equal(alone, caster.MeshAt(MeshDetail.Medium).Indices.Length);
+        Assert.InRange(together.MeshAt(MeshDetail.Medium).Indices.Length, 0, alone * 0.85);
+        foreach (var turn in new[] { 0f, 90, 180, 270 })
+        {
+            using var seen = SKBitmap.FromImage(ModelPicture.Snapshot(together, 96, 96, turn));
+            using var all = SKBitmap.FromImage(ModelPicture.Snapshot(apart, 96, 96, turn));
+            Assert.Equal(all.Pixels, seen.Pixels);
+        }
+
+        static Shape Oval(Vector3 centre, Vector3 size, Color color) =>
+            Shape.Ball(centre, 0.5f, color) with
+            {
+                Size = size,
+            };
+    }
+
+    [Fact]
     public void A_joint_carries_the_joints_below_it()
     {
         var arm = new Model3D { Joints = [new("shoulder", new(0, 1, 0)), new("elbow", new(1, 1, 0), parent: 0)] };

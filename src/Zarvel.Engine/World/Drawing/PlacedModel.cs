@@ -13,6 +13,16 @@ public readonly record struct PlacedModel(Model3D Model, Matrix4x4 ToView, Finis
     /// <summary>The part of the plane where its shadow may meet the ground.</summary>
     public Area ShadowBounds => Cover(ToView * Sunlight.ToShadow);
 
+    /// <summary>The coarsest detail that is smooth when a unit of the plane is drawn that many pixels long.</summary>
+    public MeshDetail SmoothDetail(float pixelsPerUnit) => MeshDetail.SmoothAt(pixelsPerUnit * Magnification);
+
+    // The view turns nothing larger or smaller, so this is how long the longest of the model's own units is drawn.
+    private float Magnification =>
+        MathF.Max(
+            ToView.X.AsVector3().Length(),
+            MathF.Max(ToView.Y.AsVector3().Length(), ToView.Z.AsVector3().Length())
+        );
+
     private Area Cover(in Matrix4x4 matrix)
     {
         var extent = (Model.Max - Model.Min) / 2;

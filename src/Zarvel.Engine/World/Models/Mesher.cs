@@ -17,18 +17,12 @@ internal sealed class Mesher(float tolerance)
 
     public static Mesh Build(Model3D model, MeshDetail detail)
     {
-        // How far a flat facet may lie from the true curve.
-        var mesher = new Mesher(
-            detail switch
-            {
-                MeshDetail.Low => 0.012f,
-                MeshDetail.Medium => 0.004f,
-                _ => 0.001f,
-            }
-        );
+        var mesher = new Mesher(detail.Tolerance);
         foreach (var shape in model.Shapes)
             mesher.Add(shape);
-        return mesher.Finish();
+        var mesh = mesher.Finish();
+        // What travels casts no shadow. A caster's inner faces darken its outer ones where they turn from the sun.
+        return model.Travels ? HiddenFaces.Drop(mesh, model.Shapes) : mesh;
     }
 
     private Mesh Finish()

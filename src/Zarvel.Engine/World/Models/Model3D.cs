@@ -12,7 +12,7 @@ public sealed class Model3D : Asset
     /// <summary>People, pets and vehicles turn to the way they go, and have a soft blob in place of a cast shadow.</summary>
     public bool Travels;
 
-    private readonly Mesh?[] _meshes = new Mesh?[Enum.GetValues<MeshDetail>().Length];
+    private readonly Mesh?[] _meshes = new Mesh?[MeshDetail.Count];
 
     /// <summary>The low corner of the box around the model at rest.</summary>
     public Vector3 Min => MeshAt(MeshDetail.Low).Min;
@@ -23,7 +23,7 @@ public sealed class Model3D : Asset
     /// <summary>A new pose with every joint at rest.</summary>
     public JointPose[] RestPose() => [.. Enumerable.Repeat(JointPose.Rest, Joints.Count)];
 
-    internal Mesh MeshAt(MeshDetail detail) => _meshes[(int)detail] ??= Mesher.Build(this, detail);
+    internal Mesh MeshAt(MeshDetail detail) => _meshes[detail.Step] ??= Mesher.Build(this, detail);
 
     /// <summary>Fills in, for each joint, the matrix that takes its solids from rest to the pose.</summary>
     internal void Bend(ReadOnlySpan<JointPose> pose, Span<Matrix4x4> matrices)
