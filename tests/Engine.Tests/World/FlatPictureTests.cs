@@ -46,8 +46,9 @@ public class FlatPictureTests
                 edges++;
         }
         Assert.InRange(largest, 0, EdgeLevels);
-        // Only along the outline, no more than two pixels wide.
-        Assert.InRange(edges, 0, 2 * OutlineUnits * Side / (2 * cameraSize));
+        // Only along the outline, no more than two pixels wide; but there, since the shapes' edge is the sharper, or
+        // else the shade was not painted from its shapes at all.
+        Assert.InRange(edges, 1, 2 * OutlineUnits * Side / (2 * cameraSize));
     }
 
     [Fact]
