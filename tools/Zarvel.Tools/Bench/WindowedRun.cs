@@ -119,7 +119,8 @@ internal sealed class WindowedRun : Component
         using var process = Process.GetCurrentProcess();
         var startSeconds = (DateTime.Now - process.StartTime).TotalSeconds;
 
-        // The game's hour follows the machine's clock, and the night is drawn otherwise: the figures would follow the time of day.
+        // The game's hour follows the machine's clock, and the night is drawn otherwise: without this the figures
+        // would follow the time of day.
         GameDriver.PutClockForwardTo(BenchTool.WorkingHour);
         yield return Wait.RealSeconds(ClockSettleSeconds);
 
