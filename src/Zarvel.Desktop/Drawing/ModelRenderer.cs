@@ -66,7 +66,7 @@ internal sealed class ModelRenderer
         {
             if (entry.Placed.Finish.IsSeeThrough != seeThrough || !entry.Bounds.Overlaps(area))
                 continue;
-            // A figure has as many facets as its size needs; a graphics card can afford more.
+            // A software renderer gives a figure only the facets its size on screen needs; a graphics card, one detail.
             var detail =
                 entry.Placed.Model.Travels && quality == DrawQuality.Fast
                     ? entry.Placed.SmoothDetail(view.PixelsPerUnit)

@@ -1,7 +1,8 @@
 namespace Zarvel.Engine;
 
 /// <summary>
-/// How finely curves are meshed: a step on a ladder from coarse to fine, each about a fifth finer than the one before.
+/// How finely curves are meshed: a step on a ladder from coarse to fine, each about a fifth finer than the one before,
+/// and a last, far finer one for close-ups.
 /// A step is smooth up to so many pixels a unit, where its flat facets lie at most half a pixel from the true curve.
 /// </summary>
 public readonly record struct MeshDetail
