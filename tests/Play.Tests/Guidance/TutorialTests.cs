@@ -244,6 +244,34 @@ public class TutorialTests
             game.RunUntil(() => game.GuideStep != null);
         });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_lesson_on_hurrying_a_build_ends_with_the_build(bool panelOpenThroughout) =>
+        Fresh.Run(() =>
+        {
+            const uint HurryBuilders = 1010;
+            using var game = GameDriver.StartInFirstBuilding(arrange: save =>
+                save.GuideData.FinishedGuideGroupIds.Remove(HurryBuilders)
+            );
+            var guide = GamePlayer.MainPlayer.GetModel<GuideModel>();
+            if (panelOpenThroughout)
+                game.OpenRoom("Office_2");
+            RoomController.NotifyBuildRoom_Start("Toilet_102");
+            var buildSeconds = game.Room("Toilet_102").RoomConfig!.unlock_times;
+
+            if (!panelOpenThroughout)
+                Assert.IsType<GuideLogic_SceneClick>(WaitForStep(game));
+            game.Run(buildSeconds + 1);
+            if (panelOpenThroughout)
+                game.CloseRoom();
+            game.Run(2);
+
+            Assert.Null(game.GuideStep);
+            Assert.True(guide.IsFinished(HurryBuilders));
+            Assert.Equal(RoomState.Built, game.Room("Toilet_102").RoomState);
+        });
+
     private static GuideLogic_Base WaitForStep(GameDriver game)
     {
         game.RunUntil(() => game.GuideStep != null);

@@ -40,6 +40,11 @@ public abstract class GuideLogic_Base
             End(LocalCode.SKIP);
             return;
         }
+        if (IsOutdated)
+        {
+            Complete();
+            return;
+        }
         _waitFinishTick = TimerMgr
             .StartTimeTick(PollSeconds, WaitFinish, WaitFinish, null, int.MaxValue, PollSeconds, isLock: true)
             .TickId;
@@ -55,6 +60,9 @@ public abstract class GuideLogic_Base
     public void BreakLogic() => End(LocalCode.BREAK);
 
     protected abstract void Show();
+
+    /// <summary>What the step teaches can no longer be done, so it ends as if done: it is not shown, or leaves.</summary>
+    protected virtual bool IsOutdated => false;
 
     /// <summary>Runs every frame while the step is in use.</summary>
     protected virtual void Follow() { }
@@ -109,7 +117,11 @@ public abstract class GuideLogic_Base
 
     private void OnFrame(CallbackAdaptor _)
     {
-        if (IsInit)
+        if (!IsInit)
+            return;
+        if (IsOutdated)
+            Complete();
+        else
             Follow();
     }
 

@@ -25,6 +25,15 @@ public sealed class GuideLogic_SceneClick : GuideLogic_Pointing
             FocusCamera();
     }
 
+    // The hurry button is gone once the builders are done, even where a paused game has not yet said so.
+    protected override bool IsOutdated =>
+        GuideGroupEventData.Event is BuildRoomStartEvent
+        && Group.roomId == ToiletRoom
+        && !IsBuilding(GamePlayer.MainPlayer.GetModel<RoomModel>().GetRoomData(ToiletRoom));
+
+    private static bool IsBuilding(RoomData? room) =>
+        room is { RoomState: RoomState.Building } && room.BuildTime > DateTimeExtensions.NowSeconds();
+
     protected override void Follow()
     {
         // A hidden marker keeps its place, and a destroyed one leaves the hit area where it was: either way the press
