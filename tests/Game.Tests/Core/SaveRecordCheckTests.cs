@@ -41,8 +41,12 @@ public class SaveRecordCheckTests
         Assert.Equal(damaged, CommittedStore.Read(data.Path)[SettingKey + ".damaged"]);
     }
 
-    [Fact]
-    public void RecordsStoredWithoutACheckStillLoad()
+    // Plain records are those of a build before the checks, whether from before this build first ran or written by
+    // such a build run since.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void RecordsStoredWithoutACheckStillLoad(bool isBeforeTheChecks)
     {
         using var data = new TempFolder();
         Fresh.Run(() =>
@@ -52,7 +56,8 @@ public class SaveRecordCheckTests
         });
         var stored = CommittedStore.Read(data.Path)[SettingKey];
         CommittedStore.Write(data.Path, SettingKey, stored.Split('#')[0]);
-        CommittedStore.Delete(data.Path, "RecordsChecked");
+        if (isBeforeTheChecks)
+            CommittedStore.Delete(data.Path, "RecordsChecked");
 
         var (language, notices) = (0, new List<SaveNotice>());
         for (var start = 0; start < 2; start++)
@@ -64,7 +69,9 @@ public class SaveRecordCheckTests
             });
 
         Assert.Equal((PlayedLanguage, 0), (language, notices.Count));
-        Assert.Equal(stored, CommittedStore.Read(data.Path)[SettingKey]);
+        Assert.DoesNotContain(CommittedStore.Read(data.Path).Keys, key => key.EndsWith(".damaged"));
+        if (isBeforeTheChecks)
+            Assert.Equal(stored, CommittedStore.Read(data.Path)[SettingKey]);
     }
 
     // The language of another player, in place of the stored one: a text of the same length that decodes well.

@@ -6,14 +6,15 @@ namespace Zarvel.Game;
 
 /// <summary>
 /// Keeps the save records in the engine's key-value store. A record's stored text ends in a check of the rest, so
-/// that a few characters changed on the disk are found when it is read, not played as wrong data.
+/// that a few characters changed on the disk are found when it is read, not played as wrong data. A text without a
+/// check is a record in the form that builds before the check wrote, and is read as such whenever it was written.
 /// </summary>
 public static class DBLiteMgr
 {
     private const char CheckMark = '#';
     private const int CheckLength = 16;
 
-    // Set once every record carries its check; from then on a record without one has been damaged.
+    // Set once the records found at the first start that checked them were given their checks.
     private const string CheckedKey = "RecordsChecked";
 
     private static readonly HashSet<string> _damaged = [];
@@ -159,9 +160,14 @@ public static class DBLiteMgr
 
     private static string WithCheck(string text) => $"{text}{CheckMark}{Check(text)}";
 
-    /// <summary>The text of a stored record, or null when its check fails.</summary>
+    /// <summary>
+    /// The text of a stored record, or null when its check fails. A text with no check at all is the older form, which
+    /// is then read only if it decodes whole.
+    /// </summary>
     private static string? WithoutCheck(string stored)
     {
+        if (!stored.Contains(CheckMark))
+            return stored;
         var mark = stored.Length - CheckLength - 1;
         if (mark < 0 || stored[mark] != CheckMark)
             return null;
@@ -182,7 +188,7 @@ public static class DBLiteMgr
             .Where(type => type.IsSubclassOf(typeof(DataTableBase)) && !type.IsAbstract);
         foreach (var record in records)
         foreach (var key in new[] { KeyOf(record, 0), KeyOf(record, GamePlayer.PlayerID) })
-            if (GetString(key) is { Length: > 0 } text && WithoutCheck(text) == null)
+            if (GetString(key) is { Length: > 0 } text && !text.Contains(CheckMark))
                 SetString(key, WithCheck(text));
         SetInt(CheckedKey, 1);
     }
