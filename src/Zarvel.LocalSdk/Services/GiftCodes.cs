@@ -16,7 +16,9 @@ internal sealed partial class GiftCodes
         _used.Damaged += isAnyLost =>
         {
             if (isAnyLost)
-                Log.Warn("Some spent gift codes could not be read back; any code they might have been stays spent.");
+                Log.Warn(
+                    "The file of spent gift codes could not be read in full; the codes it still names stay spent."
+                );
         };
     }
 
