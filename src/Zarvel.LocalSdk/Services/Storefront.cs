@@ -15,7 +15,11 @@ internal sealed partial class Storefront
         _settings = settings;
         _orders = new(Path.Combine(folder, "orders.json"), SalvageOrders);
         // The orders that could not be read were paid for and will never come, and the player must hear of it.
-        _orders.Damaged += () => Notice ??= LostOrdersNotice.Open(() => Notice = null);
+        _orders.Damaged += isAnyLost =>
+        {
+            if (isAnyLost)
+                Notice ??= LostOrdersNotice.Open(() => Notice = null);
+        };
     }
 
     public PurchaseSheet? Sheet { get; private set; }
@@ -65,9 +69,19 @@ internal sealed partial class Storefront
             reply.Fail();
     }
 
-    /// <summary>Each order that is still whole in a damaged file.</summary>
-    private static Order[] SalvageOrders(string text) =>
-        [.. WholeOrder().Matches(text).Select(match => new Order(match.Groups[1].Value, match.Groups[2].Value))];
+    /// <summary>
+    /// Each order that is still whole in a damaged file; they are all it held when nothing is left beside them but the
+    /// list's brackets and commas, as when only its end was cut off.
+    /// </summary>
+    private static Salvage<Order[]> SalvageOrders(string text)
+    {
+        Order[] whole =
+        [
+            .. WholeOrder().Matches(text).Select(match => new Order(match.Groups[1].Value, match.Groups[2].Value)),
+        ];
+        var rest = WholeOrder().Replace(text, "");
+        return new(whole, rest.All(c => c is '[' or ']' or ',' || char.IsWhiteSpace(c)));
+    }
 
     [GeneratedRegex("""\{\s*"Id"\s*:\s*"([0-9a-f]{32})"\s*,\s*"ProductId"\s*:\s*"([^"\\]+)"\s*\}""")]
     private static partial Regex WholeOrder();

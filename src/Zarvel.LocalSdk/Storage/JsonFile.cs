@@ -7,7 +7,7 @@ namespace Zarvel.LocalSdk;
 /// A value kept in a file that is at every moment either the old one or the new one, whole. Given a way to
 /// <paramref name="salvage"/> a damaged file, what that still finds in it is kept in a fresh file.
 /// </summary>
-internal sealed class JsonFile<T>(string path, Func<string, T>? salvage = null)
+internal sealed class JsonFile<T>(string path, Func<string, Salvage<T>>? salvage = null)
     where T : class
 {
     private static readonly JsonSerializerOptions Strict = new()
@@ -16,32 +16,55 @@ internal sealed class JsonFile<T>(string path, Func<string, T>? salvage = null)
         RespectRequiredConstructorParameters = true,
     };
 
-    /// <summary>Told once for each damaged file that was set aside.</summary>
-    public event Action? Damaged;
+    /// <summary>
+    /// Told once for each damaged file that was set aside, with whether some of it may be lost: false only when the
+    /// salvage found all that the file held.
+    /// </summary>
+    public event Action<bool>? Damaged;
 
     /// <summary>
-    /// Null when there is none. A damaged file is set aside, so that it is never overwritten, and what can be salvaged
-    /// from it is read instead.
+    /// Null when there is none. A file that cannot be read, whether garbled, too large or in the way of the disk, is set
+    /// aside, so that it is never overwritten, and what can be salvaged from it is read instead.
     /// </summary>
     public T? Read()
     {
-        if (!File.Exists(path))
+        if (!File.Exists(path) && !Directory.Exists(path))
             return null;
-        var bytes = File.ReadAllBytes(path);
+        byte[]? bytes = null;
         try
         {
+            bytes = File.ReadAllBytes(path);
             return JsonSerializer.Deserialize<T>(bytes, Strict);
         }
-        catch (JsonException)
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
-            var aside = $"{path}.damaged-{Guid.NewGuid():N}";
-            File.Move(path, aside);
-            Log.Warn($"A file could not be read and was set aside as {aside}.");
-            var saved = salvage?.Invoke(Encoding.UTF8.GetString(bytes));
-            if (saved is not null)
-                TryWrite(saved);
-            Damaged?.Invoke();
-            return saved;
+            var saved = bytes is null ? null : salvage?.Invoke(Encoding.UTF8.GetString(bytes));
+            if (!SetAside(e))
+                return saved?.Found;
+            if (saved is { Found: { } found })
+                TryWrite(found);
+            Damaged?.Invoke(saved is not { IsAll: true });
+            return saved?.Found;
+        }
+    }
+
+    // False when even that failed, and the file stays where it is.
+    private bool SetAside(Exception failure)
+    {
+        var aside = $"{path}.damaged-{Guid.NewGuid():N}";
+        try
+        {
+            if (Directory.Exists(path))
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
+            Log.Warn($"A file could not be read ({failure.Message}) and was set aside as {aside}.");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warn($"{path} could not be read ({failure.Message}) nor set aside ({e.Message}).");
+            return false;
         }
     }
 
@@ -82,3 +105,7 @@ internal sealed class JsonFile<T>(string path, Func<string, T>? salvage = null)
         }
     }
 }
+
+/// <summary>What was still found in a damaged file, and whether that is all the file held.</summary>
+internal sealed record Salvage<T>(T? Found, bool IsAll)
+    where T : class;

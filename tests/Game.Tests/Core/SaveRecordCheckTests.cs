@@ -41,8 +41,12 @@ public class SaveRecordCheckTests
         Assert.Equal(damaged, CommittedStore.Read(data.Path)[SettingKey + ".damaged"]);
     }
 
-    [Fact]
-    public void RecordsStoredWithoutACheckStillLoad()
+    // Plain records are those of a build before the checks, whether from before this build first ran or written by
+    // such a build run since, which kept this build's record aside as one that it could not read.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void RecordsStoredWithoutACheckStillLoad(bool isBeforeTheChecks)
     {
         using var data = new TempFolder();
         Fresh.Run(() =>
@@ -52,7 +56,10 @@ public class SaveRecordCheckTests
         });
         var stored = CommittedStore.Read(data.Path)[SettingKey];
         CommittedStore.Write(data.Path, SettingKey, stored.Split('#')[0]);
-        CommittedStore.Delete(data.Path, "RecordsChecked");
+        if (isBeforeTheChecks)
+            CommittedStore.Delete(data.Path, "RecordsChecked");
+        else
+            CommittedStore.Write(data.Path, SettingKey + ".damaged", stored);
 
         var (language, notices) = (0, new List<SaveNotice>());
         for (var start = 0; start < 2; start++)
@@ -64,7 +71,45 @@ public class SaveRecordCheckTests
             });
 
         Assert.Equal((PlayedLanguage, 0), (language, notices.Count));
-        Assert.Equal(stored, CommittedStore.Read(data.Path)[SettingKey]);
+        Assert.DoesNotContain(CommittedStore.Read(data.Path).Keys, key => key.EndsWith(".damaged2"));
+        if (isBeforeTheChecks)
+            Assert.Equal(stored, CommittedStore.Read(data.Path)[SettingKey]);
+    }
+
+    // A tenant's level-up, collected after the last upload; then its record, or the settings beside it, is damaged.
+    [Theory]
+    [InlineData(nameof(CompanyData), 1, 1)]
+    [InlineData(nameof(SettingData), 1, 1)]
+    public void ARecordTakenFromAnOlderCloudCopyOffersNothingCollectedSince(string damaged, int stars, int level)
+    {
+        const uint Tenant = 1;
+        using var data = new TempFolder();
+        var cloud = "";
+        Fresh.Run(() =>
+        {
+            using var rig = new CoreRig(data);
+            var player = LogIn();
+            player.PlayerData.CompanyData.AddCompanyData(Tenant, new EnterpriseData { Id = Tenant });
+            player.PlayerData.CompanyData.AddCompanyLvlUpAward(Tenant);
+            player.ForceUploadLocalData();
+            cloud = rig.Sdk.Uploads.Single().Text;
+            player.GetModel<CompanyModel>().GetCompanyLvlAward(Tenant);
+            DBLiteMgr.Save();
+        });
+        var key = damaged + GamePlayer.PlayerID;
+        var stored = CommittedStore.Read(data.Path)[key];
+        CommittedStore.Write(data.Path, key, stored[..(stored.Length / 2)]);
+
+        var found = (Stars: 0u, Level: 0);
+        Fresh.Run(() =>
+        {
+            using var rig = new CoreRig(data);
+            var player = LogIn(cloudCopy: cloud);
+            player.GetModel<CompanyModel>().GetCompanyLvlAward(Tenant);
+            found = (BagController.GetStarNum(), player.PlayerData.CompanyData.DicCompanyData[Tenant].Lvl);
+        });
+
+        Assert.Equal(((uint)stars, level), found);
     }
 
     // The language of another player, in place of the stored one: a text of the same length that decodes well.

@@ -212,6 +212,43 @@ public class FloorTests
         });
 
     [Fact]
+    public void A_repair_cut_off_by_a_quit_goes_on_from_where_it_was()
+    {
+        const float Before = 8;
+        using var data = new TempFolder();
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(data, save => save.Furnished(level: 1).Let());
+            game.Room(Office).BrokenId = Emergencies.Overheat;
+            game.Floor.FloorData.SaveData();
+            AwaitTheRepair(game);
+            game.Run(Before);
+            Assert.NotEqual(0u, game.Room(Office).BrokenId);
+        });
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(data);
+            var rest = TimeToRepair(game);
+            game.Room(Office).BrokenId = Emergencies.Overheat;
+            var whole = TimeToRepair(game);
+            Assert.InRange(rest, whole - Before - 1.5f, whole - Before + 1.5f);
+        });
+    }
+
+    // The building's property staff come to the broken office, and the repair begins.
+    private static void AwaitTheRepair(GameDriver game) =>
+        game.RunUntil(() => PersonManager.Entities.Any(person => person.CurState is State_PropertyService));
+
+    // How long the repair of the broken office takes, once it has begun.
+    private static float TimeToRepair(GameDriver game)
+    {
+        AwaitTheRepair(game);
+        var began = Clock.Seconds;
+        game.RunUntil(() => game.Room(Office).BrokenId == 0, 120);
+        return Clock.Seconds - began;
+    }
+
+    [Fact]
     public void Renaming_takes_six_letters_and_its_price() =>
         Fresh.Run(() =>
         {

@@ -28,7 +28,10 @@ public static class CommittedStore
     public static void Write(string dataFolder, string key, string value)
     {
         using var connection = Open(Path.Combine(dataFolder, FileName), SqliteOpenMode.ReadWrite);
-        using var command = new SqliteCommand("UPDATE entries SET value = $value WHERE key = $key", connection);
+        using var command = new SqliteCommand(
+            "INSERT INTO entries (key, value) VALUES ($key, $value) ON CONFLICT (key) DO UPDATE SET value = $value",
+            connection
+        );
         command.Parameters.AddWithValue("$key", key);
         command.Parameters.AddWithValue("$value", value);
         command.ExecuteNonQuery();

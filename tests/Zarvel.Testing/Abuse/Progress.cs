@@ -21,12 +21,35 @@ public static class Progress
     public const string Lessons = "GuideData lessons";
 
     private const string Cash = "BaseData cash";
+    private const string Diamonds = "BaseData diamonds";
+
+    // The stars that no level of a tenant or a room accounts for. Each level pays one star as it is collected, so a
+    // level offered again beside the star it paid raises this.
+    private const string StarsBeyondLevels = "BaseData stars beyond the levels";
     private const string Rent = "FloorData rent";
     private const string TenantOf = "FloorData tenant of ";
     private const string Ends = " ends";
 
     /// <summary>Facts about the moment, not progress: no rule holds them.</summary>
     private static readonly string[] Notes = [TakenAt, TimeAway, TimeAwayCap, Rent];
+
+    /// <summary>
+    /// Figures that only a player's own play raises: between the end of one run and the start of the next, and between
+    /// two starts on the same save, they stay as they were. Rooms built may rise, as a build can end while the game is
+    /// closed, and cash by what the rules allow below.
+    /// </summary>
+    private static readonly string[] EarnedInPlay =
+    [
+        Stars,
+        StarsBeyondLevels,
+        Diamonds,
+        "FloorData building",
+        "FloorData furniture levels",
+        "CompanyData companies met",
+        Lessons,
+        "ShopData purchases",
+        "PropertyData properties",
+    ];
 
     public static Dictionary<string, long> Now()
     {
@@ -35,7 +58,11 @@ public static class Progress
         var figures = new Dictionary<string, long>
         {
             [Stars] = BagController.GetStarNum(),
-            ["BaseData diamonds"] = BagController.GetDiamondNum(),
+            [Diamonds] = BagController.GetDiamondNum(),
+            [StarsBeyondLevels] =
+                BagController.GetStarNum()
+                - save.CompanyData.DicCompanyData.Values.Sum(company => (long)company.Lvl)
+                - rooms.Values.Sum(room => (long)room.RoomLvl),
             ["FloorData building"] = save.FloorData.BuildingId,
             ["FloorData rooms built"] = rooms.Values.Count(room => room.RoomState == RoomState.Built),
             ["FloorData furniture levels"] = rooms.Values.Sum(room => room.ListFurData.Sum(piece => (long)piece.Lvl)),
@@ -66,7 +93,10 @@ public static class Progress
         return figures;
     }
 
-    /// <summary>What a later start did to the earlier figures that the rules do not allow, leaving out the records named.</summary>
+    /// <summary>
+    /// What a later start did to the earlier figures that the rules do not allow, lost or gained, leaving out the records
+    /// named.
+    /// </summary>
     public static IEnumerable<string> Losses(
         Dictionary<string, long> before,
         Dictionary<string, long> after,
@@ -85,6 +115,7 @@ public static class Progress
                 _ when name.StartsWith(TenantOf) => found != was,
                 // An end that has passed may be cleared, or the timer done with.
                 _ when name.EndsWith(Ends) => was > now && found != was,
+                _ when EarnedInPlay.Contains(name) => found != was,
                 _ => found < was,
             };
             if (broken)

@@ -134,26 +134,51 @@ public sealed class PlayerData
     }
 
     /// <summary>
-    /// Replaces the records stored under <paramref name="damagedKeys"/> by those of a cloud text, and stores them.
+    /// Replaces the records stored under <paramref name="damagedKeys"/> by those of a cloud text, and stores them. A
+    /// record that pays or is paid for is taken alone only while the other such records are as the cloud holds them;
+    /// beside newer ones it would offer again what was collected since the upload, so every one of them is then taken
+    /// from the cloud, which holds them all as they were together.
     /// </summary>
     /// <returns>The damaged keys that the cloud text could not stand in for.</returns>
-    public List<string> Mend(uint playerId, string? remoteData, IEnumerable<string> damagedKeys)
+    public List<string> Mend(uint playerId, string? remoteData, IReadOnlyCollection<string> damagedKeys)
     {
         var cloud = RemoteDataMgr.TryReadRemoteData(remoteData) is { } text ? Decode(text) : null;
-        List<string> lost = [];
-        foreach (var key in damagedKeys)
-        {
-            var property = Records.FirstOrDefault(record => DBLiteMgr.KeyOf(record.PropertyType, playerId) == key);
-            if (cloud != null && property?.GetValue(cloud) is DataTableBase record)
+        bool IsDamaged(PropertyInfo record) => damagedKeys.Contains(DBLiteMgr.KeyOf(record.PropertyType, playerId));
+        var taken = Records.Where(IsDamaged).ToList();
+        var paying = Records.Where(record => !Unpaid.Contains(record.PropertyType)).ToList();
+        if (
+            cloud is { IsWhole: true }
+            && taken.Intersect(paying).Any()
+            && paying.Any(record => !IsDamaged(record) && !IsAsIn(cloud, record))
+        )
+            taken = [.. taken.Union(paying)];
+        foreach (var property in taken)
+            if (cloud != null && property.GetValue(cloud) is DataTableBase record)
             {
                 record.LoadAndSaveData(playerId);
                 property.SetValue(this, record);
             }
-            else
-                lost.Add(key);
-        }
-        return lost;
+        return
+        [
+            .. damagedKeys.Where(key =>
+                cloud == null
+                || Records.FirstOrDefault(record => DBLiteMgr.KeyOf(record.PropertyType, playerId) == key)
+                    is not { } property
+                || property.GetValue(cloud) == null
+            ),
+        ];
     }
+
+    // Records that hold nothing earned or spent: the settings and the play time.
+    private static readonly Type[] Unpaid = [typeof(SettingData), typeof(LifeCycleData)];
+
+    private bool IsWhole => RequiredRecords.All(record => record != null);
+
+    // Whether a record of this save is the same as the cloud's, field for field.
+    private bool IsAsIn(PlayerData cloud, PropertyInfo record) =>
+        record.GetValue(cloud) is { } theirs
+        && record.GetValue(this) is { } ours
+        && theirs.ToProtobufString() == ours.ToProtobufString();
 
     /// <summary>The store's keys of the records.</summary>
     public static IEnumerable<string> Keys(uint playerId) =>

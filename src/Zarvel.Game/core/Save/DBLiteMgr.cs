@@ -6,21 +6,29 @@ namespace Zarvel.Game;
 
 /// <summary>
 /// Keeps the save records in the engine's key-value store. A record's stored text ends in a check of the rest, so
-/// that a few characters changed on the disk are found when it is read, not played as wrong data.
+/// that a few characters changed on the disk are found when it is read, not played as wrong data. A text without a
+/// check is a record in the form that builds before the check wrote, and is read as such whenever it was written:
+/// before this build first ran, or by such a build run since.
 /// </summary>
 public static class DBLiteMgr
 {
     private const char CheckMark = '#';
     private const int CheckLength = 16;
 
-    // Set once every record carries its check; from then on a record without one has been damaged.
+    // Set once the records found at the first start that checked them were given their checks.
     private const string CheckedKey = "RecordsChecked";
 
     private static readonly HashSet<string> _damaged = [];
 
+    // Whether a build that wrote no checks has played on this store since this one did. Such a build cannot read a
+    // record with a check, so it keeps that record aside as damaged and writes its own in the older form; a text
+    // without a check is then its record, and not one cut short.
+    private static readonly bool _isOlderBuildSince;
+
     static DBLiteMgr()
     {
         AddChecks();
+        _isOlderBuildSince = RecordKeys.Any(key => SetAsideCopies(key).Any(text => IsChecked(text)));
         var app = GlobalAdaptor.Instance.callbackAdaptor;
         app.onDeactivated += _ => Save();
         app.onRemoved += _ => Save();
@@ -159,14 +167,23 @@ public static class DBLiteMgr
 
     private static string WithCheck(string text) => $"{text}{CheckMark}{Check(text)}";
 
-    /// <summary>The text of a stored record, or null when its check fails.</summary>
+    /// <summary>
+    /// The text of a stored record, or null when its check fails. A text with no check at all is the older form once a
+    /// build that wrote it has run since this one, and is then read only if it decodes whole.
+    /// </summary>
     private static string? WithoutCheck(string stored)
+    {
+        if (_isOlderBuildSince && !stored.Contains(CheckMark))
+            return stored;
+        return IsChecked(stored) ? stored[..(stored.Length - CheckLength - 1)] : null;
+    }
+
+    private static bool IsChecked(string stored)
     {
         var mark = stored.Length - CheckLength - 1;
         if (mark < 0 || stored[mark] != CheckMark)
-            return null;
-        var text = stored[..mark];
-        return stored.AsSpan(mark + 1).SequenceEqual(Check(text)) ? text : null;
+            return false;
+        return stored.AsSpan(mark + 1).SequenceEqual(Check(stored[..mark]));
     }
 
     private static string Check(string text) =>
@@ -177,14 +194,27 @@ public static class DBLiteMgr
     {
         if (HasValue(CheckedKey))
             return;
-        var records = typeof(DataTableBase)
-            .Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(DataTableBase)) && !type.IsAbstract);
-        foreach (var record in records)
-        foreach (var key in new[] { KeyOf(record, 0), KeyOf(record, GamePlayer.PlayerID) })
-            if (GetString(key) is { Length: > 0 } text && WithoutCheck(text) == null)
+        foreach (var key in RecordKeys)
+            if (GetString(key) is { Length: > 0 } text && !text.Contains(CheckMark))
                 SetString(key, WithCheck(text));
         SetInt(CheckedKey, 1);
+    }
+
+    // The keys that every kind of record may be stored under.
+    private static IEnumerable<string> RecordKeys =>
+        typeof(DataTableBase)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(DataTableBase)) && !type.IsAbstract)
+            .SelectMany(record => new[] { KeyOf(record, 0), KeyOf(record, GamePlayer.PlayerID) });
+
+    private static IEnumerable<string> SetAsideCopies(string key)
+    {
+        var backup = $"{key}.damaged";
+        for (var copy = 2; HasValue(backup); copy++)
+        {
+            yield return GetString(backup);
+            backup = $"{key}.damaged{copy}";
+        }
     }
 
     private static string SetAside(string key, string text)

@@ -38,6 +38,79 @@ public class LocalSdkTests
         });
     }
 
+    // The cloud file in the way: garbled, too large to read, a folder.
+    [Theory]
+    [InlineData("garbled")]
+    [InlineData("huge")]
+    [InlineData("folder")]
+    public void ACloudFileThatCannotBeReadIsSetAsideAndTheAccountGoesOn(string damage)
+    {
+        using var data = new TempFolder();
+        Fresh.Run(() =>
+        {
+            using var rig = new SdkRig(data);
+            Assert.True(rig.LogIn());
+            rig.Upload("older", "1");
+            var cloud = Directory.GetFiles(data.PathOf("sdk"), "cloud-*.json").Single();
+            File.Delete(cloud);
+            if (damage == "garbled")
+                File.WriteAllText(cloud, """{"Data":"ol""");
+            else if (damage == "huge")
+                using (var file = File.Create(cloud))
+                    file.SetLength(2L * 1024 * 1024 * 1024 + 1);
+            else
+                Directory.CreateDirectory(Path.Combine(cloud, "inside"));
+
+            Assert.Equal((LocalCode.SUCCESS, "", "", 0), rig.Fetch());
+            Assert.Single(Directory.GetFileSystemEntries(data.PathOf("sdk"), "cloud-*.json.damaged-*"));
+            Assert.Equal(LocalCode.SUCCESS, rig.Upload("newer", "2").Item1);
+            Assert.Equal("newer", rig.Fetch().Item2);
+        });
+    }
+
+    // What is left of a file of spent codes, and whether HELLO may still be spent.
+    [Theory]
+    [InlineData("""["OTHER","HELLO" """, false)]
+    [InlineData("""["HELLO","OTH""", false)]
+    [InlineData("""["OTHER","HEL""", false)]
+    [InlineData("""["OTHER",""", true)]
+    [InlineData("""["OTHER","WORLD""", true)]
+    public void ADamagedFileOfSpentCodesStillSpendsTheCodesItNames(string damaged, bool isOpen)
+    {
+        using var data = new TempFolder();
+        Directory.CreateDirectory(data.PathOf("sdk"));
+        File.WriteAllText(data.PathOf("sdk/used-codes.json"), damaged);
+        Fresh.Run(() =>
+        {
+            using var rig = new SdkRig(data);
+            Assert.Equal(isOpen, rig.Redeem("hello").Item1 == 200);
+            Assert.Equal(-1, rig.Redeem("OTHER").Item1);
+        });
+    }
+
+    // The orders file cut through its closing bracket loses nothing; cut through an order, it does.
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(12, true)]
+    public void OnlyAnOrderThatCannotBeReadIsToldAsLost(int cut, bool isTold)
+    {
+        using var data = new TempFolder();
+        Fresh.Run(() =>
+        {
+            using var rig = new SdkRig(data);
+            rig.Pay();
+            rig.Pay();
+        });
+        var orders = data.PathOf("sdk/orders.json");
+        File.WriteAllText(orders, File.ReadAllText(orders)[..^cut]);
+        Fresh.Run(() =>
+        {
+            using var rig = new SdkRig(data);
+            Assert.Equal(isTold ? 1 : 2, rig.QueryOrders().Orders!.Length);
+            Assert.Equal(isTold, rig.Sdk.Notice is not null);
+        });
+    }
+
     [Fact]
     public void AKillLosesNeitherAPaidOrderNorTheGoodsOfAConsumedOne()
     {

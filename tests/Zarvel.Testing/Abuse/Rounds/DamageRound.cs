@@ -63,6 +63,11 @@ public sealed class DamageRound : Round
             "the file of open orders cut through an order",
             () => DamagedOrders.Check(save.Value, ordersSeed)
         );
+        var levelSeed = random.Next(1000);
+        yield return new Trial(
+            "CompanyData10001 truncated beside an older cloud save",
+            () => BesideAnOlderCloud(save.Value, "CompanyData10001", levelSeed, again)
+        );
     }
 
     // The records that a disk's fault could most quietly turn into a poorer building.
@@ -114,6 +119,32 @@ public sealed class DamageRound : Round
         if (CommittedStore.Read(copy.Path)[key] == text || !CommittedStore.IsSound(copy.Path))
             throw new InvalidOperationException("The record could not be changed inside a sound page.");
         DamagedStart.Check(copy.Path, seed, again, save.Figures, [.. DamagedStart.RecordsOf([key])], mustTell: true);
+    }
+
+    /// <summary>
+    /// Damages a record that pays while the cloud holds an older copy of the whole save, as the game's own uploads leave
+    /// it, after a tenant's level-up was collected since. Whatever the start takes from that copy, it must not sit
+    /// beside newer records that hold what it paid, which would offer the level and its star again.
+    /// </summary>
+    private static void BesideAnOlderCloud(SaveFolder save, string key, int seed, bool again)
+    {
+        using var copy = save.Copy();
+        var local = new Dictionary<string, long>();
+        Fresh.Run(() =>
+        {
+            using var game = Saves.Enter(SaveFolder.Options(copy.Path, seed));
+            var companies = GamePlayer.MainPlayer.GetModel<CompanyModel>();
+            var tenant = GamePlayer.MainPlayer.PlayerData.CompanyData.DicCompanyData.Values.First(company =>
+                company.ContractTime != 0
+            );
+            GamePlayer.MainPlayer.PlayerData.CompanyData.AddCompanyLvlUpAward(tenant.Id);
+            companies.GetCompanyLvlAward(tenant.Id);
+            game.Run(1);
+            local = Progress.Now();
+        });
+        File.WriteAllText(SaveFolder.CloudFile(copy), save.OwnCloud);
+        CommittedStore.Write(copy.Path, key, Damage.Truncated(CommittedStore.Read(copy.Path)[key]));
+        DamagedStart.Check(copy.Path, seed, again, save.CloudFigures, [], mustTell: true, orKept: local);
     }
 
     private static void StoreFile(SaveFolder save, int seed, bool isGarbled, bool again)

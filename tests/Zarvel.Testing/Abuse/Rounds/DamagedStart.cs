@@ -8,7 +8,7 @@ public static class DamagedStart
 
     /// <summary>
     /// Starts on a damaged folder, and again when <paramref name="again"/>, and fails if a start loses more than
-    /// <paramref name="spoilt"/>.
+    /// <paramref name="spoilt"/>, or gains what only play earns.
     /// </summary>
     /// <param name="spoilt">The records that were damaged on purpose, or null when nothing need survive.</param>
     /// <param name="orKept">Figures that a record may hold instead, when the store kept it: the local save's.</param>
@@ -51,7 +51,7 @@ public static class DamagedStart
             );
         }
         if (lost.Count > 0)
-            throw new InvalidOperationException($"Lost {string.Join(", ", lost)}.");
+            throw new InvalidOperationException($"Lost or minted {string.Join(", ", lost)}.");
     }
 
     private static readonly string[] DamageNotices =

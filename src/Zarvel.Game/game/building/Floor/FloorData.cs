@@ -151,6 +151,15 @@ public sealed class FloorData : DataTableBase
         room.BrokenCDTimer[room.BrokenId] = cdTime;
         room.BrokenId = 0;
         room.UseCount = 0;
+        room.RepairLeft = 0;
+        SaveData();
+    }
+
+    public void SetRepairLeft(string roomName, float seconds)
+    {
+        if (!DicRoomData.TryGetValue(roomName, out var room) || room.BrokenId == 0)
+            return;
+        room.RepairLeft = seconds;
         SaveData();
     }
 

@@ -45,6 +45,13 @@ public sealed class RoomData
     [ProtoMember(11)]
     public ulong UseCount;
 
+    /// <summary>
+    /// Seconds of work left on the repair of the current emergency once it has begun, so that a repair cut off by a
+    /// quit goes on from there; 0 before a repair begins.
+    /// </summary>
+    [ProtoMember(12)]
+    public float RepairLeft;
+
     /// <summary>The room's type; null until the building that holds the room has been set up.</summary>
     public tRoomType? RoomConfig { get; private set; }
 
