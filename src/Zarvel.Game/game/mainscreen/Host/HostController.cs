@@ -34,7 +34,11 @@ public sealed partial class HostController : Controller
         base.OnStartup(startupParam);
         FetchModels();
         if (!_hasStarted)
+        {
+            // The rent cycle goes on where the last run left it.
+            _cashTimer = Math.Clamp(Saved.FloorData.RentCycleSeconds, 0, RentSeconds);
             GlobalAdaptor.Instance.callbackAdaptor.onFrame += OnUpdate;
+        }
         _hasStarted = true;
 
         DialogController.Init();
