@@ -35,6 +35,7 @@ public class ActivityCalendarTests
             Assert.Equal((23, 95), (ActivityModel.UntilNewDay.TotalHours, ActivityModel.UntilNewWeek.TotalHours));
         });
 
+    // Two weeks on, after the rig's start: 21 January is a Monday too.
     private static DateTime At(string dayAndTime) =>
-        DateTime.Parse($"2030-01-{dayAndTime}", CultureInfo.InvariantCulture);
+        DateTime.Parse($"2030-01-{dayAndTime}", CultureInfo.InvariantCulture).AddDays(14);
 }
