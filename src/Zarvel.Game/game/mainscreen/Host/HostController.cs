@@ -36,7 +36,8 @@ public sealed partial class HostController : Controller
         if (!_hasStarted)
         {
             // The rent cycle goes on where the last run left it.
-            _cashTimer = Math.Clamp(Saved.FloorData.RentCycleSeconds, 0, RentSeconds);
+            var played = Saved.FloorData.RentCycleSeconds;
+            _cashTimer = float.IsFinite(played) ? Math.Clamp(played, 0, RentSeconds) : 0;
             GlobalAdaptor.Instance.callbackAdaptor.onFrame += OnUpdate;
         }
         _hasStarted = true;
