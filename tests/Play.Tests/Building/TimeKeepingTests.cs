@@ -110,6 +110,33 @@ public class TimeKeepingTests
     }
 
     [Fact]
+    public void A_clock_put_back_a_day_starts_no_new_day_of_the_month_card()
+    {
+        using var data = new TempFolder();
+        var card = (Days: 0, Taken: 0);
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(
+                At(data, Began),
+                save =>
+                {
+                    Let(save);
+                    (save.ShopData.MonthCardDay, save.ShopData.isDailyGet) = (20, 1);
+                }
+            );
+            game.Run(5);
+        });
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(At(data, Began.AddDays(-1)), Let);
+            game.Run(65);
+            var shop = GamePlayer.MainPlayer.PlayerData.ShopData;
+            card = ((int)shop.MonthCardDay, (int)shop.isDailyGet);
+        });
+        Assert.Equal((20, 1), card);
+    }
+
+    [Fact]
     public void A_clock_put_back_while_playing_stretches_no_timer() =>
         Fresh.Run(() =>
         {
