@@ -62,7 +62,8 @@ public static class BuildingArranging
     /// <summary>As if the game had last been played that long ago.</summary>
     public static PlayerData AwayFor(this PlayerData save, TimeSpan time)
     {
-        save.FloorData.OfflineStamp = DateTimeExtensions.NowSeconds() - (long)time.TotalSeconds;
+        save.FloorData.OfflineStamp = save.FloorData.SeenStamp =
+            DateTimeExtensions.NowSeconds() - (long)time.TotalSeconds;
         return save;
     }
 

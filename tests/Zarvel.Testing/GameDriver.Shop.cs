@@ -8,7 +8,7 @@ public sealed partial class GameDriver
     /// <summary>Opens the shop from the main screen, past the offer that comes with each day's first visit.</summary>
     public void OpenShop()
     {
-        GamePlayer.MainPlayer.PlayerData.BaseData.DailyShopTime = Clock.Now;
+        GamePlayer.MainPlayer.PlayerData.BaseData.DailyShopTime = DateTimeExtensions.LocalNow();
         Tap<UIHostView>(view => view.BtnShop);
         View<UIShopView>();
         Run(seconds: 0.5f);

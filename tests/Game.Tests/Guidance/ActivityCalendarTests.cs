@@ -4,7 +4,7 @@ namespace Zarvel.Tests;
 
 public class ActivityCalendarTests
 {
-    // 7 January 2030 is a Monday.
+    // 7 January 2030 is a Monday. In the order of the clock, which the game never sees go back.
     private static readonly (string Last, string Now, bool NewDay, bool NewWeek)[] Cases =
     [
         ("07 09:00", "08 07:59", false, false),
@@ -12,9 +12,9 @@ public class ActivityCalendarTests
         ("08 08:30", "10 07:00", false, false),
         ("13 22:00", "14 07:59", false, false),
         ("13 22:00", "14 08:00", true, true),
-        ("11 12:00", "16 12:00", true, true), // away for all of Monday
         ("14 06:00", "14 09:00", false, false),
         ("14 06:00", "15 09:00", true, false),
+        ("11 12:00", "16 12:00", true, true), // away for all of Monday
     ];
 
     [Fact]
@@ -31,10 +31,11 @@ public class ActivityCalendarTests
                 Assert.Equal(expected, expected with { NewDay = model.IsNewDay(), NewWeek = model.IsNewWeek() });
             }
 
-            rig.Host.Time.UtcNow = new DateTimeOffset(At("14 09:00"), TimeSpan.Zero);
-            Assert.Equal((23, 167), (ActivityModel.UntilNewDay.TotalHours, ActivityModel.UntilNewWeek.TotalHours));
+            rig.Host.Time.UtcNow = new DateTimeOffset(At("17 09:00"), TimeSpan.Zero);
+            Assert.Equal((23, 95), (ActivityModel.UntilNewDay.TotalHours, ActivityModel.UntilNewWeek.TotalHours));
         });
 
+    // Two weeks on, after the rig's start: 21 January is a Monday too.
     private static DateTime At(string dayAndTime) =>
-        DateTime.Parse($"2030-01-{dayAndTime}", CultureInfo.InvariantCulture);
+        DateTime.Parse($"2030-01-{dayAndTime}", CultureInfo.InvariantCulture).AddDays(14);
 }

@@ -66,6 +66,9 @@ public sealed class OfferTests
             Assert.False(view.btn_left.Owner.Active || view.btn_right.Owner.Active);
 
             game.Host.Suspend(TimeSpan.FromSeconds(Globals.Number(Globals.TrialCardSeconds)));
+            // So long a pause was time away, which is told first.
+            game.Tap<UIOfflineView>(away => away.btnQuit);
+            game.AwaitClosed<UIOfflineView>();
             game.Tap<UITrialCardView>(trial => trial.btn_quit);
             game.Tap(Page(0).BtnBuy.Adaptor);
             Pay(game);

@@ -12,6 +12,7 @@ public static class Abuse
         new PressRound(),
         new DamageRound(),
         new ClockRound(),
+        new RentRound(),
         new SdkRound(),
         new StartRound(),
     ];

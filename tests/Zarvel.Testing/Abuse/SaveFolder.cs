@@ -62,6 +62,15 @@ public sealed class SaveFolder
             var player = new SensiblePlayer(game, new Diary { Seed = seed });
             for (var turn = 0; turn < 40; turn++)
                 player.TakeTurn();
+            // The rent cycle goes on across starts: left just after a rent, no start on the save pays one before its
+            // figures are taken, so that they compare.
+            long cash = BagController.GetCashNum();
+            bool IsRentPaid()
+            {
+                var (was, now) = (cash, cash = BagController.GetCashNum());
+                return now - was == game.Floor.GetTotalRent();
+            }
+            game.RunUntil(IsRentPaid, seconds: HostController.RentSeconds + 1);
             ownCloud = File.ReadAllText(CloudFile(folder));
             var uploaded = false;
             GamePlayer.MainPlayer.ForceUploadLocalData((code, _) => uploaded = code == LocalCode.SUCCESS);

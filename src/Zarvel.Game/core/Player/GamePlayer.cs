@@ -27,6 +27,8 @@ public sealed partial class GamePlayer
         else
             PlayerData = LocalSave(model, out lost);
         TellOfDamage(lost);
+        // A clock that was put back since must not count the time from then again, nor stretch a timer.
+        DateTimeExtensions.HoldNoEarlierThan(PlayerData.FloorData.LatestSeenSeconds);
         _lastSaveDataTime = LifeCycle.OnlineTime;
     }
 

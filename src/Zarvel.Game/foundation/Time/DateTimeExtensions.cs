@@ -12,7 +12,44 @@ public static partial class DateTimeExtensions
     private const int DaysPerWeek = 7;
     private const int DaysPerMonth = 30;
 
-    public static long NowSeconds() => SinceEpoch(Clock.UtcNow);
+    // The moment the game's clock was last set from, and the real seconds of the run at that moment.
+    private static Runtime? _heldIn;
+    private static long _heldSeconds;
+    private static double _heldAtRealSeconds;
+
+    /// <summary>
+    /// Now, in Unix seconds, as the game counts it: the machine's clock, except that it never reads earlier than a
+    /// moment it has already read, or than the moment the save was last seen. While the machine's clock is behind,
+    /// the game's goes on from there at the pace of real time, so a clock put back neither stretches a timer nor
+    /// counts the same time away twice; once the machine's clock is ahead again, the game follows it.
+    /// </summary>
+    public static long NowSeconds()
+    {
+        var machine = SinceEpoch(Clock.UtcNow);
+        if (!Runtime.IsRunning)
+            return machine;
+        var real = Clock.RealSeconds;
+        if (!ReferenceEquals(_heldIn, Runtime.Current))
+            HoldFrom(machine, real);
+        var held = _heldSeconds + (long)Math.Floor(real - _heldAtRealSeconds);
+        if (machine < held)
+            return held;
+        HoldFrom(machine, real);
+        return machine;
+    }
+
+    /// <summary>The wall clock as the game counts it (<see cref="NowSeconds"/>), in the player's zone.</summary>
+    public static DateTime LocalNow() => NowSeconds().ToDateTime();
+
+    /// <summary>Keeps the game's clock from reading earlier than <paramref name="seconds"/>, a moment the save has seen.</summary>
+    public static void HoldNoEarlierThan(long seconds)
+    {
+        if (Runtime.IsRunning && seconds > NowSeconds())
+            HoldFrom(seconds, Clock.RealSeconds);
+    }
+
+    private static void HoldFrom(long seconds, double realSeconds) =>
+        (_heldIn, _heldSeconds, _heldAtRealSeconds) = (Runtime.Current, seconds, realSeconds);
 
     /// <summary>The moment at which the local clock shows that date and time.</summary>
     public static long GetTimeStamp(int year, int month, int day, int hour = 0, int minute = 0, int second = 0) =>

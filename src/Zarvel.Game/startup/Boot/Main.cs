@@ -29,7 +29,7 @@ public sealed class Main : Component
     {
         if (SceneObject.FindActive("#EventSystem")?.Find("Reporter") is { } reporter)
             reporter.Active = true;
-        Log.Info($"<color=cyan>启动时间:{Clock.Now} --- {Clock.RealSeconds}</color>");
+        Log.Info($"<color=cyan>启动时间:{DateTimeExtensions.LocalNow()} --- {Clock.RealSeconds}</color>");
         Zarvel.FirmWare.Entry.Start(StartFramework);
     }
 

@@ -8,7 +8,7 @@ namespace Zarvel.Testing;
 /// plays where numbers are written with decimal commas. No visit may lose what the one before left, and the time away
 /// that the next start counts is the real time that passed.
 /// </summary>
-public sealed class ClockRound : Round
+public sealed partial class ClockRound : Round
 {
     private const string DaylightSavingZone = "Europe/London";
 
@@ -81,6 +81,8 @@ public sealed class ClockRound : Round
             "decimal commas",
             () => TwoVisits(seed, new(Start, "UTC"), _ => new(Start.AddHours(1), "UTC"), culture: "de-DE")
         );
+        foreach (var trial in MisledTrials(seed))
+            yield return trial;
     }
 
     /// <param name="next">When and where the second visit starts, from when the first one left.</param>

@@ -55,7 +55,22 @@ public sealed class FloorData : DataTableBase
     [ProtoMember(11)]
     public long OfflineStamp;
 
+    /// <summary>
+    /// The latest moment, in Unix seconds, that the game was seen running on this save, written about once a second;
+    /// 0 in saves written before it. Time away is counted from here, so the seconds after the last offline stamp are
+    /// not counted again.
+    /// </summary>
+    [ProtoMember(12)]
+    public long SeenStamp;
+
+    /// <summary>The seconds of the present rent cycle already played, kept so that a quit does not lose them.</summary>
+    [ProtoMember(13)]
+    public float RentCycleSeconds;
+
     public bool HasOfflineStamp => OfflineStamp != 0 || OfflineTime > DateTime.MinValue;
+
+    /// <summary>The latest moment that the save has seen, in Unix seconds; 0 when none.</summary>
+    public long LatestSeenSeconds => Math.Max(LastStampSeconds, SeenStamp);
 
     /// <summary>The last offline stamp in Unix seconds, an older save's local reading taken in the present zone; 0 when none.</summary>
     public long LastStampSeconds =>
@@ -78,6 +93,19 @@ public sealed class FloorData : DataTableBase
     public void SetOfflineTime(long seconds)
     {
         (OfflineStamp, OfflineTime) = (seconds, seconds.ToDateTime());
+        SaveData();
+    }
+
+    /// <summary>Notes that the game runs at that moment.</summary>
+    public void SetSeen(long seconds)
+    {
+        SeenStamp = Math.Max(SeenStamp, seconds);
+        SaveData();
+    }
+
+    public void SetRentCycle(float seconds)
+    {
+        RentCycleSeconds = seconds;
         SaveData();
     }
 

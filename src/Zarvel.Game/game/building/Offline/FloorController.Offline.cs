@@ -7,6 +7,7 @@ public sealed partial class FloorController
     public const uint OfflineGuideId = 1011;
 
     private const float StampSeconds = 60;
+    private const float SeenSeconds = 1;
     private const double LeastSecondsAway = 300;
     private const double RentSeconds = 30;
 
@@ -56,12 +57,27 @@ public sealed partial class FloorController
         TimerMgr.StartTimeTick(0, null, _ => UpdateTime(), null, int.MaxValue, StampSeconds);
         if (EarnsOffline)
             CheckOfflineTime();
+        // Only once the time away has been counted: until then the save must keep when it was last seen.
+        TimerMgr.StartTimeTick(0, null, _ => NoteSeen(), null, int.MaxValue, SeenSeconds);
+    }
+
+    // A machine that slept with the game open, a process that was stopped, or a phone that put the game aside leaves
+    // a gap in the loop: that was time away as surely as a closed game's.
+    private bool IsAfterLongGap =>
+        EarnsOffline && DateTimeExtensions.NowSeconds() - FloorData.LatestSeenSeconds > LeastSecondsAway;
+
+    private void NoteSeen()
+    {
+        if (IsAfterLongGap)
+            CheckOfflineTime();
+        FloorData.SetSeen(DateTimeExtensions.NowSeconds());
     }
 
     private void CheckOfflineTime()
     {
-        // A clock that was set back must not eat into a postponed reward.
-        var away = TimeSpan.FromSeconds(DateTimeExtensions.NowSeconds() - FloorData.LastStampSeconds);
+        // Counted from the latest moment the save has seen, never from an earlier one; a clock that was set back
+        // must not eat into a postponed reward.
+        var away = TimeSpan.FromSeconds(DateTimeExtensions.NowSeconds() - FloorData.LatestSeenSeconds);
         _span = (away > TimeSpan.Zero ? away : TimeSpan.Zero) + FloorData.OfflineSpan;
         if (HasStamp && _span.TotalSeconds > LeastSecondsAway)
             ShowOffLineView(_span.TotalSeconds);
@@ -72,15 +88,19 @@ public sealed partial class FloorController
     {
         if (!_isInit || !EarnsOffline)
             return;
-        Stamp();
+        if (IsAfterLongGap)
+            CheckOfflineTime();
+        else
+            Stamp();
         var shop = Player.GetModel<ShopModel>();
         shop.SetCashPackageTime(shop.GetCashPackageTime() + 1); // The minutes played today.
     }
 
     private void Stamp()
     {
-        var days = (Clock.Now.Date - FloorData.LastStampSeconds.ToDateTime().Date).Days;
-        if (HasStamp && days != 0)
+        // The game's clock never goes back, so neither does the day; a clock put back starts no new one.
+        var days = (DateTimeExtensions.LocalNow().Date - FloorData.LastStampSeconds.ToDateTime().Date).Days;
+        if (HasStamp && days > 0)
         {
             var shop = Player.GetModel<ShopModel>();
             shop.NewDayInMonthCard(days);

@@ -18,17 +18,19 @@ public sealed class ActivityModel : Model
 
     public ActivityData Data { get; }
 
-    /// <summary>The time to the next 08:00.</summary>
-    public static TimeSpan UntilNewDay => (Clock.Now - ResetTime).Date.AddDays(1) + ResetTime - Clock.Now;
+    private static DateTime Now => DateTimeExtensions.LocalNow();
 
-    public static TimeSpan UntilNewWeek => WeekBegan.AddDays(7) - Clock.Now;
+    /// <summary>The time to the next 08:00.</summary>
+    public static TimeSpan UntilNewDay => (Now - ResetTime).Date.AddDays(1) + ResetTime - Now;
+
+    public static TimeSpan UntilNewWeek => WeekBegan.AddDays(7) - Now;
 
     /// <summary>The last Monday 08:00.</summary>
     private static DateTime WeekBegan
     {
         get
         {
-            var day = (Clock.Now - ResetTime).Date;
+            var day = (Now - ResetTime).Date;
             return day.AddDays(-((day.DayOfWeek - DayOfWeek.Monday + 7) % 7)) + ResetTime;
         }
     }
@@ -67,13 +69,13 @@ public sealed class ActivityModel : Model
         Data.taskDict.Values.Any(task => task.IsClaimable)
         || Table<tActivityAward>.TableValues.Any(box => IsReached(box) && !IsClaimed(box));
 
-    public bool IsNewDay() => Data.lastTime.Date != Clock.Now.Date && Clock.Now.TimeOfDay >= ResetTime;
+    public bool IsNewDay() => Data.lastTime.Date != Now.Date && Now.TimeOfDay >= ResetTime;
 
     public bool IsNewWeek() => Data.lastWeekTime.Date < WeekBegan.Date;
 
-    public void SetNewTime() => Change(() => Data.lastTime = Clock.Now);
+    public void SetNewTime() => Change(() => Data.lastTime = Now);
 
-    public void SetNewWeekTime() => Change(() => Data.lastWeekTime = Clock.Now);
+    public void SetNewWeekTime() => Change(() => Data.lastWeekTime = Now);
 
     public void ResetActivityTask()
     {
@@ -113,7 +115,7 @@ public sealed class ActivityModel : Model
         if (Data.lastTime == default)
         {
             (Data.dailyActivity, Data.weeklyActivity) = (0, 0);
-            Data.lastTime = Data.lastWeekTime = Clock.Now;
+            Data.lastTime = Data.lastWeekTime = Now;
         }
         Data.SaveData();
     }

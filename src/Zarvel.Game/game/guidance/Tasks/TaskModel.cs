@@ -72,14 +72,14 @@ public sealed class TaskModel(GamePlayer player) : Model(player)
 
     public void SetNewShareLastTime()
     {
-        Data.shareLastTime = Clock.Now;
+        Data.shareLastTime = DateTimeExtensions.LocalNow();
         Data.SaveData();
     }
 
     /// <summary>Opens the share task again when the date has changed.</summary>
     public void CheckShareDay()
     {
-        if (Data.shareLastTime.Date == Clock.Now.Date)
+        if (Data.shareLastTime.Date == DateTimeExtensions.LocalNow().Date)
             return;
         SetNewShareLastTime();
         SetShareTaskFinish(isReset: true);

@@ -49,6 +49,8 @@ public sealed partial class HostController
         if (_cashTimer < RentSeconds)
             return;
         _cashTimer = 0;
+        // Saved with the rent, so that no start pays this cycle again.
+        Saved.FloorData.SetRentCycle(_cashTimer);
 
         var rent = TotalRent;
         if (!IsRentPaid(rent, BagController.GetCashNum(), BagController.GetCashLimit()))
@@ -60,7 +62,9 @@ public sealed partial class HostController
 
     private void Update1s()
     {
-        if (Saved.FloorData.LastStampSeconds.ToDateTime().Date < Clock.Now.Date)
+        // What the cycle has played so far goes into the save once a second.
+        Saved.FloorData.SetRentCycle(_cashTimer);
+        if (Saved.FloorData.LastStampSeconds.ToDateTime().Date < DateTimeExtensions.LocalNow().Date)
             EventEmitter.Emit(EventCollection.UpdateTimeEvent);
 
         RefreshADWheelTime();

@@ -34,7 +34,12 @@ public sealed partial class HostController : Controller
         base.OnStartup(startupParam);
         FetchModels();
         if (!_hasStarted)
+        {
+            // The rent cycle goes on where the last run left it.
+            var played = Saved.FloorData.RentCycleSeconds;
+            _cashTimer = float.IsFinite(played) ? Math.Clamp(played, 0, RentSeconds) : 0;
             GlobalAdaptor.Instance.callbackAdaptor.onFrame += OnUpdate;
+        }
         _hasStarted = true;
 
         DialogController.Init();

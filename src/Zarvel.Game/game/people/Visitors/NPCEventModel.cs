@@ -5,7 +5,7 @@ public sealed class NPCEventModel(GamePlayer owner) : Model(owner)
 {
     public NPCEventData NPCEventData { get; } = owner.PlayerData.NPCEventData;
 
-    public bool IsNewDay => NPCEventData.adTime.Date != Clock.Now.Date;
+    public bool IsNewDay => NPCEventData.adTime.Date != DateTimeExtensions.LocalNow().Date;
 
     private static IEnumerable<(uint Id, int Limit)> DailyLimits =>
         Table<tAD>
@@ -40,7 +40,7 @@ public sealed class NPCEventModel(GamePlayer owner) : Model(owner)
 
     public void NewAdTime()
     {
-        NPCEventData.adTime = Clock.Now;
+        NPCEventData.adTime = DateTimeExtensions.LocalNow();
         NPCEventData.SaveData();
     }
 

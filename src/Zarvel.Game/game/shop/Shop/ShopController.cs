@@ -51,10 +51,10 @@ public sealed partial class ShopController : Controller
     private static void OfferGroupPackagesDaily()
     {
         var record = GamePlayer.MainPlayer.PlayerData.BaseData;
-        if (record.DailyShopTime.Date == Clock.Now.Date)
+        if (record.DailyShopTime.Date == DateTimeExtensions.LocalNow().Date)
             return;
         EventEmitter.Emit(EventCollection.OpenGroupPackEvent);
-        record.DailyShopTime = Clock.Now;
+        record.DailyShopTime = DateTimeExtensions.LocalNow();
         record.SaveData();
     }
 

@@ -41,7 +41,7 @@ public sealed partial class PetModel
         if (Pets.Count == 0)
             return;
         var floor = player.PlayerData.FloorData;
-        var away = DateTimeExtensions.NowSeconds() - floor.LastStampSeconds + floor.OfflineSpan.TotalSeconds;
+        var away = DateTimeExtensions.NowSeconds() - floor.LatestSeenSeconds + floor.OfflineSpan.TotalSeconds;
         var absence = (float)Math.Max(away, 0);
         var periods = (int)(absence / HungerPeriod);
         foreach (var pet in Pets.Where(pet => !pet.IsMaxLvl()))
