@@ -98,6 +98,8 @@ public sealed partial class HostController
     {
         view.btnMenu.OnTap(() => ShowMenu(!view.menu.Active));
         view.btnMenuExit.OnTap(() => ShowMenu(false));
+        // On the press, so that neither its release nor a drag from it reaches what lies behind.
+        view.menuAround.onPointerDown += (_, _) => ShowMenu(false);
         view.BtnActivity.OnTap(() => OpenPanel(SystemEntry.Activity));
         view.BtnWheel.OnTap(() => RequestPanel(EventCollection.OpenWheelEvent));
         view.BtnCollect.OnTap(() => OpenPanel(SystemEntry.Collection));
@@ -193,6 +195,7 @@ public sealed partial class HostController
     private void ShowMenu(bool show)
     {
         _isMenuOpen = show;
+        HostView.menuAround.Owner.Active = show;
         var menu = HostView.menu;
         menu.KillTweens();
         if (show)

@@ -126,6 +126,7 @@ public sealed class UIHostView : View
     public Image MenuRP => Bind<Image>("Content/BtnMenu/RedPoint");
     public SceneObject menu => Node("Content/goMenu");
     public EventAdaptor btnMenuExit => Bind<EventAdaptor>("Content/goMenu/Btn");
+    public EventAdaptor menuAround => Bind<EventAdaptor>("Content/goMenuAround");
     public EventAdaptor BtnActivity => Bind<EventAdaptor>($"{Menu}/BtnAct");
     public Image ActivityRP => Bind<Image>($"{Menu}/BtnAct/RedPoint");
     public EventAdaptor BtnWheel => Bind<EventAdaptor>($"{Menu}/BtnWheel");
