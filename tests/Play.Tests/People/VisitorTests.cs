@@ -44,6 +44,23 @@ public class VisitorTests
         });
 
     [Theory]
+    [InlineData(Camera2DFollow.SIZEMIN, 0.1f)]
+    [InlineData(Camera2DFollow.SIZEMAX, 0.25f)]
+    public void A_visitor_answers_a_tap_on_his_body_as_on_his_bubble(float zoom, float hold) =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(arrange: save => save.Furnished(level: 1).Let());
+            var tycoon = game.CallVisitor(VisitorEvents.Cash);
+            Camera.Main!.Size = zoom;
+            game.Run(0.5f);
+            var body = Camera.Main.WorldToScreen(tycoon.Root.Position + new Vector3(0, 0.5f, 0));
+            game.Host.Press(body);
+            game.Run(hold);
+            game.Host.Release(body);
+            game.View<UINPCEventView>();
+        });
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_night_is_skipped_and_the_guard_goes_whether_or_not_he_has_landed(bool hasLanded) =>

@@ -9,6 +9,10 @@ public sealed class BubbleMsg : ViewPart
     private const float LiftAtSizeZero = 30;
     private const float DropPerCameraSize = 5;
 
+    // How tall a figure stands on the plane, and how much of that its body is wide.
+    private const float FigureHeight = 1.1f;
+    private const float BodyWidthShare = 0.5f;
+
     /// <summary>How far above its target's point the bubble floats.</summary>
     public float offset = 180;
 
@@ -25,6 +29,9 @@ public sealed class BubbleMsg : ViewPart
     /// <summary>The speech bubble that can be pressed.</summary>
     public SceneObject npcBubble => Node("bubble3");
     public EventAdaptor NpcBubbleBtn => Bind<EventAdaptor>("bubble3/bg");
+
+    /// <summary>A visitor's body, from his feet up to his bubble: a press on him is a press on the bubble.</summary>
+    public EventAdaptor NpcBody => Bind<EventAdaptor>("NpcBody");
     public EventAdaptor BtnTreeHold => Bind<EventAdaptor>("BtnTreeHold");
 
     private SceneObject ActionGroup => Node("Action");
@@ -73,11 +80,19 @@ public sealed class BubbleMsg : ViewPart
         RemoveClickEvent();
     }
 
-    public void ShowNpcBubble() => npcBubble.Active = true;
+    public void ShowNpcBubble() => npcBubble.Active = NpcBody.Owner.Active = true;
 
-    public void SetClickEvent(Action<EventAdaptor, PointerEvent> action) => NpcBubbleBtn.onPointerClick += action;
+    public void SetClickEvent(Action<EventAdaptor, PointerEvent> action)
+    {
+        NpcBubbleBtn.onPointerClick += action;
+        NpcBody.onPointerClick += action;
+    }
 
-    public void RemoveClickEvent() => NpcBubbleBtn.ClearEvent();
+    public void RemoveClickEvent()
+    {
+        NpcBubbleBtn.ClearEvent();
+        NpcBody.ClearEvent();
+    }
 
     public void ShowPersonActionHint(string bubbleName, bool isActive, float moodTransferVlaue)
     {
@@ -156,7 +171,14 @@ public sealed class BubbleMsg : ViewPart
             + (Screen.Height - ReferenceScreenHeight) / offset
             + LiftAtSizeZero
             - DropPerCameraSize * camera.Size;
-        Owner.Rect.AnchoredPosition = parent.ScreenToLocal(camera.WorldToScreen(target)) + new Vector2(0, lift);
+        var feet = parent.ScreenToLocal(camera.WorldToScreen(target));
+        Owner.Rect.AnchoredPosition = feet + new Vector2(0, lift);
+        if (NpcBody.Owner.Active)
+        {
+            var head = parent.ScreenToLocal(camera.WorldToScreen(target + new Vector3(0, FigureHeight, 0)));
+            NpcBody.Owner.Rect.AnchoredPosition = new Vector2(0, -lift);
+            NpcBody.Owner.Rect.SizeDelta = new Vector2(Math.Abs(head.Y - feet.Y) * BodyWidthShare, lift);
+        }
     }
 
     protected override void OnDestroyed()
