@@ -180,16 +180,8 @@ public sealed partial class HostController
     // A panel or a lesson over the open menu would leave it open behind, to swallow the next click, so it folds.
     private void FoldMenuUnderCover()
     {
-        if (_isMenuOpen && _uIHostView is not null && (GuideLogicFactory.IsGuiding || IsPanelShown()))
+        if (_isMenuOpen && _uIHostView is not null && (GuideLogicFactory.IsGuiding || UIManager.IsPanelShown))
             ShowMenu(false);
-    }
-
-    private static bool IsPanelShown()
-    {
-        foreach (var panel in UIManager.GetUILayerParent(eUILayerType.FullScreen).Children)
-            if (panel.Active)
-                return true;
-        return false;
     }
 
     private void ShowMenu(bool show)
