@@ -138,21 +138,14 @@ public class CityTests
             game.Run(1);
             Assert.Equal(0, screens.Alpha);
 
-            List<SceneObject> hidden = [.. Controls(eUILayerType.Default), .. Controls(eUILayerType.FullScreen)];
-            Assert.NotEmpty(hidden);
-            Assert.All(hidden, control => Assert.False(game.Host.CanTap(control), control.Path));
+            var (shown, inReach) = game.ScreenControls();
+            Assert.NotEqual(0, shown);
+            Assert.Empty(inReach);
             game.RunUntil(() => screens.Alpha == 1);
             game.Tap<UIForbesRewardView>(popUp => popUp.btn_conform);
             game.HearOut();
-            Assert.Contains(Controls(eUILayerType.Default), game.Host.CanTap);
+            Assert.Contains(GameDriver.ControlsOn(eUILayerType.Default), game.Host.CanTap);
         });
-
-    private static IEnumerable<SceneObject> Controls(eUILayerType layer) =>
-        UIManager
-            .GetUILayerParent(layer)
-            .GetAllInChildren<EventAdaptor>(false)
-            .Select(control => control.Owner)
-            .Where(control => control.ActiveInTree);
 
     [Fact]
     public void Rooms_tenants_and_staff_move_through_all_four_buildings_and_survive_a_restart()
