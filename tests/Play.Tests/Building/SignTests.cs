@@ -20,6 +20,30 @@ public sealed class SignTests
             }
         });
 
+    [Fact]
+    public void A_room_name_keeps_clear_of_the_words_under_a_side_button() =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(arrange: save => save.WithPackagesOnOffer());
+            game.Run(1);
+            var caption = game.View<UIHostView>().BtnGroup.Owner.Find("name")!;
+            var words = WorldSigns.InkOf(caption)!.Value;
+            var name = game.Markers("MeetingRoom_101").roomNametxt.Owner;
+            var sign = name.Get<WorldSign>()!;
+            Assert.True(name.ActiveInTree);
+
+            // The name is brought to where the caption stands, and must find a place beside it.
+            var camera = Camera.Main!;
+            for (var tries = 0; tries < 3; tries++)
+            {
+                var ink = WorldSigns.InkOf(name)!.Value.Center - sign.Shift;
+                name.Parent!.Position += camera.ScreenToWorld(words.Center) - camera.ScreenToWorld(ink);
+                game.Run(0.1f);
+            }
+            Assert.False(sign.IsWaiting);
+            Assert.False(WorldSigns.InkOf(name)!.Value.Overlaps(words), $"{WorldSigns.InkOf(name)} meets {words}");
+        });
+
     // The layout runs every frame, so it must leave nothing for the collector.
     private static long AllocatedByArrange()
     {

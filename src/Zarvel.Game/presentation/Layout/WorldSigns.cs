@@ -31,7 +31,7 @@ public static class WorldSigns
     {
         _taken.Clear();
         foreach (var control in _controls)
-            if (control.ActiveInTree && BoundsOf(control) is { } area)
+            if (control.ActiveInTree && AreaOf(control) is { } area)
                 _taken.Add(area.Grow(Margin));
         _controlAreas = _taken.Count;
 
@@ -139,8 +139,14 @@ public static class WorldSigns
         return new Rect(corner, label.ShownSize);
     }
 
-    private static Rect? BoundsOf(SceneObject control) =>
-        control.Get<UiRect>() is null ? null : BoundsOf(control, control.Rect.Bounds);
+    // A control's words may stand out of it, as a side button's caption does under it.
+    private static Rect? AreaOf(SceneObject control)
+    {
+        if (control.Get<UiRect>() is null)
+            return null;
+        var area = BoundsOf(control, control.Rect.Bounds);
+        return InkOf(control) is { } ink ? area.Union(ink) : area;
+    }
 
     private static Rect BoundsOf(SceneObject obj, Rect local)
     {
