@@ -172,13 +172,19 @@ public sealed class BubbleMsg : ViewPart
             + LiftAtSizeZero
             - DropPerCameraSize * camera.Size;
         var feet = parent.ScreenToLocal(camera.WorldToScreen(target));
-        Owner.Rect.AnchoredPosition = feet + new Vector2(0, lift);
-        if (NpcBody.Owner.Active)
-        {
-            var head = parent.ScreenToLocal(camera.WorldToScreen(target + new Vector3(0, FigureHeight, 0)));
-            NpcBody.Owner.Rect.AnchoredPosition = new Vector2(0, -lift);
-            NpcBody.Owner.Rect.SizeDelta = new Vector2(Math.Abs(head.Y - feet.Y) * BodyWidthShare, lift);
-        }
+        var place = feet + new Vector2(0, lift);
+        Owner.Rect.AnchoredPosition = place;
+        if (!NpcBody.Owner.Active)
+            return;
+
+        // A visitor's "!" stands clear of the buttons over the street, which would hide it, and his body stays his.
+        var clear = WorldSigns.ClearOfControls(npcBubble);
+        var screen = parent.LocalToScreen(place);
+        var shift = clear == Vector2.Zero ? Vector2.Zero : parent.ScreenToLocal(screen + clear) - place;
+        Owner.Rect.AnchoredPosition = place + shift;
+        var head = parent.ScreenToLocal(camera.WorldToScreen(target + new Vector3(0, FigureHeight, 0)));
+        NpcBody.Owner.Rect.AnchoredPosition = new Vector2(0, -lift) - shift;
+        NpcBody.Owner.Rect.SizeDelta = new Vector2(Math.Abs(head.Y - feet.Y) * BodyWidthShare, lift);
     }
 
     protected override void OnDestroyed()
