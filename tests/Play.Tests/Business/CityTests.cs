@@ -123,6 +123,39 @@ public class CityTests
     }
 
     [Fact]
+    public void The_names_of_the_areas_stay_whole_on_the_screen_and_clear_of_the_counters() =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(arrange: save =>
+                save.WithStars(14).CityMapData.areaIndex = 1
+            );
+            var map = game.OpenMap();
+            var counters = map.Purse.Rect.ScreenBounds;
+            var faults = new List<string>();
+            // From the left end of the map to its right end, and back.
+            foreach (var move in new[] { 120, -120 })
+            {
+                for (var step = 0; step < 8; step++)
+                {
+                    foreach (var area in map.ListAreaNode)
+                    {
+                        if (WorldSigns.InkOf(area.areaName.Owner) is not { } ink || !ink.Overlaps(Screen.Bounds))
+                            continue;
+                        if (
+                            !Screen.Bounds.Contains(ink.Min)
+                            || !Screen.Bounds.Contains(ink.Max)
+                            || ink.Overlaps(counters)
+                        )
+                            faults.Add($"{area.areaName.Text} at {ink.Min}-{ink.Max}");
+                    }
+                    game.Host.Drag(new Vector2(360, 700), new Vector2(360 + move, 700), restSeconds: 0.2f);
+                    game.Run(0.3f);
+                }
+            }
+            Assert.Empty(faults);
+        });
+
+    [Fact]
     public void Nothing_that_the_house_cut_scene_hides_takes_a_press() =>
         Fresh.Run(() =>
         {

@@ -13,6 +13,9 @@ public sealed class BubbleMsg : ViewPart
     private const float FigureHeight = 1.1f;
     private const float BodyWidthShare = 0.5f;
 
+    // However far the camera is, the body is at least a fingertip wide.
+    private const float NarrowestBody = 56;
+
     /// <summary>How far above its target's point the bubble floats.</summary>
     public float offset = 180;
 
@@ -184,7 +187,10 @@ public sealed class BubbleMsg : ViewPart
         Owner.Rect.AnchoredPosition = place + shift;
         var head = parent.ScreenToLocal(camera.WorldToScreen(target + new Vector3(0, FigureHeight, 0)));
         NpcBody.Owner.Rect.AnchoredPosition = new Vector2(0, -lift) - shift;
-        NpcBody.Owner.Rect.SizeDelta = new Vector2(Math.Abs(head.Y - feet.Y) * BodyWidthShare, lift);
+        NpcBody.Owner.Rect.SizeDelta = new Vector2(
+            Math.Max(NarrowestBody, Math.Abs(head.Y - feet.Y) * BodyWidthShare),
+            lift
+        );
     }
 
     protected override void OnDestroyed()
