@@ -15,6 +15,8 @@ public class TutorialTests
                 kinds.Add(step.CurLogicData.funcType);
                 if (step is GuideLogic_Pointing)
                     Assert.False(game.Host.CanTap(game.View<UIHostView>().btnMenu.Owner));
+                if (step is GuideLogic_SceneClick { CurLogicData.maskType: 1 })
+                    Assert.Empty(SideControlsUnder(game, step));
                 game.DoGuideStep();
             }
 
@@ -299,6 +301,21 @@ public class TutorialTests
             Watch(4, () => offerSeen);
             Assert.True(offerSeen);
         });
+
+    // The frame round a room, once it has closed in, passes over none of the buttons at the sides or the words under
+    // them, which may be wider than the buttons.
+    private static List<string> SideControlsUnder(GameDriver game, GuideLogic_Base step)
+    {
+        var masker = step.StepObject.Get<GuideOverlay>()!.Masker.Owner;
+        game.RunUntil(() => masker.LocalScale == Vector3.One);
+        var frame = WorldSigns.InkOf(masker)!.Value;
+        return game.View<UIHostView>()
+            .HudControls.Where(control => control.ActiveInTree)
+            .SelectMany(control => control.GetAllInChildren<UiRect>(false))
+            .Where(rect => rect.ScreenBounds.Overlaps(frame))
+            .Select(rect => rect.Owner.Path)
+            .ToList();
+    }
 
     private static GuideLogic_Base WaitForStep(GameDriver game)
     {
