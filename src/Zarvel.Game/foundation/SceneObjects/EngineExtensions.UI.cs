@@ -11,7 +11,11 @@ public static partial class EngineExtensions
     /// </summary>
     public static bool IsPointerOverWorldUI() =>
         PointerRouter.Current?.TopHit(Input.PointerPosition) is { } hit
-        && (Canvas.RootOf(hit) is { InWorld: true } || hit.IsUnder(UIManager.GetUILayerParent(eUILayerType.Scene)));
+        && (
+            Canvas.RootOf(hit) is { InWorld: true }
+            || UIManager.LayerTransforms.Length > (int)eUILayerType.Scene
+                && hit.IsUnder(UIManager.GetUILayerParent(eUILayerType.Scene))
+        );
 
     public static void SetSprite(this Image image, Sprite? sprite)
     {
