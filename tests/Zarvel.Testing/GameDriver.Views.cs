@@ -63,6 +63,21 @@ public sealed partial class GameDriver
             Tap(control);
     }
 
+    /// <summary>The controls shown on a layer of the UI.</summary>
+    public static IEnumerable<SceneObject> ControlsOn(eUILayerType layer) =>
+        UIManager
+            .GetUILayerParent(layer)
+            .GetAllInChildren<EventAdaptor>(false)
+            .Select(control => control.Owner)
+            .Where(control => control.ActiveInTree);
+
+    /// <summary>How many controls the main screen and the panels show, and the paths of those a press would reach.</summary>
+    public (int Shown, List<string> InReach) ScreenControls()
+    {
+        List<SceneObject> shown = [.. ControlsOn(eUILayerType.Default), .. ControlsOn(eUILayerType.FullScreen)];
+        return (shown.Count, [.. shown.Where(Host.CanTap).Select(control => control.Path)]);
+    }
+
     /// <summary>The words of the toasts on the screen, oldest first.</summary>
     public IEnumerable<string> Toasts =>
         ((TipsController)ControllerManager.Controllers[SystemEntry.TipsController]).TipsList.Select(toast =>

@@ -39,14 +39,15 @@ internal sealed class RoomRules : ContentModule
         }
     }
 
-    // The game answers these two with the room's own tap.
+    // A notice may be drawn clear of its room at the screen's edge, so it takes the room's tap itself.
     private static void CheckNotices(string path)
     {
-        foreach (var name in (string[])["tobuild", "contractfull"])
+        foreach (var name in (string[])["emptyoffice", "Canvas/tobuild", "Canvas/contractfull"])
         {
-            var graphics = AssetAt<SceneObject>(path)?.Find($"Canvas/{name}")?.GetAllInChildren<Graphic>(true) ?? [];
-            if (graphics.Any(graphic => graphic.CatchesPointer))
-                Fail(path, $"'{name}' must let presses through.");
+            var bubble = AssetAt<SceneObject>(path)?.Find($"{name}/Notice/Bob");
+            var catches = bubble?.Get<Graphic>() is { CatchesPointer: true } && bubble.Get<EventAdaptor>() is not null;
+            if (!catches || Canvas.RootOf(bubble!) is { CatchesPointer: false })
+                Fail(path, $"The notice of '{name}' must take presses.");
         }
     }
 

@@ -20,7 +20,7 @@ public class ShippedUiTests
             host.Run(0.9f);
             var lift = host.ScreenCenterOf(bubble.Owner) - camera.WorldToScreen(person.Position);
             Assert.InRange(Vector2.Distance(new Vector2(0, 170), lift), 0, 0.1f);
-            Assert.Equal(["MoodIncrease_Indicator", "Exp", "bubble3"], Showing(bubble));
+            Assert.Equal(["MoodIncrease_Indicator", "Exp", "NpcBody", "bubble3"], Showing(bubble));
             host.Tap(bubble.NpcBubbleBtn);
             host.Run(0.2f);
             Assert.Equal(1, presses);

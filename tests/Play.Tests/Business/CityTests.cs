@@ -123,6 +123,39 @@ public class CityTests
     }
 
     [Fact]
+    public void The_names_of_the_areas_stay_whole_on_the_screen_and_clear_of_the_counters() =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(arrange: save =>
+                save.WithStars(14).CityMapData.areaIndex = 1
+            );
+            var map = game.OpenMap();
+            var counters = map.Purse.Rect.ScreenBounds;
+            var faults = new List<string>();
+            // From the left end of the map to its right end, and back.
+            foreach (var move in new[] { 120, -120 })
+            {
+                for (var step = 0; step < 8; step++)
+                {
+                    foreach (var area in map.ListAreaNode)
+                    {
+                        if (WorldSigns.InkOf(area.areaName.Owner) is not { } ink || !ink.Overlaps(Screen.Bounds))
+                            continue;
+                        if (
+                            !Screen.Bounds.Contains(ink.Min)
+                            || !Screen.Bounds.Contains(ink.Max)
+                            || ink.Overlaps(counters)
+                        )
+                            faults.Add($"{area.areaName.Text} at {ink.Min}-{ink.Max}");
+                    }
+                    game.Host.Drag(new Vector2(360, 700), new Vector2(360 + move, 700), restSeconds: 0.2f);
+                    game.Run(0.3f);
+                }
+            }
+            Assert.Empty(faults);
+        });
+
+    [Fact]
     public void Nothing_that_the_house_cut_scene_hides_takes_a_press() =>
         Fresh.Run(() =>
         {
@@ -138,21 +171,14 @@ public class CityTests
             game.Run(1);
             Assert.Equal(0, screens.Alpha);
 
-            List<SceneObject> hidden = [.. Controls(eUILayerType.Default), .. Controls(eUILayerType.FullScreen)];
-            Assert.NotEmpty(hidden);
-            Assert.All(hidden, control => Assert.False(game.Host.CanTap(control), control.Path));
+            var (shown, inReach) = game.ScreenControls();
+            Assert.NotEqual(0, shown);
+            Assert.Empty(inReach);
             game.RunUntil(() => screens.Alpha == 1);
             game.Tap<UIForbesRewardView>(popUp => popUp.btn_conform);
             game.HearOut();
-            Assert.Contains(Controls(eUILayerType.Default), game.Host.CanTap);
+            Assert.Contains(GameDriver.ControlsOn(eUILayerType.Default), game.Host.CanTap);
         });
-
-    private static IEnumerable<SceneObject> Controls(eUILayerType layer) =>
-        UIManager
-            .GetUILayerParent(layer)
-            .GetAllInChildren<EventAdaptor>(false)
-            .Select(control => control.Owner)
-            .Where(control => control.ActiveInTree);
 
     [Fact]
     public void Rooms_tenants_and_staff_move_through_all_four_buildings_and_survive_a_restart()

@@ -15,6 +15,8 @@ public class TutorialTests
                 kinds.Add(step.CurLogicData.funcType);
                 if (step is GuideLogic_Pointing)
                     Assert.False(game.Host.CanTap(game.View<UIHostView>().btnMenu.Owner));
+                if (step is GuideLogic_SceneClick { CurLogicData.maskType: 1 })
+                    Assert.Empty(SideControlsUnder(game, step));
                 game.DoGuideStep();
             }
 
@@ -271,6 +273,77 @@ public class TutorialTests
             Assert.True(guide.IsFinished(HurryBuilders));
             Assert.Equal(RoomState.Built, game.Room("Toilet_102").RoomState);
         });
+
+    // The offer of cash that coming back from the city brings, at the moment a room breaks or once its lesson shows.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lesson_on_the_building_and_an_offer_that_opens_by_itself_take_the_screen_in_turn(bool lessonFirst) =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(arrange: save =>
+                save.Furnished(1)
+                    .Let()
+                    .WithPackagesOnOffer()
+                    .GuideData.FinishedGuideGroupIds.Remove(FloorController.GuideFixId)
+            );
+            var guide = GamePlayer.MainPlayer.GetModel<GuideModel>();
+            var offerSeen = false;
+            void Watch(float seconds, Func<bool>? until = null)
+            {
+                for (var waited = 0f; waited < seconds && until?.Invoke() != true; waited += game.Host.FrameSeconds)
+                {
+                    game.Host.Step();
+                    var offer = game.IsShowing<UICashPackageView>();
+                    offerSeen |= offer;
+                    Assert.False(offer && game.GuideStep != null, "A lesson runs with an offer up.");
+                }
+            }
+            void Offer()
+            {
+                EventCollection.openCashPackageEvent.isByMap = true;
+                EventEmitter.Emit(EventCollection.openCashPackageEvent);
+            }
+
+            game.Floor.GMBroken();
+            if (lessonFirst)
+                Watch(4, () => game.GuideStep != null);
+            Offer();
+            Watch(3);
+            if (game.IsShowing<UICashPackageView>())
+            {
+                var close = game.Host.ScreenCenterOf(game.View<UICashPackageView>().btn_quit.Owner);
+                game.Host.Press(close);
+                Watch(0.12f);
+                game.Host.Release(close);
+                Watch(2, () => !game.IsShowing<UICashPackageView>());
+            }
+            Watch(4, () => game.GuideStep is GuideLogic_SceneClick { CanNotTouch: false });
+            var step = Assert.IsType<GuideLogic_SceneClick>(game.GuideStep);
+            var spotlight = game.Host.ScreenCenterOf(step.RaycastAdaptor.Owner);
+            game.Host.Press(spotlight);
+            Watch(0.12f);
+            game.Host.Release(spotlight);
+            Watch(90, () => guide.IsFinished(FloorController.GuideFixId) && !GuideLogicFactory.IsGuiding);
+            Assert.True(guide.IsFinished(FloorController.GuideFixId));
+            Watch(4, () => offerSeen);
+            Assert.True(offerSeen);
+        });
+
+    // The frame round a room, once it has closed in, passes over none of the buttons at the sides or the words under
+    // them, which may be wider than the buttons.
+    private static List<string> SideControlsUnder(GameDriver game, GuideLogic_Base step)
+    {
+        var masker = step.StepObject.Get<GuideOverlay>()!.Masker.Owner;
+        game.RunUntil(() => masker.LocalScale == Vector3.One);
+        var frame = WorldSigns.InkOf(masker)!.Value;
+        return game.View<UIHostView>()
+            .HudControls.Where(control => control.ActiveInTree)
+            .SelectMany(control => control.GetAllInChildren<UiRect>(false))
+            .Where(rect => rect.ScreenBounds.Overlaps(frame))
+            .Select(rect => rect.Owner.Path)
+            .ToList();
+    }
 
     private static GuideLogic_Base WaitForStep(GameDriver game)
     {

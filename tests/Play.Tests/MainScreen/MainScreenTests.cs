@@ -127,6 +127,14 @@ public sealed class MainScreenTests
             game.Run(0.5f);
             game.Tap(view.btnMenuExit);
             game.RunUntil(() => !view.menu.Active);
+            // A click beside the open menu folds it and reaches nothing behind.
+            game.Tap(view.btnMenu);
+            game.Run(0.5f);
+            game.TapRoom("Office_2");
+            game.RunUntil(() => !view.menu.Active);
+            game.Run(0.5f);
+            Assert.Null(game.TopPanel);
+            Assert.Empty(game.Toasts);
             game.Tap(view.btnMenu);
             game.Run(0.5f);
             game.Tap(view.btnSetting);

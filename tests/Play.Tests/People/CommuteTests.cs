@@ -36,7 +36,13 @@ public class CommuteTests
             property.SetBossCar(car);
             CarController.NotifyNewCarComeToGate();
             game.RunUntil(FloorController.IsLockCamera);
+            var screens = UIManager.GetUILayerParent(eUILayerType.Default).Get<CanvasGroup>()!;
+            Assert.Equal(0, screens.Alpha);
+            var (shown, inReach) = game.ScreenControls();
+            Assert.NotEqual(0, shown);
+            Assert.Empty(inReach);
             game.RunUntil(() => Boss.HasFlag(EntityFlag.work));
+            Assert.Equal(1, screens.Alpha);
             Assert.False(FloorController.IsLockCamera());
             Assert.True(UIManager.GetUILayerParent(eUILayerType.Default).Active);
 

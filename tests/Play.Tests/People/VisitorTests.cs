@@ -43,6 +43,65 @@ public class VisitorTests
             Assert.Equal(tycoon.eventLimit, Counts.TimesLeft(tycoon.id));
         });
 
+    [Fact]
+    public void A_visitors_bubble_stands_clear_of_the_buttons_that_call_the_visitors() =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(arrange: save => save.Furnished(level: 1).Let());
+            uint[] events = [VisitorEvents.Cash, Jeweller, VisitorEvents.MeetingVisitor];
+            var visitors = events.Select(game.CallVisitor).ToList();
+            var buttons = events.Select(id => game.View<UIHostView>().FindVisitorButton(id)!.Owner).ToList();
+            Assert.All(buttons, button => Assert.True(button.ActiveInTree));
+            var faults = new List<string>();
+            // The street passes under the columns of buttons at the sides, a step at a time.
+            foreach (var size in new[] { Camera2DFollow.SIZEMIN, Camera2DFollow.SIZEMAX })
+            {
+                Camera.Main!.Size = size;
+                game.Run(0.2f);
+                for (var step = 0; step < 10; step++)
+                {
+                    game.Host.Drag(new Vector2(300, 700), new Vector2(350, 690), restSeconds: 0.2f);
+                    game.Run(0.3f);
+                    foreach (var visitor in visitors)
+                    {
+                        var alert = visitor.bubbleMsg!.NpcBubbleBtn.Owner;
+                        if (
+                            PointerRouter.Current!.TopHit(game.Host.ScreenCenterOf(alert)) is { } top
+                            && !top.IsUnder(alert)
+                        )
+                            faults.Add($"{visitor.UId} under {top.Name}");
+                    }
+                }
+            }
+            Assert.Empty(faults);
+        });
+
+    [Theory]
+    [InlineData(Camera2DFollow.SIZEMIN, 0.1f)]
+    [InlineData(Camera2DFollow.SIZEMAX, 0.25f)]
+    public void A_visitor_answers_a_tap_on_his_body_as_on_his_bubble(float zoom, float hold) =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(arrange: save => save.Furnished(level: 1).Let());
+            var tycoon = game.CallVisitor(VisitorEvents.Cash);
+            Camera.Main!.Size = zoom;
+            game.Run(0.5f);
+            Vector2 Body() => Camera.Main!.WorldToScreen(tycoon.Root.Position + new Vector3(0, 0.5f, 0));
+
+            // A drag that begins on him moves the view, as on the building, and calls nobody.
+            var (from, view) = (Body(), Camera.Main.Owner.Position);
+            game.Host.Drag(from, from + new Vector2(-150, 60), restSeconds: hold);
+            game.Run(0.5f);
+            Assert.NotEqual(view, Camera.Main.Owner.Position);
+            Assert.False(game.IsShowing<UINPCEventView>());
+
+            var body = Body();
+            game.Host.Press(body);
+            game.Run(hold);
+            game.Host.Release(body);
+            game.View<UINPCEventView>();
+        });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -62,7 +62,7 @@ internal sealed class SensiblePlayer(GameDriver game, Diary diary)
         else if (panel == null && isAway && _errand is not { IsAwayFromHome: true })
             game.TryTap(game.View<UIHostView>().btnReturn);
         else if (panel == null && _errand is not SpinWheel && game.View<UIHostView>().menu.Active)
-            game.TryTap(game.View<UIHostView>().btnMenu);
+            game.TryTap(game.View<UIHostView>().menuAround);
         else if (_errand?.Advance(game, panel) == true)
             return;
         else if (panel != null)

@@ -55,8 +55,9 @@ internal sealed class RoomMarkers : UiKit
         node.Active = false;
     }
 
+    // Its canvas takes presses, for the notice's sake.
     private static UiNode ForRent() =>
-        Sign("emptyoffice").With(Notice("Notice", "icon_contract", "RoomForRent", Palette.GreenInk));
+        WorldCanvas("emptyoffice").With(Notice("Notice", "icon_contract", "RoomForRent", Palette.GreenInk));
 
     private static UiNode OffDuty() =>
         Sign("offduty")
@@ -169,12 +170,13 @@ internal sealed class RoomMarkers : UiKit
             )
             .With(Standing("Works", BuildingSite.Works));
 
-    /// <summary>A bubble that lets presses through to the room.</summary>
+    /// <summary>A bubble that takes a tap for its room: at the screen's edge it may be drawn clear of the room.</summary>
     private static UiNode Notice(string name, string icon, string key, Color ink) =>
         Bobbing(
             name,
             Bubble("Bob")
                 .Size(220, 72)
+                .Pressable()
                 .With(Icon("Icon", icon, 54).Left(12), Text("Text", key).Font(27, ink).Left(70).Right(12).Tall(4))
         );
 

@@ -22,7 +22,7 @@ internal sealed partial class HostScreen : UiKit
             .Having<CanvasGroup>()
             .Playing(appear)
             .With(Middle(), BottomRow(), TopBar(), HouseStairs(), ReturnButton(), ConsoleButton())
-            .With(MenuButton(), Menu(), StarHelp());
+            .With(MenuButton(), AroundMenu(), Menu(), StarHelp());
         AddView<UIHostView>(content).Having<CanvasGroup>(group => group.Alpha = 0);
     }
 
@@ -192,6 +192,9 @@ internal sealed partial class HostScreen : UiKit
 
     private static UiNode MenuButton() =>
         GlyphButton("BtnMenu", "glyph_menu", Tone.Cream, 72).TopRight(Edge + 6, UnderTopBar).With(Dot());
+
+    /// <summary>Shown with the open menu: a press anywhere else folds the menu and reaches nothing behind it.</summary>
+    private static UiNode AroundMenu() => Group("goMenuAround").Margin(0).Pressable().Hidden();
 
     private static UiNode Menu() =>
         Panel("goMenu", 300, 0)

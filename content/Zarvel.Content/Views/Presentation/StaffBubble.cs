@@ -34,6 +34,8 @@ internal sealed class StaffBubble : UiKit
             Remark(Talk()),
             Balloon("TreeHold", 48).With(Icon("Icon", "icon_heart", 34)),
             Beckoning("BtnTreeHold", Balloon("bg", 62).With(Icon("Icon", "icon_heart", 46))).Pressable(),
+            // The game stretches it from a visitor's feet up to his bubble, which opens his panel as well.
+            Group("NpcBody").Size(60, 100).Pivot(0.5f, 0).Pressable(),
             Beckoning("bubble3", Balloon("bg", 68).Pressable().With(Alert())),
         ];
         Add(

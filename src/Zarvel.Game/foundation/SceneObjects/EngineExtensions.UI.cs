@@ -5,6 +5,18 @@ public static partial class EngineExtensions
     /// <summary>Ask this before treating a touch as a tap on the world.</summary>
     public static bool IsPointerOverUI() => Input.IsPointerOverUi;
 
+    /// <summary>
+    /// Whether the pointer is over UI that stands for something in the building, such as a room's notice or a
+    /// visitor's bubble: a drag that begins there moves the view as one on the building would.
+    /// </summary>
+    public static bool IsPointerOverWorldUI() =>
+        PointerRouter.Current?.TopHit(Input.PointerPosition) is { } hit
+        && (
+            Canvas.RootOf(hit) is { InWorld: true }
+            || UIManager.LayerTransforms.Length > (int)eUILayerType.Scene
+                && hit.IsUnder(UIManager.GetUILayerParent(eUILayerType.Scene))
+        );
+
     public static void SetSprite(this Image image, Sprite? sprite)
     {
         if (image.Sprite != sprite)

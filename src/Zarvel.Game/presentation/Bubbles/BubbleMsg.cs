@@ -9,6 +9,13 @@ public sealed class BubbleMsg : ViewPart
     private const float LiftAtSizeZero = 30;
     private const float DropPerCameraSize = 5;
 
+    // How tall a figure stands on the plane, and how much of that its body is wide.
+    private const float FigureHeight = 1.1f;
+    private const float BodyWidthShare = 0.5f;
+
+    // However far the camera is, the body is at least a fingertip wide.
+    private const float NarrowestBody = 56;
+
     /// <summary>How far above its target's point the bubble floats.</summary>
     public float offset = 180;
 
@@ -25,6 +32,9 @@ public sealed class BubbleMsg : ViewPart
     /// <summary>The speech bubble that can be pressed.</summary>
     public SceneObject npcBubble => Node("bubble3");
     public EventAdaptor NpcBubbleBtn => Bind<EventAdaptor>("bubble3/bg");
+
+    /// <summary>A visitor's body, from his feet up to his bubble: a press on him is a press on the bubble.</summary>
+    public EventAdaptor NpcBody => Bind<EventAdaptor>("NpcBody");
     public EventAdaptor BtnTreeHold => Bind<EventAdaptor>("BtnTreeHold");
 
     private SceneObject ActionGroup => Node("Action");
@@ -73,11 +83,19 @@ public sealed class BubbleMsg : ViewPart
         RemoveClickEvent();
     }
 
-    public void ShowNpcBubble() => npcBubble.Active = true;
+    public void ShowNpcBubble() => npcBubble.Active = NpcBody.Owner.Active = true;
 
-    public void SetClickEvent(Action<EventAdaptor, PointerEvent> action) => NpcBubbleBtn.onPointerClick += action;
+    public void SetClickEvent(Action<EventAdaptor, PointerEvent> action)
+    {
+        NpcBubbleBtn.onPointerClick += action;
+        NpcBody.onPointerClick += action;
+    }
 
-    public void RemoveClickEvent() => NpcBubbleBtn.ClearEvent();
+    public void RemoveClickEvent()
+    {
+        NpcBubbleBtn.ClearEvent();
+        NpcBody.ClearEvent();
+    }
 
     public void ShowPersonActionHint(string bubbleName, bool isActive, float moodTransferVlaue)
     {
@@ -156,7 +174,23 @@ public sealed class BubbleMsg : ViewPart
             + (Screen.Height - ReferenceScreenHeight) / offset
             + LiftAtSizeZero
             - DropPerCameraSize * camera.Size;
-        Owner.Rect.AnchoredPosition = parent.ScreenToLocal(camera.WorldToScreen(target)) + new Vector2(0, lift);
+        var feet = parent.ScreenToLocal(camera.WorldToScreen(target));
+        var place = feet + new Vector2(0, lift);
+        Owner.Rect.AnchoredPosition = place;
+        if (!NpcBody.Owner.Active)
+            return;
+
+        // A visitor's "!" stands clear of the buttons over the street, which would hide it, and his body stays his.
+        var clear = WorldSigns.ClearOfControls(npcBubble);
+        var screen = parent.LocalToScreen(place);
+        var shift = clear == Vector2.Zero ? Vector2.Zero : parent.ScreenToLocal(screen + clear) - place;
+        Owner.Rect.AnchoredPosition = place + shift;
+        var head = parent.ScreenToLocal(camera.WorldToScreen(target + new Vector3(0, FigureHeight, 0)));
+        NpcBody.Owner.Rect.AnchoredPosition = new Vector2(0, -lift) - shift;
+        NpcBody.Owner.Rect.SizeDelta = new Vector2(
+            Math.Max(NarrowestBody, Math.Abs(head.Y - feet.Y) * BodyWidthShare),
+            lift
+        );
     }
 
     protected override void OnDestroyed()

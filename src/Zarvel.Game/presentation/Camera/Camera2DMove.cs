@@ -55,7 +55,7 @@ public sealed class Camera2DMove : Component
     protected override void OnFrame()
     {
         // Asking walks all of the UI, and what lies under a pointer that presses nothing cannot stop a drag.
-        var overUi = IsPressing && EngineExtensions.IsPointerOverUI();
+        var overUi = IsPressing && EngineExtensions.IsPointerOverUI() && !EngineExtensions.IsPointerOverWorldUI();
         // A drag that began on a list must not go on as a drag of the building once it leaves the panel.
         if (Input.WasPressed(MouseButton.Primary))
             _pressBeganOnUi = overUi;

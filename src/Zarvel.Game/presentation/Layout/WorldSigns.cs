@@ -31,7 +31,7 @@ public static class WorldSigns
     {
         _taken.Clear();
         foreach (var control in _controls)
-            if (control.ActiveInTree && BoundsOf(control) is { } area)
+            if (control.ActiveInTree && AreaOf(control) is { } area)
                 _taken.Add(area.Grow(Margin));
         _controlAreas = _taken.Count;
 
@@ -55,6 +55,50 @@ public static class WorldSigns
             if (!sign.IsWaiting)
                 _taken.Add(at);
         }
+    }
+
+    /// <summary>
+    /// How far a thing that follows the world on the screen, such as a visitor's bubble, must move to stand clear of the
+    /// controls of the last layout, and within the screen; nothing for a thing that is wholly off the screen.
+    /// </summary>
+    public static Vector2 ClearOfControls(SceneObject thing)
+    {
+        if (
+            thing.Get<UiRect>() is null
+            || BoundsOf(thing, thing.Rect.Bounds) is var area && !area.Overlaps(Screen.Bounds)
+        )
+            return Vector2.Zero;
+        var (room, shift) = (Screen.Bounds.Grow(-Margin), Vector2.Zero);
+        for (var attempt = 0; attempt < Tries; attempt++)
+        {
+            var at = Moved(area, shift);
+            var index = FirstTaken(at);
+            if (index < 0 || index >= _controlAreas)
+                break;
+            shift += OutOfWithin(at, _taken[index], room);
+        }
+        return shift;
+    }
+
+    // The shortest way out that stays on the screen, or else the shortest way out.
+    private static Vector2 OutOfWithin(Rect ink, Rect taken, Rect room)
+    {
+        Span<Vector2> ways =
+        [
+            new(taken.Right - ink.Left, 0),
+            new(taken.Left - ink.Right, 0),
+            new(0, taken.Top - ink.Bottom),
+            new(0, taken.Bottom - ink.Top),
+        ];
+        var best = OutOf(ink, taken);
+        var isInside = false;
+        foreach (var way in ways)
+        {
+            var fits = Inside(Moved(ink, way), room) == Vector2.Zero;
+            if (fits && (!isInside || way.LengthSquared() < best.LengthSquared()))
+                (best, isInside) = (way, true);
+        }
+        return best;
     }
 
     internal static void Add(WorldSign sign) => _signs.Add(sign);
@@ -139,8 +183,14 @@ public static class WorldSigns
         return new Rect(corner, label.ShownSize);
     }
 
-    private static Rect? BoundsOf(SceneObject control) =>
-        control.Get<UiRect>() is null ? null : BoundsOf(control, control.Rect.Bounds);
+    // A control's words may stand out of it, as a side button's caption does under it.
+    private static Rect? AreaOf(SceneObject control)
+    {
+        if (control.Get<UiRect>() is null)
+            return null;
+        var area = BoundsOf(control, control.Rect.Bounds);
+        return InkOf(control) is { } ink ? area.Union(ink) : area;
+    }
 
     private static Rect BoundsOf(SceneObject obj, Rect local)
     {

@@ -22,6 +22,23 @@ public static partial class UIManager
 
     public static SceneObject GetUILayerParent(eUILayerType type) => LayerTransforms[(int)type];
 
+    /// <summary>
+    /// Whether a full-screen panel covers the building and the main screen, or is on its way: a panel locks the input
+    /// while it loads. The tutorial's own pointers are no panels.
+    /// </summary>
+    public static bool IsPanelShown
+    {
+        get
+        {
+            if (IsInputLocked)
+                return true;
+            foreach (var (_, view) in CachedView)
+                if (view is { IsShowed: true, LayerType: eUILayerType.FullScreen })
+                    return true;
+            return false;
+        }
+    }
+
     /// <summary>Makes a layer and its effects invisible or visible. An invisible layer still takes presses.</summary>
     public static void SetUILayerActive(eUILayerType type, bool active)
     {

@@ -48,6 +48,8 @@ public sealed partial class FloorController
         entity.roombox.SecondId = type.id;
         entity.roombox.onTouchDown += ClickRoomDown;
         entity.roombox.onTouchUp += ClickRoomUp;
+        foreach (var notice in entity.NoticeClicks)
+            notice.onPointerClick += (_, _) => ClickRoomUp(type.id, forceClick: false);
         entity.fixClick.onPointerDown += (_, _) => FixRoomClick(room.RoomName);
         entity.companyupClick.onPointerDown += (_, _) => CompanyUpClick(room.RoomName);
         entity.btn_building_fast.onPointerClick += (_, _) =>

@@ -11,6 +11,13 @@ public sealed partial class RoomEntity
     public SceneObject darkTrans => _markers.Node("darkstate");
     public SceneObject emptyOfficeTrans => _markers.Node("emptyoffice");
     public SceneObject emptyOfficeNotice => _markers.Node("emptyoffice/Notice");
+
+    public EventAdaptor emptyOfficeClick => _markers.Bind<EventAdaptor>("emptyoffice/Notice/Bob");
+    public EventAdaptor tobuildClick => _markers.Bind<EventAdaptor>("Canvas/tobuild/Notice/Bob");
+    public EventAdaptor contractFullClick => _markers.Bind<EventAdaptor>("Canvas/contractfull/Notice/Bob");
+
+    /// <summary>The notices that take a tap for the room, wherever they are drawn.</summary>
+    public EventAdaptor[] NoticeClicks => [emptyOfficeClick, tobuildClick, contractFullClick];
     public SceneObject offdutyTrans => _markers.Node("offduty");
     public SceneObject roomupTrans => _markers.Node("roomup");
 

@@ -88,6 +88,7 @@ public sealed partial class CityMapController : Controller
         foreach (var (index, area) in Table<tRegion>.TableValues.Index())
         {
             var node = view.MapRoot.Find($"district_{area.id}")!.GetOrAdd<AreaNode>();
+            node.TopBar = view.Purse;
             node.btn_Unlock.OnTap(() => BtnUnlockClick((uint)index), Sounds.BuildDone);
             view.ListAreaNode.Add(node);
         }

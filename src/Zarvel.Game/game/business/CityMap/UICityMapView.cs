@@ -14,6 +14,7 @@ public sealed class UICityMapView : View
     public ScrollArea MapSR => Bind<ScrollArea>("MapRect");
     public SceneObject MapRoot => Node(Map);
     public EventAdaptor BtnClose => Bind<EventAdaptor>("BtnClose");
+    public SceneObject Purse => Node("Purse");
     public Label Stars => Bind<Label>("Purse/Stars/num");
     public Label Cash => Bind<Label>("Purse/Cash/num");
     public Label Wealth => Bind<Label>("Purse/Wealth/num");

@@ -8,10 +8,6 @@ public sealed class GuideController : Controller
 
     private static GuideModel GuideModel => GamePlayer.MainPlayer.GetModel<GuideModel>();
 
-    // A panel that is still loading has locked the input but is not yet in its layer.
-    private static bool IsPanelOpen =>
-        UIManager.GetUILayerParent(eUILayerType.FullScreen).Children.Count > 0 || UIManager.IsInputLocked;
-
     public override void OnRegisterPersistentEvent() =>
         EventEmitter.Register<StartNewGuideGroupEvent>(OnStartNewGuideGroupEvent);
 
@@ -47,7 +43,7 @@ public sealed class GuideController : Controller
         yield return Wait.Seconds(group.delay);
         while (_queue.Contains(start) && GuideModel.IsRunning(group.id))
         {
-            if (_queue[0] == start && !(group.delayShow && IsPanelOpen))
+            if (_queue[0] == start && !(group.delayShow && UIManager.IsPanelShown))
             {
                 StartRunGuide(start);
                 yield break;

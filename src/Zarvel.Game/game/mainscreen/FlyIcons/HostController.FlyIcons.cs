@@ -75,15 +75,7 @@ public sealed partial class HostController
         if (_uIFlyIconView is not { IsShowed: true } view)
             return;
         var group = view.ViewRoot.Get<CanvasGroup>() ?? view.ViewRoot.Add<CanvasGroup>();
-        group.Alpha = IsFullScreenShowing() ? 0 : 1;
-    }
-
-    private static bool IsFullScreenShowing()
-    {
-        foreach (var (_, view) in UIManager.CachedView)
-            if (view is { IsShowed: true, LayerType: eUILayerType.FullScreen })
-                return true;
-        return false;
+        group.Alpha = UIManager.IsPanelShown ? 0 : 1;
     }
 
     private void OnFlyIconMoveEvent(FlyIconMoveEvent move)

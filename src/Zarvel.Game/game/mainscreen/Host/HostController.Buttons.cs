@@ -98,6 +98,8 @@ public sealed partial class HostController
     {
         view.btnMenu.OnTap(() => ShowMenu(!view.menu.Active));
         view.btnMenuExit.OnTap(() => ShowMenu(false));
+        // On the press, so that neither its release nor a drag from it reaches what lies behind.
+        view.menuAround.onPointerDown += (_, _) => ShowMenu(false);
         view.BtnActivity.OnTap(() => OpenPanel(SystemEntry.Activity));
         view.BtnWheel.OnTap(() => RequestPanel(EventCollection.OpenWheelEvent));
         view.BtnCollect.OnTap(() => OpenPanel(SystemEntry.Collection));
@@ -178,21 +180,14 @@ public sealed partial class HostController
     // A panel or a lesson over the open menu would leave it open behind, to swallow the next click, so it folds.
     private void FoldMenuUnderCover()
     {
-        if (_isMenuOpen && _uIHostView is not null && (GuideLogicFactory.IsGuiding || IsPanelShown()))
+        if (_isMenuOpen && _uIHostView is not null && (GuideLogicFactory.IsGuiding || UIManager.IsPanelShown))
             ShowMenu(false);
-    }
-
-    private static bool IsPanelShown()
-    {
-        foreach (var panel in UIManager.GetUILayerParent(eUILayerType.FullScreen).Children)
-            if (panel.Active)
-                return true;
-        return false;
     }
 
     private void ShowMenu(bool show)
     {
         _isMenuOpen = show;
+        HostView.menuAround.Owner.Active = show;
         var menu = HostView.menu;
         menu.KillTweens();
         if (show)

@@ -33,6 +33,7 @@ public sealed partial class HostController
 
         CashEarnUpdate(dt);
         FoldMenuUnderCover();
+        OpenOffersAfterLesson();
         HideFlightsUnderFullScreen();
 
         _update1Timer += dt;

@@ -110,7 +110,7 @@ public sealed partial class HostController : Controller
         EventEmitter.Emit(EventCollection.getNumHostEvent);
         EventEmitter.Emit(EventCollection.ShowAreaEvent);
         if (_shopModel.ShowMonthCardRenewal())
-            OpenMonthCard();
+            OfferWhenFree(OpenMonthCard);
         CheckActivityNewDay();
         RefreshHostStairState();
         EventEmitter.Emit(EventCollection.ShopCheckOrderEvent);

@@ -17,7 +17,10 @@ public sealed class UIHostView : View
 
     public CanvasGroup RootGroup => Bind<CanvasGroup>("");
 
-    /// <summary>Each control that stands over the building, one by one rather than the groups that hold them.</summary>
+    /// <summary>
+    /// Each control that stands over the building, one by one rather than the groups that hold them. The catch round the
+    /// open menu is none: it covers the whole screen.
+    /// </summary>
     public IEnumerable<SceneObject> HudControls
     {
         get
@@ -26,7 +29,7 @@ public sealed class UIHostView : View
             return groups
                 .Prepend(Node("Content"))
                 .SelectMany(group => group.Children)
-                .Where(node => !groups.Any(group => group.Path == node.Path));
+                .Where(node => !groups.Any(group => group.Path == node.Path) && node != menuAround.Owner);
         }
     }
 
@@ -126,6 +129,7 @@ public sealed class UIHostView : View
     public Image MenuRP => Bind<Image>("Content/BtnMenu/RedPoint");
     public SceneObject menu => Node("Content/goMenu");
     public EventAdaptor btnMenuExit => Bind<EventAdaptor>("Content/goMenu/Btn");
+    public EventAdaptor menuAround => Bind<EventAdaptor>("Content/goMenuAround");
     public EventAdaptor BtnActivity => Bind<EventAdaptor>($"{Menu}/BtnAct");
     public Image ActivityRP => Bind<Image>($"{Menu}/BtnAct/RedPoint");
     public EventAdaptor BtnWheel => Bind<EventAdaptor>($"{Menu}/BtnWheel");

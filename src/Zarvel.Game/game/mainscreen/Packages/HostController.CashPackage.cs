@@ -29,7 +29,7 @@ public sealed partial class HostController
         if (!CanPay || IsCashSoldOut || (offer.isByMap && _isShowCashPackage))
             return;
         _isShowCashPackage |= offer.isByMap;
-        ShowCashPackage();
+        OfferWhenFree(ShowCashPackage);
     }
 
     private void ShowCashPackage()

@@ -11,6 +11,9 @@ public sealed partial class HostController
 
     private int _packageType;
 
+    // Offers that came by themselves while a lesson ran, in the order they came.
+    private readonly Queue<Action> _offersAfterLesson = new();
+
     private LazyView<UIMonthCardView> Renewal => field ??= new(eVIEW_ID.MONTHCARD_VIEW, BindRenewal);
     private LazyView<UIMovingPackageView> Package => field ??= new(eVIEW_ID.MovingPackage_VIEW, BindPackage);
 
@@ -68,10 +71,30 @@ public sealed partial class HostController
             Renewal.Close();
     }
 
+    /// <summary>
+    /// Opens an offer that comes by itself, unless a lesson runs: it would come up over the lesson, whose pointer would
+    /// then press through it. It waits until the lesson has ended and no panel is up.
+    /// </summary>
+    private void OfferWhenFree(Action open)
+    {
+        if (GuideLogicFactory.IsGuiding)
+            _offersAfterLesson.Enqueue(open);
+        else
+            open();
+    }
+
+    // One at a time, each once the one before has gone.
+    private void OpenOffersAfterLesson()
+    {
+        if (_offersAfterLesson.Count > 0 && !GuideLogicFactory.IsGuiding && !UIManager.IsPanelShown)
+            _offersAfterLesson.Dequeue()();
+    }
+
     private void OpenPackageView(OpenShopPakeageEvent offer)
     {
-        if (SelectPackage(offer.packageType, offer.buildingId) is { } shopItemId)
-            OpenPackageView(shopItemId, offer.packageType);
+        var type = offer.packageType;
+        if (SelectPackage(type, offer.buildingId) is { } shopItemId)
+            OfferWhenFree(() => OpenPackageView(shopItemId, type));
     }
 
     private void OpenPackageView(uint shopItemId, int type)

@@ -19,7 +19,7 @@ public sealed partial class HostController
     private void OpenTrialCardByEvent(Event _)
     {
         if (CanPay && CanBuyTrial && Saved.LifeCycleData.RewardAdTimes % AdvertsPerTrialOffer == 0)
-            ShowTrialCard();
+            OfferWhenFree(ShowTrialCard);
     }
 
     private void ShowTrialCard()
@@ -67,7 +67,7 @@ public sealed partial class HostController
         if (isRunning)
             view.tx_time.Text = TrialTimeLeft;
         else if (_wasTrialRunning)
-            ShowTrialCard();
+            OfferWhenFree(ShowTrialCard);
         _wasTrialRunning = isRunning;
     }
 }
