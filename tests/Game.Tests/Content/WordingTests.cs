@@ -9,6 +9,7 @@ public sealed class WordingTests
     [
         ("jp", "毎日の目標", "デイリー目標"),
         ("jp", "出会った会社", "テナント図鑑"),
+        ("jp", "ラッキールーレット", "ルーレット"),
         ("jp", "机", "デスク"),
         ("jp", "個置く", "×{1}を置く"),
         ("jp", "会社がレベルアップ", "テナントがレベルアップ"),
@@ -78,7 +79,9 @@ public sealed class WordingTests
             (string Item, string View, string[] Title)[] screens =
             [
                 ("BtnAct", "UIActivityView", ["title"]),
+                ("BtnWheel", "UIWheelView", ["Content", "Title"]),
                 ("BtnCollect", "UICollectionView", ["go_comPanel", "Header"]),
+                ("BtnTreeHole", "UITreeHoleListView", ["RootPanel", "Title"]),
             ];
             foreach (var language in new[] { "cn", "tc", "jp", "kr" })
             {
