@@ -83,7 +83,7 @@ public sealed class WordingTests
                 ("BtnCollect", "UICollectionView", ["go_comPanel", "Header"]),
                 ("BtnTreeHole", "UITreeHoleListView", ["RootPanel", "Title"]),
             ];
-            foreach (var language in new[] { "cn", "tc", "jp", "kr" })
+            foreach (var language in new[] { "en", "cn", "tc", "jp", "kr" })
             {
                 var words = host.Load<LanguageDataSc>($"Data/tLanguage_{language}_bson.asset")
                     .datas.ToDictionary(text => text.id, text => text.words);
