@@ -81,7 +81,7 @@ public sealed class NewRoomController : Controller
         view.TmpDes.Text = LanguageUtility.ToWords(RoomType.room_des);
         view.TmpPower.Text = power > 0 ? $"-{power}" : "0";
         view.TmpTime.Text = DateTimeExtensions.FormatNum(RoomType.unlock_times);
-        view.TmpCost.Text = $"{RoomType.unlock_require}";
+        view.TmpCost.Text = Figures.Amount(RoomType.unlock_require);
         view.ObjPowerShort.Active = lacksPower;
         view.BtnBuild.SetAffordable(view.TmpCost, BagController.GetCashNum() >= RoomType.unlock_require);
         if (!lacksPower)
@@ -129,7 +129,7 @@ public sealed class NewRoomController : Controller
             return;
         }
         var cost = FastBuildCost(_shownSecondsLeft);
-        view.TmpCost.Text = $"{cost}";
+        view.TmpCost.Text = Figures.Amount(cost);
         view.BtnSure.SetAffordable(view.TmpCost, BagController.GetDiamondNum() >= cost);
         view.Slider.Value = 1 - (float)_shownSecondsLeft / RoomType.unlock_times;
     }

@@ -65,7 +65,7 @@ public sealed partial class HostController
             slot.FindByType<Label>("num")!.Text =
                 drop.itemType == EnumDefine.ItemType.Currency
                     ? PriceText.Grouped(value.GetNumValueByItemId(drop.id))
-                    : counts[place].ToString(CultureInfo.InvariantCulture);
+                    : Figures.Decimal(counts[place]);
         }
     }
 

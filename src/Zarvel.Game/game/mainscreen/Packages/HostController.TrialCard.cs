@@ -44,8 +44,7 @@ public sealed partial class HostController
         view.tx_btnTxt.Text = CanBuyTrial ? Table<tShopItem>.Get(ShopItems.TrialCard).ShownPrice() : used;
         view.tx_time.Text =
             IsAdFree ? LanguageUtility.ToWords(Texts.TrialCardNotNeeded)
-            : CanBuyTrial
-                ? LanguageUtility.Format(Texts.TrialCardOffer, TrialSeconds / DateTimeExtensions.SecondsPerHour)
+            : CanBuyTrial ? LanguageUtility.Format(Texts.TrialCardOffer, Figures.HoursOf(TrialSeconds))
             : isRunning ? LanguageUtility.Format(Texts.TrialCardTimeLeft, TrialTimeLeft)
             : used;
     }

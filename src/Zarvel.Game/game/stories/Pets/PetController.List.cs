@@ -12,7 +12,7 @@ public sealed partial class PetController
 
     private UIPetsView PetsView => _pets.View!;
 
-    private static string SnackCount(uint snackId) => PriceText.Plain(BagController.GetItemCount(snackId));
+    private static string SnackCount(uint snackId) => Figures.Amount(BagController.GetItemCount(snackId));
 
     private void BindPetsView(UIPetsView view)
     {
