@@ -68,6 +68,7 @@ public sealed partial class RoomInfoController
     {
         view.ObjDone.Active = isSigned;
         view.BtnAd.Owner.Active = view.BtnCost.Owner.Active = !isSigned;
+        NativeExtension.ShowAdvertIcon(view.BtnAd.Owner.Find("Icon"));
         view.BtnShare.Owner.Active = false;
     }
 

@@ -148,7 +148,7 @@ public sealed partial class FloorController
             return;
         }
         var total = room.RoomConfig!.unlock_times;
-        entity.tmp_building_time.Text = remaining.FormatNum();
+        entity.tmp_building_time.Text = Figures.Left(remaining);
         entity.slider_building.Value = (float)(total - remaining) / total;
     }
 

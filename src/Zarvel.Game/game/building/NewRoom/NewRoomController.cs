@@ -80,7 +80,7 @@ public sealed class NewRoomController : Controller
         view.TmpName.Text = LanguageUtility.ToWords(RoomType.name);
         view.TmpDes.Text = LanguageUtility.ToWords(RoomType.room_des);
         view.TmpPower.Text = power > 0 ? $"-{power}" : "0";
-        view.TmpTime.Text = DateTimeExtensions.FormatNum(RoomType.unlock_times);
+        view.TmpTime.Text = Figures.Left(RoomType.unlock_times);
         view.TmpCost.Text = Figures.Amount(RoomType.unlock_require);
         view.ObjPowerShort.Active = lacksPower;
         view.BtnBuild.SetAffordable(view.TmpCost, BagController.GetCashNum() >= RoomType.unlock_require);
@@ -122,7 +122,7 @@ public sealed class NewRoomController : Controller
     private void RefreshFastBuild(UIFastBuildView view)
     {
         _shownSecondsLeft = SecondsLeft;
-        view.TmpTime.Text = DateTimeExtensions.FormatNum(Math.Max(0, _shownSecondsLeft));
+        view.TmpTime.Text = Figures.Left(_shownSecondsLeft);
         if (_shownSecondsLeft < 1)
         {
             Exit();

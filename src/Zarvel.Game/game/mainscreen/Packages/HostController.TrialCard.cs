@@ -12,7 +12,7 @@ public sealed partial class HostController
     private static long TrialSeconds => Globals.Number(Globals.TrialCardSeconds);
     private bool CanBuyTrial => !IsAdFree && _shopModel.GetTarialCardTime() == 0;
     private string TrialTimeLeft =>
-        (_shopModel.GetTarialCardTime() + TrialSeconds - DateTimeExtensions.NowSeconds()).FormatNum();
+        Figures.Left(_shopModel.GetTarialCardTime() + TrialSeconds - DateTimeExtensions.NowSeconds());
 
     private void RefreshTrialBtn() => HostView.BtnTrial.Owner.Active = false;
 

@@ -92,7 +92,7 @@ public sealed partial class HostController
             return;
         var remaining = _hostModel.GetAdWheelDateTime() - DateTimeExtensions.NowSeconds();
         if (remaining > 0)
-            WheelView.TmpTime.Text = remaining.FormatNum();
+            WheelView.TmpTime.Text = Figures.Left(remaining);
         else
             SetAdvertCoolDown(0);
     }
