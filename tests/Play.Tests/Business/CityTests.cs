@@ -24,6 +24,7 @@ public class CityTests
 
             game.OpenMapCard(Windmill);
             Assert.False(map.BuildingBuyBtn.Enabled);
+            Assert.Equal(LanguageUtility.ToWords(Texts.SlotBuy), map.BuildingBuyVerb.Text);
             BagController.AddItem(EAddWay.Building, BagController.GetForbesSourceId(), 100);
             var power = game.Floor.TotalPower;
             BuyTwoLevels();
@@ -50,6 +51,8 @@ public class CityTests
             {
                 game.Tap(map.BuildingBuyBtn);
                 game.Run(0.5f);
+                // The price of the next level says what it buys.
+                Assert.Equal(LanguageUtility.ToWords(Texts.SlotUpgrade), map.BuildingBuyVerb.Text);
                 game.Tap(map.BuildingBuyBtn);
                 game.Tap(map.InfoCloseBtn);
             }

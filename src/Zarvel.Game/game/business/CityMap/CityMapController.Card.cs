@@ -72,6 +72,7 @@ public sealed partial class CityMapController
         view.BuildingBuyBtn.Owner.Active = canBuy;
         view.BuildingBuyBtn.SetUsable(hasStars && hasWealth && BagController.GetCashNum() >= building.NextPrice);
         view.BuildingBuyNum.Text = building.NextPrice is { } price ? Figures.Shown(price) : "";
+        view.BuildingBuyVerb.Text = LanguageUtility.ToWords(building.IsOwned ? Texts.SlotUpgrade : Texts.SlotBuy);
         view.BuildingMoveBtn.Owner.Active = canMove;
         // A landmark is owned for its own sake: there is nowhere in it to go.
         view.BuildingGoBtn.Owner.Active = !isGreat && !isLandmark && !canBuy && !canMove;
