@@ -84,7 +84,7 @@ public sealed partial class HostController
         }
         else if (id == BagController.GetDiamondSourceId())
         {
-            _diamondCounter.RollTo(BagController.GetDiamondNum(), RollingCounter.Plain);
+            _diamondCounter.RollTo(BagController.GetDiamondNum(), RollingCounter.Grouped);
         }
     }
 
