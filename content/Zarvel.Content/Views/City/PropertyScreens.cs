@@ -42,6 +42,7 @@ internal sealed class PropertyScreens : UiKit
                                 Value("CarName")
                                     .Font(20, Palette.White)
                                     .Outlined(Palette.Navy)
+                                    .AlignLeft()
                                     .Left(38)
                                     .Right(8)
                                     .Having<LanguageText>(label => label.Wrap = false)
