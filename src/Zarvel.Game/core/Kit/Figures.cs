@@ -22,7 +22,7 @@ public static class Figures
     public static string Short(uint amount) =>
         amount < FirstAbbreviated ? Amount(amount) : (amount / 1000f).ToString("0.0", Invariant) + "K";
 
-    /// <summary>A count as the Part-tested helpers show it: a signed one whole, an unsigned one shortened.</summary>
+    /// <summary>A count where a signed one is shown whole and an unsigned one, where room is short, shortened.</summary>
     public static string Shown(int amount) => Amount(amount);
 
     /// <inheritdoc cref="Short(uint)"/>
