@@ -32,6 +32,7 @@ public class KitTests
                     "00:00:15",
                     "05:17:07:08",
                     "13:44",
+                    "3h 59m",
                 ],
                 [
                     Figures.Amount(1692),
@@ -49,6 +50,7 @@ public class KitTests
                     Figures.Left(15),
                     Figures.Left(5 * 86400 + 17 * 3600 + 7 * 60 + 8),
                     Figures.Clock(13, 44),
+                    Figures.HoursAndMinutes(4 * 3600 - 33),
                 ]
             );
         });

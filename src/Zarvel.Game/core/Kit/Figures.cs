@@ -37,6 +37,13 @@ public static class Figures
     /// <summary>The whole hours of a wait.</summary>
     public static string HoursOf(long seconds) => Hours(seconds / DateTimeExtensions.SecondsPerHour);
 
+    /// <summary>A length of time that the screen does not count down, in whole hours and minutes: 3h 59m, 3時間59分.</summary>
+    public static string HoursAndMinutes(long seconds)
+    {
+        var left = Math.Max(seconds, 0);
+        return LanguageUtility.Format(Texts.HoursMinutes, Amount(left.TotalHours()), Amount(left.Minutes()));
+    }
+
     /// <summary>A per cent: 15%.</summary>
     public static string Percent(double percent) => Decimal(percent) + "%";
 

@@ -67,7 +67,7 @@ public sealed partial class RoomInfoController
         var offer = Panel.UIContractCancel;
         var price = Globals.Number(Globals.CancelContractDiamonds);
         offer.Owner.Active = true;
-        offer.TmpTime.Text = Figures.Left(Tenant.ContractTime - DateTimeExtensions.NowSeconds());
+        offer.TmpTime.Text = Figures.HoursAndMinutes(Tenant.ContractTime - DateTimeExtensions.NowSeconds());
         offer.BtnFree.Owner.Active = Tenant.IsMaxLvl;
         offer.BtnCost.Owner.Active = !Tenant.IsMaxLvl;
         offer.TmpCost.Text = Figures.Amount(price);
