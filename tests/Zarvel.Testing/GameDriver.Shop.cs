@@ -24,15 +24,20 @@ public sealed partial class GameDriver
         return node.Find(path) ?? throw new InvalidOperationException($"{node.Name} has no '{path}'.");
     }
 
+    /// <summary>What the last reveal named above each item's detail line, or "" where it named nothing.</summary>
+    public List<string> RevealedNames { get; } = [];
+
     /// <summary>Taps through the reveal, and answers the detail line of each item.</summary>
     public List<string> CloseReveal()
     {
         var view = View<UIRewardShowView>();
         var lines = new List<string>();
+        RevealedNames.Clear();
         while (view.IsShowed)
         {
             RunUntil(() => view.rewardRoot.Active);
             lines.Add(view.CountText.Text);
+            RevealedNames.Add(view.NameText.Owner.Active ? view.NameText.Text : "");
             Tap(view.CloseBtn);
         }
 

@@ -3,11 +3,11 @@ using SkiaSharp;
 
 namespace Zarvel.Engine;
 
-/// <summary>A character's shape in a face, and its width at size 1.</summary>
-internal readonly record struct Glyph(Face Face, ushort Id, float Advance);
+/// <summary>A character's shape in a face, its width at size 1, and how far right of the pen it is drawn.</summary>
+internal readonly record struct Glyph(Face Face, ushort Id, float Advance, float Shift = 0);
 
 /// <summary>A typeface of this machine with the glyphs looked up so far. Faces never change, so the process shares them.</summary>
-internal sealed class Face(SKTypeface typeface)
+internal sealed class Face
 {
     private const float MeasuringSize = 256;
 
@@ -18,7 +18,16 @@ internal sealed class Face(SKTypeface typeface)
     private static readonly ConcurrentDictionary<(int Character, bool Bold), Glyph> Strays = [];
     private static readonly Face LastResort = new(SKTypeface.Default);
 
-    private readonly ConcurrentDictionary<int, Glyph?> _glyphs = [];
+    private readonly ConcurrentDictionary<int, Glyph?> _glyphs = new();
+    private readonly Lazy<float?> _digitBearing;
+
+    public Face(SKTypeface typeface)
+    {
+        _typeface = typeface;
+        _digitBearing = new(MeasureDigitBearing);
+    }
+
+    private readonly SKTypeface _typeface = null!;
 
     public static Face? Installed(string family, bool bold) =>
         ByName.GetOrAdd(
@@ -43,7 +52,7 @@ internal sealed class Face(SKTypeface typeface)
 
     // Unhinted, so that text is as wide in the window, at any scale, as it was measured.
     public SKFont AtSize(float size) =>
-        new(typeface, size)
+        new(_typeface, size)
         {
             Subpixel = true,
             LinearMetrics = true,
@@ -57,6 +66,31 @@ internal sealed class Face(SKTypeface typeface)
     {
         using var font = AtSize(MeasuringSize);
         ushort id = font.GetGlyph(character);
-        return id == 0 ? null : new Glyph(this, id, font.MeasureText([id]) / MeasuringSize);
+        if (id == 0)
+            return null;
+        float advance = font.MeasureText([id], out var ink);
+        if (character is >= '0' and <= '9' && _digitBearing.Value is { } bearing && !ink.IsEmpty)
+            return new Glyph(this, id, (ink.Width + 2 * bearing) / MeasuringSize, (bearing - ink.Left) / MeasuringSize);
+        return new Glyph(this, id, advance / MeasuringSize);
+    }
+
+    // A face's figures keep the room that their designer gave each, and some give one far more than the rest: a "4"
+    // with twice the others' side bearings stands apart from its neighbours, and "13:44" reads "13:4 4". So every
+    // figure is given the same bearing on each side, the mean of the face's own; null for a face without all ten.
+    private float? MeasureDigitBearing()
+    {
+        using var font = AtSize(MeasuringSize);
+        float sum = 0;
+        for (char digit = '0'; digit <= '9'; digit++)
+        {
+            ushort id = font.GetGlyph(digit);
+            if (id == 0)
+                return null;
+            float advance = font.MeasureText([id], out var ink);
+            if (ink.IsEmpty)
+                return null;
+            sum += ink.Left + advance - ink.Right;
+        }
+        return sum / 20;
     }
 }

@@ -30,7 +30,7 @@ internal sealed class TextRuns
                 for (int i = start; i < next; i++)
                 {
                     run.Glyphs[i - start] = letters[i].Glyph.Id;
-                    run.Positions[i - start] = pen;
+                    run.Positions[i - start] = pen + letters[i].Glyph.Shift * letters[i].Size;
                     pen += letters[i].Width;
                 }
                 if (builder.Build() is { } blob)

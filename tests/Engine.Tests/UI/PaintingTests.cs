@@ -66,6 +66,42 @@ public sealed class PaintingTests : UiScene
     }
 
     [Fact]
+    public void FiguresStandEquallyFarApartWhateverRoomTheirFaceGivesEach()
+    {
+        // Quicksand's "4" has about twice the side bearings of its other figures.
+        Box("Clock", 0, 0, 700, 200)
+            .Add(
+                new Label
+                {
+                    Text = "04441",
+                    Font = new Font("Quicksand"),
+                    FontSize = 120,
+                    Alignment = Alignment.Left,
+                }
+            );
+        using var picture = Paint();
+
+        var gaps = new List<int>();
+        int gap = -1;
+        for (int x = 0; x < picture.Width; x++)
+        {
+            bool inked = Enumerable.Range(0, picture.Height).Any(y => picture.GetPixel(x, y).Red > 128);
+            if (inked && gap > 0)
+                gaps.Add(gap);
+            gap =
+                inked ? 0
+                : gap < 0 ? -1
+                : gap + 1;
+        }
+
+        Assert.Equal(4, gaps.Count);
+        Assert.True(
+            gaps.Max() - gaps.Min() <= 2,
+            $"The gaps between the figures are {string.Join(", ", gaps)} pixels."
+        );
+    }
+
+    [Fact]
     public void AViewLooksTheSameOutOfABundleAndAnUnchangedFrameAllocatesNothing()
     {
         var view = BuildView();

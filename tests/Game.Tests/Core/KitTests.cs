@@ -9,6 +9,52 @@ public class KitTests
     public void BonusesReadWithTheirUnit(float value, EnumDefine.ValueProperty kind, string expected) =>
         Assert.Equal(expected, value.ToDisaplyString(kind));
 
+    [Fact]
+    public void EveryScreenWritesItsFiguresOneWay() =>
+        Fresh.Run(() =>
+        {
+            using var rig = new CoreRig();
+            rig.Host.Await(LanguageData.Init);
+            Assert.Equal(
+                [
+                    "1,692",
+                    "+63,000",
+                    "9,999",
+                    "10.0K",
+                    "1.5",
+                    "1,040",
+                    "4h",
+                    "+1.5h",
+                    "3h",
+                    "15%",
+                    "2.5h",
+                    "7",
+                    "00:00:15",
+                    "05:17:07:08",
+                    "13:44",
+                    "3h 59m",
+                ],
+                [
+                    Figures.Amount(1692),
+                    Figures.Gain(63000),
+                    Figures.Shown(9999u),
+                    Figures.Shown(10000u),
+                    Figures.Decimal(1.5),
+                    Figures.Shown(1040),
+                    Figures.Hours(4),
+                    "+" + Figures.Bonus(1.5f, EnumDefine.ValueProperty.OfflineLimit),
+                    PriceText.Hours(3 * 3600 + 59),
+                    Figures.Bonus(0.15f, EnumDefine.ValueProperty.MoneyEnhance),
+                    Figures.Bonus(2.5f, EnumDefine.ValueProperty.OfflineLimit),
+                    Figures.Bonus(7.9f, EnumDefine.ValueProperty.MoodImprove),
+                    Figures.Left(15),
+                    Figures.Left(5 * 86400 + 17 * 3600 + 7 * 60 + 8),
+                    Figures.Clock(13, 44),
+                    Figures.HoursAndMinutes(4 * 3600 - 33),
+                ]
+            );
+        });
+
     [Theory]
     [InlineData(3, "III")]
     [InlineData(1994, "MCMXCIV")]

@@ -118,7 +118,7 @@ public class RoomPanelTests
         LetTheContractEnd(game);
         game.Run(61);
         game.Tap(panel.BtnContract);
-        Assert.Equal("0H 0M", panel.UIContractCancel.TmpTime.Text);
+        Assert.Equal("0h 0m", panel.UIContractCancel.TmpTime.Text);
         game.Tap(panel.UIContractCancel.BtnClose);
         game.CloseRoom();
 

@@ -6,6 +6,7 @@ public class CityTests
     private const uint Motors = 101401;
     private const uint Market = 101501;
     private const uint Windmill = 101502;
+    private const uint Lighthouse = 101601;
 
     [Fact]
     public void Areas_open_one_after_another_and_great_buildings_are_bought_raised_and_collected() =>
@@ -23,6 +24,7 @@ public class CityTests
 
             game.OpenMapCard(Windmill);
             Assert.False(map.BuildingBuyBtn.Enabled);
+            Assert.Equal(LanguageUtility.ToWords(Texts.SlotBuy), map.BuildingBuyVerb.Text);
             BagController.AddItem(EAddWay.Building, BagController.GetForbesSourceId(), 100);
             var power = game.Floor.TotalPower;
             BuyTwoLevels();
@@ -49,9 +51,34 @@ public class CityTests
             {
                 game.Tap(map.BuildingBuyBtn);
                 game.Run(0.5f);
+                // The price of the next level says what it buys.
+                Assert.Equal(LanguageUtility.ToWords(Texts.SlotUpgrade), map.BuildingBuyVerb.Text);
                 game.Tap(map.BuildingBuyBtn);
                 game.Tap(map.InfoCloseBtn);
             }
+        });
+
+    [Fact]
+    public void A_landmark_says_what_owning_it_gives_and_once_bought_offers_no_way_in() =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(arrange: save =>
+                save.WithCash(900_000).WithStars(40).CityMapData.areaIndex = 3
+            );
+            var map = game.OpenMap();
+            var gives = LanguageUtility.ToWords(Texts.LandmarkGives);
+            game.OpenMapCard(Lighthouse);
+            Assert.Equal(
+                (true, gives, false),
+                (map.GreatProjectInfo.Active, map.GreatPInfoText.Text, map.BuildingGoBtn.Owner.Active)
+            );
+
+            game.Tap(map.BuildingBuyBtn);
+            Assert.True(game.City.GetBuildingData(Lighthouse).IsOwned);
+            Assert.Equal(
+                (true, false, false),
+                (map.GreatProjectInfo.Active, map.BuildingBuyBtn.Owner.Active, map.BuildingGoBtn.Owner.Active)
+            );
         });
 
     [Fact]

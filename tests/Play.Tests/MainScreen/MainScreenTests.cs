@@ -16,12 +16,13 @@ public sealed class MainScreenTests
 
             // All three are asked for before the view of the flying icons exists.
             BagController.AddItem(EAddWay.Task, Cash, 500);
-            BagController.AddItem(EAddWay.Task, BagController.GetDiamondSourceId(), 5);
+            BagController.AddItem(EAddWay.Task, BagController.GetDiamondSourceId(), 1500);
             BagController.AddItem(EAddWay.Task, BagController.GetStarSourceId(), 1, viewPos: new Vector3(500, 400, 0));
             game.Run(0.5f);
             Assert.Equal(("1,000", "20", "7"), (view.TmpCash.Text, view.TmpDiamond.Text, view.TmpStar.Text));
             game.Run(2);
-            Assert.Equal(("1,500", "25", "8"), (view.TmpCash.Text, view.TmpDiamond.Text, view.TmpStar.Text));
+            // Both counters keep their separators when they have rolled.
+            Assert.Equal(("1,500", "1,520", "8"), (view.TmpCash.Text, view.TmpDiamond.Text, view.TmpStar.Text));
             Assert.True(view.BtnMapGuide.ActiveInTree && view.BtnWheel.Owner.Active && view.MenuRP.Enabled);
             var star = Assert.Single(game.View<UIFlyIconView>().ListStarItem);
             Assert.InRange(Vector3.Distance(star.Position, view.TransStar.Position), 0, 0.05f);

@@ -65,7 +65,10 @@ public sealed class WheelTests
                     before + (id == BagController.GetDiamondSourceId() ? count : 0),
                     BagController.GetDiamondNum()
                 );
-                game.CloseReveal();
+                // The reveal writes the prize as the wheel did.
+                var shown = Assert.Single(game.CloseReveal());
+                if (Table<tItem>.Get(id).itemType != EnumDefine.ItemType.Pet)
+                    Assert.Equal("+" + top.TmpNum.Text, shown);
             }
         });
 

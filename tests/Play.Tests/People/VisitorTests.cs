@@ -102,6 +102,33 @@ public class VisitorTests
             game.View<UINPCEventView>();
         });
 
+    [Fact]
+    public void Once_the_adverts_are_bought_away_no_panel_shows_their_icon_or_offers_to_sell_them() =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(arrange: save =>
+                save.Furnished(level: 1).Let().WithStars(8).NPCEventData.cashFirst = 1
+            );
+            Assert.Equal([true, true, true], Shown(Jeweller));
+
+            BagController.AddItem(EAddWay.Task, NativeExtension.AdFreeItem, 1);
+            Assert.Equal([false, false, false], Shown(VisitorEvents.Cash));
+
+            // The visitor's button, the visitor's banner and the wheel's button for an advertised turn.
+            bool[] Shown(uint visitor)
+            {
+                var panel = game.Greet(game.CallVisitor(visitor));
+                var shown = new[] { panel.iconSure.Active, panel.btnBanner.Owner.Active };
+                game.Tap(panel.btnNo);
+                game.AwaitClosed<UINPCEventView>();
+                var wheel = game.OpenWheel();
+                var icon = wheel.BtnAd.Owner.Find("Icon")!.Active;
+                game.Tap(wheel.BtnClose);
+                game.Run(1);
+                return [.. shown, icon];
+            }
+        });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -66,6 +66,7 @@ public sealed class ShopTests
                 game.Tap(game.InShopFrame(0, "sale/temp_1/mBtn"));
                 game.ConfirmPurchase();
                 Assert.Equal([expected], game.CloseReveal());
+                Assert.Equal([LanguageUtility.ToWords(Texts.RewardDiamonds)], game.RevealedNames);
             }
 
             game.Tap(game.InShopFrame(1, "sale/temp_2/mBtn"));
@@ -92,6 +93,10 @@ public sealed class ShopTests
             game.ChooseShopTab(3);
             game.Tap(game.InShopFrame(0, "sale/temp_0/dBtn"));
             Assert.Equal(["+10%"], game.CloseReveal());
+            Assert.Contains(
+                Assert.Single(game.RevealedNames),
+                Table<tShopEmployee>.TableValues.Select(staff => LanguageUtility.ToWords(staff.name))
+            );
             game.Tap<UIShopView>(view => view.QuitBtn);
             game.OpenShop();
             Assert.False(game.InShopFrame(0, "sale/temp_0/dBtn").Get<EventAdaptor>()!.Enabled);

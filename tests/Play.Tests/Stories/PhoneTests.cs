@@ -77,6 +77,38 @@ public class PhoneTests
     }
 
     [Fact]
+    public void A_chat_read_through_shows_its_tick_only_once_the_cash_sent_in_it_is_collected() =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding();
+            foreach (var story in Stories)
+                game.Phone.ActiveChat(story.id);
+            game.OpenApp(PhoneController.ChatApp);
+            var waiting = new List<uint>();
+            foreach (var story in Stories)
+            {
+                var contact = PhoneModel.ContactOf(story.id);
+                var view = game.OpenContact(contact);
+                game.ReadChat(story.id, 0);
+                game.Tap(view.btn_quit);
+                if (!game.Phone.HoldsUncollectedCash(contact))
+                    continue;
+                waiting.Add(contact);
+                Assert.False(ContactRowOf(game, contact).Finished.Active);
+            }
+
+            Assert.NotEmpty(waiting);
+            foreach (var contact in waiting)
+            {
+                var view = game.OpenContact(contact);
+                CollectCash(game, view, contact);
+                game.Tap(view.btn_quit);
+                var index = game.Phone.Data.npcChat.Keys.ToList().IndexOf(contact);
+                Assert.Equal(game.Phone.GetMessageCount(index) == 0, ContactRowOf(game, contact).Finished.Active);
+            }
+        });
+
+    [Fact]
     public void SmallTalkResumesOnItsRandomBranchAndStartsAgainWhenItIsOver()
     {
         Fresh.Run(() =>
@@ -227,6 +259,11 @@ public class PhoneTests
         }
         return texts;
     }
+
+    private static ContactRow ContactRowOf(GameDriver game, uint contact) =>
+        game.View<UIChatView>()
+            .sr_ChatList.GetScrollItem(game.Phone.Data.npcChat.Keys.ToList().IndexOf(contact))!
+            .Get<ContactRow>()!;
 
     private static void CollectCash(GameDriver game, UIChattingView view, uint contact)
     {

@@ -169,7 +169,7 @@ internal sealed class CityMapScreen : UiKit
                             .With(Icon("Icon", "icon_wealth", 42).Right(102), Amount("num").Right(12)),
                         Need("unLock_info", "CityStarsNeeded")
                             .With(Icon("icon_star", "icon_star", 42).Right(102).With(Amount("level").Left(46))),
-                        Foot(PriceButton("BtnBuy", "icon_cash_001", "num").Greyable()),
+                        BuyButton(),
                         Foot(Button("BtnMove", "CityMove", Tone.Gold)),
                         Foot(Button("BtnGo", "CityGo", Tone.Blue).Greyable()),
                         Foot(Text("Max", "CityMaxLevel").Font(36, Palette.GoldInk))
@@ -185,4 +185,17 @@ internal sealed class CityMapScreen : UiKit
     private static UiNode Amount(string name) => Value(name).Font(27).AlignLeft().Size(86, 44);
 
     private static UiNode Foot(UiNode control) => control.Size(360, 92).Bottom(24);
+
+    // The word says whether the price buys the building or raises it a level.
+    private static UiNode BuyButton() =>
+        Button("BtnBuy")
+            .Size(360, 108)
+            .Bottom(16)
+            .Row(8, padding: new Insets(0, 38, 0, Lip + 4))
+            .Greyable()
+            .With(
+                Caption("verb").Font(25).Bottom(60).Floating(),
+                Icon("icon", "icon_cash_001", 44),
+                Value("num", "0").Font(33).Outlined(width: 2.5f).Size(100, 46).Hug(most: 200)
+            );
 }

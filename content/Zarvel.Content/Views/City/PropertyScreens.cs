@@ -32,7 +32,8 @@ internal sealed class PropertyScreens : UiKit
             .With(
                 Group("Panel")
                     .With(
-                        Pill("Top", Palette.Navy.WithAlpha(0.85f))
+                        // A name, not a button: no pill behind it.
+                        Group("Top")
                             .Size(160, 36)
                             .Shift(0, 104)
                             .Having<WorldSign>()
@@ -40,6 +41,8 @@ internal sealed class PropertyScreens : UiKit
                                 Icon("CarIcon", null, 42).Left(-4),
                                 Value("CarName")
                                     .Font(20, Palette.White)
+                                    .Outlined(Palette.Navy)
+                                    .AlignLeft()
                                     .Left(38)
                                     .Right(8)
                                     .Having<LanguageText>(label => label.Wrap = false)

@@ -28,6 +28,7 @@ internal sealed class RewardScreen : ShopKit
                             Clip.Once("pop", 0.25f).Animate("detail", Channel.Scale, (0, 0.4), (0.25, 1, Ease.OutBack))
                         )
                         .With(
+                            Value("name").Font(40, Palette.White).Outlined(width: 4).Size(640, 56).Shift(0, -168),
                             Pill("detail", Palette.Cream)
                                 .Size(440, 100)
                                 .Shift(0, -260)

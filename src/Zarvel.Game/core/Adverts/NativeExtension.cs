@@ -41,6 +41,19 @@ public static class NativeExtension
         );
     }
 
+    /// <summary>Whether a rewarded advertisement is skipped now, so that no button should show an advert's icon.</summary>
+    public static bool SkipsAdverts => IsAdFree();
+
+    /// <summary>Whether a banner may still offer to sell the end of advertisements: not once it has been bought.</summary>
+    public static bool OffersNoAds => NativeMgr.Current.showIap && BagController.GetItemCount(AdFreeItem) == 0;
+
+    /// <summary>Shows an advert's icon on a button only where its press plays an advertisement.</summary>
+    public static void ShowAdvertIcon(SceneObject? icon)
+    {
+        if (icon != null)
+            icon.Active = !IsAdFree();
+    }
+
     private static bool IsAdFree()
     {
         if (GamePlayer.MainPlayer.GetModel<ShopModel>().IsTarialCardValid())

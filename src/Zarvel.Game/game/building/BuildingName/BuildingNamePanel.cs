@@ -23,7 +23,7 @@ public sealed class BuildingNamePanel
     {
         _view.IsFree = isFree;
         _view.CostNum = isFree ? 0 : Globals.Number(Globals.RenameDiamonds);
-        _view.TmpCost.Text = $"{_view.CostNum}";
+        _view.TmpCost.Text = Figures.Amount(_view.CostNum);
         _view.BtnSure.Owner.Active = isFree;
         _view.BtnName.Owner.Active = _view.BtnClose.Owner.Active = !isFree;
         _view.BtnName.SetUsable(BagController.GetDiamondNum() >= _view.CostNum);

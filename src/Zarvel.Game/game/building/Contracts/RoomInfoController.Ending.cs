@@ -65,13 +65,12 @@ public sealed partial class RoomInfoController
     private void Display_UIContractCancel()
     {
         var offer = Panel.UIContractCancel;
-        var left = TimeSpan.FromSeconds(Math.Max(0, Tenant.ContractTime - DateTimeExtensions.NowSeconds()));
         var price = Globals.Number(Globals.CancelContractDiamonds);
         offer.Owner.Active = true;
-        offer.TmpTime.Text = $"{(long)left.TotalHours}H {left.Minutes}M";
+        offer.TmpTime.Text = Figures.HoursAndMinutes(Tenant.ContractTime - DateTimeExtensions.NowSeconds());
         offer.BtnFree.Owner.Active = Tenant.IsMaxLvl;
         offer.BtnCost.Owner.Active = !Tenant.IsMaxLvl;
-        offer.TmpCost.Text = $"{price}";
+        offer.TmpCost.Text = Figures.Amount(price);
         offer.BtnCost.SetAffordable(offer.TmpCost, BagController.GetDiamondNum() >= price);
     }
 

@@ -67,8 +67,9 @@ public sealed partial class RoomInfoController
         var wait = data.FreeRefreshCompanysTime - now;
         List.BtnFree.Owner.Active = wait <= 0;
         List.BtnAd.Owner.Active = wait > 0;
+        NativeExtension.ShowAdvertIcon(List.BtnAd.Owner.Find("Icon"));
         if (wait > 0)
-            List.TmpTime.Text = DateTimeExtensions.FormatNum(wait);
+            List.TmpTime.Text = Figures.Left(wait);
     }
 
     private void RefreshForFree()

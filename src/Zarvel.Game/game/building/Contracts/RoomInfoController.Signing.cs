@@ -56,9 +56,9 @@ public sealed partial class RoomInfoController
         var hours = (double)_candidate.stayTime / SecondsPerHour;
 
         CompanyLook.Show(view, company, view.ImgIcon, view.TmpName, view.ImgGrade, view.ListLvls);
-        view.TmpRent.Text = LanguageUtility.Format(Texts.ContractRent, rent);
+        view.TmpRent.Text = LanguageUtility.Format(Texts.ContractRent, Figures.Amount(rent));
         view.TmpGrowth.Text = LanguageUtility.ToWords(Texts.ContractGrowth);
-        view.TmpStay.Text = LanguageUtility.Format(Texts.ContractStay, Math.Round(hours, 1));
+        view.TmpStay.Text = LanguageUtility.Format(Texts.ContractStay, Figures.Hours(Math.Round(hours, 1)));
         ShowMoveInCost(view.BtnCost, view.TmpCost, _candidate);
         ShowSigned(view, false);
         NativeMgr.PlayBannerAd(true);
@@ -68,6 +68,7 @@ public sealed partial class RoomInfoController
     {
         view.ObjDone.Active = isSigned;
         view.BtnAd.Owner.Active = view.BtnCost.Owner.Active = !isSigned;
+        NativeExtension.ShowAdvertIcon(view.BtnAd.Owner.Find("Icon"));
         view.BtnShare.Owner.Active = false;
     }
 

@@ -109,8 +109,8 @@ public sealed partial class FloorController
     {
         var (stars, needed) = (BagController.GetStarNum(), room.RoomConfig!.star);
         entity.slider_roomStar.Value = Math.Min(1, (float)stars / needed);
-        entity.tmp_roomStar_Fill.Text = $"{stars}/{needed}";
-        entity.tmp_roomStar_Val.Text = $"{needed}";
+        entity.tmp_roomStar_Fill.Text = $"{Figures.Amount(stars)}/{Figures.Amount(needed)}";
+        entity.tmp_roomStar_Val.Text = Figures.Amount(needed);
     }
 
     private void ChangeStarEvent(BagItemNumChangeEvent e)
@@ -148,7 +148,7 @@ public sealed partial class FloorController
             return;
         }
         var total = room.RoomConfig!.unlock_times;
-        entity.tmp_building_time.Text = remaining.FormatNum();
+        entity.tmp_building_time.Text = Figures.Left(remaining);
         entity.slider_building.Value = (float)(total - remaining) / total;
     }
 

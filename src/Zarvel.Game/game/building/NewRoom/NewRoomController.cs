@@ -80,8 +80,8 @@ public sealed class NewRoomController : Controller
         view.TmpName.Text = LanguageUtility.ToWords(RoomType.name);
         view.TmpDes.Text = LanguageUtility.ToWords(RoomType.room_des);
         view.TmpPower.Text = power > 0 ? $"-{power}" : "0";
-        view.TmpTime.Text = DateTimeExtensions.FormatNum(RoomType.unlock_times);
-        view.TmpCost.Text = $"{RoomType.unlock_require}";
+        view.TmpTime.Text = Figures.Left(RoomType.unlock_times);
+        view.TmpCost.Text = Figures.Amount(RoomType.unlock_require);
         view.ObjPowerShort.Active = lacksPower;
         view.BtnBuild.SetAffordable(view.TmpCost, BagController.GetCashNum() >= RoomType.unlock_require);
         if (!lacksPower)
@@ -122,14 +122,14 @@ public sealed class NewRoomController : Controller
     private void RefreshFastBuild(UIFastBuildView view)
     {
         _shownSecondsLeft = SecondsLeft;
-        view.TmpTime.Text = DateTimeExtensions.FormatNum(Math.Max(0, _shownSecondsLeft));
+        view.TmpTime.Text = Figures.Left(_shownSecondsLeft);
         if (_shownSecondsLeft < 1)
         {
             Exit();
             return;
         }
         var cost = FastBuildCost(_shownSecondsLeft);
-        view.TmpCost.Text = $"{cost}";
+        view.TmpCost.Text = Figures.Amount(cost);
         view.BtnSure.SetAffordable(view.TmpCost, BagController.GetDiamondNum() >= cost);
         view.Slider.Value = 1 - (float)_shownSecondsLeft / RoomType.unlock_times;
     }

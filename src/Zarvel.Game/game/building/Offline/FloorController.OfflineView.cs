@@ -29,7 +29,8 @@ public sealed partial class FloorController
     {
         var reason = GameAnalytics.ViewReason(AdPlacement.TripleOffline.Reason);
         GameAnalytics.NewBusinessEvent(GameAnalyticsEvent.show_button, reason);
-        view.rewardNum.Text = $"+{BagController.SeparateNumberWithComma(_offLineReward)}";
+        view.rewardNum.Text = Figures.Gain(_offLineReward);
+        NativeExtension.ShowAdvertIcon(view.btnGetReward3.Owner.Find("Ad"));
         ShowTimeAway(view);
         // The tutorial is not to be interrupted. The main screen offers the reward instead, once it is there to hear.
         if (Player.PlayerData.GuideData.RunningGuideGroupIds.Count > 0)
@@ -48,10 +49,7 @@ public sealed partial class FloorController
     {
         view.offLineTxt.Text = $"{(int)_span.TotalHours:00}:{_span.Minutes:00}";
         view.offLineSld.Value = (float)_span.TotalHours / OfflineHours;
-        view.offLineLimit.Text = LanguageUtility.Format(
-            Texts.OfflineLimit,
-            FormattableString.Invariant($"{OfflineHours}H")
-        );
+        view.offLineLimit.Text = LanguageUtility.Format(Texts.OfflineLimit, Figures.Hours(OfflineHours));
     }
 
     private void ShowViewAgain(OpenOfflineViewEvent e)

@@ -117,7 +117,7 @@ public sealed partial class RoomInfoController
         Panel.TmpBuyVerb.Text = LanguageUtility.ToWords(verb);
         Panel.IconBuyCost.Sprite = Panel.GetSprite(Player.GetModel<BagModel>().GetSourceIcon(_offer.Next.CostItem));
         Panel.TmpBuyCost.Text = BagController.SeparateNumberWithComma(_offer.Next.CostAmount);
-        Panel.TmpStar.Text = $"{_offer.StarsNeeded}";
+        Panel.TmpStar.Text = Figures.Amount(_offer.StarsNeeded);
         RefreshAffordability();
 
         if (lacksPower)

@@ -41,8 +41,12 @@ public sealed partial class RoomInfoController
         var (company, furniture) = isLet
             ? (Floor.GetCompanyRent(Room.RoomName), Floor.GetFurRent(Room.RoomName))
             : (0f, 0);
-        Panel.TmpEarnDes.Text = LanguageUtility.Format(Texts.RentBreakdown, Enhanced(company), Enhanced(furniture));
-        Panel.TmpEarn.Text = RateText.PerTick($"{Enhanced(company + furniture)}", unitSize: 19);
+        Panel.TmpEarnDes.Text = LanguageUtility.Format(
+            Texts.RentBreakdown,
+            Figures.Amount(Enhanced(company)),
+            Figures.Amount(Enhanced(furniture))
+        );
+        Panel.TmpEarn.Text = RateText.PerTick(Figures.Amount(Enhanced(company + furniture)), unitSize: 19);
 
         // An empty office has nobody whose needs could be met or unmet.
         var isSatisfied = Floor.IsRoomSatisfy(Room, false);

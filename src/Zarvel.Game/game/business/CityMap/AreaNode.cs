@@ -35,7 +35,7 @@ public sealed class AreaNode : ViewPart
         if (isOpen)
             return;
 
-        tx_Star.Text = area.starNeed.ToDisplayString();
+        tx_Star.Text = Figures.Shown(area.starNeed);
         sld_Star.Value = (float)stars / Math.Max(area.starNeed, 1);
         value_Star.Text = FormattableString.Invariant($"{stars}/{area.starNeed}");
         lockingItem.Active = isNext && stars < area.starNeed;

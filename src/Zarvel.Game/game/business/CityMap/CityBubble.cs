@@ -38,7 +38,7 @@ public sealed class CityBubble : ViewPart
         );
         up.Active = Building.buildingLv > 0 && BagController.GetCashNum() >= Building.NextPrice;
         reward.Owner.Active = Building.cash > 0;
-        rewardNum.Text = Building.cash.ToDisplayString();
+        rewardNum.Text = Figures.Shown(Building.cash);
     }
 
     public void Recycle()

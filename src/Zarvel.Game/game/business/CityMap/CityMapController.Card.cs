@@ -41,8 +41,8 @@ public sealed partial class CityMapController
         view.BuildingInfo.Text = LanguageUtility.ToWords(row.describe);
         view.BuildingIcon.Sprite = view.GetSprite(row.building_icon);
         view.TypeIcon.Sprite = view.GetSprite(row.icon);
-        view.BuildingUnLockStar.Text = row.starNeed.ToDisplayString();
-        view.ForbesText.Text = row.wealth_request[0].ToDisplayString();
+        view.BuildingUnLockStar.Text = Figures.Shown(row.starNeed);
+        view.ForbesText.Text = Figures.Shown(row.wealth_request[0]);
         view.InfoRoot.Position = view.cityBubble[_selectIndex].Owner.Position;
         view.InfoRoot.Active = true;
         ShowModel(Selected, preview: true);
@@ -62,6 +62,7 @@ public sealed partial class CityMapController
     {
         var (view, building, row) = (MapView, Selected, Selected.buildingConfig);
         var isGreat = building.Kind == PropertyKind.GreatBuilding;
+        var isLandmark = building.Kind == PropertyKind.Landmark;
         var isVisited = building.Kind is PropertyKind.House or PropertyKind.CarShop;
         var canBuy = isGreat ? building.NextPrice != null : !isVisited && !building.IsOwned;
         var canMove = building is { Kind: PropertyKind.Office, IsOwned: true } && row.id != Headquarters;
@@ -70,18 +71,22 @@ public sealed partial class CityMapController
 
         view.BuildingBuyBtn.Owner.Active = canBuy;
         view.BuildingBuyBtn.SetUsable(hasStars && hasWealth && BagController.GetCashNum() >= building.NextPrice);
-        view.BuildingBuyNum.Text = building.NextPrice?.ToDisplayString() ?? "";
+        view.BuildingBuyNum.Text = building.NextPrice is { } price ? Figures.Shown(price) : "";
+        view.BuildingBuyVerb.Text = LanguageUtility.ToWords(building.IsOwned ? Texts.SlotUpgrade : Texts.SlotBuy);
         view.BuildingMoveBtn.Owner.Active = canMove;
-        view.BuildingGoBtn.Owner.Active = !isGreat && !canBuy && !canMove;
+        // A landmark is owned for its own sake: there is nowhere in it to go.
+        view.BuildingGoBtn.Owner.Active = !isGreat && !isLandmark && !canBuy && !canMove;
         view.BuildingGoBtn.SetUsable(hasStars || !isVisited);
         view.BuilidingLockInfo.Active = !isGreat && !building.IsOwned;
-        view.GreatProjectInfo.Active = isGreat;
+        view.GreatProjectInfo.Active = isGreat || isLandmark;
         view.GreatProjectTip.Active = isGreat && !building.IsOwned;
         view.MaxLevelTip.Active = isGreat && !canBuy;
-        if (isGreat)
+        if (isLandmark)
+            view.GreatPInfoText.Text = LanguageUtility.ToWords(Texts.LandmarkGives);
+        else if (isGreat)
             view.GreatPInfoText.Text = LanguageUtility.Format(
                 EffectText(building.Effect),
-                row.power_improve[Math.Max(building.buildingLv - 1, 0)].ToDisplayString()
+                Figures.Shown(row.power_improve[Math.Max(building.buildingLv - 1, 0)])
             );
     }
 }

@@ -28,6 +28,7 @@ public sealed class UICityMapView : View
     public Label BuildingInfo => Bind<Label>(Card + "building_info");
     public EventAdaptor BuildingBuyBtn => Bind<EventAdaptor>(Card + "BtnBuy");
     public Label BuildingBuyNum => Bind<Label>(Card + "BtnBuy/num");
+    public Label BuildingBuyVerb => Bind<Label>(Card + "BtnBuy/verb");
     public EventAdaptor BuildingMoveBtn => Bind<EventAdaptor>(Card + "BtnMove");
     public EventAdaptor BuildingGoBtn => Bind<EventAdaptor>(Card + "BtnGo");
     public SceneObject BuilidingLockInfo => Node(Card + "unLock_info");

@@ -39,7 +39,7 @@ public sealed partial class CollectionController
         item.tx_name.Text = LanguageUtility.ToWords(row.name);
         item.tx_desc.Text = LanguageUtility.ToWords(row.desc);
         item.img_icon.Sprite = Book.GetSprite(row.icon);
-        item.tx_income.Text = row.propertyNum.ToDisaplyString(row.propertyType);
+        item.tx_income.Text = Figures.Bonus(row.propertyNum, row.propertyType);
         item.BonusName.Text = LanguageUtility.ToWords(GetBuffLangID(row.propertyType));
         item.BonusIcon.Sprite = Book.GetSprite(row.propertyType.ToString());
         item.go_locked.Active = !Hired.Contains(row.id);

@@ -9,7 +9,7 @@ public sealed partial class HouseController
 
     protected override void SetUp(CarEntity car, int index)
     {
-        var question = LanguageUtility.Format(Texts.CarSellQuestion, ResalePrice(car.Config).ToDisplayString());
+        var question = LanguageUtility.Format(Texts.CarSellQuestion, Figures.Shown(ResalePrice(car.Config)));
         car.SetInUse(Garage[index].inUse);
         car.driveBtn.OnTap(() => Drive(index));
         car.sellBtn.OnTap(() => Tips.ShowBtnTips(question, (_, _) => Sell(car, index)));

@@ -80,12 +80,12 @@ public sealed partial class HouseController : PropertyVisitController
         view.img_icon.Sprite = view.GetSprite(house.icon);
         view.tx_name.Text = LanguageUtility.ToWords(house.name);
         view.tx_desc.Text = LanguageUtility.ToWords(house.desc);
-        view.tx_cost.Text = house.price.ToDisplayString();
+        view.tx_cost.Text = Figures.Shown(house.price);
         view.tx_priceDesc.Text = LanguageUtility.Format(Texts.HousePrice, view.tx_cost.Text);
         view.tx_parkingDesc.Text = LanguageUtility.Format(Texts.HouseParking, house.garage.Length);
         view.tx_pointDesc.Text = LanguageUtility.Format(
             Texts.WealthGain,
-            Building.buildingConfig.wealth_buff.ToDisplayString()
+            Figures.Shown(Building.buildingConfig.wealth_buff)
         );
         view.btn_quit.Enabled = true;
         view.btn_buy.SetUsable(BagController.IsEnough(BagController.GetCashSourceId(), (uint)house.price));

@@ -32,8 +32,8 @@ public sealed class CarEntity : ViewPart
         carIcon.Sprite = logos.Find(car.logo);
         carName.Text = LanguageUtility.ToWords(car.name);
         carDesc.Text = LanguageUtility.ToWords(car.category);
-        forbesTxt.Text = LanguageUtility.Format(Texts.WealthGain, car.wealthBuff.ToDisplayString());
-        priceTxt.Text = car.price.ToDisplayString();
+        forbesTxt.Text = LanguageUtility.Format(Texts.WealthGain, Figures.Shown(car.wealthBuff));
+        priceTxt.Text = Figures.Shown(car.price);
         buyBtn.Owner.Active = isCarShop;
         driveBtn.Owner.Active = sellBtn.Owner.Active = !isCarShop;
     }

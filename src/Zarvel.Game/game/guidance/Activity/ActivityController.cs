@@ -83,8 +83,8 @@ public sealed partial class ActivityController : Controller
     private void CountDown()
     {
         var week = ActivityModel.UntilNewWeek;
-        View.txDailyTime.Text = $@"{ActivityModel.UntilNewDay:hh\:mm\:ss}";
-        View.txWeekTime.Text = $"{(int)week.TotalHours}:{week.Minutes:D2}:{week.Seconds:D2}";
+        View.txDailyTime.Text = Figures.Left((long)ActivityModel.UntilNewDay.TotalSeconds);
+        View.txWeekTime.Text = Figures.Left((long)week.TotalSeconds);
         if (Activity.RollOver())
             RefreshAll();
     }

@@ -27,7 +27,6 @@ public sealed class DoubleRewardController : Controller
             view =>
             {
                 _uIDoubleRewardView = view;
-                view.btn_banner.Owner.Active = NativeMgr.Current.showIap;
                 view.btn_banner.onPointerClick += (_, _) => JumpToShop();
                 RefreshPanel(type, num, action);
             }
@@ -36,7 +35,9 @@ public sealed class DoubleRewardController : Controller
 
     public void RefreshPanel(uint type, uint num, Action? action)
     {
-        View.tx_crash.Text = View.tx_diamond.Text = num.ToDisplayString();
+        View.btn_banner.Owner.Active = NativeExtension.OffersNoAds;
+        NativeExtension.ShowAdvertIcon(View.btn_Double.Owner.Find("icon"));
+        View.tx_crash.Text = View.tx_diamond.Text = Figures.Shown(num);
         View.go_Crash.Active = type == BagController.GetCashSourceId();
         View.go_Diamond.Active = type == BagController.GetDiamondSourceId();
 

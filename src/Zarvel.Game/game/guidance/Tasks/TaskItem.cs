@@ -25,7 +25,7 @@ public sealed class TaskItem : ViewPart
     public void ShowReward(Sprite? icon, int amount)
     {
         img_reward.Sprite = icon;
-        tx_reward.Text = amount.ToDisplayString();
+        tx_reward.Text = Figures.Shown(amount);
     }
 
     /// <summary>Gives the button its look and its one action. The share marks take the place of its word.</summary>

@@ -19,7 +19,7 @@ public sealed partial class FlyResController
             EResBrustType.Exp => (view.GetSprite(RewardFlightView.ExperienceSprite), info.content),
             EResBrustType.Currency => (
                 view.GetSprite(Table<tItem>.Get((uint)info.itemId).icon),
-                $"X{uint.Parse(info.content, CultureInfo.InvariantCulture).ToDisplayString()}"
+                $"X{Figures.Shown(uint.Parse(info.content, CultureInfo.InvariantCulture))}"
             ),
             _ => (null, ""),
         };

@@ -22,7 +22,7 @@ public sealed partial class HostController
         RefreshPiggy();
     }
 
-    private void RefreshStar() => HostView.TmpStar.Text = Invariant($"{BagController.GetStarNum()}");
+    private void RefreshStar() => HostView.TmpStar.Text = Figures.Amount(BagController.GetStarNum());
 
     private void RefreshCash()
     {
@@ -46,7 +46,7 @@ public sealed partial class HostController
     private void RefreshDiamond() => _diamondCounter.Show(BagController.GetDiamondNum());
 
     private void RefreshEarn30s() =>
-        _uIHostView?.TmpIncome.Text = RateText.PerTick(Invariant($"+{TotalRent}"), unitSize: 18);
+        _uIHostView?.TmpIncome.Text = RateText.PerTick(Figures.Gain(TotalRent), unitSize: 18);
 
     // The piggy bank is reached through the gift centre.
     private void RefreshPiggy() => HostView.BtnPiggy.Owner.Active = false;
@@ -54,7 +54,7 @@ public sealed partial class HostController
     private void RefreshGameTime()
     {
         var time = GameTimeManager.GetCurrGameTime();
-        HostView.TimeTxt.Text = Invariant($"{time[0]:00}:{time[1]:00}");
+        HostView.TimeTxt.Text = Figures.Clock(time[0], time[1]);
         HostView.ImgDay.Active = !GameTimeManager.isDeepNight;
         HostView.ImgNight.Active = GameTimeManager.isDeepNight;
     }
@@ -84,7 +84,7 @@ public sealed partial class HostController
         }
         else if (id == BagController.GetDiamondSourceId())
         {
-            _diamondCounter.RollTo(BagController.GetDiamondNum(), RollingCounter.Plain);
+            _diamondCounter.RollTo(BagController.GetDiamondNum(), RollingCounter.Grouped);
         }
     }
 
@@ -101,8 +101,8 @@ public sealed partial class HostController
         // Its clip plays from the start, and hides it again.
         HostView.ObjCashTips.Active = false;
         HostView.ObjCashTips.Active = true;
-        HostView.TmpCashTipsNum.Text = Invariant($"+{earned.earnNum}");
-        HostView.TmpBuildingNum.Text = Invariant($"+{BuildingRent}");
+        HostView.TmpCashTipsNum.Text = Figures.Gain(earned.earnNum);
+        HostView.TmpBuildingNum.Text = "+" + Figures.Decimal(BuildingRent);
 
         if (PetModel.GetImproveByPet(EPetBounsType.Cash) is > 0 and var bonus)
             ShowBonusLine(HostView.ObjPet, HostView.TmpPetNum, bonus);
@@ -121,7 +121,7 @@ public sealed partial class HostController
     private void ShowBonusLine(SceneObject line, Label amount, float rate)
     {
         line.Active = true;
-        amount.Text = Invariant($"+{MathF.Ceiling(BuildingRent * rate)}");
+        amount.Text = "+" + Figures.Decimal(MathF.Ceiling(BuildingRent * rate));
     }
 
     private void OnDisplayTips(uint sourceId)

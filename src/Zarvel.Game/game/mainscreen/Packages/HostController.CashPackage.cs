@@ -65,7 +65,7 @@ public sealed partial class HostController
             slot.FindByType<Label>("num")!.Text =
                 drop.itemType == EnumDefine.ItemType.Currency
                     ? PriceText.Grouped(value.GetNumValueByItemId(drop.id))
-                    : counts[place].ToString(CultureInfo.InvariantCulture);
+                    : Figures.Decimal(counts[place]);
         }
     }
 
@@ -74,7 +74,7 @@ public sealed partial class HostController
         if (!CashOffer.IsOpen)
             return;
         var untilMidnight = DateTimeExtensions.NowSeconds().RemainSecondsOfDay();
-        CashOffer.View!.tx_time.Text = LanguageUtility.Format(Texts.CashPackageResets, untilMidnight.FormatNum());
+        CashOffer.View!.tx_time.Text = LanguageUtility.Format(Texts.CashPackageResets, Figures.Left(untilMidnight));
     }
 
     private void AdvanceCashPackage()

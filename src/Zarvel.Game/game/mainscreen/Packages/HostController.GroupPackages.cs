@@ -141,7 +141,7 @@ public sealed partial class HostController
         page.BonusIcon.Sprite = BundleView.GetSprite(bonus.spicon);
         page.BonusAmount.Text =
             bonus.itemType == EnumDefine.ItemType.Currency
-                ? $"+{PriceText.Grouped(value.GetFirstNumValue())}"
-                : $"+{value.valuePropertys[income].ToDisaplyString(income)}";
+                ? Figures.Gain(value.GetFirstNumValue())
+                : "+" + Figures.Bonus(value.valuePropertys[income], income);
     }
 }

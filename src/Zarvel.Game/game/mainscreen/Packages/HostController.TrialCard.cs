@@ -12,7 +12,7 @@ public sealed partial class HostController
     private static long TrialSeconds => Globals.Number(Globals.TrialCardSeconds);
     private bool CanBuyTrial => !IsAdFree && _shopModel.GetTarialCardTime() == 0;
     private string TrialTimeLeft =>
-        (_shopModel.GetTarialCardTime() + TrialSeconds - DateTimeExtensions.NowSeconds()).FormatNum();
+        Figures.Left(_shopModel.GetTarialCardTime() + TrialSeconds - DateTimeExtensions.NowSeconds());
 
     private void RefreshTrialBtn() => HostView.BtnTrial.Owner.Active = false;
 
@@ -44,8 +44,7 @@ public sealed partial class HostController
         view.tx_btnTxt.Text = CanBuyTrial ? Table<tShopItem>.Get(ShopItems.TrialCard).ShownPrice() : used;
         view.tx_time.Text =
             IsAdFree ? LanguageUtility.ToWords(Texts.TrialCardNotNeeded)
-            : CanBuyTrial
-                ? LanguageUtility.Format(Texts.TrialCardOffer, TrialSeconds / DateTimeExtensions.SecondsPerHour)
+            : CanBuyTrial ? LanguageUtility.Format(Texts.TrialCardOffer, Figures.HoursOf(TrialSeconds))
             : isRunning ? LanguageUtility.Format(Texts.TrialCardTimeLeft, TrialTimeLeft)
             : used;
     }

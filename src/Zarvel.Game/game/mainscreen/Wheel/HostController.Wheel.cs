@@ -45,7 +45,7 @@ public sealed partial class HostController
     {
         UIManager.UnlockInput();
         view.ObjHelp.Active = view.ObjPet.Owner.Active = false;
-        view.TmpCost.Text = PriceText.Plain(TurnPrice);
+        view.TmpCost.Text = Figures.Amount(TurnPrice);
         RefreshRoulette();
         RefreshTurnButton();
         RefreshADButton();
@@ -75,6 +75,7 @@ public sealed partial class HostController
     {
         var isReady = _hostModel.GetAdWheelDateTime() <= 0;
         WheelView.BtnAd.SetUsable(isReady);
+        NativeExtension.ShowAdvertIcon(WheelView.BtnAd.Owner.Find("Icon"));
         WheelView.TmpTime.Owner.Active = !isReady;
         if (isReady)
             GameAnalytics.NewBusinessEvent(
@@ -91,7 +92,7 @@ public sealed partial class HostController
             return;
         var remaining = _hostModel.GetAdWheelDateTime() - DateTimeExtensions.NowSeconds();
         if (remaining > 0)
-            WheelView.TmpTime.Text = remaining.FormatNum();
+            WheelView.TmpTime.Text = Figures.Left(remaining);
         else
             SetAdvertCoolDown(0);
     }

@@ -23,7 +23,7 @@ public sealed partial class NPCEventController
     private static Offer OfferMeeting(UINPCEventView view)
     {
         var exp = GetMeetingRoomBuff() * GetStaffCount();
-        view.expTxt.Text = $"+{exp}";
+        view.expTxt.Text = Figures.Gain(exp);
         return Offer.ForAdvert(AdPlacement.Meeting, view.meetingShare, Hold, EndOffer);
 
         void Hold()
@@ -65,10 +65,12 @@ public sealed partial class NPCEventController
         view.avatar.Sprite = view.GetSprite(row.eventIcon);
         view.eventDesc.Text = ToWords(row.eventName);
         view.rewardIcon.Sprite = view.GetSprite(Table<tItem>.Get((uint)row.rewardType).icon);
-        view.rewardNum.Text = $"+{amount.ToDisplayString()}";
+        view.rewardNum.Text = "+" + Figures.Shown(amount);
         view.efficiency.Text =
-            row.rewardType == VisitorRewards.Cash ? Format(Texts.VisitorRent, Floor.GetTotalRent()) : "";
-        view.iconSure.Active = !isFree;
+            row.rewardType == VisitorRewards.Cash
+                ? Format(Texts.VisitorRent, Figures.Amount(Floor.GetTotalRent()))
+                : "";
+        view.iconSure.Active &= !isFree;
         view.txSure.Text = ToWords(isFree ? Texts.VisitorFreeGift : Texts.Claim);
         view.txNo.Text = ToWords(isExp ? Texts.VisitorNotNow : Texts.VisitorNoThanks);
         return isExp

@@ -31,7 +31,6 @@ public sealed partial class NPCEventController : Controller
     {
         BindAnswers(view.btnSure, view.btnShare, view.btnNo);
         BindAnswers(view.meetingSure, view.meetingShare, view.meetingQuit);
-        view.btnBanner.Owner.Active = NativeMgr.Current.showIap;
         view.btnBanner.OnTap(JumpToShop);
     }
 
@@ -65,7 +64,9 @@ public sealed partial class NPCEventController : Controller
         view.nightEventPnl.Active = eventId == VisitorEvents.NightGuard;
         view.otherEventPnl.Active = !view.nightEventPnl.Active;
         view.btnShare.Owner.Active = view.meetingShare.Owner.Active = false;
-        view.iconSure.Active = true;
+        view.btnBanner.Owner.Active = NativeExtension.OffersNoAds;
+        NativeExtension.ShowAdvertIcon(view.iconSure);
+        NativeExtension.ShowAdvertIcon(view.meetingIcon);
         _offer = eventId switch
         {
             VisitorEvents.MeetingOffer => OfferMeeting(view),

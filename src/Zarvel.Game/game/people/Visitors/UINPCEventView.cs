@@ -22,6 +22,7 @@ public sealed class UINPCEventView : View
     public EventAdaptor btnSure => Bind<EventAdaptor>("RootPanel/MidPanel/BtnSure");
     public Label txSure => Bind<Label>("RootPanel/MidPanel/BtnSure/text");
     public SceneObject iconSure => Node("RootPanel/MidPanel/BtnSure/icon");
+    public SceneObject meetingIcon => Node("MeetingPanel/MidPanel/BtnSure/icon");
     public EventAdaptor btnShare => Bind<EventAdaptor>("RootPanel/MidPanel/BtnShare");
     public EventAdaptor btnNo => Bind<EventAdaptor>("RootPanel/MidPanel/BtnQuit");
     public Label txNo => Bind<Label>("RootPanel/MidPanel/BtnQuit/text");

@@ -53,7 +53,7 @@ public sealed class FundController : Controller
         _uIFundView = view;
         view.btn_quit.SetClick(() => ControllerManager.ExitSystem(SystemEntry.Fund));
         view.btnCloseTips.SetClick(() => view.tipsPanel.Active = false);
-        view.txTips.Text = view.descTips.Text = PriceText.Plain(GetAllReward());
+        view.txTips.Text = view.descTips.Text = Figures.Amount(GetAllReward());
         view.sr_list.SetItemCountFunc(() => Table<tFund>.Count);
         view.sr_list.SetItemSizeFunc(_ => ItemSize);
         view.sr_list.SetUpdateFunc((index, row) => Fill(row.GetOrAdd<FundRow>(), Table<tFund>.At(index)!));
@@ -77,9 +77,9 @@ public sealed class FundController : Controller
     private void Fill(FundRow row, tFund step)
     {
         var isLocked = BagController.GetStarNum() < step.fame;
-        row.Stars.Text = PriceText.Plain(step.fame);
+        row.Stars.Text = Figures.Amount(step.fame);
         row.Icon.Sprite = _uIFundView.GetSprite(step.icon);
-        row.Diamonds.Text = PriceText.Plain(step.diamond);
+        row.Diamonds.Text = Figures.Amount(step.diamond);
         row.Lock.Active = isLocked;
         if (Shop.GetFundNum(step.id))
             row.Button.ShowDisabled(LanguageUtility.ToWords(Texts.Claimed));

@@ -32,7 +32,7 @@ public sealed class BuffBadge : ViewPart
             Show(property, package.valuePropertys[property]);
     }
 
-    public void Show(ValueProperty property, float bonus) => Show(ChildOf(property), bonus.ToDisaplyString(property));
+    public void Show(ValueProperty property, float bonus) => Show(ChildOf(property), Figures.Bonus(bonus, property));
 
     public void Show(string child, string text)
     {

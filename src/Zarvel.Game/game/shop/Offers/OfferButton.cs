@@ -62,7 +62,7 @@ public sealed class OfferButton : ViewPart
         else if (Shop.IsDailyGet())
             ShowDisabled(PriceText.Hours(DateTimeExtensions.NowSeconds().RemainSecondsOfDay()));
         else
-            Show(PriceText.Plain(daily), Green, Claim, redPoint: true, diamond: true);
+            Show(Figures.Amount(daily), Green, Claim, redPoint: true, diamond: true);
 
         void Claim()
         {

@@ -8,12 +8,12 @@ public static class PriceText
     /// <summary>Stands for a price that the store has not told yet, or that cannot be read.</summary>
     public const string Loading = "Loading";
 
-    public static string Grouped(long amount) => amount.ToString("N0", CultureInfo.InvariantCulture);
+    public static string Grouped(long amount) => Figures.Amount(amount);
 
     public static string Plain(long amount) => amount.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>A wait in whole hours: "3H".</summary>
-    public static string Hours(long seconds) => Plain(seconds / DateTimeExtensions.SecondsPerHour) + "H";
+    /// <summary>A wait in whole hours: "3h".</summary>
+    public static string Hours(long seconds) => Figures.HoursOf(seconds);
 
     /// <summary>The whole price before so many per cent were taken off; null when there is nothing to show.</summary>
     public static string? BeforeDiscount(string price, int percent)

@@ -37,6 +37,9 @@ public sealed class RewardShowController : Controller
         view.DetailIcon.Owner.Active = icon != null;
         view.DetailIcon.Sprite = icon == null ? null : view.GetSprite(icon);
         view.CountText.Text = text;
+        var name = NameOf(item);
+        view.NameText.Owner.Active = name != null;
+        view.NameText.Text = name;
     }
 
     private static (string? Icon, string Text) DetailOf(tItem item, int count) =>
@@ -44,20 +47,36 @@ public sealed class RewardShowController : Controller
         {
             ItemType.ShopEmployee when item.Bonus() is var (property, bonus) => (
                 property.ToString(),
-                "+" + bonus.ToDisaplyString(property)
+                "+" + Figures.Bonus(bonus, property)
             ),
             ItemType.Pet => (null, LanguageUtility.ToWords(Table<tPets>.Get(item.id).name)),
             ItemType.MonthCard => (null, Named(Texts.PackMonthCard, count)),
             ItemType.Prop when item.id is NativeExtension.AdFreeItem => (null, Named(Texts.PackAdFree, count)),
             ItemType.Prop when item.id is ShopItems.FundToken => (null, Named(Texts.PackFund, count)),
-            _ => (item.icon, Amount(count)),
+            _ => (item.icon, Figures.Gain(count)),
         };
+
+    // What was won, above the line that says how much: the member of staff, or the currency. Goods whose line names
+    // them already need no other name.
+    private static string? NameOf(tItem item) =>
+        item.itemType switch
+        {
+            ItemType.ShopEmployee => LanguageUtility.ToWords(Table<tShopEmployee>.Get(item.id).name),
+            ItemType.CompanyExp => LanguageUtility.ToWords(Texts.RewardExp),
+            ItemType.Currency => CurrencyName(item.id) is { } name ? LanguageUtility.ToWords(name) : null,
+            _ => null,
+        };
+
+    private static int? CurrencyName(uint id) =>
+        id == BagController.GetCashSourceId() ? Texts.RewardCash
+        : id == BagController.GetDiamondSourceId() ? Texts.RewardDiamonds
+        : id == BagController.GetStarSourceId() ? Texts.RewardStars
+        : id == BagController.GetForbesSourceId() ? Texts.RewardWealth
+        : null;
 
     // Goods that are not an amount of something have no small icon to say what they are, so their name says it.
     private static string Named(int name, int count) =>
-        count == 1 ? LanguageUtility.ToWords(name) : $"{LanguageUtility.ToWords(name)} {Amount(count)}";
-
-    private static string Amount(int count) => "+" + PriceText.Plain(count);
+        count == 1 ? LanguageUtility.ToWords(name) : $"{LanguageUtility.ToWords(name)} {Figures.Gain(count)}";
 
     private void OnRewardShowEvent(RewardShowEvent reward)
     {

@@ -15,6 +15,7 @@ public sealed class UIRewardShowView : View
     public Image Light => Bind<Image>("root/light");
     public Image DetailIcon => Bind<Image>("root/reward/detail/icon");
     public Label CountText => Bind<Label>("root/reward/detail/text");
+    public Label NameText => Bind<Label>("root/reward/name");
     public Animator giftAnimator => Bind<Animator>("root/giftAnim");
     public RawImage bg => Bind<RawImage>("bg2");
 }

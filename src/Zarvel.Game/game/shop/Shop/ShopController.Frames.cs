@@ -108,11 +108,11 @@ public sealed partial class ShopController
     private void FillStaff(tShopFrame frame, SceneObject node, ValueProperty property)
     {
         Tint(node, "sale", frame.bgColor);
-        var now = CurrentBonus(property).ToDisaplyString(property);
+        var now = Figures.Bonus(CurrentBonus(property), property);
         Write(node, "title/subtitle/txt", LanguageUtility.Format(Texts.ShopBonusNow, now));
         foreach (var (card, item) in PlainCards(frame, node))
         {
-            Write(card, "buff/num", Shop.GetShopItemValue(item.id).valuePropertys[property].ToDisaplyString(property));
+            Write(card, "buff/num", Figures.Bonus(Shop.GetShopItemValue(item.id).valuePropertys[property], property));
             card.FindByType<EventAdaptor>("info")!.SetClick(() => ShowStaffDetail(item));
         }
     }
@@ -125,7 +125,7 @@ public sealed partial class ShopController
         {
             var isFirst = !Shop.BoughtBefore(item.id);
             Write(card, "num", FirstAmount(item));
-            Write(card, "double/num", "+" + PriceText.Plain(item.RepeatBonus()));
+            Write(card, "double/num", Figures.Gain(item.RepeatBonus()));
             card.Find("double")!.Active = isFirst || item.RepeatBonus() != 0;
             card.Find("double/text")!.Active = isFirst;
             card.Find("double/num")!.Active = !isFirst;

@@ -26,7 +26,7 @@ public sealed partial class ShopController
         else
         {
             requirement.Find($"{what}")!.Active = true;
-            Write(requirement, $"{what}/icon/num", PriceText.Plain(number));
+            Write(requirement, $"{what}/icon/num", Figures.Amount(number));
         }
     }
 
@@ -80,7 +80,7 @@ public sealed partial class ShopController
                 .Where(drop => drop.itemType == ItemType.CompanyExp)
                 .Sum(drop => value.itemConfigNums[drop.id]);
             if (hours > 0)
-                BadgeAt(card, (int)ValueProperty.Total + 1).Show("exp", PriceText.Plain(hours));
+                BadgeAt(card, (int)ValueProperty.Total + 1).Show("exp", Figures.Hours(hours));
         }
     }
 
@@ -94,13 +94,17 @@ public sealed partial class ShopController
         var atOnce = Globals.Number(Globals.MonthCardDiamonds);
         var daily = Globals.Number(Globals.MonthCardDailyDiamonds);
         ButtonAt(monthCard, "mBtn").ShowMonthCard(Table<tShopItem>.Get(frame.content[1]), RefreshShopView);
-        Write(monthCard, "tip1", LanguageUtility.Format(Texts.MonthCardInAll, atOnce + daily * DaysOfAMonth));
-        Write(monthCard, "tip2", LanguageUtility.Format(Texts.MonthCardDaily, daily));
-        Write(monthCard, "tip3", LanguageUtility.Format(Texts.MonthCardAtOnce, atOnce));
+        Write(
+            monthCard,
+            "tip1",
+            LanguageUtility.Format(Texts.MonthCardInAll, Figures.Amount(atOnce + daily * DaysOfAMonth))
+        );
+        Write(monthCard, "tip2", LanguageUtility.Format(Texts.MonthCardDaily, Figures.Amount(daily)));
+        Write(monthCard, "tip3", LanguageUtility.Format(Texts.MonthCardAtOnce, Figures.Amount(atOnce)));
         Write(monthCard, "tip4", LanguageUtility.Format(Texts.MonthCardDays, Shop.ShopData.MonthCardDay));
 
         var fund = node.Find("sale/temp_3")!;
-        Write(fund, "tip", PriceText.Plain(FundController.GetAllReward()));
+        Write(fund, "tip", Figures.Amount(FundController.GetAllReward()));
         ButtonAt(fund, "mBtn")
             .Show(LanguageUtility.ToWords(Texts.GoThere), OfferButton.Gold, OpenFund, Shop.CheckFund());
 

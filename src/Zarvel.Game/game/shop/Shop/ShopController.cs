@@ -115,7 +115,7 @@ public sealed partial class ShopController : Controller
             return;
         var isFull = BagController.GetCashNum() >= BagController.GetCashLimit();
         var rent = GamePlayer.MainPlayer.GetModel<FloorModel>().GetTotalRent();
-        _shopView.CashInCome.Text = RateText.PerTick($"+{PriceText.Plain(rent)}", unitSize: 18);
+        _shopView.CashInCome.Text = RateText.PerTick(Figures.Gain(rent), unitSize: 18);
         _shopView.CashInCome.Owner.Active = !isFull;
         _shopView.CashMax.Active = isFull;
     }

@@ -79,7 +79,7 @@ public sealed class BankController() : PhoneScreenController<UIBankView>(eVIEW_I
     {
         ShowPage(View.tabRank, Texts.BankRankTitle, View.bossIcon);
         View.bossName.Text = BossName;
-        View.bossForbes.Text = BagController.GetForbesNum().ToDisplayString();
+        View.bossForbes.Text = Figures.Shown(BagController.GetForbesNum());
         View.rankTmp.Text = $"{Phone.GetRank() + 1}";
         View.rankScroll.UpdateData();
     }
@@ -88,11 +88,7 @@ public sealed class BankController() : PhoneScreenController<UIBankView>(eVIEW_I
     {
         var entry = Phone.GetRankList()[index];
         row.Highlight.Enabled = index == Phone.GetRank();
-        (row.Place.Text, row.Person.Text, row.Wealth.Text) = (
-            $"{index + 1}",
-            entry.name,
-            entry.value.ToDisplayString()
-        );
+        (row.Place.Text, row.Person.Text, row.Wealth.Text) = ($"{index + 1}", entry.name, Figures.Shown(entry.value));
         row.Head.Sprite = View.GetSprite(entry.avatar);
     }
 
@@ -100,11 +96,11 @@ public sealed class BankController() : PhoneScreenController<UIBankView>(eVIEW_I
     {
         ShowPage(View.tabMine, Texts.BankMineTitle, View.mineIcon);
         View.mineName.Text = LanguageUtility.Format(Texts.BankMineName, BossName);
-        View.mineForbes.Text = BagController.GetForbesNum().ToDisplayString();
+        View.mineForbes.Text = Figures.Shown(BagController.GetForbesNum());
         View.mineRank.Text = $"{Phone.GetRank() + 1}";
-        View.mineHouse.Text = GreatBuildingController.GetAllHouseForbes().ToDisplayString();
-        View.mineCar.Text = GreatBuildingController.GetAllCarForbes().ToDisplayString();
-        View.rewardNum.Text = RewardNum.ToDisplayString();
+        View.mineHouse.Text = Figures.Shown(GreatBuildingController.GetAllHouseForbes());
+        View.mineCar.Text = Figures.Shown(GreatBuildingController.GetAllCarForbes());
+        View.rewardNum.Text = Figures.Shown(RewardNum);
         View.rewardBtn.Owner.Active = RewardNum > 0;
 
         var passed = Phone.GetRankList().ElementAtOrDefault(Phone.GetRank() + 1);

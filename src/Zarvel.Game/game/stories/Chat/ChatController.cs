@@ -50,7 +50,9 @@ public sealed class ChatController() : PhoneScreenController<UIChatView>(eVIEW_I
         row.Contact.Text = LanguageUtility.ToWords(story.name);
         row.LastLine.Text = Phone.GetLastText((uint)story.name) ?? "";
         row.Head.Sprite = View.GetSprite(story.head);
-        (row.Finished.Active, row.Unread.Active, row.UnreadCount.Text) = (unread == 0, unread > 0, $"{unread}");
+        // A chat is read through only once the cash sent in it has been collected.
+        var isDone = unread == 0 && !Phone.HoldsUncollectedCash((uint)story.name);
+        (row.Finished.Active, row.Unread.Active, row.UnreadCount.Text) = (isDone, unread > 0, Figures.Amount(unread));
         row.Button.ClearEvent();
         row.Button.PenetrateTarget = View.sr_ChatList.Owner;
         row.Button.OnTap(() => OpenChat(index));

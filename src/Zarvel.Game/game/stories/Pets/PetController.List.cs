@@ -12,7 +12,7 @@ public sealed partial class PetController
 
     private UIPetsView PetsView => _pets.View!;
 
-    private static string SnackCount(uint snackId) => PriceText.Plain(BagController.GetItemCount(snackId));
+    private static string SnackCount(uint snackId) => Figures.Amount(BagController.GetItemCount(snackId));
 
     private void BindPetsView(UIPetsView view)
     {
@@ -59,7 +59,7 @@ public sealed partial class PetController
         PetsView.BtnFree.Enabled = left <= 0;
         PetsView.ObjTime.Active = left > 0;
         if (left > 0)
-            PetsView.TmpTimeFree.Text = left.FormatNum();
+            PetsView.TmpTimeFree.Text = Figures.Left(left);
         else if (Model.GetFreeSnackTime() != 0)
             Model.SetFreeSnackTime(0);
     }

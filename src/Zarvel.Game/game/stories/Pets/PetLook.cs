@@ -15,13 +15,12 @@ public static class PetLook
         var bonus = pet.bonus_effect[level - 1];
         label.Text = pet.bonus_type switch
         {
-            PetModel.CashBonus => Line(Texts.StaffBonusIncome, bonus * 100, "%"),
-            PetModel.OfflineBonus => Line(Texts.StaffBonusOffline, bonus, LanguageUtility.ToWords(Texts.HoursUnit)),
-            PetModel.MoodBonus => Line(Texts.StaffBonusMood, bonus, ""),
+            PetModel.CashBonus => Line(Texts.StaffBonusIncome, Figures.Percent(Math.Round(bonus * 100, 2))),
+            PetModel.OfflineBonus => Line(Texts.StaffBonusOffline, Figures.Hours(Math.Round(bonus, 2))),
+            PetModel.MoodBonus => Line(Texts.StaffBonusMood, Figures.Decimal(bonus)),
             _ => label.Text,
         };
 
-        string Line(uint text, float amount, string unit) =>
-            FormattableString.Invariant($"{LanguageUtility.ToWords(text)} <color={color}>+{amount:0.##}{unit}</color>");
+        string Line(uint text, string amount) => $"{LanguageUtility.ToWords(text)} <color={color}>+{amount}</color>";
     }
 }

@@ -12,6 +12,11 @@ public sealed partial class PhoneModel
 
     public List<ChatItemSize> GetItemSizes(uint contact) => ListAt(frameItemSize, contact);
 
+    /// <summary>Whether cash sent in the contact's chat still waits to be collected.</summary>
+    public bool HoldsUncollectedCash(uint contact) =>
+        GetRecords(contact)
+            .Any(record => record is { type: ChatLine.Award, happens: [ChatAward.Cash, ..], clicked: false });
+
     public void SaveChatRecord(uint chatId, uint contact, PhoneChatStatement line) =>
         Append(
             Data.chatRecords,

@@ -60,6 +60,6 @@ public abstract class PhoneScreenController<TView> : Controller
     {
         _timeRefresh = 0;
         var time = GameTimeManager.GetCurrGameTime();
-        ClockLabel.Text = $"{time[0]:00}:{time[1]:00}";
+        ClockLabel.Text = Figures.Clock(time[0], time[1]);
     }
 }

@@ -28,6 +28,6 @@ public sealed class EndingRow : ViewPart
         Title.Text = LanguageUtility.ToWords(Table<tTreeholeEnding>.Get(ending.id).eventTitle);
         Status.Text = LanguageUtility.ToWords(status);
         Timer.Active = ending.State == EndingState.Waiting;
-        Time.Text = Math.Max(ending.awardTime - DateTimeExtensions.NowSeconds(), 0).FormatNum();
+        Time.Text = Figures.Left(ending.awardTime - DateTimeExtensions.NowSeconds());
     }
 }

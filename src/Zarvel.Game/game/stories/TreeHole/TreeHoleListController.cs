@@ -102,7 +102,7 @@ public sealed class TreeHoleListController : Controller
         View.rewardItems.Clear();
         foreach (var (item, amount) in reward.DicItemNum)
             View.RewardTemplate.CopyInto(View.rewardItems)
-                .SetItemInfo(View.GetSprite(Table<tItem>.Get(item).icon), PriceText.Plain(amount));
+                .SetItemInfo(View.GetSprite(Table<tItem>.Get(item).icon), Figures.Amount(amount));
     }
 
     private void Claim(uint endingId)
