@@ -34,7 +34,6 @@ internal static class LineBreaks
 
     // A Japanese phrase may end with one of these kana standing as a word of its own: a particle, or the て of a verb.
     private const string Particles = "をはがにでともへやのてかねよ";
-    private const string CaseParticles = "にをが";
 
     // In Chinese, the particles that end a phrase or mark a verb's aspect keep to the word before them...
     private const string Trailing = "了着著过過的地得啦吧吗嗎呢呀哦嘛们們";
@@ -179,9 +178,18 @@ internal static class LineBreaks
                 // Endings and particles belong to the word before them.
                 case (Script.Kanji or Script.Katakana, Script.Hiragana):
                     return true;
-                // A phrase ends after a particle, and before a word of two kana or more, or a polite prefix.
+                // A phrase ends after the particle of a word, before a word of kana or a polite prefix.
+                // The て of a verb goes on in the verb that helps it (のぞいてみる).
                 case (Script.Hiragana, Script.Hiragana):
-                    return !(IsAmong(Particles, before) && BeginsAt(i - 1) && (!BeginsAt(i + 1) || IsPrefix(i)));
+                    if (!IsAmong(Particles, before) || before == 'て' || !BeginsAt(i - 1))
+                        return true;
+                    if (IsPrefix(i))
+                        return false;
+                    return !(
+                        i - 1 > start
+                        && ScriptOf(Character(i - 2)) is Script.Kanji or Script.Katakana
+                        && (!BeginsAt(i + 1) || KanaFrom(i) >= 3)
+                    );
                 case (Script.Hiragana, Script.Kanji or Script.Katakana):
                     // お祝い, ご注意: the polite prefix belongs to its word.
                     if (before is 'お' or 'ご')
@@ -192,12 +200,12 @@ internal static class LineBreaks
                     if (i - kana > 1 || kana == start || ScriptOf(Character(kana - 1)) != Script.Kanji)
                         return false;
                     // A kanji with one kana of its ending goes on in another kanji (受け取る, 行き先); so does a
-                    // lone kanji with its particle (気に入る, 手に入れる), too short a phrase to end a line on.
+                    // kanji that opens a sentence with に (気に入る, 手に入れる), too short a phrase to end a line on.
                     if (!IsAmong(Particles, before))
                         return true;
-                    return IsAmong(CaseParticles, before)
+                    return before == 'に'
                         && BeginsAt(kana - 1)
-                        && (kana - 1 == start || ScriptOf(Character(kana - 2)) != Script.Kanji);
+                        && (kana - 1 == start || ScriptOf(Character(kana - 2)) == Script.Other);
                 default:
                     return false;
             }
@@ -218,6 +226,14 @@ internal static class LineBreaks
             Character(i) is 'お' or 'ご'
             && i + 1 < end
             && ScriptOf(Character(i + 1)) is Script.Kanji or Script.Katakana;
+
+        private int KanaFrom(int i)
+        {
+            int count = 0;
+            while (i + count < end && ScriptOf(Character(i + count)) == Script.Hiragana)
+                count++;
+            return count;
+        }
 
         private int Character(int i) => letters[i].Character;
     }

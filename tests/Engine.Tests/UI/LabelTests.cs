@@ -62,6 +62,8 @@ public sealed class LabelTests : UiScene
     [InlineData("靴下の行き先を突き止めた。", 6, "靴下の/行き先を/突き止めた。")]
     [InlineData("広告を見てボーナスをもらう", 11, "広告を見てボーナスを/もらう")]
     [InlineData("早くして〜！", 4, "早くし/て〜！")]
+    [InlineData("「あんたがこんな埃を残すわけない。", 11, "「あんたがこんな埃を/残すわけない。")]
+    [InlineData("ショップをのぞいてみる", 9, "ショップを/のぞいてみる")]
     public void ChineseAndJapaneseLinesEndBetweenWords(string text, int across, string lines) =>
         Assert.Equal(lines, string.Join('/', Write(text, across * 20, 400).ShownLines));
 
