@@ -99,7 +99,10 @@ internal static class LineBreaks
         for (int i = start; i < end; i++)
         {
             unit[i - start] = stretch.Length;
-            stretch.Append(char.ConvertFromUtf32(letters[i].Character));
+            if (letters[i].Character <= char.MaxValue)
+                stretch.Append((char)letters[i].Character);
+            else
+                stretch.Append(char.ConvertFromUtf32(letters[i].Character));
         }
         // While the dictionary is being read, every character counts as a word.
         var starts = Words.Starts(stretch.ToString());
@@ -178,8 +181,8 @@ internal static class LineBreaks
                 // Endings and particles belong to the word before them.
                 case (Script.Kanji or Script.Katakana, Script.Hiragana):
                     return true;
-                // A phrase ends after the particle of a word, before a word of kana or a polite prefix.
-                // The て of a verb goes on in the verb that helps it (のぞいてみる).
+                // A phrase ends after the particle of a word, before a word of kana or a polite prefix; but the て
+                // of a verb goes on in the verb that helps it (のぞいてみる).
                 case (Script.Hiragana, Script.Hiragana):
                     if (!IsAmong(Particles, before) || before == 'て' || !BeginsAt(i - 1))
                         return true;
