@@ -67,6 +67,7 @@ public static class DesktopHost
                 Alert = message => Alert(window, message),
                 OpenUrl = GlWindow.OpenUrl,
                 Display = new DesktopDisplay(window, renderer),
+                ReadsWordsAside = true,
             }
         );
         using var terminate = QuitOn(PosixSignal.SIGTERM, runtime);

@@ -25,6 +25,12 @@ public sealed record RuntimeOptions
     /// <summary>Opens a page in the system's browser.</summary>
     public Action<Uri>? OpenUrl { get; init; }
 
+    /// <summary>
+    /// Reads the dictionary of Chinese and Japanese words on a worker, for a host whose frames must not wait for it; text
+    /// is broken by its characters alone until then, and again by its words once the dictionary is there.
+    /// </summary>
+    public bool ReadsWordsAside { get; init; }
+
     /// <summary>Null for a host without a screen.</summary>
     public IDisplay? Display { get; init; }
 }

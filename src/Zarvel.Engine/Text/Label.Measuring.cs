@@ -5,7 +5,8 @@ public partial class Label
 {
     private readonly Markup _markup = new();
     private readonly List<Letter> _letters = [];
-    private (string Text, Font Font, int Fallbacks, float Size, bool Tags) _lettersMadeFor;
+    private readonly List<Gap> _gaps = [];
+    private (string Text, Font Font, int Fallbacks, float Size, bool Tags, int Words) _lettersMadeFor;
     private int _lettersVersion;
 
     private readonly TextLayout _fitted = new();
@@ -68,10 +69,18 @@ public partial class Label
         get
         {
             var font = Font ?? Font.Default;
-            var wanted = (Text, font, font.FallbackStamp * 31 + Font.Default.FallbackStamp, FontSize, RichText);
+            var wanted = (
+                Text,
+                font,
+                font.FallbackStamp * 31 + Font.Default.FallbackStamp,
+                FontSize,
+                RichText,
+                Words.Stamp
+            );
             if (_lettersMadeFor != wanted)
             {
                 _markup.Read(Text, font, FontSize, RichText, _letters);
+                LineBreaks.Find(_letters, _gaps);
                 _lettersMadeFor = wanted;
                 _lettersVersion++;
             }
@@ -101,7 +110,7 @@ public partial class Label
     /// <summary>The size that the text would have if it were wrapped at a width.</summary>
     public Vector2 Measure(float maxWidth)
     {
-        (_trial ??= new TextLayout()).Break(Letters, maxWidth, FontSize);
+        (_trial ??= new TextLayout()).Break(Letters, _gaps, maxWidth, FontSize);
         return _trial.Size;
     }
 
@@ -148,6 +157,6 @@ public partial class Label
     private void BreakAt(List<Letter> letters, Vector2 room, float size)
     {
         _scale = FontSize > 0 ? size / FontSize : 1;
-        _fitted.Break(letters, Wrap ? room.X / _scale : float.PositiveInfinity, FontSize);
+        _fitted.Break(letters, _gaps, Wrap ? room.X / _scale : float.PositiveInfinity, FontSize);
     }
 }

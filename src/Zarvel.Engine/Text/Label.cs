@@ -63,6 +63,7 @@ public partial class Label : Graphic
         look.Add(font);
         look.Add(font.FallbackStamp);
         look.Add(Font.Default.FallbackStamp);
+        look.Add(Words.Stamp);
         look.Add(FontSize);
         look.Add(Alignment);
         look.Add(Wrap);

@@ -29,17 +29,21 @@ internal sealed class TextLayout
     /// <summary>Whether a line, after the first of its paragraph, holds a single Chinese or Japanese character.</summary>
     public bool LeavesACharacterAlone { get; private set; }
 
-    public void Break(List<Letter> letters, float maxWidth, float plainSize)
+    /// <param name="letters">The text.</param>
+    /// <param name="gaps">How a line may end before each letter, from <see cref="LineBreaks.Find"/>.</param>
+    /// <param name="maxWidth">The width of a line.</param>
+    /// <param name="plainSize">The size of a line that holds no letters.</param>
+    public void Break(List<Letter> letters, List<Gap> gaps, float maxWidth, float plainSize)
     {
         SplitsAWord = false;
-        FindEnds(letters, maxWidth, phrased: false, _plainEnds);
+        FindEnds(letters, gaps, maxWidth, phrased: false, _plainEnds);
         var ends = _plainEnds;
-        if (_plainEnds.Count > 1 && LineBreaks.HasKana(letters))
+        if (_plainEnds.Count > 1 && gaps.Contains(Gap.Phrase))
         {
             // Whole phrases read better, but not at the cost of another line or of a word split in two.
             var plainSplits = SplitsAWord;
             SplitsAWord = false;
-            FindEnds(letters, maxWidth, phrased: true, _ends);
+            FindEnds(letters, gaps, maxWidth, phrased: true, _ends);
             if (_ends.Count <= _plainEnds.Count && (plainSplits || !SplitsAWord))
                 ends = _ends;
             else
@@ -63,49 +67,55 @@ internal sealed class TextLayout
         }
     }
 
-    private void FindEnds(List<Letter> letters, float maxWidth, bool phrased, List<int> ends)
+    private void FindEnds(List<Letter> letters, List<Gap> gaps, float maxWidth, bool phrased, List<int> ends)
     {
         ends.Clear();
         for (int start = 0; start < letters.Count; )
         {
-            int end = FindEnd(letters, start, maxWidth, phrased);
+            int end = FindEnd(letters, gaps, start, maxWidth, phrased);
             ends.Add(end);
             if (EndsParagraph(letters, end) && ends.Count >= 2 && !EndsParagraph(letters, ends[^2]))
-                KeepCompany(letters, ends, maxWidth, phrased);
+                KeepCompany(letters, gaps, ends, maxWidth, phrased);
             start = end;
         }
     }
 
-    private int FindEnd(List<Letter> letters, int start, float maxWidth, bool phrased)
+    private int FindEnd(List<Letter> letters, List<Gap> gaps, int start, float maxWidth, bool phrased)
     {
         float width = 0,
             phraseWidth = 0;
         int lastBreak = start,
-            lastPhrase = start;
+            lastPhrase = start,
+            lastCut = start;
         for (int i = start; i < letters.Count; i++)
         {
             var letter = letters[i];
             if (letter.Character == '\n')
                 return i + 1;
-            if (i > start && LineBreaks.IsAllowed(letters[i - 1], letter))
+            if (i > start && gaps[i] >= Gap.Word)
             {
                 lastBreak = i;
-                if (phrased && LineBreaks.StartsAPhrase(letters, i))
+                if (phrased && gaps[i] == Gap.Phrase)
                     (lastPhrase, phraseWidth) = (i, width);
             }
+            else if (i > start && gaps[i] == Gap.Cut)
+                lastCut = i;
             width += letter.Width;
             if (i == start || letter.IsBlank || width <= maxWidth + Slack)
                 continue;
             SplitsAWord |= lastBreak == start;
             if (lastPhrase > start && phraseWidth >= maxWidth * PhraseFill)
                 return lastPhrase;
-            return lastBreak > start ? lastBreak : i;
+            // A word too long for a line is cut where its characters allow, else where the line is full.
+            return lastBreak > start ? lastBreak
+                : lastCut > start ? lastCut
+                : i;
         }
         return letters.Count;
     }
 
     // When a paragraph's last line would hold one character, the line before gives it some of its own.
-    private static void KeepCompany(List<Letter> letters, List<int> ends, float maxWidth, bool phrased)
+    private static void KeepCompany(List<Letter> letters, List<Gap> gaps, List<int> ends, float maxWidth, bool phrased)
     {
         int end = ends[^1],
             before = ends[^2],
@@ -115,7 +125,7 @@ internal sealed class TextLayout
         int found = -1;
         for (int i = before - 1; i > start; i--)
         {
-            if (!LineBreaks.IsAllowed(letters[i - 1], letters[i]))
+            if (gaps[i] < Gap.Word)
                 continue;
             if (Measure(letters, i, end).Width > maxWidth + Slack)
                 break;
@@ -123,10 +133,7 @@ internal sealed class TextLayout
                 continue;
             if (found < 0)
                 found = i;
-            if (
-                !phrased
-                || LineBreaks.StartsAPhrase(letters, i) && Measure(letters, start, i).Width >= maxWidth * PhraseFill
-            )
+            if (!phrased || gaps[i] == Gap.Phrase && Measure(letters, start, i).Width >= maxWidth * PhraseFill)
             {
                 found = i;
                 break;

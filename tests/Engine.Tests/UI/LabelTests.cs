@@ -11,9 +11,9 @@ public sealed class LabelTests : UiScene
         Assert.Equal(characters, Write(text, 500, 100).CharacterCount);
 
     [Theory]
-    [InlineData("一二三四五六", 3, 2)]
-    [InlineData("一二三。五六", 3, 3)]
-    [InlineData("一二「三四五", 3, 3)]
+    [InlineData("租金进账", 3, 2)]
+    [InlineData("小巧温暖。屋顶", 4, 3)]
+    [InlineData("他说「空手来」", 4, 3)]
     [InlineData("가나다 라마바 사아자", 5, 3)]
     [InlineData("一\n\n二", 9, 3)]
     public void LinesBreakWhereTheLanguageAllows(string text, int charactersAcross, int lines) =>
@@ -34,14 +34,38 @@ public sealed class LabelTests : UiScene
     )]
     [InlineData("もうすぐ完成ゲームズ", 8, "もうすぐ完成/ゲームズ")]
     [InlineData("欲しいもの：お手軽給水器。", 7, "欲しいもの：/お手軽給水器。")]
-    [InlineData("あいう漢字えおかきくけこ", 6, "あいう漢字え/おかきくけこ")]
     [InlineData("あいうえっ", 4, "あいう/えっ")]
-    [InlineData("一二三四五六七", 6, "一二三四五/六七")]
-    [InlineData("一二三四五六七。", 7, "一二三四五/六七。")]
-    [InlineData("一二三四五六七\n八", 6, "一二三四五/六七/八")]
+    [InlineData("他从不空手来", 5, "他从不/空手来")]
+    [InlineData("他从不空手来。", 6, "他从不/空手来。")]
+    [InlineData("他从不空手来\n好", 5, "他从不/空手来/好")]
     [InlineData("가나다라 마바", 5, "가나다라/마바")]
     public void ChineseAndJapaneseKeepPhrasesWholeAndLeaveNoCharacterAlone(string text, int across, string lines) =>
         Assert.Equal(lines, string.Join('/', Write(text, across * 20, 200).ShownLines));
+
+    // Lines of the game's texts at widths where they were once cut inside a word.
+    [Theory]
+    [InlineData("不知道接下来做什么？我列了清单，那当然啦。", 18, "不知道接下来做什么？我列了清单，/那当然啦。")]
+    [InlineData("租客成长啦！点一下庆祝吧，租金也会跟着涨。", 18, "租客成长啦！点一下庆祝吧，租金也会/跟着涨。")]
+    [InlineData("租金进账，我爱这一行。", 8, "租金进账，我爱/这一行。")]
+    [InlineData("租金進帳，我愛這一行。", 8, "租金進帳，我愛/這一行。")]
+    [InlineData(
+        "来了位阔气的客人！去打个招呼吧，他从不空手来。",
+        20,
+        "来了位阔气的客人！去打个招呼吧，他从不/空手来。"
+    )]
+    [InlineData("小巧温暖，屋顶几乎不漏雨。", 6, "小巧温暖，/屋顶几乎不/漏雨。")]
+    [InlineData("小巧溫暖，屋頂幾乎不漏雨。", 6, "小巧溫暖，/屋頂幾乎不/漏雨。")]
+    [InlineData("タップでお祝いを。", 5, "タップで/お祝いを。")]
+    [InlineData("ペンキ塗りたてにご注意！", 9, "ペンキ塗りたてに/ご注意！")]
+    [InlineData("終わったら受け取って、残りはご案内します。", 7, "終わったら/受け取って、/残りは/ご案内します。")]
+    [InlineData("ブーンと言いました。気に入られましたね。", 12, "ブーンと言いました。/気に入られましたね。")]
+    [InlineData("靴下の行き先を突き止めた。", 6, "靴下の/行き先を/突き止めた。")]
+    [InlineData("広告を見てボーナスをもらう", 11, "広告を見てボーナスを/もらう")]
+    [InlineData("早くして〜！", 4, "早くし/て〜！")]
+    [InlineData("「あんたがこんな埃を残すわけない。", 11, "「あんたがこんな埃を/残すわけない。")]
+    [InlineData("ショップをのぞいてみる", 9, "ショップを/のぞいてみる")]
+    public void ChineseAndJapaneseLinesEndBetweenWords(string text, int across, string lines) =>
+        Assert.Equal(lines, string.Join('/', Write(text, across * 20, 400).ShownLines));
 
     [Fact]
     public void SizeTagsCountAndTextThatGetsItsPreferredWidthDoesNotWrap()
@@ -71,7 +95,7 @@ public sealed class LabelTests : UiScene
     [Fact]
     public void TextShrinksRatherThanLeaveACharacterAloneButOnlyIfItThenFits()
     {
-        var label = Write("一二三", 40, 100);
+        var label = Write("租金涨", 40, 100);
         (label.ShrinkToFit, label.MinFontSize) = (true, 13);
         Assert.Equal((1, 13f), (label.LineCount, label.ShownFontSize));
 
@@ -101,7 +125,7 @@ public sealed class LabelTests : UiScene
     [InlineData("Rent is due", -40, 0, "off the screen")]
     [InlineData("Rent is due", 0, 295, "runs into")]
     [InlineData("Rent is due", 0, 0, "smaller than 18", 0.8f)]
-    [InlineData("一二三四五六七。。。。。", 20, 20, "leaves a character alone")]
+    [InlineData("租金也会跟着涨。。。。。", 20, 20, "leaves a character alone")]
     public void TheProofreaderFindsFaultsInWhatIsShown(string text, float x, float y, string? fault, float scale = 1)
     {
         var label = Write(text, 120, 60);
