@@ -41,6 +41,11 @@ internal sealed class BenchTool : ITool
         using var data = new TempFolder();
         var (people, stepMs, allocMBPerSecond, frameMs) = MeasureHeadless(data);
         var window = WindowedRun.Measure(data.Path, arguments is [Long] ? LongPanelMinutes : PanelMinutes);
+        var over = Limits
+            .Select(limit => (limit.Name, Figure: limit.Of(window), limit.Most))
+            .Where(limit => limit.Figure > limit.Most)
+            .Select(limit => $"{limit.Name} {limit.Figure:0.###} is over its limit of {limit.Most}")
+            .ToArray();
         var report = JsonSerializer.Serialize(
             new
             {
@@ -51,19 +56,40 @@ internal sealed class BenchTool : ITool
                 frameMs = Math.Round(frameMs, 1),
                 windowFrameMs = Math.Round(window.WindowFrameMs, 1),
                 windowSize = window.WindowSize,
-                idleCores = Math.Round(window.IdleCores, 2),
-                backgroundCores = Math.Round(window.BackgroundCores, 2),
+                titleCores = Math.Round(window.Title.Cores, 2),
+                titleFramesPerSecond = Math.Round(window.Title.FramesPerSecond, 1),
+                titleCpuMsPerFrame = Math.Round(window.Title.CpuMsPerFrame, 1),
+                idleCores = Math.Round(window.Building.Cores, 2),
+                idleFramesPerSecond = Math.Round(window.Building.FramesPerSecond, 1),
+                idleCpuMsPerFrame = Math.Round(window.Building.CpuMsPerFrame, 1),
+                backgroundCores = Math.Round(window.Background.Cores, 2),
+                backgroundFramesPerSecond = Math.Round(window.Background.FramesPerSecond, 1),
+                backgroundCpuMsPerFrame = Math.Round(window.Background.CpuMsPerFrame, 1),
                 startSeconds = Math.Round(window.StartSeconds, 2),
                 residentBeforePanelsMB = Math.Round(window.ResidentBeforePanelsMB),
                 residentMB = Math.Round(window.ResidentMB),
                 peakMB = Math.Round(window.PeakMB),
+                overLimits = over,
             },
             new JsonSerializerOptions { WriteIndented = true }
         );
         Console.WriteLine(report);
         File.WriteAllText(ReportPath, report + "\n");
-        return 0;
+        foreach (var problem in over)
+            Console.Error.WriteLine($"bench: {problem}");
+        return over.Length == 0 ? 0 : 1;
     }
+
+    // What a player may be asked to bear. A figure of a stretch left alone is taken at the loop's pace, so that a busy
+    // machine, on which fewer frames are drawn, cannot make it pass.
+    private static readonly (string Name, Func<WindowedRun.Report, double> Of, double Most)[] Limits =
+    [
+        ("titleCores", window => window.Title.CoresAtPace(LoopPace.WatchedDrawRate), 0.5),
+        ("idleCores", window => window.Building.CoresAtPace(LoopPace.WatchedDrawRate), 1.0),
+        ("backgroundCores", window => window.Background.CoresAtPace(LoopPace.BackgroundDrawRate), 0.25),
+        ("loopStepMs", window => window.LoopStepMs, 2),
+        ("peakMB", window => window.PeakMB, 450),
+    ];
 
     private static (int People, double StepMs, double AllocMBPerSecond, double FrameMs) MeasureHeadless(TempFolder data)
     {

@@ -8,8 +8,8 @@ using Zarvel.Testing;
 namespace Zarvel.Tools;
 
 /// <summary>
-/// The game in its window and in a process of its own: presses Play at once, leaves the building alone in front and
-/// behind another window, optionally opens and closes panels for a long while, and reports.
+/// The game in its window and in a process of its own: leaves the title alone, presses Play, leaves the building alone
+/// in front and behind another window, opens and closes panels for a while, and reports.
 /// </summary>
 internal sealed class WindowedRun : Component
 {
@@ -99,6 +99,17 @@ internal sealed class WindowedRun : Component
 
     private static IEnumerator<Wait> Script()
     {
+        using var process = Process.GetCurrentProcess();
+        // The title as a player who has not pressed Play yet sees it: the Play button over the drifting sky.
+        yield return Wait.Until(() => UIManager.GetView<UILoginView>() is { IsShowed: true });
+        var titleSeconds = (DateTime.Now - process.StartTime).TotalSeconds;
+        Console.WriteLine(WantsFocus);
+        yield return Wait.RealSeconds(SettleSeconds);
+        var title = new Sample(process);
+        yield return Wait.RealSeconds(IdleSeconds);
+        title.End();
+        var pressed = Clock.RealSeconds;
+
         while (GameStateMgr.CurStateCode != StateCode.GameWorld)
         {
             PressPlay();
@@ -116,8 +127,8 @@ internal sealed class WindowedRun : Component
                 || Clock.RealSeconds > patience
             );
         }
-        using var process = Process.GetCurrentProcess();
-        var startSeconds = (DateTime.Now - process.StartTime).TotalSeconds;
+        // From the start to the building, the time left on the title aside.
+        var startSeconds = titleSeconds + Clock.RealSeconds - pressed;
 
         // The game's hour follows the machine's clock, and the night is drawn otherwise: without this the figures
         // would follow the time of day.
@@ -162,8 +173,9 @@ internal sealed class WindowedRun : Component
             process.PeakWorkingSet64 / BenchTool.Megabyte,
             residentBefore,
             process.WorkingSet64 / BenchTool.Megabyte,
-            idle.Cores,
-            background.Cores,
+            title.Figures,
+            idle.Figures,
+            background.Figures,
             idle.MedianStepMs,
             idle.MedianDrawMs,
             $"{DesktopHost.DrawnSize.Width}x{DesktopHost.DrawnSize.Height}"
@@ -188,6 +200,7 @@ internal sealed class WindowedRun : Component
     /// <summary>The process's time on the processors over a stretch of the loop, and what its frames cost.</summary>
     private sealed class Sample
     {
+        private int _drawn;
         private readonly Process _process;
         private readonly TimeSpan _cpu;
         private readonly double _start = Clock.RealSeconds;
@@ -202,7 +215,7 @@ internal sealed class WindowedRun : Component
             DesktopHost.FrameTimed += Add;
         }
 
-        public double Cores { get; private set; }
+        public Idle Figures { get; private set; } = new(0, 0, 0);
 
         public double MedianStepMs => Median(_steps);
 
@@ -212,7 +225,9 @@ internal sealed class WindowedRun : Component
         {
             DesktopHost.FrameTimed -= Add;
             _process.Refresh();
-            Cores = (_process.TotalProcessorTime - _cpu).TotalSeconds / (Clock.RealSeconds - _start);
+            var cpu = (_process.TotalProcessorTime - _cpu).TotalSeconds;
+            var seconds = Clock.RealSeconds - _start;
+            Figures = new Idle(cpu / seconds, _drawn / seconds, _drawn > 0 ? cpu * 1000 / _drawn : 0);
         }
 
         private static double Median(List<double> times)
@@ -226,9 +241,24 @@ internal sealed class WindowedRun : Component
         private void Add(double stepMs, double drawMs)
         {
             _steps.Add(stepMs);
-            if (drawMs > 0)
-                _draws.Add(drawMs);
+            if (drawMs <= 0)
+                return;
+            _draws.Add(drawMs);
+            _drawn++;
         }
+    }
+
+    /// <summary>
+    /// A stretch left alone: the process's cores, the frames drawn a second, and the processor time a drawn frame cost
+    /// in milliseconds, the turns between the draws included.
+    /// </summary>
+    public sealed record Idle(double Cores, double FramesPerSecond, double CpuMsPerFrame)
+    {
+        /// <summary>
+        /// The cores the stretch would have cost had the loop drawn at its pace: a busy machine that draws fewer
+        /// frames would otherwise lower the figure.
+        /// </summary>
+        public double CoresAtPace(int framesPerSecond) => Math.Max(Cores, CpuMsPerFrame * framesPerSecond / 1000);
     }
 
     public sealed record Report(
@@ -236,8 +266,9 @@ internal sealed class WindowedRun : Component
         double PeakMB,
         double ResidentBeforePanelsMB,
         double ResidentMB,
-        double IdleCores,
-        double BackgroundCores,
+        Idle Title,
+        Idle Building,
+        Idle Background,
         double LoopStepMs,
         double WindowFrameMs,
         string WindowSize
