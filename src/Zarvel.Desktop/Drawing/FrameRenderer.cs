@@ -77,9 +77,10 @@ internal sealed class FrameRenderer : IDisposable
             _skia.ResetContext();
             canvas.Clear(SKColors.Black);
         }
-        // Without a world, a background that changes in every frame is painted here, and the kept layer holds only
-        // what lies over it: otherwise all of the layer would be painted anew in every frame.
-        PaintUi(withBackdrop: Camera.Main is null);
+        // A background that fills the screen and changes in every frame, such as a drifting sky, is painted here over
+        // the world, and the kept layer holds only what lies over it: otherwise all of the layer would be painted anew
+        // in every frame.
+        PaintUi();
         _ui.PaintBackdrop(canvas);
         // The window shows the UI over the world: where the UI changed, so does the window, though the world did not.
         foreach (var rect in _ui.Changed.Rects)
@@ -156,12 +157,12 @@ internal sealed class FrameRenderer : IDisposable
     }
 
     // Painting the UI was most of a quiet frame's cost on a software renderer, and most of it looks as it did.
-    private void PaintUi(bool withBackdrop)
+    private void PaintUi()
     {
         bool lost = _uiLost;
         _uiLost = false;
         var viewport = SKRect.Create(_frame!.Size.Width, _frame.Size.Height);
-        if (_ui.Gather(viewport, whole: lost, withBackdrop) || lost)
+        if (_ui.Gather(viewport, whole: lost, withBackdrop: true) || lost)
             _ui.PaintChanges(_uiLayer!.Canvas);
     }
 

@@ -137,7 +137,7 @@ public sealed class KeptPaintingTests : UiScene
     }
 
     [Fact]
-    public void WithoutAWorldABackgroundThatChangesInEveryFrameIsPaintedUnderTheKeptPictureAndNotInIt()
+    public void ABackgroundThatChangesInEveryFrameIsPaintedUnderTheKeptPictureAndNotInIt()
     {
         var sky = Panel("Sky", 0, 0, 720, 1280).Get<Image>()!;
         var card = Box("Card", 40, 300, 640, 600).Add(new Image { Color = new Color(1, 1, 1, 0.6f) });
@@ -183,7 +183,7 @@ public sealed class KeptPaintingTests : UiScene
             );
         }
 
-        // Over a world, the sky is the layer's, however often it changes.
+        // Without a picture under the kept one, the sky is the kept one's, however often it changes.
         sky.Color = new Color(0.7f, 0.5f, 1);
         Host.Step();
         Assert.True(kept.Gather(Viewport));

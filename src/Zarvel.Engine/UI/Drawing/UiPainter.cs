@@ -90,9 +90,9 @@ public sealed class UiPainter : IDisposable
     /// <returns>Whether anything changed.</returns>
     /// <param name="whole">Whether the kept picture was lost, so that all must be painted.</param>
     /// <param name="withBackdrop">
-    /// Whether the picture is laid over one that <see cref="PaintBackdrop"/> paints anew in every frame, and nothing
-    /// else: a screen that shows no world. Then a background that fills the screen and changes in every frame, such as
-    /// a drifting sky, is painted there with all under it, and the kept picture keeps only what lies over it.
+    /// Whether the picture is laid over one into which <see cref="PaintBackdrop"/> paints anew in every frame, over
+    /// whatever that shows. Then a background that fills the screen and changes in every frame, such as a drifting sky,
+    /// is painted there with all of the UI under it, and the kept picture keeps only what lies over it.
     /// </param>
     public bool Gather(SKRect viewport, bool whole = false, bool withBackdrop = false)
     {
