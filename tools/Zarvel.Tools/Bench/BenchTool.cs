@@ -28,19 +28,25 @@ internal sealed class BenchTool : ITool
     private const float LongPanelMinutes = 10;
     private const string Long = "long";
 
+    // Enough for every house and car shop on the map.
+    private const uint CityStars = 100;
+    private const uint CityAreas = 6;
+
     public string Name => "bench";
     public string Usage =>
         $"[{Long}] - measures speed and memory, into {ReportPath}; the window opens panels for {PanelMinutes} minute, "
-        + $"or {LongPanelMinutes} with '{Long}'";
+        + $"or for {LongPanelMinutes} with '{Long}', with the collection, the city, its houses and its car shops";
 
     public int Run(string[] arguments)
     {
-        if (arguments is [WindowedRun.Argument, var folder, var minutes])
-            return WindowedRun.Play(folder, float.Parse(minutes, CultureInfo.InvariantCulture));
+        if (arguments is [WindowedRun.Argument, var folder, var minutes, var tours])
+            return WindowedRun.Play(folder, float.Parse(minutes, CultureInfo.InvariantCulture), bool.Parse(tours));
 
         using var data = new TempFolder();
-        var (people, stepMs, allocMBPerSecond, frameMs) = MeasureHeadless(data);
-        var window = WindowedRun.Measure(data.Path, arguments is [Long] ? LongPanelMinutes : PanelMinutes);
+        var (people, stepMs, allocMBPerSecond, frameMs) = MeasureHeadless(data, arguments is [Long]);
+        var window = arguments is [Long]
+            ? WindowedRun.Measure(data.Path, LongPanelMinutes, toursTheCity: true)
+            : WindowedRun.Measure(data.Path, PanelMinutes, toursTheCity: false);
         var over = Limits
             .Select(limit => (limit.Name, Figure: limit.Of(window), limit.Most))
             .Where(limit => limit.Figure > limit.Most)
@@ -91,13 +97,22 @@ internal sealed class BenchTool : ITool
         ("peakMB", window => window.PeakMB, 450),
     ];
 
-    private static (int People, double StepMs, double AllocMBPerSecond, double FrameMs) MeasureHeadless(TempFolder data)
+    /// <param name="citySeen">Whether the save has the stars and areas of the city open that a tour of it needs.</param>
+    private static (int People, double StepMs, double AllocMBPerSecond, double FrameMs) MeasureHeadless(
+        TempFolder data,
+        bool citySeen
+    )
     {
         // The window goes on with this save on the machine's own clock, so it must end in the past.
         var options = new HeadlessOptions { DataFolder = data.Path, Start = DateTimeOffset.UtcNow.AddHours(-1) };
         using var game = GameDriver.StartInFirstBuilding(
             options,
-            save => save.InBuilding(Building).Furnished(FurnitureLevel).Let().Staffed()
+            save =>
+            {
+                save.InBuilding(Building).Furnished(FurnitureLevel).Let().Staffed();
+                if (citySeen)
+                    save.WithStars(CityStars).CityMapData.areaIndex = CityAreas - 1;
+            }
         );
         game.SkipToHour(WorkingHour);
         game.Run(SettlingSeconds);

@@ -28,7 +28,12 @@ internal sealed class WindowedRun : Component
     private const float IdleSeconds = 30;
     private const float PanelSeconds = 2;
     private const float DialogSeconds = 20;
+    private const float TourPatienceSeconds = 30;
+    private const int MostTalkTaps = 40;
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    // The houses and car shops that the map leads to, from the first area on.
+    private static readonly uint[] Visits = [101301, 101401, 101302, 101402, 101303];
 
     // The systems that the testers opened again and again, each closed before the next.
     private static readonly SystemEntry[] Panels =
@@ -45,8 +50,9 @@ internal sealed class WindowedRun : Component
         && UINode.UiRoot.Find(UIPatcherView.UILoadingView.ObjectName) == null;
 
     private static float _panelMinutes;
+    private static bool _toursTheCity;
 
-    public static Report Measure(string dataFolder, float panelMinutes)
+    public static Report Measure(string dataFolder, float panelMinutes, bool toursTheCity)
     {
         var start = new ProcessStartInfo(
             "dotnet",
@@ -56,6 +62,7 @@ internal sealed class WindowedRun : Component
                 Argument,
                 dataFolder,
                 panelMinutes.ToString(CultureInfo.InvariantCulture),
+                toursTheCity.ToString(),
             ]
         )
         {
@@ -80,9 +87,9 @@ internal sealed class WindowedRun : Component
         return JsonSerializer.Deserialize<Report>(File.ReadAllText(path))!;
     }
 
-    public static int Play(string dataFolder, float panelMinutes)
+    public static int Play(string dataFolder, float panelMinutes, bool toursTheCity)
     {
-        _panelMinutes = panelMinutes;
+        (_panelMinutes, _toursTheCity) = (panelMinutes, toursTheCity);
         return DesktopHost.Run(
             ["--data-dir", dataFolder],
             start: () =>
@@ -153,6 +160,7 @@ internal sealed class WindowedRun : Component
         var residentBefore = process.WorkingSet64 / BenchTool.Megabyte;
         var until = Clock.RealSeconds + _panelMinutes * 60;
         while (Clock.RealSeconds < until)
+        {
             foreach (var panel in Panels)
             {
                 ControllerManager.OpenSystem(panel);
@@ -166,6 +174,9 @@ internal sealed class WindowedRun : Component
                 ControllerManager.ExitSystem(panel);
                 yield return Wait.RealSeconds(PanelSeconds);
             }
+            for (var tour = _toursTheCity ? Tour() : null; tour?.MoveNext() == true; )
+                yield return tour.Current;
+        }
 
         process.Refresh();
         var report = new Report(
@@ -182,6 +193,63 @@ internal sealed class WindowedRun : Component
         );
         File.WriteAllText(Path.Combine(App.DataFolder, ReportName), JsonSerializer.Serialize(report));
         App.Quit();
+    }
+
+    // The collection, then the city map and each house and car shop on it, as a player goes: by the buttons, back to
+    // the map from each and at last back to the building.
+    private static IEnumerator<Wait> Tour()
+    {
+        ControllerManager.OpenSystem(SystemEntry.Collection);
+        yield return Wait.RealSeconds(PanelSeconds);
+        ControllerManager.ExitSystem(SystemEntry.Collection);
+        yield return Wait.RealSeconds(PanelSeconds);
+
+        if (UIManager.GetView<UIHostView>() is not { IsShowed: true } host)
+            yield break;
+        Tap(host.BtnMap.Owner);
+        yield return Patiently(() => Shows<UICityMapView>() && !Shows<UISceneSwitchView>());
+        foreach (var id in Visits)
+        {
+            if (UIManager.GetView<UICityMapView>() is not { IsShowed: true } map)
+                break;
+            var bubble = map.cityBubble.FirstOrDefault(bubble => bubble.Building.buildingId == id);
+            if (bubble is not { Owner.ActiveInTree: true })
+                continue;
+            map.MapRoot.LocalPosition = -map.MapRoot.ToLocal(bubble.Owner.Position).WithZ(0);
+            yield return Wait.RealSeconds(PanelSeconds / 4);
+            Tap((bubble.OwnBg.Owner.ActiveInTree ? bubble.OwnBg : bubble.bg).Owner);
+            yield return Patiently(() => map.InfoRoot.Active || !Shows<UICityMapView>());
+            if (map.InfoRoot.Active && map.BuildingGoBtn.Owner.ActiveInTree)
+                Tap(map.BuildingGoBtn.Owner);
+            var property = GamePlayer.MainPlayer.GetModel<PropertyModel>();
+            yield return Patiently(() => property.houseRoot != null && !Shows<UISceneSwitchView>());
+            if (property.houseRoot == null)
+            {
+                map.InfoRoot.Active = false;
+                continue;
+            }
+            for (int taps = 0; taps < MostTalkTaps && Shows<UIDialogView>(); taps++)
+            {
+                Input.Post(InputEvent.MouseDown(Screen.Size / 2));
+                Input.Post(InputEvent.MouseUp(Screen.Size / 2));
+                yield return Wait.RealSeconds(0.3f);
+            }
+            yield return Wait.RealSeconds(PanelSeconds * 2);
+            Tap(host.btnReturn.Owner);
+            yield return Patiently(() => Shows<UICityMapView>() && !Shows<UISceneSwitchView>());
+        }
+        if (host.btnReturn.Owner.ActiveInTree)
+            Tap(host.btnReturn.Owner);
+        yield return Patiently(() => IsPlayable && !Shows<UICityMapView>() && !Shows<UISceneSwitchView>());
+    }
+
+    private static bool Shows<T>()
+        where T : View => UIManager.GetView<T>() is { IsShowed: true };
+
+    private static Wait Patiently(Func<bool> condition)
+    {
+        var patience = Clock.RealSeconds + TourPatienceSeconds;
+        return Wait.Until(() => condition() || Clock.RealSeconds > patience);
     }
 
     private static void PressPlay()
