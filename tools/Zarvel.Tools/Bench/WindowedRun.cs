@@ -241,6 +241,13 @@ internal sealed class WindowedRun : Component
         if (host.btnReturn.Owner.ActiveInTree)
             Tap(host.btnReturn.Owner);
         yield return Patiently(() => IsPlayable && !Shows<UICityMapView>() && !Shows<UISceneSwitchView>());
+        // The first way back from the map offers petty cash.
+        yield return Wait.RealSeconds(PanelSeconds);
+        if (UIManager.GetView<UICashPackageView>() is { IsShowed: true } offer)
+        {
+            Tap(offer.btn_quit.Owner);
+            yield return Patiently(() => !Shows<UICashPackageView>());
+        }
     }
 
     private static bool Shows<T>()
