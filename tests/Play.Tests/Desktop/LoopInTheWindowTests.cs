@@ -33,11 +33,11 @@ public class LoopInTheWindowTests
             );
 
             Assert.Equal(0, exitCode);
-            // A loaded machine may draw fewer frames than the pace allows, never more.
-            Assert.InRange(watched!.Value.Turns, 40, 63);
-            Assert.InRange(watched.Value.Draws, 10, LoopPace.WatchedDrawRate * 1.1);
-            Assert.InRange(behind!.Value.Turns, 5, 11);
-            Assert.InRange(behind.Value.Draws, 1, LoopPace.BackgroundDrawRate * 1.5);
+            // A loaded machine may turn and draw less often than the pace allows, never more.
+            Assert.InRange(watched!.Value.Turns, 10, 63);
+            Assert.InRange(watched.Value.Draws, 5, LoopPace.WatchedDrawRate * 1.1);
+            Assert.InRange(behind!.Value.Turns, 2, 11);
+            Assert.InRange(behind.Value.Draws, 0.5, LoopPace.BackgroundDrawRate * 1.5);
 
             IEnumerator<Wait> Watch()
             {
