@@ -86,13 +86,24 @@ internal sealed class BenchTool : ITool
         return over.Length == 0 ? 0 : 1;
     }
 
+    // A loop that keeps its pace draws no more often than this share of the pace, whatever the machine's load.
+    private const double PaceSlack = 1.2;
+
     // What a player may be asked to bear. A figure of a stretch left alone is taken at the loop's pace, so that a busy
-    // machine, on which fewer frames are drawn, cannot make it pass.
+    // machine, on which fewer frames are drawn, cannot make it pass; and a loop that draws more often than its pace
+    // fails whatever its figure.
     private static readonly (string Name, Func<WindowedRun.Report, double> Of, double Most)[] Limits =
     [
         ("titleCores", window => window.Title.CoresAtPace(LoopPace.WatchedDrawRate), 0.5),
         ("idleCores", window => window.Building.CoresAtPace(LoopPace.WatchedDrawRate), 1.0),
         ("backgroundCores", window => window.Background.CoresAtPace(LoopPace.BackgroundDrawRate), 0.25),
+        ("titleFramesPerSecond", window => window.Title.FramesPerSecond, LoopPace.WatchedDrawRate * PaceSlack),
+        ("idleFramesPerSecond", window => window.Building.FramesPerSecond, LoopPace.WatchedDrawRate * PaceSlack),
+        (
+            "backgroundFramesPerSecond",
+            window => window.Background.FramesPerSecond,
+            LoopPace.BackgroundDrawRate * PaceSlack
+        ),
         ("loopStepMs", window => window.LoopStepMs, 2),
         ("peakMB", window => window.PeakMB, 450),
     ];
