@@ -162,7 +162,13 @@ public sealed class KeptPaintingTests : UiScene
                 true
             ),
             ("the card goes", () => (sky.Color, card.Enabled) = (new Color(0.6f, 0.5f, 1), false), 1, true),
-            ("the sky stops", () => { }, 0, true),
+            // A sky that moves with the game's steps may miss a frame.
+            ("the sky misses a frame", () => { }, 1, false),
+            ("and drifts again", () => sky.Color = new Color(0.7f, 0.5f, 1), 1, false),
+            ("the sky stops", () => { }, 1, false),
+            ("and rests", () => { }, 1, false),
+            ("and rests on", () => { }, 1, false),
+            ("for longer than a step", () => { }, 0, true),
         ];
         foreach (var (change, make, backdrop, layerChanges) in frames)
         {
@@ -184,7 +190,7 @@ public sealed class KeptPaintingTests : UiScene
         }
 
         // Without a picture under the kept one, the sky is the kept one's, however often it changes.
-        sky.Color = new Color(0.7f, 0.5f, 1);
+        sky.Color = new Color(0.8f, 0.5f, 1);
         Host.Step();
         Assert.True(kept.Gather(Viewport));
         Assert.Equal(0, kept.BackdropCount);

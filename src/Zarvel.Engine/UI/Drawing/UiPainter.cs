@@ -12,6 +12,9 @@ public sealed class UiPainter : IDisposable
     // Outlines, shadows and overflowing text reach beyond a graphic's rectangle.
     private const float CullMargin = 200;
 
+    // How many frames running a background may look as it did and still be painted under the kept picture.
+    private const int BackdropRestFrames = 3;
+
     // Edges that are smoothed spill a little over the bounds of what is drawn.
     private const int EdgePixels = 2;
 
@@ -181,13 +184,15 @@ public sealed class UiPainter : IDisposable
         _brush.Dispose();
     }
 
-    // The entries up to the frontmost that fills the screen and was painted anew in this frame and the one before.
+    // The entries up to the frontmost that fills the screen and keeps being painted anew. A background that moves with
+    // the game's steps, which the frames need not match, may rest for a frame or two without leaving the backdrop: each
+    // move in and out would have all of the kept picture painted anew.
     private int FindBackdrop(SKRectI screen)
     {
         for (int i = _shown.Count - 1; i >= 0; i--)
             if (
                 _shown[i] is { ChangedFrames: >= 2, RecordedIn: var recorded, Bounds: var bounds }
-                && recorded == _frame
+                && _frame - recorded <= BackdropRestFrames
                 && bounds.Contains(screen)
             )
                 return i + 1;
@@ -231,7 +236,7 @@ public sealed class UiPainter : IDisposable
         else
             _changed.Add(shown.Bounds);
         shown.BoundsBefore = shown.Bounds;
-        shown.ChangedFrames = shown.RecordedIn == _frame - 1 ? shown.ChangedFrames + 1 : 1;
+        shown.ChangedFrames = _frame - shown.RecordedIn <= BackdropRestFrames + 1 ? shown.ChangedFrames + 1 : 1;
         shown.RecordedIn = _frame;
 
         var canvas = _recorder.BeginRecording(_keptViewport, useRTree: true);
@@ -290,7 +295,10 @@ public sealed class UiPainter : IDisposable
         public int? Look { get; set; }
         public long SeenIn { get; set; }
 
-        /// <summary>The frame in which it was last painted anew, and for how many frames running it has been.</summary>
+        /// <summary>
+        /// The frame in which it was last painted anew, and how many times it has been since it last rested for longer
+        /// than a backdrop may.
+        /// </summary>
         public long RecordedIn { get; set; } = -1;
         public int ChangedFrames { get; set; }
 
