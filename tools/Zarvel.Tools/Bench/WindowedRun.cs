@@ -32,6 +32,9 @@ internal sealed class WindowedRun : Component
     private const int MostTalkTaps = 40;
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
+    // A round of the panels and of the city, each of its waits given up at the worst.
+    private static readonly TimeSpan TourRound = TimeSpan.FromMinutes(8);
+
     // The houses and car shops that the map leads to, from the first area on.
     private static readonly uint[] Visits = [101301, 101401, 101302, 101402, 101303];
 
@@ -79,7 +82,9 @@ internal sealed class WindowedRun : Component
                 other.TakeFocus();
         };
         game.BeginOutputReadLine();
-        if (!game.WaitForExit(Patience + TimeSpan.FromMinutes(panelMinutes)))
+        // The last round of panels and tours begins before the minutes are up, and ends after.
+        var lastRound = toursTheCity ? TourRound : TimeSpan.Zero;
+        if (!game.WaitForExit(Patience + TimeSpan.FromMinutes(panelMinutes) + lastRound))
             game.Kill();
         var path = Path.Combine(dataFolder, ReportName);
         if (!File.Exists(path))
