@@ -27,6 +27,8 @@ internal sealed class FrameRenderer : IDisposable
     private readonly TextureCopy _copy;
     private readonly FrameChanges _changes;
     private readonly List<Rectangle> _laid = [];
+    private readonly List<Rectangle> _uncovered = [];
+    private readonly SKRegion _uncovering = new();
     private DrawQuality _quality;
     private RenderTarget? _frame;
     private RenderTarget? _multisampled;
@@ -75,7 +77,11 @@ internal sealed class FrameRenderer : IDisposable
             _skia.ResetContext();
             canvas.Clear(SKColors.Black);
         }
+        // A background that fills the screen and changes in every frame, such as a drifting sky, is painted here over
+        // the world, and the kept layer holds only what lies over it: otherwise all of the layer would be painted anew
+        // in every frame.
         PaintUi();
+        _ui.PaintBackdrop(canvas);
         // The window shows the UI over the world: where the UI changed, so does the window, though the world did not.
         foreach (var rect in _ui.Changed.Rects)
             _changes.Mark(FromSkia(rect));
@@ -111,9 +117,14 @@ internal sealed class FrameRenderer : IDisposable
             copied = _changes.Changed;
         }
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        _copy.Lay(_frame.ColorTexture, picture, copied);
-        if (!_uiInFrame)
-            _copy.LayOver(_uiTexture, picture, CoveredWithin(copied));
+        if (_uiInFrame)
+            _copy.Lay(_frame.ColorTexture, picture, copied);
+        else
+        {
+            var covered = CoveredWithin(copied);
+            _copy.Lay(_frame.ColorTexture, picture, Uncovered(copied, covered));
+            _copy.LayUnder(_frame.ColorTexture, _uiTexture, picture, covered);
+        }
         _window.Swap();
     }
 
@@ -138,6 +149,7 @@ internal sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         _ui.Dispose();
+        _uncovering.Dispose();
         _uiLayer?.Dispose();
         _surface?.Dispose();
         _skia.AbandonContext(releaseResources: true);
@@ -149,7 +161,8 @@ internal sealed class FrameRenderer : IDisposable
     {
         bool lost = _uiLost;
         _uiLost = false;
-        if (_ui.Gather(SKRect.Create(_frame!.Size.Width, _frame.Size.Height), whole: lost) || lost)
+        var viewport = SKRect.Create(_frame!.Size.Width, _frame.Size.Height);
+        if (_ui.Gather(viewport, whole: lost, withBackdrop: true) || lost)
             _ui.PaintChanges(_uiLayer!.Canvas);
     }
 
@@ -177,6 +190,23 @@ internal sealed class FrameRenderer : IDisposable
                     _laid.Add(both);
         }
         return CollectionsMarshal.AsSpan(_laid);
+    }
+
+    // What is left of some rectangles without others, which they hold; the rectangles given must not overlap.
+    private ReadOnlySpan<Rectangle> Uncovered(ReadOnlySpan<Rectangle> areas, ReadOnlySpan<Rectangle> covered)
+    {
+        _uncovered.Clear();
+        if (covered.IsEmpty)
+            return areas;
+        _uncovering.SetEmpty();
+        foreach (var area in areas)
+            _uncovering.Op(new SKRectI(area.Left, area.Top, area.Right, area.Bottom), SKRegionOperation.Union);
+        foreach (var rect in covered)
+            _uncovering.Op(new SKRectI(rect.Left, rect.Top, rect.Right, rect.Bottom), SKRegionOperation.Difference);
+        using var rects = _uncovering.CreateRectIterator();
+        while (rects.Next(out var rect))
+            _uncovered.Add(new Rectangle(rect.Left, rect.Top, rect.Width, rect.Height));
+        return CollectionsMarshal.AsSpan(_uncovered);
     }
 
     // Skia counts rows from the top, OpenGL from the bottom.

@@ -5,8 +5,9 @@ namespace Zarvel.Desktop;
 
 /// <summary>
 /// Lays a texture as large as the frame over a framebuffer, pixel for pixel: the kept UI layer over the frame, and the
-/// finished frame into the window. A software renderer cannot copy into the window's buffer as plain memory (it is
-/// upside down to ours and kept as sRGB), so that copy runs a shader anyway; this one is the plainest there is.
+/// finished frame into the window, with the layer over it or not. A software renderer cannot copy into the window's
+/// buffer as plain memory (it is upside down to ours and kept as sRGB), so that copy runs a shader anyway; these are
+/// the plainest there are, and the frame with its layer is one pass over the window's pixels, not two.
 /// </summary>
 internal sealed class TextureCopy
 {
@@ -32,8 +33,24 @@ internal sealed class TextureCopy
         void main() { color = texture(picture, place); }
         """;
 
+    // As the blend of LayOver lays premultiplied colour over the frame.
+    private const string UnderLayerSource = """
+        uniform sampler2D picture;
+        uniform sampler2D layer;
+        in vec2 place;
+        out vec4 color;
+        void main() {
+            vec4 over = texture(layer, place);
+            color = over + texture(picture, place) * (1.0 - over.a);
+        }
+        """;
+
+    private const int LayerUnit = 1;
+
     private readonly GL _gl;
     private readonly uint _program;
+    private readonly uint _underLayer;
+    private readonly int _underLayerSize;
     private readonly uint _layout;
     private readonly uint _sampler;
     private readonly uint _corners;
@@ -47,6 +64,11 @@ internal sealed class TextureCopy
         gl.UseProgram(_program);
         gl.Uniform1(gl.GetUniformLocation(_program, "picture"), Unit);
         _size = gl.GetUniformLocation(_program, "size");
+        _underLayer = ShaderProgram.Link(gl, VertexSource, UnderLayerSource);
+        gl.UseProgram(_underLayer);
+        gl.Uniform1(gl.GetUniformLocation(_underLayer, "picture"), Unit);
+        gl.Uniform1(gl.GetUniformLocation(_underLayer, "layer"), LayerUnit);
+        _underLayerSize = gl.GetUniformLocation(_underLayer, "size");
         _layout = gl.GenVertexArray();
         _corners = gl.GenBuffer();
         gl.BindVertexArray(_layout);
@@ -116,6 +138,25 @@ internal sealed class TextureCopy
         End();
     }
 
+    /// <summary>
+    /// Copies a texture into the framebuffer bound, opaque, with a layer of premultiplied colour laid over it, as
+    /// <see cref="Lay"/> and then <see cref="LayOver"/> would, in one pass.
+    /// </summary>
+    public void LayUnder(uint texture, uint layer, Rectangle to, ReadOnlySpan<Rectangle> inside)
+    {
+        if (inside.IsEmpty)
+            return;
+        Begin(texture, to, inside, _underLayer, _underLayerSize);
+        _gl.ActiveTexture(TextureUnit.Texture0 + LayerUnit);
+        _gl.BindTexture(TextureTarget.Texture2D, layer);
+        _gl.BindSampler(LayerUnit, _sampler);
+        _gl.Disable(EnableCap.Blend);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)(inside.Length * CornersOfRectangle));
+        _gl.BindSampler(LayerUnit, 0);
+        _gl.ActiveTexture(TextureUnit.Texture0 + Unit);
+        End();
+    }
+
     // One draw of all the rectangles: a draw for each, clipped, would cost the renderer the whole frame each time.
     private void Fit(int rectangles)
     {
@@ -145,7 +186,10 @@ internal sealed class TextureCopy
         );
     }
 
-    private unsafe void Begin(uint texture, Rectangle to, ReadOnlySpan<Rectangle> inside)
+    private void Begin(uint texture, Rectangle to, ReadOnlySpan<Rectangle> inside) =>
+        Begin(texture, to, inside, _program, _size);
+
+    private unsafe void Begin(uint texture, Rectangle to, ReadOnlySpan<Rectangle> inside, uint program, int size)
     {
         int rectangles = inside.Length;
         Fit(rectangles);
@@ -157,8 +201,8 @@ internal sealed class TextureCopy
         _gl.Disable(EnableCap.StencilTest);
         _gl.Disable(EnableCap.CullFace);
         _gl.ColorMask(true, true, true, true);
-        _gl.UseProgram(_program);
-        _gl.Uniform2(_size, (float)to.Width, to.Height);
+        _gl.UseProgram(program);
+        _gl.Uniform2(size, (float)to.Width, to.Height);
         _gl.BindVertexArray(_layout);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _corners);
         fixed (float* corners = _scratch)

@@ -9,11 +9,11 @@ namespace Zarvel.Desktop;
 internal sealed class LoopPace
 {
     // Half of the usual rate: a software renderer then costs half as much, and walking still looks like walking.
-    private const int WatchedDrawRate = 30;
+    public const int WatchedDrawRate = 30;
 
     // The building goes on earning, in frames that are still short enough to lose no game time.
     private const int BackgroundFrameRate = 10;
-    private const int BackgroundDrawRate = 2;
+    public const int BackgroundDrawRate = 2;
     private const int MinimisedFrameRate = 5;
 
     // After anything happens to the window, the player is taken to be at it for this long.

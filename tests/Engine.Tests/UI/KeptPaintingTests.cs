@@ -136,12 +136,72 @@ public sealed class KeptPaintingTests : UiScene
         }
     }
 
-    private static SKBitmap PaintWhole()
+    [Fact]
+    public void ABackgroundThatChangesInEveryFrameIsPaintedUnderTheKeptPictureAndNotInIt()
+    {
+        var sky = Panel("Sky", 0, 0, 720, 1280).Get<Image>()!;
+        var card = Box("Card", 40, 300, 640, 600).Add(new Image { Color = new Color(1, 1, 1, 0.6f) });
+        var badge = Panel("Badge", 300, 1000, 120, 120).Get<Image>()!;
+        using var kept = new UiPainter();
+        using var layer = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var layerCanvas = new SKCanvas(layer);
+        using var frame = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var frameCanvas = new SKCanvas(frame);
+
+        // The frame in which it happens, what happens, the backdrop's entries then, and whether the layer changes.
+        (string Change, Action Make, int Backdrop, bool LayerChanges)[] frames =
+        [
+            ("the first frame", () => { }, 0, true),
+            // Painted in two frames running: from now on the sky is left out of the layer.
+            ("the sky drifts", () => sky.Color = new Color(0.2f, 0.5f, 1), 1, true),
+            ("and drifts on", () => sky.Color = new Color(0.3f, 0.5f, 1), 1, false),
+            (
+                "a badge over it pulses",
+                () => (sky.Color, badge.Color) = (new Color(0.5f, 0.5f, 1), new Color(1, 0, 0)),
+                1,
+                true
+            ),
+            ("the card goes", () => (sky.Color, card.Enabled) = (new Color(0.6f, 0.5f, 1), false), 1, true),
+            // A sky that moves with the game's steps may miss a frame.
+            ("the sky misses a frame", () => { }, 1, false),
+            ("and drifts again", () => sky.Color = new Color(0.7f, 0.5f, 1), 1, false),
+            ("the sky stops", () => { }, 1, false),
+            ("and rests", () => { }, 1, false),
+            ("and rests on", () => { }, 1, false),
+            ("for longer than a step", () => { }, 0, true),
+        ];
+        foreach (var (change, make, backdrop, layerChanges) in frames)
+        {
+            make();
+            Host.Step();
+            bool changed = kept.Gather(Viewport, withBackdrop: true);
+            kept.PaintChanges(layerCanvas);
+            frameCanvas.Clear(SKColors.Black);
+            kept.PaintBackdrop(frameCanvas);
+            using (var image = SKImage.FromBitmap(layer))
+                frameCanvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+            using var whole = PaintWhole(SKColors.Black);
+
+            Assert.Equal((backdrop, layerChanges), (kept.BackdropCount, changed));
+            Assert.True(
+                frame.Bytes.Zip(whole.Bytes).All(pair => Math.Abs(pair.First - pair.Second) <= 1),
+                $"After '{change}' the frame differs."
+            );
+        }
+
+        // Without a picture under the kept one, the sky is the kept one's, however often it changes.
+        sky.Color = new Color(0.8f, 0.5f, 1);
+        Host.Step();
+        Assert.True(kept.Gather(Viewport));
+        Assert.Equal(0, kept.BackdropCount);
+    }
+
+    private static SKBitmap PaintWhole(SKColor? background = null)
     {
         using var painter = new UiPainter();
         var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
+        canvas.Clear(background ?? SKColors.Transparent);
         painter.Paint(canvas, Viewport);
         return bitmap;
     }

@@ -28,19 +28,30 @@ internal sealed class BenchTool : ITool
     private const float LongPanelMinutes = 10;
     private const string Long = "long";
 
+    // Enough for every house and car shop on the map.
+    private const uint CityStars = 100;
+    private const uint CityAreas = 6;
+
     public string Name => "bench";
     public string Usage =>
         $"[{Long}] - measures speed and memory, into {ReportPath}; the window opens panels for {PanelMinutes} minute, "
-        + $"or {LongPanelMinutes} with '{Long}'";
+        + $"or for {LongPanelMinutes} with '{Long}', with the collection, the city, its houses and its car shops";
 
     public int Run(string[] arguments)
     {
-        if (arguments is [WindowedRun.Argument, var folder, var minutes])
-            return WindowedRun.Play(folder, float.Parse(minutes, CultureInfo.InvariantCulture));
+        if (arguments is [WindowedRun.Argument, var folder, var minutes, var tours])
+            return WindowedRun.Play(folder, float.Parse(minutes, CultureInfo.InvariantCulture), bool.Parse(tours));
 
         using var data = new TempFolder();
-        var (people, stepMs, allocMBPerSecond, frameMs) = MeasureHeadless(data);
-        var window = WindowedRun.Measure(data.Path, arguments is [Long] ? LongPanelMinutes : PanelMinutes);
+        var (people, stepMs, allocMBPerSecond, frameMs) = MeasureHeadless(data, arguments is [Long]);
+        var window = arguments is [Long]
+            ? WindowedRun.Measure(data.Path, LongPanelMinutes, toursTheCity: true)
+            : WindowedRun.Measure(data.Path, PanelMinutes, toursTheCity: false);
+        var over = Limits
+            .Select(limit => (limit.Name, Figure: limit.Of(window), limit.Most))
+            .Where(limit => limit.Figure > limit.Most)
+            .Select(limit => $"{limit.Name} {limit.Figure:0.###} is over its limit of {limit.Most}")
+            .ToArray();
         var report = JsonSerializer.Serialize(
             new
             {
@@ -51,27 +62,68 @@ internal sealed class BenchTool : ITool
                 frameMs = Math.Round(frameMs, 1),
                 windowFrameMs = Math.Round(window.WindowFrameMs, 1),
                 windowSize = window.WindowSize,
-                idleCores = Math.Round(window.IdleCores, 2),
-                backgroundCores = Math.Round(window.BackgroundCores, 2),
+                titleCores = Math.Round(window.Title.Cores, 2),
+                titleFramesPerSecond = Math.Round(window.Title.FramesPerSecond, 1),
+                titleCpuMsPerFrame = Math.Round(window.Title.CpuMsPerFrame, 1),
+                idleCores = Math.Round(window.Building.Cores, 2),
+                idleFramesPerSecond = Math.Round(window.Building.FramesPerSecond, 1),
+                idleCpuMsPerFrame = Math.Round(window.Building.CpuMsPerFrame, 1),
+                backgroundCores = Math.Round(window.Background.Cores, 2),
+                backgroundFramesPerSecond = Math.Round(window.Background.FramesPerSecond, 1),
+                backgroundCpuMsPerFrame = Math.Round(window.Background.CpuMsPerFrame, 1),
                 startSeconds = Math.Round(window.StartSeconds, 2),
                 residentBeforePanelsMB = Math.Round(window.ResidentBeforePanelsMB),
                 residentMB = Math.Round(window.ResidentMB),
                 peakMB = Math.Round(window.PeakMB),
+                overLimits = over,
             },
             new JsonSerializerOptions { WriteIndented = true }
         );
         Console.WriteLine(report);
         File.WriteAllText(ReportPath, report + "\n");
-        return 0;
+        foreach (var problem in over)
+            Console.Error.WriteLine($"bench: {problem}");
+        return over.Length == 0 ? 0 : 1;
     }
 
-    private static (int People, double StepMs, double AllocMBPerSecond, double FrameMs) MeasureHeadless(TempFolder data)
+    // A loop that keeps its pace draws no more often than this share of the pace, whatever the machine's load.
+    private const double PaceSlack = 1.2;
+
+    // What a player may be asked to bear. A figure of a stretch left alone is taken at the loop's pace, so that a busy
+    // machine, on which fewer frames are drawn, cannot make it pass; and a loop that draws more often than its pace
+    // fails whatever its figure.
+    private static readonly (string Name, Func<WindowedRun.Report, double> Of, double Most)[] Limits =
+    [
+        ("titleCores", window => window.Title.CoresAtPace(LoopPace.WatchedDrawRate), 0.5),
+        ("idleCores", window => window.Building.CoresAtPace(LoopPace.WatchedDrawRate), 1.0),
+        ("backgroundCores", window => window.Background.CoresAtPace(LoopPace.BackgroundDrawRate), 0.25),
+        ("titleFramesPerSecond", window => window.Title.FramesPerSecond, LoopPace.WatchedDrawRate * PaceSlack),
+        ("idleFramesPerSecond", window => window.Building.FramesPerSecond, LoopPace.WatchedDrawRate * PaceSlack),
+        (
+            "backgroundFramesPerSecond",
+            window => window.Background.FramesPerSecond,
+            LoopPace.BackgroundDrawRate * PaceSlack
+        ),
+        ("loopStepMs", window => window.LoopStepMs, 2),
+        ("peakMB", window => window.PeakMB, 450),
+    ];
+
+    /// <param name="citySeen">Whether the save has the stars and areas of the city open that a tour of it needs.</param>
+    private static (int People, double StepMs, double AllocMBPerSecond, double FrameMs) MeasureHeadless(
+        TempFolder data,
+        bool citySeen
+    )
     {
         // The window goes on with this save on the machine's own clock, so it must end in the past.
         var options = new HeadlessOptions { DataFolder = data.Path, Start = DateTimeOffset.UtcNow.AddHours(-1) };
         using var game = GameDriver.StartInFirstBuilding(
             options,
-            save => save.InBuilding(Building).Furnished(FurnitureLevel).Let().Staffed()
+            save =>
+            {
+                save.InBuilding(Building).Furnished(FurnitureLevel).Let().Staffed();
+                if (citySeen)
+                    save.WithStars(CityStars).CityMapData.areaIndex = CityAreas - 1;
+            }
         );
         game.SkipToHour(WorkingHour);
         game.Run(SettlingSeconds);

@@ -8,8 +8,8 @@ using Zarvel.Testing;
 namespace Zarvel.Tools;
 
 /// <summary>
-/// The game in its window and in a process of its own: presses Play at once, leaves the building alone in front and
-/// behind another window, optionally opens and closes panels for a long while, and reports.
+/// The game in its window and in a process of its own: leaves the title alone, presses Play, leaves the building alone
+/// in front and behind another window, opens and closes panels for a while, and reports.
 /// </summary>
 internal sealed class WindowedRun : Component
 {
@@ -28,7 +28,15 @@ internal sealed class WindowedRun : Component
     private const float IdleSeconds = 30;
     private const float PanelSeconds = 2;
     private const float DialogSeconds = 20;
+    private const float TourPatienceSeconds = 30;
+    private const int MostTalkTaps = 40;
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    // A round of the panels and of the city, each of its waits given up at the worst.
+    private static readonly TimeSpan TourRound = TimeSpan.FromMinutes(8);
+
+    // The houses and car shops that the map leads to, from the first area on.
+    private static readonly uint[] Visits = [101301, 101401, 101302, 101402, 101303];
 
     // The systems that the testers opened again and again, each closed before the next.
     private static readonly SystemEntry[] Panels =
@@ -45,8 +53,9 @@ internal sealed class WindowedRun : Component
         && UINode.UiRoot.Find(UIPatcherView.UILoadingView.ObjectName) == null;
 
     private static float _panelMinutes;
+    private static bool _toursTheCity;
 
-    public static Report Measure(string dataFolder, float panelMinutes)
+    public static Report Measure(string dataFolder, float panelMinutes, bool toursTheCity)
     {
         var start = new ProcessStartInfo(
             "dotnet",
@@ -56,6 +65,7 @@ internal sealed class WindowedRun : Component
                 Argument,
                 dataFolder,
                 panelMinutes.ToString(CultureInfo.InvariantCulture),
+                toursTheCity.ToString(),
             ]
         )
         {
@@ -72,7 +82,9 @@ internal sealed class WindowedRun : Component
                 other.TakeFocus();
         };
         game.BeginOutputReadLine();
-        if (!game.WaitForExit(Patience + TimeSpan.FromMinutes(panelMinutes)))
+        // The last round of panels and tours begins before the minutes are up, and ends after.
+        var lastRound = toursTheCity ? TourRound : TimeSpan.Zero;
+        if (!game.WaitForExit(Patience + TimeSpan.FromMinutes(panelMinutes) + lastRound))
             game.Kill();
         var path = Path.Combine(dataFolder, ReportName);
         if (!File.Exists(path))
@@ -80,9 +92,9 @@ internal sealed class WindowedRun : Component
         return JsonSerializer.Deserialize<Report>(File.ReadAllText(path))!;
     }
 
-    public static int Play(string dataFolder, float panelMinutes)
+    public static int Play(string dataFolder, float panelMinutes, bool toursTheCity)
     {
-        _panelMinutes = panelMinutes;
+        (_panelMinutes, _toursTheCity) = (panelMinutes, toursTheCity);
         return DesktopHost.Run(
             ["--data-dir", dataFolder],
             start: () =>
@@ -99,6 +111,17 @@ internal sealed class WindowedRun : Component
 
     private static IEnumerator<Wait> Script()
     {
+        using var process = Process.GetCurrentProcess();
+        // The title as a player who has not pressed Play yet sees it: the Play button over the drifting sky.
+        yield return Wait.Until(() => UIManager.GetView<UILoginView>() is { IsShowed: true });
+        var titleSeconds = (DateTime.Now - process.StartTime).TotalSeconds;
+        Console.WriteLine(WantsFocus);
+        yield return Wait.RealSeconds(SettleSeconds);
+        var title = new Sample(process);
+        yield return Wait.RealSeconds(IdleSeconds);
+        title.End();
+        var pressed = Clock.RealSeconds;
+
         while (GameStateMgr.CurStateCode != StateCode.GameWorld)
         {
             PressPlay();
@@ -116,8 +139,8 @@ internal sealed class WindowedRun : Component
                 || Clock.RealSeconds > patience
             );
         }
-        using var process = Process.GetCurrentProcess();
-        var startSeconds = (DateTime.Now - process.StartTime).TotalSeconds;
+        // From the start to the building, the time left on the title aside.
+        var startSeconds = titleSeconds + Clock.RealSeconds - pressed;
 
         // The game's hour follows the machine's clock, and the night is drawn otherwise: without this the figures
         // would follow the time of day.
@@ -142,6 +165,7 @@ internal sealed class WindowedRun : Component
         var residentBefore = process.WorkingSet64 / BenchTool.Megabyte;
         var until = Clock.RealSeconds + _panelMinutes * 60;
         while (Clock.RealSeconds < until)
+        {
             foreach (var panel in Panels)
             {
                 ControllerManager.OpenSystem(panel);
@@ -155,6 +179,9 @@ internal sealed class WindowedRun : Component
                 ControllerManager.ExitSystem(panel);
                 yield return Wait.RealSeconds(PanelSeconds);
             }
+            for (var tour = _toursTheCity ? Tour() : null; tour?.MoveNext() == true; )
+                yield return tour.Current;
+        }
 
         process.Refresh();
         var report = new Report(
@@ -162,14 +189,79 @@ internal sealed class WindowedRun : Component
             process.PeakWorkingSet64 / BenchTool.Megabyte,
             residentBefore,
             process.WorkingSet64 / BenchTool.Megabyte,
-            idle.Cores,
-            background.Cores,
+            title.Figures,
+            idle.Figures,
+            background.Figures,
             idle.MedianStepMs,
             idle.MedianDrawMs,
             $"{DesktopHost.DrawnSize.Width}x{DesktopHost.DrawnSize.Height}"
         );
         File.WriteAllText(Path.Combine(App.DataFolder, ReportName), JsonSerializer.Serialize(report));
         App.Quit();
+    }
+
+    // The collection, then the city map and each house and car shop on it, as a player goes: by the buttons, back to
+    // the map from each and at last back to the building.
+    private static IEnumerator<Wait> Tour()
+    {
+        ControllerManager.OpenSystem(SystemEntry.Collection);
+        yield return Wait.RealSeconds(PanelSeconds);
+        ControllerManager.ExitSystem(SystemEntry.Collection);
+        yield return Wait.RealSeconds(PanelSeconds);
+
+        if (UIManager.GetView<UIHostView>() is not { IsShowed: true } host)
+            yield break;
+        Tap(host.BtnMap.Owner);
+        yield return Patiently(() => Shows<UICityMapView>() && !Shows<UISceneSwitchView>());
+        foreach (var id in Visits)
+        {
+            if (UIManager.GetView<UICityMapView>() is not { IsShowed: true } map)
+                break;
+            var bubble = map.cityBubble.FirstOrDefault(bubble => bubble.Building.buildingId == id);
+            if (bubble is not { Owner.ActiveInTree: true })
+                continue;
+            map.MapRoot.LocalPosition = -map.MapRoot.ToLocal(bubble.Owner.Position).WithZ(0);
+            yield return Wait.RealSeconds(PanelSeconds / 4);
+            Tap((bubble.OwnBg.Owner.ActiveInTree ? bubble.OwnBg : bubble.bg).Owner);
+            yield return Patiently(() => map.InfoRoot.Active || !Shows<UICityMapView>());
+            if (map.InfoRoot.Active && map.BuildingGoBtn.Owner.ActiveInTree)
+                Tap(map.BuildingGoBtn.Owner);
+            var property = GamePlayer.MainPlayer.GetModel<PropertyModel>();
+            yield return Patiently(() => property.houseRoot != null && !Shows<UISceneSwitchView>());
+            if (property.houseRoot == null)
+            {
+                map.InfoRoot.Active = false;
+                continue;
+            }
+            for (int taps = 0; taps < MostTalkTaps && Shows<UIDialogView>(); taps++)
+            {
+                Input.Post(InputEvent.MouseDown(Screen.Size / 2));
+                Input.Post(InputEvent.MouseUp(Screen.Size / 2));
+                yield return Wait.RealSeconds(0.3f);
+            }
+            yield return Wait.RealSeconds(PanelSeconds * 2);
+            Tap(host.btnReturn.Owner);
+            yield return Patiently(() => Shows<UICityMapView>() && !Shows<UISceneSwitchView>());
+        }
+        if (host.btnReturn.Owner.ActiveInTree)
+            Tap(host.btnReturn.Owner);
+        yield return Patiently(() => IsPlayable && !Shows<UICityMapView>() && !Shows<UISceneSwitchView>());
+        // The first way back from the map offers petty cash.
+        yield return Wait.RealSeconds(PanelSeconds);
+        if (UIManager.GetView<UICashPackageView>() is { IsShowed: true } offer)
+        {
+            Tap(offer.btn_quit.Owner);
+            yield return Patiently(() => !Shows<UICashPackageView>());
+        }
+    }
+
+    private static bool Shows<T>()
+        where T : View => UIManager.GetView<T>() is { IsShowed: true };
+
+    private static Wait Patiently(Func<bool> condition)
+    {
+        var patience = Clock.RealSeconds + TourPatienceSeconds;
+        return Wait.Until(() => condition() || Clock.RealSeconds > patience);
     }
 
     private static void PressPlay()
@@ -188,6 +280,7 @@ internal sealed class WindowedRun : Component
     /// <summary>The process's time on the processors over a stretch of the loop, and what its frames cost.</summary>
     private sealed class Sample
     {
+        private int _drawn;
         private readonly Process _process;
         private readonly TimeSpan _cpu;
         private readonly double _start = Clock.RealSeconds;
@@ -202,7 +295,7 @@ internal sealed class WindowedRun : Component
             DesktopHost.FrameTimed += Add;
         }
 
-        public double Cores { get; private set; }
+        public Idle Figures { get; private set; } = new(0, 0, 0);
 
         public double MedianStepMs => Median(_steps);
 
@@ -212,7 +305,9 @@ internal sealed class WindowedRun : Component
         {
             DesktopHost.FrameTimed -= Add;
             _process.Refresh();
-            Cores = (_process.TotalProcessorTime - _cpu).TotalSeconds / (Clock.RealSeconds - _start);
+            var cpu = (_process.TotalProcessorTime - _cpu).TotalSeconds;
+            var seconds = Clock.RealSeconds - _start;
+            Figures = new Idle(cpu / seconds, _drawn / seconds, _drawn > 0 ? cpu * 1000 / _drawn : 0);
         }
 
         private static double Median(List<double> times)
@@ -226,9 +321,24 @@ internal sealed class WindowedRun : Component
         private void Add(double stepMs, double drawMs)
         {
             _steps.Add(stepMs);
-            if (drawMs > 0)
-                _draws.Add(drawMs);
+            if (drawMs <= 0)
+                return;
+            _draws.Add(drawMs);
+            _drawn++;
         }
+    }
+
+    /// <summary>
+    /// A stretch left alone: the process's cores, the frames drawn a second, and the processor time a drawn frame cost
+    /// in milliseconds, the turns between the draws included.
+    /// </summary>
+    public sealed record Idle(double Cores, double FramesPerSecond, double CpuMsPerFrame)
+    {
+        /// <summary>
+        /// The cores the stretch would have cost had the loop drawn at its pace: a busy machine that draws fewer
+        /// frames would otherwise lower the figure.
+        /// </summary>
+        public double CoresAtPace(int framesPerSecond) => Math.Max(Cores, CpuMsPerFrame * framesPerSecond / 1000);
     }
 
     public sealed record Report(
@@ -236,8 +346,9 @@ internal sealed class WindowedRun : Component
         double PeakMB,
         double ResidentBeforePanelsMB,
         double ResidentMB,
-        double IdleCores,
-        double BackgroundCores,
+        Idle Title,
+        Idle Building,
+        Idle Background,
         double LoopStepMs,
         double WindowFrameMs,
         string WindowSize

@@ -12,6 +12,9 @@ public sealed class UiPainter : IDisposable
     // Outlines, shadows and overflowing text reach beyond a graphic's rectangle.
     private const float CullMargin = 200;
 
+    // How many frames running a background may look as it did and still be painted under the kept picture.
+    private const int BackdropRestFrames = 3;
+
     // Edges that are smoothed spill a little over the bounds of what is drawn.
     private const int EdgePixels = 2;
 
@@ -28,13 +31,22 @@ public sealed class UiPainter : IDisposable
     private List<Shown> _shownBefore = [];
     private SKRect _keptViewport;
     private long _frame;
+    private int _backdrop;
     private Matrix3x2 _toPixels;
 
     /// <summary>The pixels that the last <see cref="Gather"/> found changed.</summary>
     public PixelRects Changed => _changed;
 
-    /// <summary>The pixels that the UI covers, as <see cref="Gather"/> found it, in rectangles that do not overlap.</summary>
+    /// <summary>
+    /// The pixels that the kept picture covers, as <see cref="Gather"/> found it, in rectangles that do not overlap.
+    /// </summary>
     public ReadOnlySpan<SKRectI> Covered => CollectionsMarshal.AsSpan(_covered);
+
+    /// <summary>
+    /// How many of the entries at the back are left out of the kept picture, to be painted under it in every frame
+    /// by <see cref="PaintBackdrop"/>.
+    /// </summary>
+    public int BackdropCount => _backdrop;
 
     /// <param name="canvas">The target, with no transform of its own.</param>
     /// <param name="viewport">The pixels that the game's screen takes up.</param>
@@ -80,7 +92,12 @@ public sealed class UiPainter : IDisposable
     /// </summary>
     /// <returns>Whether anything changed.</returns>
     /// <param name="whole">Whether the kept picture was lost, so that all must be painted.</param>
-    public bool Gather(SKRect viewport, bool whole = false)
+    /// <param name="withBackdrop">
+    /// Whether the picture is laid over one into which <see cref="PaintBackdrop"/> paints anew in every frame, over
+    /// whatever that shows. Then a background that fills the screen and changes in every frame, such as a drifting sky,
+    /// is painted there with all of the UI under it, and the kept picture keeps only what lies over it.
+    /// </param>
+    public bool Gather(SKRect viewport, bool whole = false, bool withBackdrop = false)
     {
         _frame++;
         _changed.Clear();
@@ -101,6 +118,24 @@ public sealed class UiPainter : IDisposable
                 _kept.Remove(gone.Key);
                 gone.Dispose();
             }
+
+        int backdrop = withBackdrop ? FindBackdrop(SKRectI.Ceiling(viewport)) : 0;
+        whole |= backdrop != _backdrop;
+        _backdrop = backdrop;
+        // What changed behind the kept picture is not in it.
+        if (!whole && backdrop > 0)
+        {
+            _changed.Clear();
+            foreach (var gone in _shownBefore)
+                if (gone.SeenIn != _frame)
+                    _changed.Add(gone.Bounds);
+            for (int i = backdrop; i < _shown.Count; i++)
+                if (_shown[i].RecordedIn == _frame)
+                {
+                    _changed.Add(_shown[i].Bounds);
+                    _changed.Add(_shown[i].BoundsBefore);
+                }
+        }
 
         if (whole || !KeepsItsOrder())
         {
@@ -125,11 +160,18 @@ public sealed class UiPainter : IDisposable
             int saved = canvas.Save();
             canvas.ClipRect(rect);
             canvas.Clear(SKColors.Transparent);
-            foreach (var shown in _shown)
-                if (shown.Bounds.IntersectsWith(rect))
-                    canvas.DrawPicture(shown.Picture);
+            for (int i = _backdrop; i < _shown.Count; i++)
+                if (_shown[i].Bounds.IntersectsWith(rect))
+                    canvas.DrawPicture(_shown[i].Picture);
             canvas.RestoreToCount(saved);
         }
+    }
+
+    /// <summary>Paints what <see cref="Gather"/> left out of the kept picture, to lie under it.</summary>
+    public void PaintBackdrop(SKCanvas canvas)
+    {
+        for (int i = 0; i < _backdrop; i++)
+            canvas.DrawPicture(_shown[i].Picture);
     }
 
     public void Dispose()
@@ -142,11 +184,26 @@ public sealed class UiPainter : IDisposable
         _brush.Dispose();
     }
 
+    // The entries up to the frontmost that fills the screen and keeps being painted anew. A background that moves with
+    // the game's steps, which the frames need not match, may rest for a frame or two without leaving the backdrop: each
+    // move in and out would have all of the kept picture painted anew.
+    private int FindBackdrop(SKRectI screen)
+    {
+        for (int i = _shown.Count - 1; i >= 0; i--)
+            if (
+                _shown[i] is { ChangedFrames: >= 2, RecordedIn: var recorded, Bounds: var bounds }
+                && _frame - recorded <= BackdropRestFrames
+                && bounds.Contains(screen)
+            )
+                return i + 1;
+        return 0;
+    }
+
     private void FindCovered()
     {
         _covering.SetEmpty();
-        foreach (var shown in _shown)
-            _covering.Op(shown.Bounds, SKRegionOperation.Union);
+        for (int i = _backdrop; i < _shown.Count; i++)
+            _covering.Op(_shown[i].Bounds, SKRegionOperation.Union);
         _covered.Clear();
         using var rects = _covering.CreateRectIterator();
         while (rects.Next(out var rect))
@@ -178,6 +235,9 @@ public sealed class UiPainter : IDisposable
             _kept[key] = shown = new Shown(key);
         else
             _changed.Add(shown.Bounds);
+        shown.BoundsBefore = shown.Bounds;
+        shown.ChangedFrames = _frame - shown.RecordedIn <= BackdropRestFrames + 1 ? shown.ChangedFrames + 1 : 1;
+        shown.RecordedIn = _frame;
 
         var canvas = _recorder.BeginRecording(_keptViewport, useRTree: true);
         _brush.Canvas = canvas;
@@ -234,6 +294,16 @@ public sealed class UiPainter : IDisposable
         public SKRectI Bounds { get; set; }
         public int? Look { get; set; }
         public long SeenIn { get; set; }
+
+        /// <summary>
+        /// The frame in which it was last painted anew, and how many times it has been since it last rested for longer
+        /// than a backdrop may.
+        /// </summary>
+        public long RecordedIn { get; set; } = -1;
+        public int ChangedFrames { get; set; }
+
+        /// <summary>Its bounds before it was last painted anew.</summary>
+        public SKRectI BoundsBefore { get; set; }
 
         /// <summary>Its place among the entries shown.</summary>
         public int Place { get; set; }

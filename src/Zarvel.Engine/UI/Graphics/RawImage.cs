@@ -6,6 +6,10 @@ namespace Zarvel.Engine;
 /// <summary>Shows a rectangle of a texture, which repeats beyond its edges. Without a texture it shows nothing.</summary>
 public class RawImage : Graphic
 {
+    // A tile is drawn at about the size of its raster, where the raster's smaller copies were seen to change no pixel,
+    // and sampling them too cost a software renderer a fifth of a frame of the title's drifting sky.
+    private static readonly SKSamplingOptions FromRaster = new(SKFilterMode.Linear, SKMipmapMode.None);
+
     private SKImage? _tile;
     private SKShader? _tiles;
 
@@ -45,7 +49,7 @@ public class RawImage : Graphic
         if (_tile != tile)
         {
             _tiles?.Dispose();
-            _tiles = tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Brush.Smooth);
+            _tiles = tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, FromRaster);
             _tile = tile;
         }
 
