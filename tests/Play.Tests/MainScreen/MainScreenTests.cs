@@ -214,8 +214,14 @@ public sealed class MainScreenTests
             game.Run(0.5f);
             Assert.Null(game.TopPanel);
             Assert.Empty(game.Toasts);
+            // While it folds, ≡ opens it again.
             game.Tap(view.btnMenu);
             game.Run(0.5f);
+            game.Tap(view.menuAround);
+            Assert.True(view.menu.Active);
+            game.Tap(view.btnMenu);
+            game.Run(0.5f);
+            Assert.True(view.menu.Active);
             game.Tap(view.btnSetting);
             game.View<UISettingView>();
             // The menu folds under the panel, so that the first click after it reaches the building.
