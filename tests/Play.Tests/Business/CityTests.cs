@@ -101,6 +101,11 @@ public class CityTests
             game.OpenMap();
             game.Visit(Cottage);
             game.OpenDeed();
+            // The deed's price says what it does, as a great building's does.
+            Assert.Equal(
+                LanguageUtility.ToWords(Texts.SlotBuy),
+                game.View<UIHouseBuyView>().btn_buy.Owner.FindByType<Label>("verb")?.Text
+            );
             game.Tap<UIHouseBuyView>(deed => deed.btn_buy);
             game.Run(3);
             Assert.False(game.Property.IsBoughtBuilding(Cottage));
