@@ -50,7 +50,7 @@ internal sealed class BenchTool : ITool
         var over = Limits
             .Select(limit => (limit.Name, Figure: limit.Of(window), limit.Most))
             .Where(limit => limit.Figure > limit.Most)
-            .Select(limit => $"{limit.Name} {limit.Figure:0.###} is over its limit of {limit.Most}")
+            .Select(limit => $"{limit.Name} is {limit.Figure:0.###}, over its limit of {limit.Most}")
             .ToArray();
         var report = JsonSerializer.Serialize(
             new
@@ -94,9 +94,21 @@ internal sealed class BenchTool : ITool
     // fails whatever its figure.
     private static readonly (string Name, Func<WindowedRun.Report, double> Of, double Most)[] Limits =
     [
-        ("titleCores", window => window.Title.CoresAtPace(LoopPace.WatchedDrawRate), 0.5),
-        ("idleCores", window => window.Building.CoresAtPace(LoopPace.WatchedDrawRate), 1.0),
-        ("backgroundCores", window => window.Background.CoresAtPace(LoopPace.BackgroundDrawRate), 0.25),
+        (
+            $"titleCores at {Pace(LoopPace.WatchedDrawRate)}",
+            window => window.Title.CoresAtPace(LoopPace.WatchedDrawRate),
+            0.5
+        ),
+        (
+            $"idleCores at {Pace(LoopPace.WatchedDrawRate)}",
+            window => window.Building.CoresAtPace(LoopPace.WatchedDrawRate),
+            1.0
+        ),
+        (
+            $"backgroundCores at {Pace(LoopPace.BackgroundDrawRate)}",
+            window => window.Background.CoresAtPace(LoopPace.BackgroundDrawRate),
+            0.25
+        ),
         ("titleFramesPerSecond", window => window.Title.FramesPerSecond, LoopPace.WatchedDrawRate * PaceSlack),
         ("idleFramesPerSecond", window => window.Building.FramesPerSecond, LoopPace.WatchedDrawRate * PaceSlack),
         (
@@ -107,6 +119,9 @@ internal sealed class BenchTool : ITool
         ("loopStepMs", window => window.LoopStepMs, 2),
         ("peakMB", window => window.PeakMB, 450),
     ];
+
+    // The cores of a stretch are given at the loop's pace, which the figure in the report may be under.
+    private static string Pace(int framesPerSecond) => $"the pace of {framesPerSecond} frames a second";
 
     /// <param name="citySeen">Whether the save has the stars and areas of the city open that a tour of it needs.</param>
     private static (int People, double StepMs, double AllocMBPerSecond, double FrameMs) MeasureHeadless(
