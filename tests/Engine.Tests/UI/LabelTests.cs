@@ -34,6 +34,8 @@ public sealed class LabelTests : UiScene
     )]
     [InlineData("もうすぐ完成ゲームズ", 8, "もうすぐ完成/ゲームズ")]
     [InlineData("欲しいもの：お手軽給水器。", 7, "欲しいもの：/お手軽給水器。")]
+    [InlineData("今月の優秀社員に。", 6, "今月の/優秀社員に。")]
+    [InlineData("今月の優秀社員に。", 5, "今月の優秀/社員に。")]
     [InlineData("あいうえっ", 4, "あいう/えっ")]
     [InlineData("他从不空手来", 5, "他从不/空手来")]
     [InlineData("他从不空手来。", 6, "他从不/空手来。")]
