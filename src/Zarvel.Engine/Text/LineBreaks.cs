@@ -47,7 +47,11 @@ internal static class LineBreaks
     {
         gaps.Clear();
         for (int i = 0; i < letters.Count; i++)
-            gaps.Add(i > 0 && IsAllowed(letters[i - 1], letters[i]) ? Gap.Word : Gap.None);
+            gaps.Add(
+                i == 0 || !IsAllowed(letters[i - 1], letters[i]) ? Gap.None
+                : IsCounted(letters[i - 1].Character, letters[i].Character) ? Gap.Cut
+                : Gap.Word
+            );
 
         bool japanese = HasKana(letters);
         for (int start = 0, end; start < letters.Count; start = end)
@@ -130,6 +134,13 @@ internal static class LineBreaks
             _ => false,
         };
     }
+
+    // A number keeps to the counter or the word that it counts (30秒, 1枚, 30天, 100ダイヤ), and in Chinese to the
+    // demonstrative before it (每30秒).
+    private static bool IsCounted(int before, int after) =>
+        before is >= '0' and <= '9'
+            ? ScriptOf(after) is Script.Kanji or Script.Katakana
+            : after is >= '0' and <= '9' && IsAmong(Demonstratives, before);
 
     // Chinese has no kana.
     private static bool HasKana(List<Letter> letters)
