@@ -192,6 +192,17 @@ internal static class LineBreaks
                 // Endings and particles belong to the word before them.
                 case (Script.Kanji or Script.Katakana, Script.Hiragana):
                     return true;
+                // A kanji on its own before a word of katakana is its prefix (満タン, 初テナント, 再インストール),
+                // unless it ends the kana word before it (きのう着).
+                case (Script.Kanji, Script.Katakana):
+                    if (i - 1 == start)
+                        return true;
+                    return ScriptOf(Character(i - 2)) switch
+                    {
+                        Script.Kanji => false,
+                        Script.Hiragana => IsAmong(Particles, Character(i - 2)),
+                        _ => true,
+                    };
                 // A phrase ends after the particle of a word, before a word of kana or a polite prefix; but the て
                 // of a verb goes on in the verb that helps it (のぞいてみる).
                 case (Script.Hiragana, Script.Hiragana):

@@ -66,6 +66,13 @@ public sealed class LabelTests : UiScene
     [InlineData("早くして〜！", 4, "早くし/て〜！")]
     [InlineData("「あんたがこんな埃を残すわけない。", 11, "「あんたがこんな埃を/残すわけない。")]
     [InlineData("ショップをのぞいてみる", 9, "ショップを/のぞいてみる")]
+    [InlineData(
+        "家具を買うとゲージがたまり、満タンで星がもらえます。",
+        15,
+        "家具を買うとゲージがたまり、/満タンで星がもらえます。"
+    )]
+    [InlineData("新しい住所で好スタート。", 8, "新しい住所で/好スタート。")]
+    [InlineData("きのう着エクスプレス", 7, "きのう着/エクスプレス")]
     [InlineData("家賃は30秒ごとに入ります。", 7, "家賃は/30秒ごとに/入ります。")]
     [InlineData("第一位租客！每30秒就有租金进账，我爱这一行。", 9, "第一位租客！/每30秒就有租金/进账，我爱这一行。")]
     public void ChineseAndJapaneseLinesEndBetweenWords(string text, int across, string lines) =>
