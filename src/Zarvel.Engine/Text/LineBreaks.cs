@@ -47,7 +47,11 @@ internal static class LineBreaks
     {
         gaps.Clear();
         for (int i = 0; i < letters.Count; i++)
-            gaps.Add(i > 0 && IsAllowed(letters[i - 1], letters[i]) ? Gap.Word : Gap.None);
+            gaps.Add(
+                i == 0 || !IsAllowed(letters[i - 1], letters[i]) ? Gap.None
+                : IsCounted(letters[i - 1].Character, letters[i].Character) ? Gap.Cut
+                : Gap.Word
+            );
 
         bool japanese = HasKana(letters);
         for (int start = 0, end; start < letters.Count; start = end)
@@ -131,6 +135,13 @@ internal static class LineBreaks
         };
     }
 
+    // A number keeps to the counter or the word that it counts (30秒, 1枚, 30天, 100ダイヤ), and in Chinese to the
+    // demonstrative before it (每30秒).
+    private static bool IsCounted(int before, int after) =>
+        before is >= '0' and <= '9'
+            ? ScriptOf(after) is Script.Kanji or Script.Katakana
+            : after is >= '0' and <= '9' && IsAmong(Demonstratives, before);
+
     // Chinese has no kana.
     private static bool HasKana(List<Letter> letters)
     {
@@ -181,6 +192,17 @@ internal static class LineBreaks
                 // Endings and particles belong to the word before them.
                 case (Script.Kanji or Script.Katakana, Script.Hiragana):
                     return true;
+                // A kanji on its own before a word of katakana is its prefix (満タン, 初テナント, 再インストール),
+                // unless it ends the kana word before it (きのう着).
+                case (Script.Kanji, Script.Katakana):
+                    if (i - 1 == start)
+                        return true;
+                    return ScriptOf(Character(i - 2)) switch
+                    {
+                        Script.Kanji => false,
+                        Script.Hiragana => IsAmong(Particles, Character(i - 2)),
+                        _ => true,
+                    };
                 // A phrase ends after the particle of a word, before a word of kana or a polite prefix; but the て
                 // of a verb goes on in the verb that helps it (のぞいてみる).
                 case (Script.Hiragana, Script.Hiragana):

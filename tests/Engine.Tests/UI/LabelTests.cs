@@ -34,6 +34,8 @@ public sealed class LabelTests : UiScene
     )]
     [InlineData("もうすぐ完成ゲームズ", 8, "もうすぐ完成/ゲームズ")]
     [InlineData("欲しいもの：お手軽給水器。", 7, "欲しいもの：/お手軽給水器。")]
+    [InlineData("今月の優秀社員に。", 6, "今月の/優秀社員に。")]
+    [InlineData("今月の優秀社員に。", 5, "今月の優秀/社員に。")]
     [InlineData("あいうえっ", 4, "あいう/えっ")]
     [InlineData("他从不空手来", 5, "他从不/空手来")]
     [InlineData("他从不空手来。", 6, "他从不/空手来。")]
@@ -64,6 +66,15 @@ public sealed class LabelTests : UiScene
     [InlineData("早くして〜！", 4, "早くし/て〜！")]
     [InlineData("「あんたがこんな埃を残すわけない。", 11, "「あんたがこんな埃を/残すわけない。")]
     [InlineData("ショップをのぞいてみる", 9, "ショップを/のぞいてみる")]
+    [InlineData(
+        "家具を買うとゲージがたまり、満タンで星がもらえます。",
+        15,
+        "家具を買うとゲージがたまり、/満タンで星がもらえます。"
+    )]
+    [InlineData("新しい住所で好スタート。", 8, "新しい住所で/好スタート。")]
+    [InlineData("きのう着エクスプレス", 7, "きのう着/エクスプレス")]
+    [InlineData("家賃は30秒ごとに入ります。", 7, "家賃は/30秒ごとに/入ります。")]
+    [InlineData("第一位租客！每30秒就有租金进账，我爱这一行。", 9, "第一位租客！/每30秒就有租金/进账，我爱这一行。")]
     public void ChineseAndJapaneseLinesEndBetweenWords(string text, int across, string lines) =>
         Assert.Equal(lines, string.Join('/', Write(text, across * 20, 400).ShownLines));
 
