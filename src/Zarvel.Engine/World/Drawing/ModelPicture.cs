@@ -63,6 +63,38 @@ public sealed class ModelPicture(int width, int height)
         return _latest = Draw([Place(model, pose, turn)], Fit(Place(model, [], turn), PosePadding), Sunlight.Noon);
     }
 
+    /// <summary>
+    /// As <see cref="Draw(Model3D, JointPose[], float)"/>, cut down to the pixels that the model covers and a clear one
+    /// around them. The caller owns it; <paramref name="within"/> is where it stands in the whole picture.
+    /// </summary>
+    public SKImage Cutout(Model3D model, JointPose[] pose, float turn, out SKRectI within)
+    {
+        using var whole = Draw([Place(model, pose, turn)], Fit(Place(model, [], turn), PosePadding), Sunlight.Noon);
+        using var pixels = whole.PeekPixels();
+        var covered = pixels.GetPixelSpan<uint>();
+        var (left, top, right, bottom) = (width, height, 0, 0);
+        for (int y = 0; y < height; y++)
+        {
+            var row = covered.Slice(y * width, width);
+            int first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+            (top, bottom) = (Math.Min(top, y), y + 1);
+        }
+        if (right <= left)
+            (left, top, right, bottom) = (0, 0, 1, 1);
+        within = SKRectI.Intersect(
+            new SKRectI(left - 1, top - 1, right + 1, bottom + 1),
+            new SKRectI(0, 0, width, height)
+        );
+        var info = new SKImageInfo(within.Width, within.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        whole.ReadPixels(info, bitmap.GetPixels(), bitmap.RowBytes, within.Left, within.Top);
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
     /// <summary>A picture of a fixed part of the plane, with a model standing on the origin. The caller owns it.</summary>
     public SKImage Survey(Model3D model, Area view) => Draw([Place(model, [], 0)], view, Sunlight.Noon);
 
