@@ -61,7 +61,7 @@ internal sealed partial class GiftCodes
         var cut = CutCode().Match(rest) is { Success: true } tail ? tail.Groups[1].Value : null;
         if (cut is { Length: > 0 })
             whole.UnionWith(_settings.GiftCodes.Keys.Where(code => code.StartsWith(cut, StringComparison.Ordinal)));
-        return new([.. whole], cut is null && rest.All(c => c is '[' or ']' or ',' || char.IsWhiteSpace(c)));
+        return new([.. whole], cut is null && Salvage<string[]>.IsListCutOnlyAtItsEnd(text, rest, '"'));
     }
 
     [GeneratedRegex(@"""([^""\\]+)""")]

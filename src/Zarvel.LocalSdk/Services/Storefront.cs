@@ -70,8 +70,8 @@ internal sealed partial class Storefront
     }
 
     /// <summary>
-    /// Each order that is still whole in a damaged file; they are all it held when nothing is left beside them but the
-    /// list's brackets and commas, as when only its end was cut off.
+    /// Each order that is still whole in a damaged file; they are all it held when only the list's end was cut off,
+    /// right after an order.
     /// </summary>
     private static Salvage<Order[]> SalvageOrders(string text)
     {
@@ -80,7 +80,7 @@ internal sealed partial class Storefront
             .. WholeOrder().Matches(text).Select(match => new Order(match.Groups[1].Value, match.Groups[2].Value)),
         ];
         var rest = WholeOrder().Replace(text, "");
-        return new(whole, rest.All(c => c is '[' or ']' or ',' || char.IsWhiteSpace(c)));
+        return new(whole, Salvage<Order[]>.IsListCutOnlyAtItsEnd(text, rest, '}'));
     }
 
     [GeneratedRegex("""\{\s*"Id"\s*:\s*"([0-9a-f]{32})"\s*,\s*"ProductId"\s*:\s*"([^"\\]+)"\s*\}""")]

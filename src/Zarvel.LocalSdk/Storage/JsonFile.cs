@@ -108,4 +108,15 @@ internal sealed class JsonFile<T>(string path, Func<string, Salvage<T>>? salvage
 
 /// <summary>What was still found in a damaged file, and whether that is all the file held.</summary>
 internal sealed record Salvage<T>(T? Found, bool IsAll)
-    where T : class;
+    where T : class
+{
+    /// <summary>
+    /// Whether a list that was cut holds all it did: beside its whole entries, taken out as <paramref name="rest"/>,
+    /// there are only its brackets and commas, and the <paramref name="text"/> stops right after an entry or the list,
+    /// not where one more could have followed, nor before anything at all.
+    /// </summary>
+    public static bool IsListCutOnlyAtItsEnd(string text, string rest, char entryEnd) =>
+        rest.All(c => c is '[' or ']' or ',' || char.IsWhiteSpace(c))
+        && text.TrimEnd() is { Length: > 0 } kept
+        && (kept[^1] == ']' || kept[^1] == entryEnd);
+}

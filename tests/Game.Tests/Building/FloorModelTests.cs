@@ -24,7 +24,6 @@ public class FloorModelTests
 
             tenant.Lvl = 0;
             ShopEmployeeModel.ShopEmployeePropertys[EnumDefine.ValueProperty.MoneyEnhance] = 0.001f;
-            floor.UpdateTotalRent();
             Assert.Equal(rents[0] + floor.GetFurRent(Office) + floor.GetManagerFurnituresBonus().X, floor.BuildingRent);
             Assert.Equal(Math.Ceiling(floor.BuildingRent * 1.001), floor.GetTotalRent());
 

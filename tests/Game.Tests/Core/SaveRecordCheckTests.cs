@@ -76,6 +76,38 @@ public class SaveRecordCheckTests
             Assert.Equal(stored, CommittedStore.Read(data.Path)[SettingKey]);
     }
 
+    // Once the play of an older build has been taken in, a record that has since lost its check was cut short, though
+    // what is left of it decodes.
+    [Fact]
+    public void ARecordWithoutItsCheckAfterTheOlderBuildsPlayWasTakenInIsDamaged()
+    {
+        using var data = new TempFolder();
+        Fresh.Run(() =>
+        {
+            using var rig = new CoreRig(data);
+            LogIn().PlayerData.SettingData.SetLanguage(PlayedLanguage);
+        });
+        var stored = CommittedStore.Read(data.Path)[SettingKey];
+        CommittedStore.Write(data.Path, SettingKey, stored.Split('#')[0]);
+        CommittedStore.Write(data.Path, SettingKey + ".damaged", stored);
+        Fresh.Run(() =>
+        {
+            using var rig = new CoreRig(data);
+            Assert.Equal(PlayedLanguage, LogIn().PlayerData.SettingData.languageId);
+        });
+
+        CommittedStore.Write(data.Path, SettingKey, stored.Split('#')[0]);
+        var (language, notices) = (0, "");
+        Fresh.Run(() =>
+        {
+            using var rig = new CoreRig(data);
+            language = LogIn().PlayerData.SettingData.languageId;
+            notices = string.Join(", ", SaveNotices.Told);
+        });
+
+        Assert.Equal((0, "RecordsLost"), (language, notices));
+    }
+
     // A tenant's level-up, collected after the last upload; then its record, or the settings beside it, is damaged.
     [Theory]
     [InlineData(nameof(CompanyData), 1, 1)]

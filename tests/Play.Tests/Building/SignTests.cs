@@ -84,6 +84,14 @@ public sealed class SignTests
             var spot = WorldSigns.InkOf(notice)!.Value.Center;
             Assert.True(Screen.Bounds.Contains(spot));
 
+            // A short drag that begins on it moves the view, as one on the room does, and opens nothing.
+            var view = Camera.Main!.Owner.Position;
+            game.Host.Drag(spot, spot + new Vector2(0, 25), restSeconds: hold);
+            game.Run(0.5f);
+            Assert.NotEqual(view, Camera.Main!.Owner.Position);
+            Assert.Null(game.TopPanel);
+
+            spot = WorldSigns.InkOf(notice)!.Value.Center;
             game.Host.Press(spot);
             game.Run(hold);
             game.Host.Release(spot);

@@ -330,6 +330,28 @@ public class TutorialTests
             Assert.True(offerSeen);
         });
 
+    // The room breaks behind an open panel; the lesson on the repair waits, whether its group asks to or not.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_lesson_on_the_building_waits_until_the_panel_over_it_has_closed(bool asksToWait) =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(arrange: save =>
+                save.Furnished(1).Let().GuideData.FinishedGuideGroupIds.Remove(FloorController.GuideFixId)
+            );
+            Table<tGuideGroup>.Get(FloorController.GuideFixId).delayShow = asksToWait;
+            game.TapRoom("Office_2");
+            var panel = game.View<UIRoomInfoView>();
+            game.Floor.GMBroken();
+            game.Run(4);
+            Assert.Null(game.GuideStep);
+
+            game.Tap(panel.BtnClose);
+            game.AwaitClosed<UIRoomInfoView>();
+            Assert.IsType<GuideLogic_SceneClick>(WaitForStep(game));
+        });
+
     // The frame round a room, once it has closed in, passes over none of the buttons at the sides or the words under
     // them, which may be wider than the buttons.
     private static List<string> SideControlsUnder(GameDriver game, GuideLogic_Base step)

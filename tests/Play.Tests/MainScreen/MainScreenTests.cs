@@ -50,6 +50,84 @@ public sealed class MainScreenTests
         });
 
     [Fact]
+    public void EveryChangeOfTheRentIsPaidAtTheNextRoundAsTheCardAndTheTopBarShowIt() =>
+        Fresh.Run(() =>
+        {
+            const uint AdvisersPack = 1401,
+                HamsterInShop = 2605,
+                Hamster = 2005,
+                SecondDayManagerInShop = 2112;
+            using var game = GameDriver.StartInFirstBuilding(arrange: save =>
+                save.Furnished(1).Let().WithCash(50_000).WithDiamonds(5_000).WithStars(100)
+            );
+            var view = game.View<UIHostView>();
+            var paid = new List<int>();
+            EventEmitter.Register<DisplayEarnEvent>(earned => paid.Add(earned.earnNum));
+            var (staff, pets) = (0f, 0f);
+            var hamster = Table<tPets>.Get(Hamster).bonus_effect;
+            (string Change, Action Make)[] changes =
+            [
+                ("advisers bought", () => Buy(AdvisersPack, () => staff += Table<tShopEmployee>.Get(1031).propertyNum)),
+                ("a pet bought", () => Buy(HamsterInShop, () => pets += hamster[0])),
+                (
+                    "the pet grown",
+                    () =>
+                    {
+                        game.Pets.SetPetUpgrade(Hamster);
+                        pets += hamster[1] - hamster[0];
+                    }
+                ),
+                (
+                    "a second manager hired",
+                    () => Buy(SecondDayManagerInShop, () => staff += Table<tShopEmployee>.Get(1004).propertyNum)
+                ),
+                (
+                    "a desk upgraded",
+                    () =>
+                    {
+                        game.OpenRoom("Office_2");
+                        game.BuySlots(0);
+                        game.CloseRoom();
+                    }
+                ),
+            ];
+
+            var last = NextRent();
+            foreach (var (change, make) in changes)
+            {
+                make();
+                game.Run(1.1f);
+                var rent = (int)MathF.Ceiling(game.Floor.BuildingRent * (1 + staff + pets));
+                Assert.Equal((change, RateText.PerTick($"+{rent}", unitSize: 18)), (change, view.TmpIncome.Text));
+                Assert.Equal((change, rent), (change, NextRent()));
+                Assert.True(rent > last, change);
+                last = rent;
+
+                // The card adds up to what was paid: the staff other than the first manager share a line.
+                Assert.Equal($"+{rent}", view.TmpCashTipsNum.Text);
+                Assert.Equal($"+{(int)MathF.Ceiling(game.Floor.BuildingRent * staff)}", view.TmpManagerNum2.Text);
+                if (pets > 0)
+                    Assert.Equal($"+{(int)MathF.Ceiling(game.Floor.BuildingRent * pets)}", view.TmpPetNum.Text);
+            }
+
+            int NextRent()
+            {
+                var count = paid.Count;
+                game.RunUntil(() => paid.Count > count, HostController.RentSeconds + 1);
+                return paid[^1];
+            }
+
+            void Buy(uint item, Action gained)
+            {
+                game.Shop.BuyShopItem(item, showRewardWindow: true);
+                if (Table<tShopItem>.Get(item).payType == EnumDefine.PayType.Money)
+                    game.ConfirmPurchase();
+                game.CloseReveal();
+                gained();
+            }
+        });
+
+    [Fact]
     public void GainsFlyUnseenUnderAFullScreenRevealAndStillCount() =>
         Fresh.Run(() =>
         {
@@ -136,8 +214,14 @@ public sealed class MainScreenTests
             game.Run(0.5f);
             Assert.Null(game.TopPanel);
             Assert.Empty(game.Toasts);
+            // While it folds, ≡ opens it again.
             game.Tap(view.btnMenu);
             game.Run(0.5f);
+            game.Tap(view.menuAround);
+            Assert.True(view.menu.Active);
+            game.Tap(view.btnMenu);
+            game.Run(0.5f);
+            Assert.True(view.menu.Active);
             game.Tap(view.btnSetting);
             game.View<UISettingView>();
             // The menu folds under the panel, so that the first click after it reaches the building.

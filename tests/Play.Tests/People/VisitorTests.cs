@@ -88,9 +88,9 @@ public class VisitorTests
             game.Run(0.5f);
             Vector2 Body() => Camera.Main!.WorldToScreen(tycoon.Root.Position + new Vector3(0, 0.5f, 0));
 
-            // A drag that begins on him moves the view, as on the building, and calls nobody.
+            // A drag that begins on him moves the view, as on the building, and calls nobody, however short.
             var (from, view) = (Body(), Camera.Main.Owner.Position);
-            game.Host.Drag(from, from + new Vector2(-150, 60), restSeconds: hold);
+            game.Host.Drag(from, from + new Vector2(-30, 12), restSeconds: hold);
             game.Run(0.5f);
             Assert.NotEqual(view, Camera.Main.Owner.Position);
             Assert.False(game.IsShowing<UINPCEventView>());

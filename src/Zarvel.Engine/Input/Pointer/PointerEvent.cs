@@ -24,6 +24,9 @@ public sealed class PointerEvent
 
     public bool IsDragging { get; set; }
 
+    /// <summary>Whether the pointer has gone as far from its press as a drag does, whether or not anything took the drag.</summary>
+    public bool HasMoved { get; set; }
+
     /// <summary>Whether a release completes a tap on an object: it is still under the pointer, and nothing was dragged.</summary>
     public bool IsTapOn(SceneObject obj) => !IsDragging && Hit?.IsUnder(obj) == true;
 }

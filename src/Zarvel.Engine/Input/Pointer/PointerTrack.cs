@@ -17,7 +17,8 @@ internal sealed class PointerTrack
         if (_press is not { } e)
             return;
         Advance(e, point, hit);
-        if (!e.IsDragging && Vector2.Distance(point, e.PressPosition) >= DragThreshold)
+        e.HasMoved |= Vector2.Distance(point, e.PressPosition) >= DragThreshold;
+        if (!e.IsDragging && e.HasMoved)
             BeginDrag(e);
         if (e.IsDragging)
             PointerRouter.Send(e.Dragged, PointerEventKind.Drag, e);

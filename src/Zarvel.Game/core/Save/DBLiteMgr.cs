@@ -1,14 +1,15 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
+using ProtoBuf;
 
 namespace Zarvel.Game;
 
 /// <summary>
 /// Keeps the save records in the engine's key-value store. A record's stored text ends in a check of the rest, so
 /// that a few characters changed on the disk are found when it is read, not played as wrong data. A text without a
-/// check is a record in the form that builds before the check wrote, and is read as such whenever it was written:
-/// before this build first ran, or by such a build run since.
+/// check is a record in the form that builds before the check wrote, and is taken as such whenever it was written:
+/// before this build first ran, or by such a build run since; at any other time it is a record cut short.
 /// </summary>
 public static class DBLiteMgr
 {
@@ -18,17 +19,16 @@ public static class DBLiteMgr
     // Set once the records found at the first start that checked them were given their checks.
     private const string CheckedKey = "RecordsChecked";
 
-    private static readonly HashSet<string> _damaged = [];
+    // The records kept aside with a sound check that have been accounted for, by their keys. A build that wrote no
+    // checks cannot read a record with one, so it keeps that record aside as damaged and writes its own in the older
+    // form: a copy that is not among these shows that such a build has played since the last start.
+    private const string CheckedAsideKey = "RecordsCheckedAside";
 
-    // Whether a build that wrote no checks has played on this store since this one did. Such a build cannot read a
-    // record with a check, so it keeps that record aside as damaged and writes its own in the older form; a text
-    // without a check is then its record, and not one cut short.
-    private static readonly bool _isOlderBuildSince;
+    private static readonly HashSet<string> _damaged = [];
 
     static DBLiteMgr()
     {
         AddChecks();
-        _isOlderBuildSince = RecordKeys.Any(key => SetAsideCopies(key).Any(text => IsChecked(text)));
         var app = GlobalAdaptor.Instance.callbackAdaptor;
         app.onDeactivated += _ => Save();
         app.onRemoved += _ => Save();
@@ -167,16 +167,9 @@ public static class DBLiteMgr
 
     private static string WithCheck(string text) => $"{text}{CheckMark}{Check(text)}";
 
-    /// <summary>
-    /// The text of a stored record, or null when its check fails. A text with no check at all is the older form once a
-    /// build that wrote it has run since this one, and is then read only if it decodes whole.
-    /// </summary>
-    private static string? WithoutCheck(string stored)
-    {
-        if (_isOlderBuildSince && !stored.Contains(CheckMark))
-            return stored;
-        return IsChecked(stored) ? stored[..(stored.Length - CheckLength - 1)] : null;
-    }
+    /// <summary>The text of a stored record, or null when its check fails.</summary>
+    private static string? WithoutCheck(string stored) =>
+        IsChecked(stored) ? stored[..(stored.Length - CheckLength - 1)] : null;
 
     private static bool IsChecked(string stored)
     {
@@ -189,31 +182,55 @@ public static class DBLiteMgr
     private static string Check(string text) =>
         Convert.ToHexString(SHA256.HashData(Encoding.ASCII.GetBytes(text)))[..CheckLength];
 
-    /// <summary>Gives the records stored before they carried checks one of their own, all in the same commit.</summary>
+    /// <summary>
+    /// Gives the records stored without a check one of their own, all in the same commit: at the first start that
+    /// checks them, and at the first start after a build that wrote none has played. A text that does not decode whole
+    /// is left as it is, and found damaged when it is read.
+    /// </summary>
     private static void AddChecks()
     {
-        if (HasValue(CheckedKey))
+        var checkedAside = CheckedAside();
+        var accounted = GetString(CheckedAsideKey).Split(',', StringSplitOptions.RemoveEmptyEntries);
+        if (HasValue(CheckedKey) && checkedAside.All(accounted.Contains))
             return;
-        foreach (var key in RecordKeys)
-            if (GetString(key) is { Length: > 0 } text && !text.Contains(CheckMark))
+        foreach (var (record, key) in RecordKeys)
+            if (GetString(key) is { Length: > 0 } text && !text.Contains(CheckMark) && IsWhole(record, text))
                 SetString(key, WithCheck(text));
         SetInt(CheckedKey, 1);
+        SetString(CheckedAsideKey, string.Join(',', checkedAside));
     }
 
     // The keys that every kind of record may be stored under.
-    private static IEnumerable<string> RecordKeys =>
+    private static IEnumerable<(Type Record, string Key)> RecordKeys =>
         typeof(DataTableBase)
             .Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(DataTableBase)) && !type.IsAbstract)
-            .SelectMany(record => new[] { KeyOf(record, 0), KeyOf(record, GamePlayer.PlayerID) });
+            .SelectMany(record => new[] { (record, KeyOf(record, 0)), (record, KeyOf(record, GamePlayer.PlayerID)) });
 
-    private static IEnumerable<string> SetAsideCopies(string key)
+    // The keys of the copies kept aside whose check is sound.
+    private static List<string> CheckedAside() =>
+        [.. RecordKeys.SelectMany(record => CopiesOf(record.Key)).Where(copy => IsChecked(GetString(copy)))];
+
+    private static IEnumerable<string> CopiesOf(string key)
     {
         var backup = $"{key}.damaged";
         for (var copy = 2; HasValue(backup); copy++)
         {
-            yield return GetString(backup);
+            yield return backup;
             backup = $"{key}.damaged{copy}";
+        }
+    }
+
+    private static bool IsWhole(Type record, string text)
+    {
+        try
+        {
+            using var bytes = new MemoryStream(Convert.FromBase64String(text));
+            return Serializer.NonGeneric.Deserialize(record, bytes) != null;
+        }
+        catch (Exception) // Garbled bytes fail in many ways.
+        {
+            return false;
         }
     }
 
@@ -224,6 +241,9 @@ public static class DBLiteMgr
             backup = $"{key}.damaged{copy}";
         SetString(backup, text);
         DeleteValue(key);
+        // A sound record kept aside by this build tells of no other build.
+        if (IsChecked(text))
+            SetString(CheckedAsideKey, string.Join(',', GetString(CheckedAsideKey), backup).TrimStart(','));
         return backup;
     }
 }

@@ -17,7 +17,13 @@ public static partial class TimerMgr
     public static int TotalFrameCount { get; private set; }
 
     /// <summary>When the app was last paused or resumed, in universal time: a change of the clocks is not time away.</summary>
-    public static DateTime LossFocusDateTime { get; private set; } = Clock.UtcNow;
+    public static DateTime LossFocusDateTime { get; private set; } = MachineNow;
+
+    // A pause is measured on the machine's clock, which goes on while the process sleeps. It is no moment that the
+    // game keeps, so the game's own clock is not wanted here.
+#pragma warning disable RS0030
+    private static DateTime MachineNow => Clock.UtcNow;
+#pragma warning restore RS0030
 
     /// <summary>Seconds spent paused that the real-time tickers have yet to count.</summary>
     public static float LossFocusSecond { get; private set; }
@@ -40,12 +46,12 @@ public static partial class TimerMgr
         {
             // A window can run on while it counts as paused; what those passes counted is not time away.
             var counted = RealtimeSinceStartup - _realtimeAtPause;
-            LossFocusSecond += (float)(Clock.UtcNow - LossFocusDateTime).TotalSeconds - counted;
+            LossFocusSecond += (float)(MachineNow - LossFocusDateTime).TotalSeconds - counted;
 
             // Nor is the time away part of the next frame's duration.
             RealtimeSinceStartup = Clock.RealSeconds;
         }
-        LossFocusDateTime = Clock.UtcNow;
+        LossFocusDateTime = MachineNow;
         _realtimeAtPause = RealtimeSinceStartup;
     }
 

@@ -25,7 +25,10 @@ public static partial class DateTimeExtensions
     /// </summary>
     public static long NowSeconds()
     {
+        // The one place that reads the machine's clock for the game.
+#pragma warning disable RS0030
         var machine = SinceEpoch(Clock.UtcNow);
+#pragma warning restore RS0030
         if (!Runtime.IsRunning)
             return machine;
         var real = Clock.RealSeconds;

@@ -88,7 +88,12 @@ public sealed class BubbleMsg : ViewPart
     public void SetClickEvent(Action<EventAdaptor, PointerEvent> action)
     {
         NpcBubbleBtn.onPointerClick += action;
-        NpcBody.onPointerClick += action;
+        // A drag that begins on him moves the view, and calls nobody.
+        NpcBody.onPointerClick += (body, press) =>
+        {
+            if (press is not { HasMoved: true })
+                action(body, press);
+        };
     }
 
     public void RemoveClickEvent()

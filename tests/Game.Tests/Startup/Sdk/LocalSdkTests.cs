@@ -68,31 +68,42 @@ public class LocalSdkTests
         });
     }
 
-    // What is left of a file of spent codes, and whether HELLO may still be spent.
+    // What is left of a file of spent codes, whether HELLO may still be spent, and whether codes may have been lost.
     [Theory]
-    [InlineData("""["OTHER","HELLO" """, false)]
-    [InlineData("""["HELLO","OTH""", false)]
-    [InlineData("""["OTHER","HEL""", false)]
-    [InlineData("""["OTHER",""", true)]
-    [InlineData("""["OTHER","WORLD""", true)]
-    public void ADamagedFileOfSpentCodesStillSpendsTheCodesItNames(string damaged, bool isOpen)
+    [InlineData("""["OTHER","HELLO" """, false, false)]
+    [InlineData("""["HELLO","OTH""", false, true)]
+    [InlineData("""["OTHER","HEL""", false, true)]
+    [InlineData("""["OTHER",""", true, true)]
+    [InlineData("""["OTHER","WORLD""", true, true)]
+    [InlineData("[\"OTHER\"", true, false)]
+    public void ADamagedFileOfSpentCodesStillSpendsTheCodesItNames(string damaged, bool isOpen, bool isAnyLost)
     {
         using var data = new TempFolder();
         Directory.CreateDirectory(data.PathOf("sdk"));
         File.WriteAllText(data.PathOf("sdk/used-codes.json"), damaged);
         Fresh.Run(() =>
         {
+            List<string> warnings = [];
+            Log.Written += (kind, line) =>
+            {
+                if (kind == LogKind.Warning && line.Contains("gift codes"))
+                    warnings.Add(line);
+            };
             using var rig = new SdkRig(data);
             Assert.Equal(isOpen, rig.Redeem("hello").Item1 == 200);
             Assert.Equal(-1, rig.Redeem("OTHER").Item1);
+            Assert.Equal(isAnyLost, warnings.Count > 0);
         });
     }
 
-    // The orders file cut through its closing bracket loses nothing; cut through an order, it does.
+    // The orders file of two, cut just before the text named: through its closing bracket it loses nothing; through an
+    // order, after the comma before one, or to nothing at all, an order may be lost.
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(12, true)]
-    public void OnlyAnOrderThatCannotBeReadIsToldAsLost(int cut, bool isTold)
+    [InlineData("]", 2, false)]
+    [InlineData("ProductId", 1, true)]
+    [InlineData("{", 1, true)]
+    [InlineData("[", 0, true)]
+    public void OnlyAnOrderThatCannotBeReadIsToldAsLost(string cutBefore, int kept, bool isTold)
     {
         using var data = new TempFolder();
         Fresh.Run(() =>
@@ -102,11 +113,12 @@ public class LocalSdkTests
             rig.Pay();
         });
         var orders = data.PathOf("sdk/orders.json");
-        File.WriteAllText(orders, File.ReadAllText(orders)[..^cut]);
+        var text = File.ReadAllText(orders);
+        File.WriteAllText(orders, text[..text.LastIndexOf(cutBefore, StringComparison.Ordinal)]);
         Fresh.Run(() =>
         {
             using var rig = new SdkRig(data);
-            Assert.Equal(isTold ? 1 : 2, rig.QueryOrders().Orders!.Length);
+            Assert.Equal(kept, rig.QueryOrders().Orders!.Length);
             Assert.Equal(isTold, rig.Sdk.Notice is not null);
         });
     }

@@ -49,7 +49,12 @@ public sealed partial class FloorController
         entity.roombox.onTouchDown += ClickRoomDown;
         entity.roombox.onTouchUp += ClickRoomUp;
         foreach (var notice in entity.NoticeClicks)
-            notice.onPointerClick += (_, _) => ClickRoomUp(type.id, forceClick: false);
+            notice.onPointerClick += (_, press) =>
+            {
+                // As on the room: a press that moved the view opens nothing.
+                if (press is not { HasMoved: true })
+                    ClickRoomUp(type.id, forceClick: false);
+            };
         entity.fixClick.onPointerDown += (_, _) => FixRoomClick(room.RoomName);
         entity.companyupClick.onPointerDown += (_, _) => CompanyUpClick(room.RoomName);
         entity.btn_building_fast.onPointerClick += (_, _) =>

@@ -116,7 +116,6 @@ public sealed partial class FloorController : Controller
         BindScene();
 
         _floorModel.InitRoomData();
-        _floorModel.UpdateTotalRent();
         Player.GetModel<PropertyModel>().InitCars();
         InitOffline();
         UIPatcherView.InitialProgressBar = 75;

@@ -2,22 +2,23 @@ namespace Zarvel.Game;
 
 public sealed partial class FloorModel
 {
-    private int _totalRent;
-
     /// <summary>The rent before bonuses.</summary>
-    public float BuildingRent { get; private set; }
-
-    /// <summary>The cash earned every 30 seconds.</summary>
-    public int GetTotalRent() => _totalRent;
-
-    public void UpdateTotalRent()
+    public float BuildingRent
     {
-        float rent = 0;
-        foreach (var room in Rooms.Where(room => room.CompanyId != 0))
-            rent += GetCompanyRent(room.RoomName) + GetFurRent(room.RoomName);
-        BuildingRent = rent + GetManagerFurnituresBonus().X;
-        _totalRent = (int)MathF.Ceiling(BuildingRent * (1 + GetCashImprove()));
+        get
+        {
+            float rent = 0;
+            foreach (var room in Rooms.Where(room => room.CompanyId != 0))
+                rent += GetCompanyRent(room.RoomName) + GetFurRent(room.RoomName);
+            return rent + GetManagerFurnituresBonus().X;
+        }
     }
+
+    /// <summary>
+    /// The cash earned every 30 seconds. It is worked out from the rooms, tenants, staff and pets whenever it is asked
+    /// for, so that whatever changed since is paid at the next tick.
+    /// </summary>
+    public int GetTotalRent() => (int)MathF.Ceiling(BuildingRent * (1 + GetCashImprove()));
 
     public float GetCompanyRent(string roomName)
     {

@@ -43,7 +43,7 @@ public sealed class GuideController : Controller
         yield return Wait.Seconds(group.delay);
         while (_queue.Contains(start) && GuideModel.IsRunning(group.id))
         {
-            if (_queue[0] == start && !(group.delayShow && UIManager.IsPanelShown))
+            if (_queue[0] == start && !(WaitsForPanels(group) && UIManager.IsPanelShown))
             {
                 StartRunGuide(start);
                 yield break;
@@ -52,6 +52,12 @@ public sealed class GuideController : Controller
         }
         _queue.Remove(start);
     }
+
+    // A group may ask to wait until no panel is up. One that begins in the building waits whether it asks or not: a
+    // panel would hide the room its spotlight and its cut-scene are on, and take the press meant for it. One that begins
+    // in a panel starts over it.
+    private static bool WaitsForPanels(tGuideGroup group) =>
+        group.delayShow || GuideLogicFactory.BeginsInTheBuilding(group);
 
     private void StartRunGuide(StartNewGuideGroupEvent start) =>
         GuideLogicFactory.RunGuideGroup(

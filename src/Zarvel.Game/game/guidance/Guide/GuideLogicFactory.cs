@@ -34,10 +34,7 @@ public static class GuideLogicFactory
     public static void RunGuideGroup(GuideGroupEventRecord record, Action<uint, int> onGuideGroupFinishCallback)
     {
         var (group, data) = (record.TableData, GuideModel.GuideData);
-        var first =
-            group.breakRestartType == ResumesAfterLastStep
-                ? data.RunningGuideLogicRecord.GetValueOrDefault(group.id, -1) + 1
-                : 0;
+        var first = FirstPosition(group);
         _runs++;
         AsyncHelper.Waterfall(
             AsyncTasks.ForEach(
@@ -53,6 +50,20 @@ public static class GuideLogicFactory
             }
         );
     }
+
+    /// <summary>
+    /// Whether the step that a run of the group begins with shows in the building, as a spotlight on a room or a
+    /// cut-scene does, rather than in a panel.
+    /// </summary>
+    public static bool BeginsInTheBuilding(tGuideGroup group) =>
+        group.guides.ElementAtOrDefault(FirstPosition(group)) is var id and not 0
+        && Table<tGuideLogic>.FindItemByID(id) is { funcType: GuideFunc.SceneClick or GuideFunc.SceneCg };
+
+    // A group that resumes goes on after its last recorded step.
+    private static int FirstPosition(tGuideGroup group) =>
+        group.breakRestartType == ResumesAfterLastStep
+            ? GuideModel.GuideData.RunningGuideLogicRecord.GetValueOrDefault(group.id, -1) + 1
+            : 0;
 
     public static GuideLogic_Base RunGuideLogic(
         GuideGroupEventRecord record,

@@ -96,7 +96,7 @@ public sealed partial class HostController
 
     private void BindMenu(UIHostView view)
     {
-        view.btnMenu.OnTap(() => ShowMenu(!view.menu.Active));
+        view.btnMenu.OnTap(() => ShowMenu(!_isMenuOpen));
         view.btnMenuExit.OnTap(() => ShowMenu(false));
         // On the press, so that neither its release nor a drag from it reaches what lies behind.
         view.menuAround.onPointerDown += (_, _) => ShowMenu(false);

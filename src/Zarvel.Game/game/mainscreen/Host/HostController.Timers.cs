@@ -10,6 +10,7 @@ public sealed partial class HostController
     private float _refreshTime;
     private float _cashTimer;
     private float _update1Timer;
+    private int _announcedRent;
     private SceneObject? _magicObj;
     private bool _isSkippingNight;
 
@@ -67,6 +68,13 @@ public sealed partial class HostController
         Saved.FloorData.SetRentCycle(_cashTimer);
         if (Saved.FloorData.LastStampSeconds.ToDateTime().Date < DateTimeExtensions.LocalNow().Date)
             EventEmitter.Emit(EventCollection.UpdateTimeEvent);
+
+        // Whatever changed the rent, a purchase, a prize or a pet grown up, every label of it shows so within a second.
+        if (TotalRent != _announcedRent)
+        {
+            _announcedRent = TotalRent;
+            EventEmitter.Emit(EventCollection.refreshCashEarn);
+        }
 
         RefreshADWheelTime();
         RefreshTrialTime();

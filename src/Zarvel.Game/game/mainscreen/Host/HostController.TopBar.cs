@@ -61,11 +61,7 @@ public sealed partial class HostController
 
     private void OnPowerChangeEvent(Event _) => RefreshPower();
 
-    private void OnRefreshCashEarn(Event _)
-    {
-        _floorModel.UpdateTotalRent();
-        RefreshEarn30s();
-    }
+    private void OnRefreshCashEarn(Event _) => RefreshEarn30s();
 
     private void ChangeSourceEvent(BagItemNumChangeEvent change)
     {
@@ -106,16 +102,16 @@ public sealed partial class HostController
 
         if (PetModel.GetImproveByPet(EPetBounsType.Cash) is > 0 and var bonus)
             ShowBonusLine(HostView.ObjPet, HostView.TmpPetNum, bonus);
-        foreach (var (staffId, rate) in ShopEmployeeModel.ShopEmployeeIncome)
-            ShowStaffLine(staffId, rate);
-    }
-
-    private void ShowStaffLine(uint staffId, float rate)
-    {
-        if (staffId == FirstManager)
-            ShowBonusLine(HostView.ObjManager1, HostView.TmpManagerNum1, rate);
-        else
-            ShowBonusLine(HostView.ObjManager2, HostView.TmpManagerNum2, rate);
+        // The first manager has a line of their own, and the rest of the staff share one, which adds up all of theirs.
+        var staff = ShopEmployeeModel.ShopEmployeeIncome;
+        if (staff.TryGetValue(FirstManager, out var manager))
+            ShowBonusLine(HostView.ObjManager1, HostView.TmpManagerNum1, manager);
+        if (staff.Keys.Any(id => id != FirstManager))
+            ShowBonusLine(
+                HostView.ObjManager2,
+                HostView.TmpManagerNum2,
+                staff.Where(each => each.Key != FirstManager).Sum(each => each.Value)
+            );
     }
 
     private void ShowBonusLine(SceneObject line, Label amount, float rate)
