@@ -8,9 +8,11 @@ public partial class Image
     private const float PosesPerSecond = 24;
     private const float LargestPose = 448;
 
-    // A looping clip comes round to the same poses, so each is drawn once and kept while the image shows, as long as
-    // the round would not take more than this, uncut.
+    // A short looping clip, such as a wave or a step, comes round to the same poses, so each is drawn once and kept
+    // while the image shows, as long as the round would not take more than this, uncut. A long one, such as standing
+    // about, is drawn anew at each step, as it would keep too much.
     private const long MostKeptPoseBytes = 32L << 20;
+    private const int MostKeptPoses = 48;
 
     private ModelPicture? _picture;
     private JointPose[] _joints = [];
@@ -76,7 +78,7 @@ public partial class Image
         int step = ModelClip is null ? 0 : PoseStep;
         var wanted = (model, ModelClip, step, ModelTurn);
         var sampling = new SKSamplingOptions(SKFilterMode.Linear);
-        if (ModelClip is { Loops: true } loop && (long)StepsOf(loop) * width * height * 4 <= MostKeptPoseBytes)
+        if (ModelClip is { Loops: true } loop && KeepsPoses(loop, width, height))
         {
             var kept = Kept(model, loop, step);
             _poseMadeFor = wanted;
@@ -101,6 +103,9 @@ public partial class Image
         }
         brush.Canvas.DrawImage(_pose, area, sampling, brush.ForPicture());
     }
+
+    private static bool KeepsPoses(Clip loop, int width, int height) =>
+        StepsOf(loop) <= MostKeptPoses && (long)StepsOf(loop) * width * height * 4 <= MostKeptPoseBytes;
 
     private void PoseAt(Model3D model, int step)
     {
