@@ -161,6 +161,14 @@ public sealed class KeptPaintingTests : UiScene
                 1,
                 true
             ),
+            // Where it was must be cleared in the layer too, or it leaves a trail over the sky.
+            (
+                "and moves",
+                () =>
+                    (sky.Color, badge.Owner.Rect.AnchoredPosition) = (new Color(0.55f, 0.5f, 1), new Vector2(80, 1100)),
+                1,
+                true
+            ),
             ("the card goes", () => (sky.Color, card.Enabled) = (new Color(0.6f, 0.5f, 1), false), 1, true),
             // A sky that moves with the game's steps may miss a frame.
             ("the sky misses a frame", () => { }, 1, false),

@@ -82,6 +82,17 @@ public class CityTests
         });
 
     [Fact]
+    public void The_wealth_that_a_purchase_brings_is_written_as_the_deed_wrote_it() =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding();
+            var wealth = EventCollection.forbesEvent;
+            (wealth.buildingId, wealth.num) = (Market, 4000);
+            EventEmitter.Emit(wealth);
+            Assert.Equal("4,000", game.View<UIForbesRewardView>().tx_num.Text);
+        });
+
+    [Fact]
     public void A_house_survives_quitting_in_its_cut_scene_and_takes_cars_that_are_bought_driven_and_sold()
     {
         using var data = new TempFolder();
@@ -101,6 +112,11 @@ public class CityTests
             game.OpenMap();
             game.Visit(Cottage);
             game.OpenDeed();
+            // The deed's price says what it does, as a great building's does.
+            Assert.Equal(
+                LanguageUtility.ToWords(Texts.SlotBuy),
+                game.View<UIHouseBuyView>().btn_buy.Owner.FindByType<Label>("verb")?.Text
+            );
             game.Tap<UIHouseBuyView>(deed => deed.btn_buy);
             game.Run(3);
             Assert.False(game.Property.IsBoughtBuilding(Cottage));

@@ -22,6 +22,8 @@ public class LoopInTheWindowTests
             using var folder = new TempFolder();
             (double Turns, double Draws)? watched = null,
                 behind = null;
+            Task? sizing = null,
+                focusing = null;
             int exitCode = DesktopHost.Run(
                 ["--data-dir", folder.Path],
                 () =>
@@ -32,6 +34,9 @@ public class LoopInTheWindowTests
                 isWatched: false
             );
 
+            // A window that could not be sized or focused ends the loop at once, and says why.
+            sizing?.GetAwaiter().GetResult();
+            focusing?.GetAwaiter().GetResult();
             Assert.Equal(0, exitCode);
             // A loaded machine may turn and draw less often than the pace allows, never more.
             Assert.InRange(watched!.Value.Turns, 10, 63);
@@ -41,25 +46,34 @@ public class LoopInTheWindowTests
 
             IEnumerator<Wait> Watch()
             {
-                // Sized and given the focus from outside, as a player would.
-                var game = Task.Run(() => new XWindow(Environment.ProcessId));
-                yield return Wait.Until(() => game.IsCompleted);
-                game.GetAwaiter().GetResult();
-                yield return Wait.RealSeconds(QuietSeconds);
-                var counting = new Count();
-                yield return Wait.RealSeconds(CountedSeconds);
-                watched = counting.End();
+                try
+                {
+                    // Sized and given the focus from outside, as a player would.
+                    sizing = Task.Run(() => new XWindow(Environment.ProcessId));
+                    yield return Wait.Until(() => sizing.IsCompleted);
+                    if (sizing.IsFaulted)
+                        yield break;
+                    yield return Wait.RealSeconds(QuietSeconds);
+                    var counting = new Count();
+                    yield return Wait.RealSeconds(CountedSeconds);
+                    watched = counting.End();
 
-                var other = OpenAnother();
-                var focus = Task.Run(() => Focus(Another));
-                yield return Wait.Until(() => focus.IsCompleted);
-                focus.GetAwaiter().GetResult();
-                yield return Wait.RealSeconds(QuietSeconds);
-                counting = new Count();
-                yield return Wait.RealSeconds(CountedSeconds);
-                behind = counting.End();
-                Close(other);
-                App.Quit();
+                    var other = OpenAnother();
+                    focusing = Task.Run(() => Focus(Another));
+                    yield return Wait.Until(() => focusing.IsCompleted);
+                    if (!focusing.IsFaulted)
+                    {
+                        yield return Wait.RealSeconds(QuietSeconds);
+                        counting = new Count();
+                        yield return Wait.RealSeconds(CountedSeconds);
+                        behind = counting.End();
+                    }
+                    Close(other);
+                }
+                finally
+                {
+                    App.Quit();
+                }
             }
         });
     }

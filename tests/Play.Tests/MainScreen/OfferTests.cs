@@ -82,6 +82,27 @@ public sealed class OfferTests
         });
 
     [Fact]
+    public void A_bundle_offers_no_trial_of_the_end_of_adverts_once_they_are_bought_away() =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(arrange: save => save.WithPackagesOnOffer());
+            game.Tap<UIHostView>(host => host.BtnGroup);
+            var view = game.View<UIGroupPackageView>();
+            Assert.True(AdFreeRow().Owner.Find("BtnTrial")!.Active);
+
+            game.Tap(AdFreeRow().Button.Adaptor);
+            Pay(game);
+            Assert.True(BagController.GetItemCount(NativeExtension.AdFreeItem) > 0);
+            Assert.False(AdFreeRow().Owner.Find("BtnTrial")!.Active);
+
+            OfferRow AdFreeRow()
+            {
+                game.Run(1);
+                return view.scrollRectEx.ItemAt(0)!.Get<GroupPackagePage>()!.RowAt(0);
+            }
+        });
+
+    [Fact]
     public void TheGiftCentreListsWhatCanBeClaimedFirstAndThePiggyBankMovesUpARank() =>
         Fresh.Run(() =>
         {

@@ -119,6 +119,10 @@ public sealed class ShopTests
             game.Tap<UIGiftView>(view => view.btn_Confirm);
             Assert.Equal(["+50"], game.CloseReveal());
             Assert.Equal(0u, EventCollection.ShopPurchaseResultEvent.itemId);
+            // A snack is named as a currency is.
+            GiftController.ParseResultData(200, """[{"id":"tItem_3002","num":"2"}]""");
+            Assert.Equal(["+2"], game.CloseReveal());
+            Assert.Equal([LanguageUtility.ToWords(Table<tPetSnacks>.Get(3002).name)], game.RevealedNames);
 
             GiftController.ParseResultData(
                 200,

@@ -53,7 +53,7 @@ internal sealed class BenchTool : ITool
         var over = Limits
             .Select(limit => (limit.Name, Figure: limit.Of(window, choice), limit.Most))
             .Where(limit => limit.Figure > limit.Most)
-            .Select(limit => $"{limit.Name} {limit.Figure:0.###} is over its limit of {limit.Most}")
+            .Select(limit => $"{limit.Name} is {limit.Figure:0.###}, over its limit of {limit.Most}")
             .ToArray();
         var report = JsonSerializer.Serialize(
             new
@@ -104,11 +104,27 @@ internal sealed class BenchTool : ITool
         double Most
     )[] Limits =
     [
-        ("titleCores", (window, _) => window.Title.CoresAtPace(LoopPace.WatchedDrawRate), 0.5),
-        ("choiceCores", (_, choice) => choice.CoresAtPace(LoopPace.WatchedDrawRate), 0.5),
+        (
+            $"titleCores at {Pace(LoopPace.WatchedDrawRate)}",
+            (window, _) => window.Title.CoresAtPace(LoopPace.WatchedDrawRate),
+            0.5
+        ),
+        (
+            $"choiceCores at {Pace(LoopPace.WatchedDrawRate)}",
+            (_, choice) => choice.CoresAtPace(LoopPace.WatchedDrawRate),
+            0.5
+        ),
         ("choiceFramesPerSecond", (_, choice) => choice.FramesPerSecond, LoopPace.WatchedDrawRate * PaceSlack),
-        ("idleCores", (window, _) => window.Building.CoresAtPace(LoopPace.WatchedDrawRate), 1.0),
-        ("backgroundCores", (window, _) => window.Background.CoresAtPace(LoopPace.BackgroundDrawRate), 0.25),
+        (
+            $"idleCores at {Pace(LoopPace.WatchedDrawRate)}",
+            (window, _) => window.Building.CoresAtPace(LoopPace.WatchedDrawRate),
+            1.0
+        ),
+        (
+            $"backgroundCores at {Pace(LoopPace.BackgroundDrawRate)}",
+            (window, _) => window.Background.CoresAtPace(LoopPace.BackgroundDrawRate),
+            0.25
+        ),
         ("titleFramesPerSecond", (window, _) => window.Title.FramesPerSecond, LoopPace.WatchedDrawRate * PaceSlack),
         ("idleFramesPerSecond", (window, _) => window.Building.FramesPerSecond, LoopPace.WatchedDrawRate * PaceSlack),
         (
@@ -119,6 +135,9 @@ internal sealed class BenchTool : ITool
         ("loopStepMs", (window, _) => window.LoopStepMs, 2),
         ("peakMB", (window, _) => window.PeakMB, 450),
     ];
+
+    // The cores of a stretch are given at the loop's pace, which the figure in the report may be under.
+    private static string Pace(int framesPerSecond) => $"the pace of {framesPerSecond} frames a second";
 
     /// <param name="citySeen">Whether the save has the stars and areas of the city open that a tour of it needs.</param>
     private static (int People, double StepMs, double AllocMBPerSecond, double FrameMs) MeasureHeadless(

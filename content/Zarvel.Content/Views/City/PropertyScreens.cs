@@ -64,9 +64,10 @@ internal sealed class PropertyScreens : UiKit
                 Button("SellBtn", "CarSell", Tone.Coral).Size(142, 74).BottomLeft(18, 16)
             );
 
-    private static UiNode Price(string name, string amount) =>
+    // A price may leave room above it for a word that says what it buys.
+    private static UiNode Price(string name, string amount, float top = 0) =>
         Group(name)
-            .Row(8, padding: new Insets(0, 0, 0, Lip))
+            .Row(8, padding: new Insets(0, top, 0, top > 0 ? Lip + 4 : Lip))
             .With(
                 Icon("Cash", "icon_cash_001", 46),
                 Value(amount).Font(32).Outlined(Palette.Navy.WithAlpha(0.5f), 2.5f).Size(100, 46).Hug(most: 210)
@@ -110,6 +111,15 @@ internal sealed class PropertyScreens : UiKit
             )
             .With(Text("Text", "HouseSold").Font(52, Palette.CoralInk).Margin(10));
 
+    // The word says what the price buys, as on the other cards of the city.
     private static UiNode Payment() =>
-        Group("btn").Height(96).Bottom().With(Button("btn_buy").Size(380, 96).With(Price("bg", "tx_cost")).Greyable());
+        Group("btn")
+            .Height(108)
+            .Bottom()
+            .With(
+                Button("btn_buy")
+                    .Size(380, 108)
+                    .Greyable()
+                    .With(Caption("verb", "SlotBuy").Font(25).Bottom(60), Price("bg", "tx_cost", top: 38))
+            );
 }

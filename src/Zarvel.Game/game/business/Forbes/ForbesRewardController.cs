@@ -23,7 +23,7 @@ public sealed class ForbesRewardController : Controller
 
     private void OpenPanel(ForbesEvent e)
     {
-        var points = FormattableString.Invariant($"{e.num}");
+        var points = Figures.Amount(e.num);
         _propertyId = e.buildingId;
         _popUp.Open(view => view.tx_num.Text = points);
     }

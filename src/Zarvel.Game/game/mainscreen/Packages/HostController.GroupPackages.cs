@@ -107,8 +107,9 @@ public sealed partial class HostController
             row.Fill(item, _bundleAnimations, BundleView.adRoot);
             SetGroupBtn(row.Button, item);
 
+            // A trial of no adverts is no use to a player who owns them for good.
             var trial = row.Owner.FindByType<EventAdaptor>("BtnTrial")!;
-            trial.Owner.Active = item.id == ShopItems.AdFree;
+            trial.Owner.Active = item.id == ShopItems.AdFree && !IsAdFree;
             trial.SetClick(ShowTrialCard);
         }
         SetPack(page, package);

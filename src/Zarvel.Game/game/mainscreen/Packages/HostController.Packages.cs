@@ -52,7 +52,7 @@ public sealed partial class HostController
 
     private static void SetOfferIcon(EventAdaptor button, uint prefixRow, int number) =>
         button.Owner.FindByType<Image>("Icon")!.Sprite = AtlasMgr.GetSprite(
-            Globals.Text(prefixRow) + Figures.Amount(number)
+            Globals.Text(prefixRow) + PriceText.Plain(number)
         );
 
     private void Buy(uint shopItemId) => _shopModel.BuyShopItem(shopItemId, showRewardWindow: true);

@@ -56,12 +56,15 @@ public sealed class RewardShowController : Controller
             _ => (item.icon, Figures.Gain(count)),
         };
 
-    // What was won, above the line that says how much: the member of staff, or the currency. Goods whose line names
-    // them already need no other name.
+    // What was won, above the line that says how much: the member of staff, the snack or the currency. Goods whose
+    // line names them already need no other name.
     private static string? NameOf(tItem item) =>
         item.itemType switch
         {
             ItemType.ShopEmployee => LanguageUtility.ToWords(Table<tShopEmployee>.Get(item.id).name),
+            ItemType.Prop when Table<tPetSnacks>.FindItemByID(item.id) is { } snack => LanguageUtility.ToWords(
+                snack.name
+            ),
             ItemType.CompanyExp => LanguageUtility.ToWords(Texts.RewardExp),
             ItemType.Currency => CurrencyName(item.id) is { } name ? LanguageUtility.ToWords(name) : null,
             _ => null,

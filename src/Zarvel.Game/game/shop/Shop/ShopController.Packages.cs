@@ -80,7 +80,7 @@ public sealed partial class ShopController
                 .Where(drop => drop.itemType == ItemType.CompanyExp)
                 .Sum(drop => value.itemConfigNums[drop.id]);
             if (hours > 0)
-                BadgeAt(card, (int)ValueProperty.Total + 1).Show("exp", Figures.Hours(hours));
+                BadgeAt(card, (int)ValueProperty.Total + 1).Show("exp", Figures.Amount(hours));
         }
     }
 
