@@ -98,16 +98,22 @@ public sealed class MainScreenTests
                 make();
                 game.Run(1.1f);
                 var rent = (int)MathF.Ceiling(game.Floor.BuildingRent * (1 + staff + pets));
-                Assert.Equal((change, RateText.PerTick($"+{rent}", unitSize: 18)), (change, view.TmpIncome.Text));
+                Assert.Equal(
+                    (change, RateText.PerTick(Figures.Gain(rent), unitSize: 18)),
+                    (change, view.TmpIncome.Text)
+                );
                 Assert.Equal((change, rent), (change, NextRent()));
                 Assert.True(rent > last, change);
                 last = rent;
 
                 // The card adds up to what was paid: the staff other than the first manager share a line.
-                Assert.Equal($"+{rent}", view.TmpCashTipsNum.Text);
-                Assert.Equal($"+{(int)MathF.Ceiling(game.Floor.BuildingRent * staff)}", view.TmpManagerNum2.Text);
+                Assert.Equal(Figures.Gain(rent), view.TmpCashTipsNum.Text);
+                Assert.Equal(
+                    Figures.Gain((int)MathF.Ceiling(game.Floor.BuildingRent * staff)),
+                    view.TmpManagerNum2.Text
+                );
                 if (pets > 0)
-                    Assert.Equal($"+{(int)MathF.Ceiling(game.Floor.BuildingRent * pets)}", view.TmpPetNum.Text);
+                    Assert.Equal(Figures.Gain((int)MathF.Ceiling(game.Floor.BuildingRent * pets)), view.TmpPetNum.Text);
             }
 
             int NextRent()
