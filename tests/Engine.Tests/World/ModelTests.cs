@@ -167,6 +167,31 @@ public class ModelTests
         Assert.Equal(0, again.GetPixel(0, 0).Alpha);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(40)]
+    public void A_cut_out_pose_holds_every_pixel_of_the_whole_one_where_it_stood(float turn)
+    {
+        var model = new Model3D
+        {
+            Shapes = [Shape.Box(default, new(1, 3, 1), Blue), Shape.Ball(new(0.6f, 2.5f, 0), 0.4f, Red)],
+        };
+        var picture = new ModelPicture(64, 80);
+        using var whole = SKBitmap.FromImage(picture.Draw(model, [], turn));
+        using var cut = SKBitmap.FromImage(picture.Cutout(model, [], turn, out var within));
+
+        Assert.True(within.Width < whole.Width, $"The cut-out is {within.Width} wide.");
+        for (int y = 0; y < whole.Height; y++)
+        for (int x = 0; x < whole.Width; x++)
+        {
+            var inside = within.Contains(x, y) ? cut.GetPixel(x - within.Left, y - within.Top) : SKColor.Empty;
+            Assert.True(whole.GetPixel(x, y) == inside, $"At ({x}, {y}): {whole.GetPixel(x, y)} against {inside}");
+        }
+        // The clear edge keeps smoothing at the cut from reaching into the model.
+        Assert.All(Enumerable.Range(0, cut.Width), x => Assert.Equal(0, cut.GetPixel(x, 0).Alpha));
+        Assert.All(Enumerable.Range(0, cut.Height), y => Assert.Equal(0, cut.GetPixel(0, y).Alpha));
+    }
+
     [Fact]
     public void A_glow_on_its_own_material_leaves_the_shared_one_alone()
     {

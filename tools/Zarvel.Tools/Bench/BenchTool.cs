@@ -41,14 +41,17 @@ internal sealed class BenchTool : ITool
     {
         if (arguments is [WindowedRun.Argument, var folder, var minutes, var tours])
             return WindowedRun.Play(folder, float.Parse(minutes, CultureInfo.InvariantCulture), bool.Parse(tours));
+        if (arguments is [WindowedRun.ChoiceArgument, var newSave])
+            return WindowedRun.PlayChoice(newSave);
 
         using var data = new TempFolder();
         var (people, stepMs, allocMBPerSecond, frameMs) = MeasureHeadless(data, arguments is [Long]);
         var window = arguments is [Long]
             ? WindowedRun.Measure(data.Path, LongPanelMinutes, toursTheCity: true)
             : WindowedRun.Measure(data.Path, PanelMinutes, toursTheCity: false);
+        var choice = WindowedRun.MeasureChoice();
         var over = Limits
-            .Select(limit => (limit.Name, Figure: limit.Of(window), limit.Most))
+            .Select(limit => (limit.Name, Figure: limit.Of(window, choice), limit.Most))
             .Where(limit => limit.Figure > limit.Most)
             .Select(limit => $"{limit.Name} is {limit.Figure:0.###}, over its limit of {limit.Most}")
             .ToArray();
@@ -65,6 +68,9 @@ internal sealed class BenchTool : ITool
                 titleCores = Math.Round(window.Title.Cores, 2),
                 titleFramesPerSecond = Math.Round(window.Title.FramesPerSecond, 1),
                 titleCpuMsPerFrame = Math.Round(window.Title.CpuMsPerFrame, 1),
+                choiceCores = Math.Round(choice.Cores, 2),
+                choiceFramesPerSecond = Math.Round(choice.FramesPerSecond, 1),
+                choiceCpuMsPerFrame = Math.Round(choice.CpuMsPerFrame, 1),
                 idleCores = Math.Round(window.Building.Cores, 2),
                 idleFramesPerSecond = Math.Round(window.Building.FramesPerSecond, 1),
                 idleCpuMsPerFrame = Math.Round(window.Building.CpuMsPerFrame, 1),
@@ -92,32 +98,42 @@ internal sealed class BenchTool : ITool
     // What a player may be asked to bear. A figure of a stretch left alone is taken at the loop's pace, so that a busy
     // machine, on which fewer frames are drawn, cannot make it pass; and a loop that draws more often than its pace
     // fails whatever its figure.
-    private static readonly (string Name, Func<WindowedRun.Report, double> Of, double Most)[] Limits =
+    private static readonly (
+        string Name,
+        Func<WindowedRun.Report, WindowedRun.Idle, double> Of,
+        double Most
+    )[] Limits =
     [
         (
             $"titleCores at {Pace(LoopPace.WatchedDrawRate)}",
-            window => window.Title.CoresAtPace(LoopPace.WatchedDrawRate),
+            (window, _) => window.Title.CoresAtPace(LoopPace.WatchedDrawRate),
             0.5
         ),
         (
+            $"choiceCores at {Pace(LoopPace.WatchedDrawRate)}",
+            (_, choice) => choice.CoresAtPace(LoopPace.WatchedDrawRate),
+            0.5
+        ),
+        ("choiceFramesPerSecond", (_, choice) => choice.FramesPerSecond, LoopPace.WatchedDrawRate * PaceSlack),
+        (
             $"idleCores at {Pace(LoopPace.WatchedDrawRate)}",
-            window => window.Building.CoresAtPace(LoopPace.WatchedDrawRate),
+            (window, _) => window.Building.CoresAtPace(LoopPace.WatchedDrawRate),
             1.0
         ),
         (
             $"backgroundCores at {Pace(LoopPace.BackgroundDrawRate)}",
-            window => window.Background.CoresAtPace(LoopPace.BackgroundDrawRate),
+            (window, _) => window.Background.CoresAtPace(LoopPace.BackgroundDrawRate),
             0.25
         ),
-        ("titleFramesPerSecond", window => window.Title.FramesPerSecond, LoopPace.WatchedDrawRate * PaceSlack),
-        ("idleFramesPerSecond", window => window.Building.FramesPerSecond, LoopPace.WatchedDrawRate * PaceSlack),
+        ("titleFramesPerSecond", (window, _) => window.Title.FramesPerSecond, LoopPace.WatchedDrawRate * PaceSlack),
+        ("idleFramesPerSecond", (window, _) => window.Building.FramesPerSecond, LoopPace.WatchedDrawRate * PaceSlack),
         (
             "backgroundFramesPerSecond",
-            window => window.Background.FramesPerSecond,
+            (window, _) => window.Background.FramesPerSecond,
             LoopPace.BackgroundDrawRate * PaceSlack
         ),
-        ("loopStepMs", window => window.LoopStepMs, 2),
-        ("peakMB", window => window.PeakMB, 450),
+        ("loopStepMs", (window, _) => window.LoopStepMs, 2),
+        ("peakMB", (window, _) => window.PeakMB, 450),
     ];
 
     // The cores of a stretch are given at the loop's pace, which the figure in the report may be under.

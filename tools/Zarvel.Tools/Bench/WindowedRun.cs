@@ -9,17 +9,20 @@ namespace Zarvel.Tools;
 
 /// <summary>
 /// The game in its window and in a process of its own: leaves the title alone, presses Play, leaves the building alone
-/// in front and behind another window, opens and closes panels for a while, and reports.
+/// in front and behind another window, opens and closes panels for a while, and reports. From a new save it presses Play
+/// and leaves the choice of a boss alone instead.
 /// </summary>
 internal sealed class WindowedRun : Component
 {
     public const string Argument = "--window";
+    public const string ChoiceArgument = "--choice";
 
     /// <summary>What the game writes when it wants the input focus, or wants it elsewhere.</summary>
     public const string WantsFocus = "bench: focus";
     public const string WantsAway = "bench: away";
 
     private const string ReportName = "windowed-run.json";
+    private const string ChoiceReportName = "choice-run.json";
     private const float SettleSeconds = 5;
 
     // Long enough for the staff to reach their desks and the daylight to come.
@@ -54,20 +57,40 @@ internal sealed class WindowedRun : Component
 
     private static float _panelMinutes;
     private static bool _toursTheCity;
+    private static bool _choosesABoss;
 
     public static Report Measure(string dataFolder, float panelMinutes, bool toursTheCity)
     {
-        var start = new ProcessStartInfo(
-            "dotnet",
-            [
-                typeof(WindowedRun).Assembly.Location,
-                "bench",
-                Argument,
-                dataFolder,
-                panelMinutes.ToString(CultureInfo.InvariantCulture),
-                toursTheCity.ToString(),
-            ]
-        )
+        // The last round of panels and tours begins before the minutes are up, and ends after.
+        var lastRound = toursTheCity ? TourRound : TimeSpan.Zero;
+        string[] arguments =
+        [
+            Argument,
+            dataFolder,
+            panelMinutes.ToString(CultureInfo.InvariantCulture),
+            toursTheCity.ToString(),
+        ];
+        RunInWindow(arguments, Patience + TimeSpan.FromMinutes(panelMinutes) + lastRound);
+        var path = Path.Combine(dataFolder, ReportName);
+        if (!File.Exists(path))
+            throw new InvalidOperationException("The windowed game did not reach the building.");
+        return JsonSerializer.Deserialize<Report>(File.ReadAllText(path))!;
+    }
+
+    /// <summary>The choice of a boss that a new save begins with, left alone.</summary>
+    public static Idle MeasureChoice()
+    {
+        using var data = new TempFolder();
+        RunInWindow([ChoiceArgument, data.Path], Patience);
+        var path = Path.Combine(data.Path, ChoiceReportName);
+        if (!File.Exists(path))
+            throw new InvalidOperationException("The windowed game did not reach the choice of a boss.");
+        return JsonSerializer.Deserialize<Idle>(File.ReadAllText(path))!;
+    }
+
+    private static void RunInWindow(string[] arguments, TimeSpan patience)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(WindowedRun).Assembly.Location, "bench", .. arguments])
         {
             RedirectStandardOutput = true,
             Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
@@ -82,20 +105,24 @@ internal sealed class WindowedRun : Component
                 other.TakeFocus();
         };
         game.BeginOutputReadLine();
-        // The last round of panels and tours begins before the minutes are up, and ends after.
-        var lastRound = toursTheCity ? TourRound : TimeSpan.Zero;
-        if (!game.WaitForExit(Patience + TimeSpan.FromMinutes(panelMinutes) + lastRound))
+        if (!game.WaitForExit(patience))
             game.Kill();
-        var path = Path.Combine(dataFolder, ReportName);
-        if (!File.Exists(path))
-            throw new InvalidOperationException("The windowed game did not reach the building.");
-        return JsonSerializer.Deserialize<Report>(File.ReadAllText(path))!;
     }
 
     public static int Play(string dataFolder, float panelMinutes, bool toursTheCity)
     {
         (_panelMinutes, _toursTheCity) = (panelMinutes, toursTheCity);
-        return DesktopHost.Run(
+        return Run(dataFolder);
+    }
+
+    public static int PlayChoice(string dataFolder)
+    {
+        _choosesABoss = true;
+        return Run(dataFolder);
+    }
+
+    private static int Run(string dataFolder) =>
+        DesktopHost.Run(
             ["--data-dir", dataFolder],
             start: () =>
             {
@@ -105,9 +132,32 @@ internal sealed class WindowedRun : Component
             },
             isWatched: false
         );
-    }
 
-    protected override void OnStarted() => StartRoutine(Script());
+    protected override void OnStarted() => StartRoutine(_choosesABoss ? ChoiceScript() : Script());
+
+    private static IEnumerator<Wait> ChoiceScript()
+    {
+        using var process = Process.GetCurrentProcess();
+        yield return Wait.Until(() => Shows<UILoginView>());
+        var patience = Clock.RealSeconds + DialogSeconds;
+        while (!Shows<UIOpenSelectView>() && Clock.RealSeconds < patience)
+        {
+            PressPlay();
+            yield return Wait.Frame;
+        }
+        if (!Shows<UIOpenSelectView>())
+        {
+            App.Quit();
+            yield break;
+        }
+        Console.WriteLine(WantsFocus);
+        yield return Wait.RealSeconds(SettleSeconds);
+        var choice = new Sample(process);
+        yield return Wait.RealSeconds(IdleSeconds);
+        choice.End();
+        File.WriteAllText(Path.Combine(App.DataFolder, ChoiceReportName), JsonSerializer.Serialize(choice.Figures));
+        App.Quit();
+    }
 
     private static IEnumerator<Wait> Script()
     {
