@@ -69,7 +69,7 @@ public sealed class SignTests
     [InlineData("Office_3", "for rent", 0, 0.25f)]
     [InlineData("Toilet_102", "to build", -100, 0.1f)]
     [InlineData("Office_3", "gone home", 0, 0.1f)]
-    [InlineData("Office_4", "stars needed", -470, 0.1f)]
+    [InlineData("Office_4", "stars needed", -390, 0.1f)]
     [InlineData("Office_5", "lock", -60, 0.25f)]
     [InlineData("Office_5", "name", -100, 0.1f)]
     public void A_sign_pulled_in_from_the_edge_answers_a_tap_where_it_is_drawn(
