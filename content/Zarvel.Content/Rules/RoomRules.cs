@@ -35,19 +35,19 @@ internal sealed class RoomRules : ContentModule
             Require(room, Rises(Lists(room.tRoomProgress).Select(level => level[0])), "roomProgress must rise.");
             if (room.object_name == RoomNames.Power)
                 Require(room, Slots(room).Any(slot => slot[0] == FloorModel.GeneratorKind), "It needs a generator.");
-            CheckNotices(RoomEntity.MarkersPath(building.scene_name, room.object_name));
+            CheckSigns(RoomEntity.MarkersPath(building.scene_name, room.object_name));
         }
     }
 
-    // A notice may be drawn clear of its room at the screen's edge, so it takes the room's tap itself.
-    private static void CheckNotices(string path)
+    // A sign may be drawn clear of its room at the screen's edge, so it takes the room's tap itself.
+    private static void CheckSigns(string path)
     {
-        foreach (var name in (string[])["emptyoffice", "Canvas/tobuild", "Canvas/contractfull"])
+        foreach (var name in RoomEntity.TappedSigns)
         {
-            var bubble = AssetAt<SceneObject>(path)?.Find($"{name}/Notice/Bob");
-            var catches = bubble?.Get<Graphic>() is { CatchesPointer: true } && bubble.Get<EventAdaptor>() is not null;
-            if (!catches || Canvas.RootOf(bubble!) is { CatchesPointer: false })
-                Fail(path, $"The notice of '{name}' must take presses.");
+            var sign = AssetAt<SceneObject>(path)?.Find(name);
+            var catches = sign?.Get<Graphic>() is { CatchesPointer: true } && sign.Get<EventAdaptor>() is not null;
+            if (!catches || Canvas.RootOf(sign!) is { CatchesPointer: false })
+                Fail(path, $"The sign at '{name}' must take presses.");
         }
     }
 

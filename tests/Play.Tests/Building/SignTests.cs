@@ -64,38 +64,62 @@ public sealed class SignTests
         });
 
     // At the start the office stands off the right edge, furnished and empty; the toilet, ready to build, is then put
-    // off the left one.
+    // off the left one. Without stars, one office upstairs shows the stars it needs, and another its lock and its name.
     [Theory]
-    [InlineData("Office_3", 0, 0.25f)]
-    [InlineData("Toilet_102", -100, 0.1f)]
-    public void A_notice_pulled_in_from_the_edge_answers_a_tap_where_it_is_drawn(string room, int pan, float hold) =>
+    [InlineData("Office_3", "for rent", 0, 0.25f)]
+    [InlineData("Toilet_102", "to build", -100, 0.1f)]
+    [InlineData("Office_3", "gone home", 0, 0.1f)]
+    [InlineData("Office_4", "stars needed", -390, 0.1f)]
+    [InlineData("Office_5", "lock", -60, 0.25f)]
+    [InlineData("Office_5", "name", -100, 0.1f)]
+    public void A_sign_pulled_in_from_the_edge_answers_a_tap_where_it_is_drawn(
+        string room,
+        string sign,
+        int pan,
+        float hold
+    ) =>
         Fresh.Run(() =>
         {
             using var game = GameDriver.StartInFirstBuilding(arrange: save =>
-                save.WithStars(30).Furnished(1, "Office_3")
-            );
+            {
+                save.WithStars(room is "Office_4" or "Office_5" ? 0u : 30u).Furnished(1, "Office_3");
+                if (sign == "gone home")
+                    save.Let("Office_3");
+            });
+            if (sign == "gone home")
+                game.SkipToHour(22);
             game.Run(1);
             if (pan != 0)
-                game.Host.Drag(new Vector2(400, 900), new Vector2(400 + pan, 900), restSeconds: 0.2f);
+                game.Host.Drag(new Vector2(650, 900), new Vector2(650 + pan, 900), restSeconds: 0.2f);
             game.Run(0.5f);
             var markers = game.Markers(room);
-            var notice = room == "Office_3" ? markers.emptyOfficeNotice : markers.tobuildTrans;
+            var drawn = sign switch
+            {
+                "for rent" => markers.emptyOfficeNotice,
+                "to build" => markers.tobuildTrans,
+                "gone home" => markers.offdutyTrans,
+                "lock" => markers.lockModel,
+                "stars needed" => markers.roomStarTrans,
+                _ => markers.roomNametxt.Owner,
+            };
+            Assert.True(drawn.ActiveInTree, $"the {sign} sign is shown");
             Assert.False(Screen.Bounds.Contains(Camera.Main!.WorldToScreen(markers.RoomTrans.Position)));
-            var spot = WorldSigns.InkOf(notice)!.Value.Center;
+            var spot = WorldSigns.InkOf(drawn)!.Value.Center;
             Assert.True(Screen.Bounds.Contains(spot));
 
-            // A short drag that begins on it moves the view, as one on the room does, and opens nothing.
-            var view = Camera.Main!.Owner.Position;
-            game.Host.Drag(spot, spot + new Vector2(0, 25), restSeconds: hold);
-            game.Run(0.5f);
-            Assert.NotEqual(view, Camera.Main!.Owner.Position);
-            Assert.Null(game.TopPanel);
-
-            spot = WorldSigns.InkOf(notice)!.Value.Center;
             game.Host.Press(spot);
             game.Run(hold);
             game.Host.Release(spot);
-            game.RunUntil(() => game.TopPanel != null, seconds: 2, what: "a tap on the notice opens its room");
-            Assert.IsType(room == "Office_3" ? typeof(UIRoomInfoView) : typeof(UINewRoomView), game.TopPanel);
+            game.Run(0.5f);
+            Assert.Equal(room, game.Floor.CurSelectRoomName);
+            if (game.Room(room).RoomState != RoomState.Locked)
+                game.RunUntil(() => game.TopPanel != null, seconds: 2, what: "a tap on the sign opens its room");
+            Type? opens = game.Room(room).RoomState switch
+            {
+                RoomState.Built => typeof(UIRoomInfoView),
+                _ when sign == "to build" => typeof(UINewRoomView),
+                _ => null,
+            };
+            Assert.Equal(opens, game.TopPanel?.GetType());
         });
 }

@@ -16,11 +16,16 @@ internal sealed class RoomMarkers : UiKit
     }
 
     /// <summary>A label that stands in the world by itself.</summary>
-    public static UiNode WorldText(string name) =>
-        Sign(name).Having<Language3DText>(label => (label.ShrinkToFit, label.MinFontSize) = (true, 18));
+    public static UiNode WorldText(string name) => Words(Sign(name));
+
+    private static UiNode Words(UiNode sign) =>
+        sign.Having<Language3DText>(label => (label.ShrinkToFit, label.MinFontSize) = (true, 18));
 
     private static UiNode Sign(string name) =>
         WorldCanvas(name).Having<Canvas>(canvas => canvas.CatchesPointer = false);
+
+    // At the screen's edge a room's sign may be drawn clear of the room, so it takes the room's tap itself.
+    private static UiNode RoomSign(string name) => WorldCanvas(name);
 
     private static SceneObject Markers(Vector2 corner)
     {
@@ -48,23 +53,26 @@ internal sealed class RoomMarkers : UiKit
     private static void AddLock(SceneObject node)
     {
         node.ChildAt("stored").Showing(Shared("StoredThings", () => ModelBuilder.Build(BuildingSite.StoredThings)));
-        Sign("model").With(Icon("Icon", "icon_lock", 88).Shift(0, 34)).Having<WorldSign>().Object.SetParent(node);
-        var name = WorldText("text").Size(300, 44).Font(30).Outlined().Having<WorldSign>().Object;
+        RoomSign("model")
+            .With(Icon("Icon", "icon_lock", 88).Shift(0, 34).Pressable())
+            .Having<WorldSign>()
+            .Object.SetParent(node);
+        var name = Words(RoomSign("text")).Size(300, 44).Font(30).Outlined().Having<WorldSign>().Pressable().Object;
         name.SetParent(node);
         name.LocalPosition = new Vector3(0, -0.6f, 0);
         node.Active = false;
     }
 
-    // Its canvas takes presses, for the notice's sake.
     private static UiNode ForRent() =>
-        WorldCanvas("emptyoffice").With(Notice("Notice", "icon_contract", "RoomForRent", Palette.GreenInk));
+        RoomSign("emptyoffice").With(Notice("Notice", "icon_contract", "RoomForRent", Palette.GreenInk));
 
     private static UiNode OffDuty() =>
-        Sign("offduty")
+        RoomSign("offduty")
             .Having<WorldSign>()
             .With(
                 Pill("Plate", Palette.Navy.WithAlpha(0.85f))
                     .Size(200, 52)
+                    .Pressable()
                     .Shift(0, -60)
                     .With(
                         Icon("Icon", "icon_moon", 40).Left(10),
@@ -150,6 +158,7 @@ internal sealed class RoomMarkers : UiKit
             .Size(250, 60)
             .Shift(0, 24)
             .Having<WorldSign>()
+            .Pressable()
             .Hidden()
             .With(
                 ProgressSlider("Progress").Height(30).Left(66).Right(16),
@@ -170,7 +179,7 @@ internal sealed class RoomMarkers : UiKit
             )
             .With(Standing("Works", BuildingSite.Works));
 
-    /// <summary>A bubble that takes a tap for its room: at the screen's edge it may be drawn clear of the room.</summary>
+    /// <summary>A bubble that takes a tap for its room, as the room's other signs do.</summary>
     private static UiNode Notice(string name, string icon, string key, Color ink) =>
         Bobbing(
             name,

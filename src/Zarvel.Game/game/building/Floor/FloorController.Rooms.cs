@@ -48,8 +48,8 @@ public sealed partial class FloorController
         entity.roombox.SecondId = type.id;
         entity.roombox.onTouchDown += ClickRoomDown;
         entity.roombox.onTouchUp += ClickRoomUp;
-        foreach (var notice in entity.NoticeClicks)
-            notice.onPointerClick += (_, press) =>
+        foreach (var sign in entity.SignClicks)
+            sign.onPointerClick += (_, press) =>
             {
                 // As on the room: a press that moved the view opens nothing.
                 if (press is not { HasMoved: true })

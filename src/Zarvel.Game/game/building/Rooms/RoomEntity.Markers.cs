@@ -12,12 +12,22 @@ public sealed partial class RoomEntity
     public SceneObject emptyOfficeTrans => _markers.Node("emptyoffice");
     public SceneObject emptyOfficeNotice => _markers.Node("emptyoffice/Notice");
 
-    public EventAdaptor emptyOfficeClick => _markers.Bind<EventAdaptor>("emptyoffice/Notice/Bob");
-    public EventAdaptor tobuildClick => _markers.Bind<EventAdaptor>("Canvas/tobuild/Notice/Bob");
-    public EventAdaptor contractFullClick => _markers.Bind<EventAdaptor>("Canvas/contractfull/Notice/Bob");
+    /// <summary>
+    /// Where the signs stand that take a tap for the room: at the screen's edge they may be drawn clear of it, and a
+    /// sign the player can see answers a tap wherever it is drawn.
+    /// </summary>
+    public static readonly string[] TappedSigns =
+    [
+        "emptyoffice/Notice/Bob",
+        "Canvas/tobuild/Notice/Bob",
+        "Canvas/contractfull/Notice/Bob",
+        "offduty/Plate",
+        "lock/model/Icon",
+        "lock/text",
+        "Canvas/RoomStar",
+    ];
 
-    /// <summary>The notices that take a tap for the room, wherever they are drawn.</summary>
-    public EventAdaptor[] NoticeClicks => [emptyOfficeClick, tobuildClick, contractFullClick];
+    public EventAdaptor[] SignClicks => [.. TappedSigns.Select(_markers.Bind<EventAdaptor>)];
     public SceneObject offdutyTrans => _markers.Node("offduty");
     public SceneObject roomupTrans => _markers.Node("roomup");
 
