@@ -181,7 +181,8 @@ public sealed class ModelPicture(int width, int height)
         for (int y = (int)low.Y; y <= high.Y; y++)
         {
             var down = perRow * (y + 0.5f - a.Y);
-            var (start, end) = Span(Vector3.UnitX + down, perColumn, a.X, (int)low.X, (int)high.X);
+            // Floored, not cut toward zero: a triangle that ends just left of the picture reaches no column of it.
+            var (start, end) = Span(Vector3.UnitX + down, perColumn, a.X, (int)low.X, (int)MathF.Floor(high.X));
             int x = start;
             if (Vector256.IsHardwareAccelerated)
                 for (; x + Lanes - 1 <= end; x += Lanes)
