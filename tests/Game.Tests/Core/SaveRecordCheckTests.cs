@@ -49,13 +49,7 @@ public class SaveRecordCheckTests
     public void RecordsStoredWithoutACheckStillLoad(bool isBeforeTheChecks)
     {
         using var data = new TempFolder();
-        Fresh.Run(() =>
-        {
-            using var rig = new CoreRig(data);
-            LogIn().PlayerData.SettingData.SetLanguage(PlayedLanguage);
-        });
-        var stored = CommittedStore.Read(data.Path)[SettingKey];
-        CommittedStore.Write(data.Path, SettingKey, stored.Split('#')[0]);
+        var stored = PlayAndStripTheCheck(data);
         if (isBeforeTheChecks)
             CommittedStore.Delete(data.Path, "RecordsChecked");
         else
@@ -82,13 +76,7 @@ public class SaveRecordCheckTests
     public void ARecordWithoutItsCheckAfterTheOlderBuildsPlayWasTakenInIsDamaged()
     {
         using var data = new TempFolder();
-        Fresh.Run(() =>
-        {
-            using var rig = new CoreRig(data);
-            LogIn().PlayerData.SettingData.SetLanguage(PlayedLanguage);
-        });
-        var stored = CommittedStore.Read(data.Path)[SettingKey];
-        CommittedStore.Write(data.Path, SettingKey, stored.Split('#')[0]);
+        var stored = PlayAndStripTheCheck(data);
         CommittedStore.Write(data.Path, SettingKey + ".damaged", stored);
         Fresh.Run(() =>
         {
@@ -152,5 +140,19 @@ public class SaveRecordCheckTests
         other.Init(nameof(SettingData), SettingKey);
         other.languageId = PlayedLanguage + 1;
         return other.ToProtobufString<object>() + check;
+    }
+
+    // Plays a start that sets the language, then stores that record again without its check, as an older build would
+    // have; gives the record as it was stored with its check.
+    private static string PlayAndStripTheCheck(TempFolder data)
+    {
+        Fresh.Run(() =>
+        {
+            using var rig = new CoreRig(data);
+            LogIn().PlayerData.SettingData.SetLanguage(PlayedLanguage);
+        });
+        var stored = CommittedStore.Read(data.Path)[SettingKey];
+        CommittedStore.Write(data.Path, SettingKey, stored.Split('#')[0]);
+        return stored;
     }
 }
