@@ -19,7 +19,8 @@ public sealed class LabelTests : UiScene
     public void LinesBreakWhereTheLanguageAllows(string text, int charactersAcross, int lines) =>
         Assert.Equal(lines, Write(text, charactersAcross * 20, 100).LineCount);
 
-    // Each character of these is 20 across; "/" marks where the lines end.
+    // Each character is 20 across; "/" marks where the lines end. First the rules: phrases kept whole, no character
+    // left alone, Korean at its spaces; then lines of the game's texts at widths where they were once cut inside a word.
     [Theory]
     [InlineData("電力を増やす", 5, "電力を/増やす")]
     [InlineData(
@@ -41,11 +42,6 @@ public sealed class LabelTests : UiScene
     [InlineData("他从不空手来。", 6, "他从不/空手来。")]
     [InlineData("他从不空手来\n好", 5, "他从不/空手来/好")]
     [InlineData("가나다라 마바", 5, "가나다라/마바")]
-    public void ChineseAndJapaneseKeepPhrasesWholeAndLeaveNoCharacterAlone(string text, int across, string lines) =>
-        Assert.Equal(lines, string.Join('/', Write(text, across * 20, 200).ShownLines));
-
-    // Lines of the game's texts at widths where they were once cut inside a word.
-    [Theory]
     [InlineData("不知道接下来做什么？我列了清单，那当然啦。", 18, "不知道接下来做什么？我列了清单，/那当然啦。")]
     [InlineData("租客成长啦！点一下庆祝吧，租金也会跟着涨。", 18, "租客成长啦！点一下庆祝吧，租金也会/跟着涨。")]
     [InlineData("租金进账，我爱这一行。", 8, "租金进账，我爱/这一行。")]
@@ -75,7 +71,7 @@ public sealed class LabelTests : UiScene
     [InlineData("きのう着エクスプレス", 7, "きのう着/エクスプレス")]
     [InlineData("家賃は30秒ごとに入ります。", 7, "家賃は/30秒ごとに/入ります。")]
     [InlineData("第一位租客！每30秒就有租金进账，我爱这一行。", 9, "第一位租客！/每30秒就有租金/进账，我爱这一行。")]
-    public void ChineseAndJapaneseLinesEndBetweenWords(string text, int across, string lines) =>
+    public void ChineseAndJapaneseLinesEndBetweenWordsAndLeaveNoCharacterAlone(string text, int across, string lines) =>
         Assert.Equal(lines, string.Join('/', Write(text, across * 20, 400).ShownLines));
 
     [Fact]
