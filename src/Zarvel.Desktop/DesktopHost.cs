@@ -56,6 +56,8 @@ public static class DesktopHost
 
     private static void Play(CommandLine options, Action start)
     {
+        // The loading page's first frame shows vector art; its reader is set up meanwhile, while the window opens.
+        Texture.PrepareVectorArt();
         using var window = GlWindow.Open();
         using var renderer = new FrameRenderer(window);
         var time = new WakingTime();

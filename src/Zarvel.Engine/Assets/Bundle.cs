@@ -30,22 +30,17 @@ public sealed class Bundle
     public IReadOnlyCollection<string> AssetNames => _entries.Keys;
 
     /// <summary>Opens a file or an address. None when it is missing or damaged.</summary>
-    public static Bundle? Open(string pathOrUrl)
-    {
-        try
-        {
-            var (name, entries) = BundleFile.Read(Fetch(pathOrUrl));
-            return new Bundle(name, entries, LocalFile(pathOrUrl));
-        }
-        catch (Exception e) when (e is not OutOfMemoryException)
-        {
-            if (e is not (FileNotFoundException or DirectoryNotFoundException))
-                Log.Warn($"The bundle {pathOrUrl} cannot be read: {e.Message}");
-            return null;
-        }
-    }
+    public static Bundle? Open(string pathOrUrl) => Opened(pathOrUrl, Read(pathOrUrl));
 
-    public static Loading<Bundle> OpenAsync(string pathOrUrl) => Runtime.Current.Loads.Enqueue(() => Open(pathOrUrl));
+    /// <summary>
+    /// As <see cref="Open"/>, in a later frame. The file is read and checked on a worker from the moment it is asked
+    /// for, which on a large bundle is most of the work; the frame that finishes the load waits for what is left of it.
+    /// </summary>
+    public static Loading<Bundle> OpenAsync(string pathOrUrl)
+    {
+        var reading = Task.Run(() => Read(pathOrUrl));
+        return Runtime.Current.Loads.Enqueue(() => Opened(pathOrUrl, reading.GetAwaiter().GetResult()));
+    }
 
     /// <summary>Leaves to the garbage collector every loaded asset that only its bundle still refers to.</summary>
     public static void UnloadUnusedAssets()
@@ -88,6 +83,39 @@ public sealed class Bundle
         _entries.Values.FirstOrDefault(entry => entry.IsScene && Scenes.ShortName(entry.Name) == shortName) is { } scene
             ? Load<SceneAsset>(scene.Name)
             : null;
+
+    // What a file holds, or why it cannot be read; it touches nothing of the engine's, so any thread may read.
+    private static (string Name, List<BundleEntry> Entries, Exception? Error) Read(string pathOrUrl)
+    {
+        try
+        {
+            var (name, entries) = BundleFile.Read(Fetch(pathOrUrl));
+            return (name, entries, null);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            return ("", [], e);
+        }
+    }
+
+    private static Bundle? Opened(string pathOrUrl, (string Name, List<BundleEntry> Entries, Exception? Error) read)
+    {
+        try
+        {
+            return read.Error is null ? new Bundle(read.Name, read.Entries, LocalFile(pathOrUrl)) : Unread(read.Error);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            return Unread(e);
+        }
+
+        Bundle? Unread(Exception e)
+        {
+            if (e is not (FileNotFoundException or DirectoryNotFoundException))
+                Log.Warn($"The bundle {pathOrUrl} cannot be read: {e.Message}");
+            return null;
+        }
+    }
 
     private static byte[] Fetch(string pathOrUrl)
     {

@@ -36,11 +36,13 @@ public sealed class BundleTests : IDisposable
         var bundle = Bundle.OpenAsync(Path.Combine(_package, "texts"));
         var scene = Scenes.LoadAsync("Scenes/Lobby.scene");
         var missing = Scenes.LoadAsync("Cellar");
+        var absent = Bundle.OpenAsync(Path.Combine(_package, "absent"));
         Assert.False(bundle.IsDone);
 
         host.Step();
 
         Assert.True(bundle.Result is not null && scene.Result && missing is { IsDone: true, Result: false });
+        Assert.True(absent is { IsDone: true, Result: null });
         Assert.NotNull(SceneObject.FindActive("Door"));
         Scenes.Unload("lobby");
         host.Step();

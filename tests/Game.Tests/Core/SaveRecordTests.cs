@@ -25,6 +25,24 @@ public class SaveRecordTests
     }
 
     [Fact]
+    public void RecordsReadiedOnAWorkerAtTheStartAreSetUpAsEveryReadSetsThemUp() =>
+        Fresh.Run(() =>
+        {
+            // The first use of protocol buffers in the process, as in the game, where the first frame starts it.
+            RecordReading.Prepare().Wait();
+
+            // An empty text is left out, as the records' set-up has every record's empty texts left out.
+            Assert.Equal("", new SDKStartUpData().ToProtobufString());
+            Assert.Equal(
+                "A",
+                new SDKStartUpData { RealName = "A" }
+                    .ToProtobufString()
+                    .ToObjectProtoBuf<SDKStartUpData>()
+                    .RealName
+            );
+        });
+
+    [Fact]
     public void ZeroesAndEmptiesSurviveAReload()
     {
         Assert.False(Reload(new ShopData { firstBuy = false }).firstBuy);

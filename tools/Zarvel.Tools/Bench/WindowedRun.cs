@@ -162,15 +162,15 @@ internal sealed class WindowedRun : Component
     private static IEnumerator<Wait> Script()
     {
         using var process = Process.GetCurrentProcess();
+        // The first thing a player can do is press Play: the start is over once a press there would be taken.
+        yield return Wait.Until(PlayTakesAPress);
+        var startSeconds = (DateTime.Now - process.StartTime).TotalSeconds;
         // The title as a player who has not pressed Play yet sees it: the Play button over the drifting sky.
-        yield return Wait.Until(() => UIManager.GetView<UILoginView>() is { IsShowed: true });
-        var titleSeconds = (DateTime.Now - process.StartTime).TotalSeconds;
         Console.WriteLine(WantsFocus);
         yield return Wait.RealSeconds(SettleSeconds);
         var title = new Sample(process);
         yield return Wait.RealSeconds(IdleSeconds);
         title.End();
-        var pressed = Clock.RealSeconds;
 
         while (GameStateMgr.CurStateCode != StateCode.GameWorld)
         {
@@ -189,9 +189,6 @@ internal sealed class WindowedRun : Component
                 || Clock.RealSeconds > patience
             );
         }
-        // From the start to the building, the time left on the title aside.
-        var startSeconds = titleSeconds + Clock.RealSeconds - pressed;
-
         // The game's hour follows the machine's clock, and the night is drawn otherwise: without this the figures
         // would follow the time of day.
         GameDriver.PutClockForwardTo(BenchTool.WorkingHour);
@@ -313,6 +310,14 @@ internal sealed class WindowedRun : Component
         var patience = Clock.RealSeconds + TourPatienceSeconds;
         return Wait.Until(() => condition() || Clock.RealSeconds > patience);
     }
+
+    // Whether a press in the middle of Play would reach it now: shown, and nothing over it that takes the pointer.
+    private static bool PlayTakesAPress() =>
+        UIManager.GetView<UILoginView>() is { IsShowed: true } login
+        && login.Platforms.TryGetValue(LoginPlatform.Visitor, out var play)
+        && play.Owner.ActiveInTree
+        && PointerRouter.Current?.TopHit(play.Owner.Rect.ScreenBounds.Center) is { } hit
+        && hit.IsUnder(play.Owner);
 
     private static void PressPlay()
     {

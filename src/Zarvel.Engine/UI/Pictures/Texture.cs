@@ -13,6 +13,11 @@ public class Texture : Asset, IHeldPicture
     [Stored]
     private byte[]? _encoded;
 
+    private const string PreparingArt =
+        "<svg xmlns='http://www.w3.org/2000/svg' width='8' height='8'><path d='M0 0h8v8z' fill='#fff' stroke='#000'/></svg>";
+
+    private static Task? _readerPrepared;
+
     private readonly RasterCache _rasters = new();
     private SKPicture? _vector;
     private SKImage? _bitmap;
@@ -46,6 +51,25 @@ public class Texture : Asset, IHeldPicture
             _svg = svg,
             Size = size,
         };
+
+    /// <summary>
+    /// Sets up the reader of vector art on a worker. The first piece read in a process pays for it, some tenths of a
+    /// second that would otherwise fall on the first frame that shows one; a read meanwhile waits for it to end.
+    /// </summary>
+    public static void PrepareVectorArt() =>
+        _readerPrepared ??= Task.Run(() =>
+        {
+            // Whatever fails here fails again, and is told, where art is read for real.
+            try
+            {
+                using var svg = SKSvg.CreateFromSvg(PreparingArt);
+                using var recorder = new SKPictureRecorder();
+                if (svg.Picture is { } picture)
+                    recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+                recorder.EndRecording().Dispose();
+            }
+            catch (Exception error) when (error is not OutOfMemoryException) { }
+        });
 
     /// <summary>A texture from the bytes of a PNG or JPEG file.</summary>
     /// <exception cref="FormatException">The bytes are no picture.</exception>
@@ -108,6 +132,7 @@ public class Texture : Asset, IHeldPicture
 
     private SKPicture Read()
     {
+        _readerPrepared?.Wait();
         SKSvg svg;
         try
         {

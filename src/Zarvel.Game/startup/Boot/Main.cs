@@ -13,6 +13,7 @@ public sealed class Main : Component
 
     protected override void OnCreated()
     {
+        RecordReading.Prepare();
         OnAwake();
         NativeMgr.Current.WxNewUserEvent("qorva_page");
     }
