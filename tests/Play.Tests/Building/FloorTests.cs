@@ -24,7 +24,8 @@ public class FloorTests
             using var game = GameDriver.StartInFirstBuilding(data);
             var reward = uint.Parse(game.View<UIOfflineView>().rewardNum.Text.Replace(",", ""));
             var share = Table<tProperty>.Get(101201).reward_index / 1000.0;
-            Assert.Equal(65 * 2 * share * game.Floor.GetTotalRent(), reward, tolerance: 5);
+            // Each 30 s away pays at least 1.
+            Assert.Equal(65 * 2 * Math.Max(share * game.Floor.GetTotalRent(), 1), reward, tolerance: 5);
 
             game.Tap<UIOfflineView>(view => view.btnGetReward3);
             game.CloseAdvert();

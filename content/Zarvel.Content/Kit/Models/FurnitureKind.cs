@@ -19,7 +19,7 @@ internal sealed record FurnitureKind(int Id, string Key, RoomKind Room, int Leve
 
     public FurnitureUse? Use { get; init; }
 
-    /// <summary>The price of the first level. Later prices, and the rent that it adds, follow from this.</summary>
+    /// <summary>The price from which the price of every level, and the rent that it adds, follow.</summary>
     public int Price { get; init; }
 
     /// <summary>The power that the first level supplies or, if negative, uses.</summary>

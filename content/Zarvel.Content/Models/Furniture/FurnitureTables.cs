@@ -17,8 +17,9 @@ internal sealed class FurnitureTables : ContentModule
     private const string CaretakerIcon = "staff_caretaker";
     private const double PricePerRent = 20;
 
-    // By level, as multiples of the first. The fourth level and each after it belong to the next building.
-    private static readonly double[] Prices = [1, 4, 16, 160, 1200, 8000];
+    // By level, as multiples of the kind's price. The fourth level and each after it belong to the next building. The top
+    // level of most kinds costs more than a twentieth of the last building, so that a player saving for it stops furnishing.
+    private static readonly double[] Prices = [0.38, 1.52, 6.08, 60.8, 456, 3040];
     private static readonly double[] Rents = [1, 2.5, 6, 15, 38, 90];
     private static readonly double[] Supplies = [1, 2, 3.5, 7, 15, 28];
 
@@ -151,7 +152,7 @@ internal sealed class FurnitureTables : ContentModule
         };
 
     private static int[] Cost(int firstPrice, int level) =>
-        [(int)Row<tGlobal>(Globals.CashItem).intValue, (int)(firstPrice * Prices[level - 1])];
+        [(int)Row<tGlobal>(Globals.CashItem).intValue, (int)Formula.Nice(firstPrice * Prices[level - 1])];
 
     /// <summary>Adds a name such as "Deluxe sofa".</summary>
     private static uint AddTierName(FurnitureKind kind, int level)
