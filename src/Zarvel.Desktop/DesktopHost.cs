@@ -68,6 +68,7 @@ public static class DesktopHost
                 Time = time,
                 Alert = message => Alert(window, message),
                 OpenUrl = GlWindow.OpenUrl,
+                GiveBackFreedMemory = renderer.LetGoOfTextures,
                 Display = new DesktopDisplay(window, renderer),
                 ReadsWordsAside = true,
             }

@@ -213,6 +213,16 @@ internal sealed class FrameRenderer : IDisposable
     private Rectangle FromSkia(SKRectI rect) =>
         new(rect.Left, _frame!.Size.Height - rect.Bottom, rect.Width, rect.Height);
 
+    /// <summary>
+    /// Lets go at once of every texture that Skia keeps but nothing holds, such as those of a scene just left, and hands
+    /// the room back; those that are drawn again are made anew.
+    /// </summary>
+    public void LetGoOfTextures()
+    {
+        _skia.PurgeUnusedResources(0);
+        GlWindow.GiveBackFreedMemory();
+    }
+
     private void SweepTextures()
     {
         long now = Environment.TickCount64;

@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Zarvel.Engine;
 
 /// <summary>What the game may know and ask of the program that it runs in.</summary>
@@ -38,6 +40,20 @@ public static class App
 
     /// <summary>Runs an action on the main thread in a later frame, in order, even while paused. Any thread may call it.</summary>
     public static void Post(Action action) => Runtime.Current.Post(action);
+
+    /// <summary>
+    /// Collects all garbage, the large objects moved together too, and hands the room freed back to the system. It
+    /// stops the frame for a moment, so it is for when the screen is covered, such as behind a change of scene: what the
+    /// scene left stays in memory otherwise, and with the next scene's loading it sets the process's peak.
+    /// </summary>
+    public static void GiveBackMemory()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        // Pictures that were only collected free their pixels in their finalisers.
+        GC.WaitForPendingFinalizers();
+        Options.GiveBackFreedMemory?.Invoke();
+    }
 
     /// <summary>Opens a page in the system's browser, if the host has one.</summary>
     public static void OpenUrl(Uri url) => Options.OpenUrl?.Invoke(url);

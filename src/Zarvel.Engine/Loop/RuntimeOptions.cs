@@ -26,6 +26,12 @@ public sealed record RuntimeOptions
     public Action<Uri>? OpenUrl { get; init; }
 
     /// <summary>
+    /// Lets go of what the host keeps for drawing but nothing uses any more, and hands the room that the native heaps
+    /// have freed back to the system.
+    /// </summary>
+    public Action? GiveBackFreedMemory { get; init; }
+
+    /// <summary>
     /// Reads the dictionary of Chinese and Japanese words on a worker, for a host whose frames must not wait for it; text
     /// is broken by its characters alone until then, and again by its words once the dictionary is there.
     /// </summary>

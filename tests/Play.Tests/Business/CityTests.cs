@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zarvel.Tests;
 
 public class CityTests
@@ -91,6 +93,32 @@ public class CityTests
             EventEmitter.Emit(wealth);
             Assert.Equal("4,000", game.View<UIForbesRewardView>().tx_num.Text);
         });
+
+    [Fact]
+    public void A_house_that_was_left_is_let_go_of_and_comes_back_whole() =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(arrange: save =>
+                save.WithStars(20).CityMapData.areaIndex = 1
+            );
+            game.OpenMap();
+            game.Visit(Cottage);
+            var left = HouseTemplate(game);
+            game.OpenMap();
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            // Its bundle, which the building uses too, stays open; the house in it need not stay in memory.
+            Assert.False(left.IsAlive, "The house that was left is still in memory.");
+
+            game.Visit(Cottage);
+            Assert.NotNull(game.Property.houseRoot!.Find("Focus"));
+            Assert.NotNull(HouseTemplate(game).Target);
+        });
+
+    // Not inlined, so that nothing of the house is left on the stack when it is collected.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference HouseTemplate(GameDriver game) =>
+        new(LoaderMgr.LoaderCaches[$"Model/building/{game.Property.houseRoot!.Name}.prefab"]);
 
     [Fact]
     public void A_house_survives_quitting_in_its_cut_scene_and_takes_cars_that_are_bought_driven_and_sold()

@@ -70,6 +70,10 @@ public sealed partial class FloorController
                 break;
             case CurtainStep.Waiting when _isSwitchTrigger:
                 _isSwitchTrigger = false;
+                // The scene that was left has gone by now. What it alone used goes too, even from a bundle that stays,
+                // such as a house left for the building; the curtain hides the moment that this takes.
+                LoaderMgr.ClearCache(LoaderMgr.ClearFlag.UnuseAssets);
+                App.GiveBackMemory();
                 view.Animator.Play(UISceneSwitchView.OpenClip);
                 UIManager.UnlockInput();
                 break;
