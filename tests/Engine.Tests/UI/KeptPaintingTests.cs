@@ -204,6 +204,42 @@ public sealed class KeptPaintingTests : UiScene
         Assert.Equal(0, kept.BackdropCount);
     }
 
+    [Fact]
+    public void WhatLiesUnderAnEntryPaintedAnewInEveryFrameIsPaintedAgainOnlyWhenItChanges()
+    {
+        var card = Panel("Card", 40, 300, 640, 600).Get<Image>()!;
+        var stripe = Box("Stripe", 40, 500, 640, 80).Add(new Image { Color = new Color(0, 0.5f, 0, 0.5f) });
+        var figure = Panel("Figure", 200, 400, 200, 300).Get<Image>()!;
+        var badge = Panel("Badge", 260, 560, 80, 80).Get<Image>()!;
+        using var kept = new UiPainter();
+        using var picture = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(picture);
+
+        // A figure that waves changes in every frame; what lies under it and over it changes now and then.
+        (string Change, Action Make)[] frames =
+        [
+            ("the first frame", () => { }),
+            ("the figure waves", () => { }),
+            ("and waves on", () => { }),
+            ("the card under it is recoloured", () => card.Color = new Color(1, 0.8f, 0.6f)),
+            ("the figure steps beyond where it was", () => figure.Owner.Rect.AnchoredPosition += new Vector2(60, 30)),
+            ("the stripe under it goes", () => stripe.Enabled = false),
+            ("the badge over it is recoloured", () => badge.Color = new Color(0, 0, 1)),
+            ("a panel comes between them", () => Panel("Between", 150, 450, 300, 100).SiblingIndex = 2),
+            ("the figure waves on", () => { }),
+        ];
+        foreach (var (change, make) in frames)
+        {
+            make();
+            figure.Color = new Color(figure.Color.R > 0.5f ? 0.2f : 0.9f, 0.3f, 0.4f);
+            Host.Step();
+            kept.Gather(Viewport);
+            kept.PaintChanges(canvas);
+            using var whole = PaintWhole();
+            Assert.True(picture.Bytes.SequenceEqual(whole.Bytes), $"After '{change}' the kept picture differs.");
+        }
+    }
+
     private static SKBitmap PaintWhole(SKColor? background = null)
     {
         using var painter = new UiPainter();
