@@ -240,6 +240,41 @@ public sealed class KeptPaintingTests : UiScene
         }
     }
 
+    [Theory]
+    [InlineData("an opaque sky", 255, 1f)]
+    [InlineData("a sky with a hole", 0, 1f)]
+    [InlineData("a sky faded", 255, 0.5f)]
+    public void WhatASkyInTheBackdropHidesIsLeftOutAndWhatItLetsThroughIsNot(string sky, byte holeAlpha, float alpha)
+    {
+        var plate = Panel("Plate", 0, 0, 720, 1280).Get<Image>()!;
+        plate.Color = new Color(1, 0.5f, 0);
+        using var tile = new SKBitmap(40, 40, SKColorType.Rgba8888, SKAlphaType.Premul);
+        tile.Erase(new SKColor(88, 176, 245));
+        tile.SetPixel(20, 20, new SKColor(0, 0, 0, holeAlpha));
+        using var png = tile.Encode(SKEncodedImageFormat.Png, 100);
+        var tiles = Box("Sky", 0, 0, 720, 1280)
+            .Add(new RawImage { Texture = Texture.FromFile("sky", png.ToArray()), UvRect = new Rect(0, 0, 9, 16) });
+        tiles.Color = new Color(1, 1, 1, alpha);
+        using var kept = new UiPainter();
+        using var frame = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var frameCanvas = new SKCanvas(frame);
+
+        for (int step = 0; step < 4; step++)
+        {
+            tiles.UvRect = tiles.UvRect with { X = tiles.UvRect.X + 0.01f };
+            Host.Step();
+            kept.Gather(Viewport, withBackdrop: true);
+            frameCanvas.Clear(SKColors.Black);
+            kept.PaintBackdrop(frameCanvas);
+        }
+        using var whole = PaintWhole(SKColors.Black);
+        Assert.Equal(2, kept.BackdropCount);
+        Assert.True(
+            frame.Bytes.Zip(whole.Bytes).All(pair => Math.Abs(pair.First - pair.Second) <= 1),
+            $"Under {sky} the backdrop differs."
+        );
+    }
+
     private static SKBitmap PaintWhole(SKColor? background = null)
     {
         using var painter = new UiPainter();

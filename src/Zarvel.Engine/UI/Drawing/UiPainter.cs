@@ -38,6 +38,7 @@ public sealed class UiPainter : IDisposable
     private SKRect _keptViewport;
     private long _frame;
     private int _backdrop;
+    private int _backdropHidden;
     private Matrix3x2 _toPixels;
 
     /// <summary>The pixels that the last <see cref="Gather"/> found changed.</summary>
@@ -114,9 +115,14 @@ public sealed class UiPainter : IDisposable
 
         (_shownBefore, _shown) = (_shown, _shownBefore);
         _shown.Clear();
-        foreach (ref readonly var entry in _list.Entries)
-            if (IsVisible(entry))
-                _shown.Add(Keep(entry, whole));
+        var entries = _list.Entries;
+        for (int index = 0; index < entries.Length; index++)
+            if (IsVisible(entries[index]))
+            {
+                var shown = Keep(entries[index], whole);
+                shown.Entry = index;
+                _shown.Add(shown);
+            }
         foreach (var gone in _shownBefore)
             if (gone.SeenIn != _frame)
             {
@@ -128,6 +134,7 @@ public sealed class UiPainter : IDisposable
         int backdrop = withBackdrop ? FindBackdrop(SKRectI.Ceiling(viewport)) : 0;
         whole |= backdrop != _backdrop;
         _backdrop = backdrop;
+        _backdropHidden = FindHiddenBackdrop();
         // What changed behind the kept picture is not in it.
         if (!whole && backdrop > 0)
         {
@@ -177,7 +184,7 @@ public sealed class UiPainter : IDisposable
     /// <summary>Paints what <see cref="Gather"/> left out of the kept picture, to lie under it.</summary>
     public void PaintBackdrop(SKCanvas canvas)
     {
-        for (int i = 0; i < _backdrop; i++)
+        for (int i = _backdropHidden; i < _backdrop; i++)
             canvas.DrawPicture(_shown[i].Picture);
     }
 
@@ -275,6 +282,29 @@ public sealed class UiPainter : IDisposable
                 _underlays[i].Dispose();
                 _underlays.RemoveAt(i);
             }
+    }
+
+    // How many entries at the back of the backdrop lie under one that hides all of the viewport, such as an opaque sky
+    // over a plain colour: those need not be painted.
+    private int FindHiddenBackdrop()
+    {
+        for (int i = _backdrop - 1; i > 0; i--)
+            if (HidesTheViewport(_list.Entries[_shown[i].Entry]))
+                return i;
+        return 0;
+    }
+
+    private bool HidesTheViewport(in DrawList.Entry entry)
+    {
+        if (entry is not { Graphic: RawImage tiles, Clip: DrawList.Unclipped })
+            return false;
+        var local = FlipY * entry.ToScreen * _toPixels;
+        var toPixels = new SKMatrix(local.M11, local.M21, local.M31, local.M12, local.M22, local.M32, 0, 0, 1);
+        var area = Brush.ToSkia(tiles.Rect.Bounds);
+        if (toPixels is not { SkewX: 0, SkewY: 0 } || !toPixels.MapRect(area).Contains(_keptViewport))
+            return false;
+        _brush.Begin(tiles, entry.Alpha, PixelScale(entry.ToScreen));
+        return tiles.HidesWhatIsUnder(_brush, area);
     }
 
     private void FindCovered()
@@ -411,6 +441,9 @@ public sealed class UiPainter : IDisposable
 
         /// <summary>Its bounds before it was last painted anew.</summary>
         public SKRectI BoundsBefore { get; set; }
+
+        /// <summary>Its place in the draw list, in the frame last gathered.</summary>
+        public int Entry { get; set; }
 
         /// <summary>Its place among the entries shown.</summary>
         public int Place { get; set; }
