@@ -45,6 +45,10 @@ internal sealed class BenchTool : ITool
             return WindowedRun.PlayChoice(newSave);
         if (arguments is [WindowedRun.ChoiceArgument])
             return MeasureChoiceAlone();
+        if (arguments is [WindowedRun.ScreensArgument, var save])
+            return WindowedRun.PlayScreens(save);
+        if (arguments is [WindowedRun.ScreensArgument])
+            return MeasureScreens();
 
         using var data = new TempFolder();
         var (people, stepMs, allocMBPerSecond, frameMs) = MeasureHeadless(data, arguments is [Long]);
@@ -106,6 +110,37 @@ internal sealed class BenchTool : ITool
             choiceCpuMsPerFrame = Math.Round(choice.CpuMsPerFrame, 1),
         };
         Console.WriteLine(JsonSerializer.Serialize(figures, new JsonSerializerOptions { WriteIndented = true }));
+        return 0;
+    }
+
+    // The panels that fill the screen and the city map, each left alone, in the building of the bench.
+    private static int MeasureScreens()
+    {
+        using var data = new TempFolder();
+        var options = new HeadlessOptions { DataFolder = data.Path, Start = DateTimeOffset.UtcNow.AddHours(-1) };
+        using (
+            GameDriver.StartInFirstBuilding(
+                options,
+                save =>
+                {
+                    save.InBuilding(Building).Furnished(FurnitureLevel).Let().Staffed();
+                    save.WithStars(CityStars).CityMapData.areaIndex = CityAreas - 1;
+                }
+            )
+        ) { }
+        var screens = WindowedRun
+            .MeasureScreens(data.Path)
+            .ToDictionary(
+                screen => screen.Key,
+                screen => new
+                {
+                    cores = Math.Round(screen.Value.Cores, 2),
+                    coresAtPace = Math.Round(screen.Value.CoresAtPace(LoopPace.WatchedDrawRate), 2),
+                    framesPerSecond = Math.Round(screen.Value.FramesPerSecond, 1),
+                    cpuMsPerFrame = Math.Round(screen.Value.CpuMsPerFrame, 1),
+                }
+            );
+        Console.WriteLine(JsonSerializer.Serialize(screens, new JsonSerializerOptions { WriteIndented = true }));
         return 0;
     }
 
