@@ -240,6 +240,48 @@ public sealed class KeptPaintingTests : UiScene
         }
     }
 
+    [Fact]
+    public void WhatComesAndGoesUnderABackdropLeavesTheKeptPictureAlone()
+    {
+        var sky = Panel("Sky", 0, 0, 720, 1280).Get<Image>()!;
+        Box("Card", 40, 300, 640, 600).Add(new Image { Color = new Color(1, 1, 1, 0.6f) });
+        using var kept = new UiPainter();
+        using var layer = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var layerCanvas = new SKCanvas(layer);
+        using var frame = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var frameCanvas = new SKCanvas(frame);
+        SceneObject? sign = null;
+
+        // In each frame the sky drifts on; the sign comes under it and goes, as a room's sign does under a panel.
+        (string Change, Action Make, int Backdrop, bool LayerChanges)[] frames =
+        [
+            ("the first frame", () => { }, 0, true),
+            ("the sky drifts", () => { }, 1, true),
+            ("and drifts on", () => { }, 1, false),
+            ("a sign comes under it", () => (sign = Panel("Sign", 100, 100, 100, 100)).SiblingIndex = 0, 2, false),
+            ("and goes", () => sign!.Active = false, 1, false),
+        ];
+        foreach (var (change, make, backdrop, layerChanges) in frames)
+        {
+            make();
+            sky.Color = new Color(sky.Color.R > 0.5f ? 0.2f : 0.8f, 0.5f, 1);
+            Host.Step();
+            bool changed = kept.Gather(Viewport, withBackdrop: true);
+            kept.PaintChanges(layerCanvas);
+            frameCanvas.Clear(SKColors.Black);
+            kept.PaintBackdrop(frameCanvas);
+            using (var image = SKImage.FromBitmap(layer))
+                frameCanvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+            using var whole = PaintWhole(SKColors.Black);
+
+            Assert.Equal((change, backdrop, layerChanges), (change, kept.BackdropCount, changed));
+            Assert.True(
+                frame.Bytes.Zip(whole.Bytes).All(pair => Math.Abs(pair.First - pair.Second) <= 1),
+                $"After '{change}' the frame differs."
+            );
+        }
+    }
+
     [Theory]
     [InlineData("an opaque sky", 255, 1f)]
     [InlineData("a sky with a hole", 0, 1f)]

@@ -39,6 +39,7 @@ public sealed class UiPainter : IDisposable
     private long _frame;
     private int _backdrop;
     private int _backdropHidden;
+    private Shown? _backdropFront;
     private Matrix3x2 _toPixels;
 
     /// <summary>The pixels that the last <see cref="Gather"/> found changed.</summary>
@@ -132,15 +133,19 @@ public sealed class UiPainter : IDisposable
             }
 
         int backdrop = withBackdrop ? FindBackdrop(SKRectI.Ceiling(viewport)) : 0;
-        whole |= backdrop != _backdrop;
-        _backdrop = backdrop;
+        // The kept picture holds what lies over the frontmost entry of the backdrop, whatever comes and goes under it,
+        // such as the signs over a building under a drifting pattern.
+        var front = backdrop > 0 ? _shown[backdrop - 1] : null;
+        whole |= front != _backdropFront;
+        int backdropBefore = _backdrop;
+        (_backdrop, _backdropFront) = (backdrop, front);
         _backdropHidden = FindHiddenBackdrop();
         // What changed behind the kept picture is not in it.
         if (!whole && backdrop > 0)
         {
             _changed.Clear();
             foreach (var gone in _shownBefore)
-                if (gone.SeenIn != _frame)
+                if (gone.SeenIn != _frame && gone.Place >= backdropBefore)
                     _changed.Add(gone.Bounds);
             for (int i = backdrop; i < _shown.Count; i++)
                 if (_shown[i].RecordedIn == _frame)
