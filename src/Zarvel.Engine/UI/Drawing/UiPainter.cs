@@ -20,6 +20,11 @@ public sealed class UiPainter : IDisposable
     // than the frames.
     private const int UnderlayRestFrames = 30;
 
+    // Such pictures are kept of a few small areas only, for they cost memory: a figure or two that waves, a button that
+    // pulses. At most this share of the screen each.
+    private const int MostUnderlays = 4;
+    private const int MostUnderlayShare = 4;
+
     // Edges that are smoothed spill a little over the bounds of what is drawn.
     private const int EdgePixels = 2;
 
@@ -232,7 +237,12 @@ public sealed class UiPainter : IDisposable
             && !(_shown[moving].RecordedIn == _frame && _shown[moving].Bounds.IntersectsWith(rect))
         )
             moving++;
-        if (moving == _shown.Count || _shown[moving].ChangedFrames < 2 || !AnyUnder(moving, rect))
+        if (
+            moving == _shown.Count
+            || _shown[moving].ChangedFrames < 2
+            || !AnyUnder(moving, rect)
+            || TooLargeForAnUnderlay(rect)
+        )
         {
             canvas.Clear(SKColors.Transparent);
             return _backdrop;
@@ -245,6 +255,11 @@ public sealed class UiPainter : IDisposable
             underlay is null ? rect
             : underlay.Area.Contains(rect) ? underlay.Area
             : SKRectI.Union(underlay.Area, rect);
+        if (underlay is null && _underlays.Count == MostUnderlays || TooLargeForAnUnderlay(area))
+        {
+            canvas.Clear(SKColors.Transparent);
+            return _backdrop;
+        }
         int look = LookUnder(moving, area);
         if (underlay is null)
             _underlays.Add(underlay = new Underlay(above));
@@ -255,6 +270,9 @@ public sealed class UiPainter : IDisposable
         canvas.DrawImage(underlay.Picture, area.Left, area.Top, SKSamplingOptions.Default, copy);
         return moving;
     }
+
+    private bool TooLargeForAnUnderlay(SKRectI area) =>
+        (long)area.Width * area.Height * MostUnderlayShare > _keptViewport.Width * _keptViewport.Height;
 
     private bool AnyUnder(int above, SKRectI area)
     {
