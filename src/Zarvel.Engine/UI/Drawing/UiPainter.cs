@@ -432,7 +432,7 @@ public sealed class UiPainter : IDisposable
             Picture?.Dispose();
             var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
             using var surface =
-                (target.Context is { } device ? SKSurface.Create(device, true, info) : null) ?? SKSurface.Create(info);
+                (target.Context is { } device ? SKSurface.Create(device, false, info) : null) ?? SKSurface.Create(info);
             var canvas = surface.Canvas;
             canvas.Clear(SKColors.Transparent);
             canvas.Translate(-area.Left, -area.Top);
