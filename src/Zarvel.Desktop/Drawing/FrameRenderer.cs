@@ -23,6 +23,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly GL _gl;
     private readonly ModelRenderer _models;
     private readonly UiPainter _ui = new();
+    private readonly HiddenBlocks _hidden = new();
     private readonly GRContext _skia;
     private readonly TextureCopy _copy;
     private readonly FrameChanges _changes;
@@ -81,7 +82,7 @@ internal sealed class FrameRenderer : IDisposable
         // the world, and the kept layer holds only what lies over it: otherwise all of the layer would be painted anew
         // in every frame.
         PaintUi();
-        _ui.PaintBackdrop(canvas);
+        PaintBackdrop(canvas);
         // The window shows the UI over the world: where the UI changed, so does the window, though the world did not.
         foreach (var rect in _ui.Changed.Rects)
             _changes.Mark(FromSkia(rect));
@@ -162,8 +163,38 @@ internal sealed class FrameRenderer : IDisposable
         bool lost = _uiLost;
         _uiLost = false;
         var viewport = SKRect.Create(_frame!.Size.Width, _frame.Size.Height);
-        if (_ui.Gather(viewport, whole: lost, withBackdrop: true) || lost)
+        bool changed = _ui.Gather(viewport, whole: lost, withBackdrop: true) || lost;
+        if (changed)
             _ui.PaintChanges(_uiLayer!.Canvas);
+        if (_ui.BackdropCount == 0)
+            _hidden.Forget();
+        else if (!_hidden.IsKnown)
+            _hidden.Find(_uiLayer!, LayerSize, [SKRectI.Ceiling(viewport)]);
+        else if (changed)
+            _hidden.Find(_uiLayer!, LayerSize, _ui.Changed.Rects);
+    }
+
+    private SKSizeI LayerSize => new(_frame!.Size.Width, _frame.Size.Height);
+
+    // The backdrop is painted anew in every frame over all of the screen, but where the UI over it hides it wholly,
+    // it need not be: the cards and towers over a drifting sky hide half of it.
+    private void PaintBackdrop(SKCanvas canvas)
+    {
+        if (_ui.BackdropCount == 0)
+            return;
+        var shown = _hidden.Shown;
+        if (shown.Length == 1 && shown[0] == SKRectI.Create(_frame!.Size.Width, _frame.Size.Height))
+        {
+            _ui.PaintBackdrop(canvas);
+            return;
+        }
+        foreach (var rect in shown)
+        {
+            int saved = canvas.Save();
+            canvas.ClipRect(rect);
+            _ui.PaintBackdrop(canvas);
+            canvas.RestoreToCount(saved);
+        }
     }
 
     // A photograph holds the UI as the window shows it.

@@ -204,6 +204,119 @@ public sealed class KeptPaintingTests : UiScene
         Assert.Equal(0, kept.BackdropCount);
     }
 
+    [Fact]
+    public void WhatLiesUnderAnEntryPaintedAnewInEveryFrameIsPaintedAgainOnlyWhenItChanges()
+    {
+        var card = Panel("Card", 40, 300, 640, 600).Get<Image>()!;
+        var stripe = Box("Stripe", 40, 500, 640, 80).Add(new Image { Color = new Color(0, 0.5f, 0, 0.5f) });
+        var figure = Panel("Figure", 200, 400, 200, 300).Get<Image>()!;
+        var badge = Panel("Badge", 260, 560, 80, 80).Get<Image>()!;
+        using var kept = new UiPainter();
+        using var picture = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(picture);
+
+        // A figure that waves changes in every frame; what lies under it and over it changes now and then.
+        (string Change, Action Make)[] frames =
+        [
+            ("the first frame", () => { }),
+            ("the figure waves", () => { }),
+            ("and waves on", () => { }),
+            ("the card under it is recoloured", () => card.Color = new Color(1, 0.8f, 0.6f)),
+            ("the figure steps beyond where it was", () => figure.Owner.Rect.AnchoredPosition += new Vector2(60, 30)),
+            ("the stripe under it goes", () => stripe.Enabled = false),
+            ("the badge over it is recoloured", () => badge.Color = new Color(0, 0, 1)),
+            ("a panel comes between them", () => Panel("Between", 150, 450, 300, 100).SiblingIndex = 2),
+            ("the figure waves on", () => { }),
+        ];
+        foreach (var (change, make) in frames)
+        {
+            make();
+            figure.Color = new Color(figure.Color.R > 0.5f ? 0.2f : 0.9f, 0.3f, 0.4f);
+            Host.Step();
+            kept.Gather(Viewport);
+            kept.PaintChanges(canvas);
+            using var whole = PaintWhole();
+            Assert.True(picture.Bytes.SequenceEqual(whole.Bytes), $"After '{change}' the kept picture differs.");
+        }
+    }
+
+    [Fact]
+    public void WhatComesAndGoesUnderABackdropLeavesTheKeptPictureAlone()
+    {
+        var sky = Panel("Sky", 0, 0, 720, 1280).Get<Image>()!;
+        Box("Card", 40, 300, 640, 600).Add(new Image { Color = new Color(1, 1, 1, 0.6f) });
+        using var kept = new UiPainter();
+        using var layer = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var layerCanvas = new SKCanvas(layer);
+        using var frame = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var frameCanvas = new SKCanvas(frame);
+        SceneObject? sign = null;
+
+        // In each frame the sky drifts on; the sign comes under it and goes, as a room's sign does under a panel.
+        (string Change, Action Make, int Backdrop, bool LayerChanges)[] frames =
+        [
+            ("the first frame", () => { }, 0, true),
+            ("the sky drifts", () => { }, 1, true),
+            ("and drifts on", () => { }, 1, false),
+            ("a sign comes under it", () => (sign = Panel("Sign", 100, 100, 100, 100)).SiblingIndex = 0, 2, false),
+            ("and goes", () => sign!.Active = false, 1, false),
+        ];
+        foreach (var (change, make, backdrop, layerChanges) in frames)
+        {
+            make();
+            sky.Color = new Color(sky.Color.R > 0.5f ? 0.2f : 0.8f, 0.5f, 1);
+            Host.Step();
+            bool changed = kept.Gather(Viewport, withBackdrop: true);
+            kept.PaintChanges(layerCanvas);
+            frameCanvas.Clear(SKColors.Black);
+            kept.PaintBackdrop(frameCanvas);
+            using (var image = SKImage.FromBitmap(layer))
+                frameCanvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+            using var whole = PaintWhole(SKColors.Black);
+
+            Assert.Equal((change, backdrop, layerChanges), (change, kept.BackdropCount, changed));
+            Assert.True(
+                frame.Bytes.Zip(whole.Bytes).All(pair => Math.Abs(pair.First - pair.Second) <= 1),
+                $"After '{change}' the frame differs."
+            );
+        }
+    }
+
+    [Theory]
+    [InlineData("an opaque sky", 255, 1f)]
+    [InlineData("a sky with a hole", 0, 1f)]
+    [InlineData("a sky faded", 255, 0.5f)]
+    public void WhatASkyInTheBackdropHidesIsLeftOutAndWhatItLetsThroughIsNot(string sky, byte holeAlpha, float alpha)
+    {
+        var plate = Panel("Plate", 0, 0, 720, 1280).Get<Image>()!;
+        plate.Color = new Color(1, 0.5f, 0);
+        using var tile = new SKBitmap(40, 40, SKColorType.Rgba8888, SKAlphaType.Premul);
+        tile.Erase(new SKColor(88, 176, 245));
+        tile.SetPixel(20, 20, new SKColor(0, 0, 0, holeAlpha));
+        using var png = tile.Encode(SKEncodedImageFormat.Png, 100);
+        var tiles = Box("Sky", 0, 0, 720, 1280)
+            .Add(new RawImage { Texture = Texture.FromFile("sky", png.ToArray()), UvRect = new Rect(0, 0, 9, 16) });
+        tiles.Color = new Color(1, 1, 1, alpha);
+        using var kept = new UiPainter();
+        using var frame = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var frameCanvas = new SKCanvas(frame);
+
+        for (int step = 0; step < 4; step++)
+        {
+            tiles.UvRect = tiles.UvRect with { X = tiles.UvRect.X + 0.01f };
+            Host.Step();
+            kept.Gather(Viewport, withBackdrop: true);
+            frameCanvas.Clear(SKColors.Black);
+            kept.PaintBackdrop(frameCanvas);
+        }
+        using var whole = PaintWhole(SKColors.Black);
+        Assert.Equal(2, kept.BackdropCount);
+        Assert.True(
+            frame.Bytes.Zip(whole.Bytes).All(pair => Math.Abs(pair.First - pair.Second) <= 1),
+            $"Under {sky} the backdrop differs."
+        );
+    }
+
     private static SKBitmap PaintWhole(SKColor? background = null)
     {
         using var painter = new UiPainter();

@@ -63,6 +63,53 @@ public class WindowCopyTests
         });
     }
 
+    [Fact]
+    public void A_drifting_sky_shows_wherever_the_ui_over_it_stops_hiding_it()
+    {
+        XWindow.SkipUnlessAvailable();
+        Fresh.Run(() =>
+        {
+            using var host = new HeadlessHost();
+            using var window = GlWindow.Open();
+            using var renderer = new FrameRenderer(window, DrawQuality.Fast);
+            var canvas = new SceneObject("Canvas").Add<Canvas>().Owner;
+            var skyColor = new SKColor(88, 176, 245);
+            using var tile = new SKBitmap(90, 90, SKColorType.Rgba8888, SKAlphaType.Premul);
+            tile.Erase(skyColor);
+            using var png = tile.Encode(SKEncodedImageFormat.Png, 100);
+            var sky = new SceneObject("Sky", canvas).Add(
+                new RawImage
+                {
+                    Texture = Zarvel.Engine.Texture.FromFile("sky", png.ToArray()),
+                    UvRect = new Rect(0, 0, 8, 14.2f),
+                }
+            );
+            sky.Rect.Place(Alignment.BottomLeft, Vector2.Zero, Screen.Size);
+            var card = new SceneObject("Card", canvas).Rect.Place(Alignment.BottomLeft, new(100, 300), new(400, 500));
+            card.Owner.Add(new Image { Color = new Color(0.9f, 0.2f, 0.2f) });
+
+            // The sky drifts in every frame; the opaque card over it moves, and then goes.
+            for (int frame = 0; frame < 12; frame++)
+            {
+                if (frame == 4)
+                    card.AnchoredPosition = new Vector2(250, 600);
+                if (frame == 8)
+                    card.Owner.Active = false;
+                sky.UvRect = sky.UvRect with { X = sky.UvRect.X - 0.013f };
+                host.Step();
+                renderer.Draw(window.Picture.Size);
+                renderer.Present();
+                using var shown = renderer.Read();
+                Assert.Equal(0, Differences(shown, window));
+                // Where the card stood first, and where it stood then.
+                var picture = window.Picture.Size;
+                var first = shown.GetPixel(picture.Width * 150 / 720, picture.Height - picture.Height * 350 / 1280);
+                var then = shown.GetPixel(picture.Width * 600 / 720, picture.Height - picture.Height * 1050 / 1280);
+                Assert.Equal((frame, frame >= 4, frame is < 4 or >= 8), (frame, first == skyColor, then == skyColor));
+            }
+        });
+    }
+
     // The window's buffer holds, after a swap, what was last shown.
     private static int Differences(SKBitmap frame, GlWindow window)
     {

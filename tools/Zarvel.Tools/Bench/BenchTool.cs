@@ -43,6 +43,12 @@ internal sealed class BenchTool : ITool
             return WindowedRun.Play(folder, float.Parse(minutes, CultureInfo.InvariantCulture), bool.Parse(tours));
         if (arguments is [WindowedRun.ChoiceArgument, var newSave])
             return WindowedRun.PlayChoice(newSave);
+        if (arguments is [WindowedRun.ChoiceArgument])
+            return MeasureChoiceAlone();
+        if (arguments is [WindowedRun.ScreensArgument, var save])
+            return WindowedRun.PlayScreens(save);
+        if (arguments is [WindowedRun.ScreensArgument])
+            return MeasureScreens();
 
         using var data = new TempFolder();
         var (people, stepMs, allocMBPerSecond, frameMs) = MeasureHeadless(data, arguments is [Long]);
@@ -90,6 +96,52 @@ internal sealed class BenchTool : ITool
         foreach (var problem in over)
             Console.Error.WriteLine($"bench: {problem}");
         return over.Length == 0 ? 0 : 1;
+    }
+
+    // The choice of a boss alone, without the building or the headless run: quick to try a change to that screen.
+    private static int MeasureChoiceAlone()
+    {
+        var choice = WindowedRun.MeasureChoice();
+        var figures = new
+        {
+            choiceCores = Math.Round(choice.Cores, 2),
+            choiceCoresAtPace = Math.Round(choice.CoresAtPace(LoopPace.WatchedDrawRate), 2),
+            choiceFramesPerSecond = Math.Round(choice.FramesPerSecond, 1),
+            choiceCpuMsPerFrame = Math.Round(choice.CpuMsPerFrame, 1),
+        };
+        Console.WriteLine(JsonSerializer.Serialize(figures, new JsonSerializerOptions { WriteIndented = true }));
+        return 0;
+    }
+
+    // The panels that fill the screen and the city map, each left alone, in the building of the bench.
+    private static int MeasureScreens()
+    {
+        using var data = new TempFolder();
+        var options = new HeadlessOptions { DataFolder = data.Path, Start = DateTimeOffset.UtcNow.AddHours(-1) };
+        using (
+            GameDriver.StartInFirstBuilding(
+                options,
+                save =>
+                {
+                    save.InBuilding(Building).Furnished(FurnitureLevel).Let().Staffed();
+                    save.WithStars(CityStars).CityMapData.areaIndex = CityAreas - 1;
+                }
+            )
+        ) { }
+        var screens = WindowedRun
+            .MeasureScreens(data.Path)
+            .ToDictionary(
+                screen => screen.Key,
+                screen => new
+                {
+                    cores = Math.Round(screen.Value.Cores, 2),
+                    coresAtPace = Math.Round(screen.Value.CoresAtPace(LoopPace.WatchedDrawRate), 2),
+                    framesPerSecond = Math.Round(screen.Value.FramesPerSecond, 1),
+                    cpuMsPerFrame = Math.Round(screen.Value.CpuMsPerFrame, 1),
+                }
+            );
+        Console.WriteLine(JsonSerializer.Serialize(screens, new JsonSerializerOptions { WriteIndented = true }));
+        return 0;
     }
 
     // A loop that keeps its pace draws no more often than this share of the pace, whatever the machine's load.

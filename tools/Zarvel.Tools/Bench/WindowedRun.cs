@@ -16,6 +16,7 @@ internal sealed class WindowedRun : Component
 {
     public const string Argument = "--window";
     public const string ChoiceArgument = "--choice";
+    public const string ScreensArgument = "--screens";
 
     /// <summary>What the game writes when it wants the input focus, or wants it elsewhere.</summary>
     public const string WantsFocus = "bench: focus";
@@ -23,12 +24,27 @@ internal sealed class WindowedRun : Component
 
     private const string ReportName = "windowed-run.json";
     private const string ChoiceReportName = "choice-run.json";
+    private const string ScreensReportName = "screens-run.json";
+
+    // The panels that fill the screen, each left alone in turn, and then the city map.
+    private static readonly SystemEntry[] FullScreens =
+    [
+        SystemEntry.Shop,
+        SystemEntry.Collection,
+        SystemEntry.Task,
+        SystemEntry.Pet,
+        SystemEntry.Phone,
+        SystemEntry.Forbes,
+        SystemEntry.TreeHoleList,
+    ];
     private const float SettleSeconds = 5;
 
     // Long enough for the staff to reach their desks and the daylight to come.
     private const float ClockSettleSeconds = 30;
     private const float FocusSeconds = 2;
     private const float IdleSeconds = 30;
+    private const float ScreenSettleSeconds = 4;
+    private const float ScreenSeconds = 10;
     private const float PanelSeconds = 2;
     private const float DialogSeconds = 20;
     private const float TourPatienceSeconds = 30;
@@ -58,6 +74,7 @@ internal sealed class WindowedRun : Component
     private static float _panelMinutes;
     private static bool _toursTheCity;
     private static bool _choosesABoss;
+    private static bool _visitsScreens;
 
     public static Report Measure(string dataFolder, float panelMinutes, bool toursTheCity)
     {
@@ -88,6 +105,16 @@ internal sealed class WindowedRun : Component
         return JsonSerializer.Deserialize<Idle>(File.ReadAllText(path))!;
     }
 
+    /// <summary>Each panel that fills the screen, and the city map, left alone in turn, from a save in the building.</summary>
+    public static Dictionary<string, Idle> MeasureScreens(string dataFolder)
+    {
+        RunInWindow([ScreensArgument, dataFolder], Patience + TimeSpan.FromMinutes(3));
+        var path = Path.Combine(dataFolder, ScreensReportName);
+        if (!File.Exists(path))
+            throw new InvalidOperationException("The windowed game did not reach the building.");
+        return JsonSerializer.Deserialize<Dictionary<string, Idle>>(File.ReadAllText(path))!;
+    }
+
     private static void RunInWindow(string[] arguments, TimeSpan patience)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(WindowedRun).Assembly.Location, "bench", .. arguments])
@@ -115,6 +142,12 @@ internal sealed class WindowedRun : Component
         return Run(dataFolder);
     }
 
+    public static int PlayScreens(string dataFolder)
+    {
+        _visitsScreens = true;
+        return Run(dataFolder);
+    }
+
     public static int PlayChoice(string dataFolder)
     {
         _choosesABoss = true;
@@ -133,7 +166,62 @@ internal sealed class WindowedRun : Component
             isWatched: false
         );
 
-    protected override void OnStarted() => StartRoutine(_choosesABoss ? ChoiceScript() : Script());
+    protected override void OnStarted() =>
+        StartRoutine(
+            _choosesABoss ? ChoiceScript()
+            : _visitsScreens ? ScreensScript()
+            : Script()
+        );
+
+    private static IEnumerator<Wait> ScreensScript()
+    {
+        using var process = Process.GetCurrentProcess();
+        yield return Wait.Until(() => Shows<UILoginView>());
+        while (GameStateMgr.CurStateCode != StateCode.GameWorld)
+        {
+            PressPlay();
+            yield return Wait.Frame;
+        }
+        yield return Wait.Until(() => IsPlayable);
+        if (UIManager.GetView<UIOfflineView>() is { IsShowed: true } away)
+        {
+            Tap(away.btnQuit.Owner);
+            yield return Patiently(() => UIManager.GetView<UIOfflineView>() is not { IsShowed: true } && IsPlayable);
+        }
+        GameDriver.PutClockForwardTo(BenchTool.WorkingHour);
+        Console.WriteLine(WantsFocus);
+        yield return Wait.RealSeconds(SettleSeconds);
+
+        var figures = new Dictionary<string, Idle>();
+        foreach (var screen in FullScreens)
+        {
+            ControllerManager.OpenSystem(screen);
+            for (var stretch = Stretch(process, screen.ToString(), figures); stretch.MoveNext(); )
+                yield return stretch.Current;
+            ControllerManager.ExitSystem(screen);
+            yield return Wait.RealSeconds(PanelSeconds);
+        }
+        if (UIManager.GetView<UIHostView>() is { IsShowed: true } host)
+        {
+            Tap(host.BtnMap.Owner);
+            yield return Patiently(() => Shows<UICityMapView>() && !Shows<UISceneSwitchView>());
+            if (Shows<UICityMapView>())
+                for (var stretch = Stretch(process, "CityMap", figures); stretch.MoveNext(); )
+                    yield return stretch.Current;
+        }
+        File.WriteAllText(Path.Combine(App.DataFolder, ScreensReportName), JsonSerializer.Serialize(figures));
+        App.Quit();
+    }
+
+    // A screen left alone once its opening has played and it has settled.
+    private static IEnumerator<Wait> Stretch(Process process, string name, Dictionary<string, Idle> figures)
+    {
+        yield return Wait.RealSeconds(ScreenSettleSeconds);
+        var sample = new Sample(process);
+        yield return Wait.RealSeconds(ScreenSeconds);
+        sample.End();
+        figures[name] = sample.Figures;
+    }
 
     private static IEnumerator<Wait> ChoiceScript()
     {

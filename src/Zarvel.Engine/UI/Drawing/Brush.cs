@@ -32,6 +32,9 @@ public sealed class Brush : IDisposable
 
     public static SKColor ToSkia(Color color) => new(color.ToArgb());
 
+    /// <summary>Whether a picture is drawn with its own colours, untinted, unwashed and wholly opaque.</summary>
+    internal bool PaintsAsItIs => _tint == Vector3.One && _wash == Wash.None && _alpha >= 1;
+
     /// <summary>A rectangle of an object's own space, turned over for drawing.</summary>
     public static SKRect ToSkia(Rect rect) => new(rect.X, -rect.Y - rect.Height, rect.X + rect.Width, -rect.Y);
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -15,6 +16,15 @@ public sealed class UiPainter : IDisposable
     // How many frames running a background may look as it did and still be painted under the kept picture.
     private const int BackdropRestFrames = 3;
 
+    // How many frames a picture of what lies under a moving entry is kept unused: a figure's poses change less often
+    // than the frames.
+    private const int UnderlayRestFrames = 30;
+
+    // Such pictures are kept of a few small areas only, for they cost memory: a figure or two that waves, a button that
+    // pulses. At most this share of the screen each.
+    private const int MostUnderlays = 4;
+    private const int MostUnderlayShare = 4;
+
     // Edges that are smoothed spill a little over the bounds of what is drawn.
     private const int EdgePixels = 2;
 
@@ -27,11 +37,14 @@ public sealed class UiPainter : IDisposable
     private readonly SKRegion _covering = new();
     private readonly List<SKRectI> _covered = [];
     private readonly SKPictureRecorder _recorder = new();
+    private readonly List<Underlay> _underlays = [];
     private List<Shown> _shown = [];
     private List<Shown> _shownBefore = [];
     private SKRect _keptViewport;
     private long _frame;
     private int _backdrop;
+    private int _backdropHidden;
+    private Shown? _backdropFront;
     private Matrix3x2 _toPixels;
 
     /// <summary>The pixels that the last <see cref="Gather"/> found changed.</summary>
@@ -108,9 +121,14 @@ public sealed class UiPainter : IDisposable
 
         (_shownBefore, _shown) = (_shown, _shownBefore);
         _shown.Clear();
-        foreach (ref readonly var entry in _list.Entries)
-            if (IsVisible(entry))
-                _shown.Add(Keep(entry, whole));
+        var entries = _list.Entries;
+        for (int index = 0; index < entries.Length; index++)
+            if (IsVisible(entries[index]))
+            {
+                var shown = Keep(entries[index], whole);
+                shown.Entry = index;
+                _shown.Add(shown);
+            }
         foreach (var gone in _shownBefore)
             if (gone.SeenIn != _frame)
             {
@@ -120,14 +138,19 @@ public sealed class UiPainter : IDisposable
             }
 
         int backdrop = withBackdrop ? FindBackdrop(SKRectI.Ceiling(viewport)) : 0;
-        whole |= backdrop != _backdrop;
-        _backdrop = backdrop;
+        // The kept picture holds what lies over the frontmost entry of the backdrop, whatever comes and goes under it,
+        // such as the signs over a building under a drifting pattern.
+        var front = backdrop > 0 ? _shown[backdrop - 1] : null;
+        whole |= front != _backdropFront;
+        int backdropBefore = _backdrop;
+        (_backdrop, _backdropFront) = (backdrop, front);
+        _backdropHidden = FindHiddenBackdrop();
         // What changed behind the kept picture is not in it.
         if (!whole && backdrop > 0)
         {
             _changed.Clear();
             foreach (var gone in _shownBefore)
-                if (gone.SeenIn != _frame)
+                if (gone.SeenIn != _frame && gone.Place >= backdropBefore)
                     _changed.Add(gone.Bounds);
             for (int i = backdrop; i < _shown.Count; i++)
                 if (_shown[i].RecordedIn == _frame)
@@ -159,18 +182,19 @@ public sealed class UiPainter : IDisposable
         {
             int saved = canvas.Save();
             canvas.ClipRect(rect);
-            canvas.Clear(SKColors.Transparent);
-            for (int i = _backdrop; i < _shown.Count; i++)
+            int from = PaintUnderlay(canvas, rect);
+            for (int i = from; i < _shown.Count; i++)
                 if (_shown[i].Bounds.IntersectsWith(rect))
                     canvas.DrawPicture(_shown[i].Picture);
             canvas.RestoreToCount(saved);
         }
+        LetGoOfUnusedUnderlays();
     }
 
     /// <summary>Paints what <see cref="Gather"/> left out of the kept picture, to lie under it.</summary>
     public void PaintBackdrop(SKCanvas canvas)
     {
-        for (int i = 0; i < _backdrop; i++)
+        for (int i = _backdropHidden; i < _backdrop; i++)
             canvas.DrawPicture(_shown[i].Picture);
     }
 
@@ -179,6 +203,9 @@ public sealed class UiPainter : IDisposable
         foreach (var shown in _kept.Values)
             shown.Dispose();
         _kept.Clear();
+        foreach (var underlay in _underlays)
+            underlay.Dispose();
+        _underlays.Clear();
         _recorder.Dispose();
         _covering.Dispose();
         _brush.Dispose();
@@ -197,6 +224,110 @@ public sealed class UiPainter : IDisposable
             )
                 return i + 1;
         return 0;
+    }
+
+    // Clears a rectangle that is to be painted anew, and paints there what lies under the lowest entry in it that keeps
+    // being painted anew, such as a figure that waves in front of a card, from a picture kept of it: otherwise all
+    // that lies under the figure would be painted again at each of its steps. Returns the first entry still to paint.
+    private int PaintUnderlay(SKCanvas canvas, SKRectI rect)
+    {
+        int moving = _backdrop;
+        while (
+            moving < _shown.Count
+            && !(_shown[moving].RecordedIn == _frame && _shown[moving].Bounds.IntersectsWith(rect))
+        )
+            moving++;
+        if (
+            moving == _shown.Count
+            || _shown[moving].ChangedFrames < 2
+            || !AnyUnder(moving, rect)
+            || TooLargeForAnUnderlay(rect)
+        )
+        {
+            canvas.Clear(SKColors.Transparent);
+            return _backdrop;
+        }
+
+        var above = _shown[moving];
+        var underlay = _underlays.Find(underlay => underlay.Above == above);
+        // It grows to hold every place that the entry over it takes, and is painted again only when what it holds changes.
+        var area =
+            underlay is null ? rect
+            : underlay.Area.Contains(rect) ? underlay.Area
+            : SKRectI.Union(underlay.Area, rect);
+        if (underlay is null && _underlays.Count == MostUnderlays || TooLargeForAnUnderlay(area))
+        {
+            canvas.Clear(SKColors.Transparent);
+            return _backdrop;
+        }
+        int look = LookUnder(moving, area);
+        if (underlay is null)
+            _underlays.Add(underlay = new Underlay(above));
+        if (underlay.Picture is null || underlay.Area != area || underlay.Look != look)
+            underlay.Paint(canvas, area, look, _shown, _backdrop, moving);
+        underlay.UsedIn = _frame;
+        using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+        canvas.DrawImage(underlay.Picture, area.Left, area.Top, SKSamplingOptions.Default, copy);
+        return moving;
+    }
+
+    private bool TooLargeForAnUnderlay(SKRectI area) =>
+        (long)area.Width * area.Height * MostUnderlayShare > _keptViewport.Width * _keptViewport.Height;
+
+    private bool AnyUnder(int above, SKRectI area)
+    {
+        for (int i = _backdrop; i < above; i++)
+            if (_shown[i].Bounds.IntersectsWith(area))
+                return true;
+        return false;
+    }
+
+    // What the entries under one hold in an area: which they are, in their order, and when each was last painted anew.
+    private int LookUnder(int above, SKRectI area)
+    {
+        var look = new HashCode();
+        look.Add(_backdrop);
+        for (int i = _backdrop; i < above; i++)
+            if (_shown[i].Bounds.IntersectsWith(area))
+            {
+                look.Add(RuntimeHelpers.GetHashCode(_shown[i]));
+                look.Add(_shown[i].RecordedIn);
+            }
+        return look.ToHashCode();
+    }
+
+    // An underlay whose entry is gone, or has rested for a while, is let go.
+    private void LetGoOfUnusedUnderlays()
+    {
+        for (int i = _underlays.Count - 1; i >= 0; i--)
+            if (_underlays[i].Above.SeenIn != _frame || _frame - _underlays[i].UsedIn > UnderlayRestFrames)
+            {
+                _underlays[i].Dispose();
+                _underlays.RemoveAt(i);
+            }
+    }
+
+    // How many entries at the back of the backdrop lie under one that hides all of the viewport, such as an opaque sky
+    // over a plain colour: those need not be painted.
+    private int FindHiddenBackdrop()
+    {
+        for (int i = _backdrop - 1; i > 0; i--)
+            if (HidesTheViewport(_list.Entries[_shown[i].Entry]))
+                return i;
+        return 0;
+    }
+
+    private bool HidesTheViewport(in DrawList.Entry entry)
+    {
+        if (entry is not { Graphic: RawImage tiles, Clip: DrawList.Unclipped })
+            return false;
+        var local = FlipY * entry.ToScreen * _toPixels;
+        var toPixels = new SKMatrix(local.M11, local.M21, local.M31, local.M12, local.M22, local.M32, 0, 0, 1);
+        var area = Brush.ToSkia(tiles.Rect.Bounds);
+        if (toPixels is not { SkewX: 0, SkewY: 0 } || !toPixels.MapRect(area).Contains(_keptViewport))
+            return false;
+        _brush.Begin(tiles, entry.Alpha, PixelScale(entry.ToScreen));
+        return tiles.HidesWhatIsUnder(_brush, area);
     }
 
     private void FindCovered()
@@ -286,6 +417,35 @@ public sealed class UiPainter : IDisposable
         return look.ToHashCode();
     }
 
+    /// <summary>A picture of what lies under an entry that keeps being painted anew, in an area of the kept picture.</summary>
+    private sealed class Underlay(Shown above) : IDisposable
+    {
+        public Shown Above { get; } = above;
+        public SKRectI Area { get; private set; }
+        public int Look { get; private set; }
+        public SKImage? Picture { get; private set; }
+        public long UsedIn { get; set; }
+
+        // On the graphics device of the kept picture, if it has one.
+        public void Paint(SKCanvas target, SKRectI area, int look, List<Shown> shown, int from, int above)
+        {
+            Picture?.Dispose();
+            var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface =
+                (target.Context is { } device ? SKSurface.Create(device, false, info) : null) ?? SKSurface.Create(info);
+            var canvas = surface.Canvas;
+            canvas.Clear(SKColors.Transparent);
+            canvas.Translate(-area.Left, -area.Top);
+            for (int i = from; i < above; i++)
+                if (shown[i].Bounds.IntersectsWith(area))
+                    canvas.DrawPicture(shown[i].Picture);
+            Picture = surface.Snapshot();
+            (Area, Look) = (area, look);
+        }
+
+        public void Dispose() => Picture?.Dispose();
+    }
+
     /// <summary>What was painted of one entry, and where.</summary>
     private sealed class Shown(object key) : IDisposable
     {
@@ -304,6 +464,9 @@ public sealed class UiPainter : IDisposable
 
         /// <summary>Its bounds before it was last painted anew.</summary>
         public SKRectI BoundsBefore { get; set; }
+
+        /// <summary>Its place in the draw list, in the frame last gathered.</summary>
+        public int Entry { get; set; }
 
         /// <summary>Its place among the entries shown.</summary>
         public int Place { get; set; }

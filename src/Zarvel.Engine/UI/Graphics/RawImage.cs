@@ -12,6 +12,8 @@ public class RawImage : Graphic
 
     private SKImage? _tile;
     private SKShader? _tiles;
+    private SKImage? _opaqueChecked;
+    private bool _opaque;
 
     [Stored]
     public Texture? Texture { get; set; }
@@ -35,9 +37,7 @@ public class RawImage : Graphic
         var uv = UvRect;
         if (Texture is null || uv.Width == 0 || uv.Height == 0)
             return;
-        var tileSize = new Vector2(area.Width, area.Height) / uv.Size;
-        var (width, height) = RasterCache.SizeFor(Vector2.Abs(tileSize) * brush.PixelScale);
-        if (Texture.Rasterise(width, height) is not { } tile)
+        if (Tile(brush, area) is not { } tile)
             return;
 
         var canvas = brush.Canvas;
@@ -60,9 +60,58 @@ public class RawImage : Graphic
             uv.Width * tile.Width,
             uv.Height * tile.Height
         );
+        var tileSize = new Vector2(area.Width, area.Height) / uv.Size;
         canvas.Translate(area.Left, area.Top);
         canvas.Scale(tileSize.X / tile.Width, tileSize.Y / tile.Height);
         canvas.Translate(-shown.Left, -shown.Top);
         canvas.DrawRect(shown.Standardized, brush.ForPicture(_tiles));
+    }
+
+    /// <summary>
+    /// Whether it draws the area wholly opaque: a tile that is repeated, without a tint, a wash or any transparency, and
+    /// has no transparent pixel. Then nothing under the area shows through it.
+    /// </summary>
+    internal bool HidesWhatIsUnder(Brush brush, SKRect area)
+    {
+        var uv = UvRect;
+        if (Texture is null || uv.Width == 0 || uv.Height == 0 || uv is { X: 0, Y: 0, Width: 1, Height: 1 })
+            return false;
+        return brush.PaintsAsItIs && Tile(brush, area) is { } tile && IsOpaque(tile);
+    }
+
+    private SKImage? Tile(Brush brush, SKRect area)
+    {
+        var tileSize = new Vector2(area.Width, area.Height) / UvRect.Size;
+        var (width, height) = RasterCache.SizeFor(Vector2.Abs(tileSize) * brush.PixelScale);
+        return Texture!.Rasterise(width, height);
+    }
+
+    // Looked at once for each raster of the tile.
+    private bool IsOpaque(SKImage tile)
+    {
+        if (_opaqueChecked == tile)
+            return _opaque;
+        (_opaqueChecked, _opaque) = (tile, HasNoTransparency(tile));
+        return _opaque;
+    }
+
+    private static bool HasNoTransparency(SKImage image)
+    {
+        if (image.AlphaType == SKAlphaType.Opaque)
+            return true;
+        using var pixels = image.PeekPixels();
+        if (pixels is null || pixels.BytesPerPixel != 4)
+            return false;
+        if (pixels.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888))
+            return false;
+        var bytes = pixels.GetPixelSpan();
+        for (int row = 0; row < pixels.Height; row++)
+        {
+            var line = bytes.Slice(row * pixels.RowBytes, pixels.Width * 4);
+            for (int alpha = 3; alpha < line.Length; alpha += 4)
+                if (line[alpha] != byte.MaxValue)
+                    return false;
+        }
+        return true;
     }
 }
