@@ -40,10 +40,16 @@ internal sealed class RenderTarget : IDisposable
     public Rectangle Whole => new(Point.Empty, Size);
 
     /// <summary>Directs drawing here, confined to a rectangle.</summary>
-    public void Use(Rectangle clip)
+    public void Use(Rectangle clip) => Use(clip, Whole);
+
+    /// <summary>
+    /// Directs drawing here, confined to a rectangle, as if the target covered another rectangle, which may reach past
+    /// its edges: a part of a larger picture is drawn as it would be there.
+    /// </summary>
+    public void Use(Rectangle clip, Rectangle viewport)
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
-        _gl.Viewport(Size);
+        _gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
         _gl.Enable(EnableCap.ScissorTest);
         _gl.Scissor(clip.X, clip.Y, (uint)clip.Width, (uint)clip.Height);
     }

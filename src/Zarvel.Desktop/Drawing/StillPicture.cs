@@ -5,18 +5,24 @@ namespace Zarvel.Desktop;
 
 /// <summary>
 /// The colour and depth of everything that stands still, kept from frame to frame. A pan shifts it and draws the strip
-/// that came into view. Since so little is drawn each frame, it can be drawn at twice the size for smooth edges.
+/// that came into view. Since so little is drawn each frame, it can be drawn at twice the size for smooth edges, a strip
+/// of rows at a time.
 /// </summary>
 internal sealed class StillPicture(GL gl, BatchDrawer drawer, ShadowMap shadows) : IDisposable
 {
     // After a zoom or a change of light, a rough picture is made smooth in this many bands, one a frame.
     private const int Bands = 16;
 
+    // The target of twice the size holds this share of the picture's rows; a target for all of them would lie idle, and
+    // resident, between redraws.
+    private const int Strips = 4;
+
     private readonly ShaderProgram _rough = ShaderProgram.HardShadows(gl);
     private readonly ShaderProgram _smooth = ShaderProgram.SoftShadows(gl);
     private RenderTarget? _picture;
     private RenderTarget? _spare;
     private RenderTarget? _doubled;
+    private int _stripRows;
     private (WorldView View, Sunlight Sun, Engine.Color Background) _shown;
     private Area _roughArea = Area.Nowhere;
 
@@ -28,7 +34,9 @@ internal sealed class StillPicture(GL gl, BatchDrawer drawer, ShadowMap shadows)
         if (_picture?.Size != view.Size)
         {
             Dispose();
-            (_picture, _spare, _doubled) = (new(gl, view.Size), new(gl, view.Size), new(gl, view.Size * 2));
+            _stripRows = (view.Size.Height + Strips - 1) / Strips;
+            var strip = new Size(view.Size.Width * 2, _stripRows * 2);
+            (_picture, _spare, _doubled) = (new(gl, view.Size), new(gl, view.Size), new(gl, strip));
         }
 
         var shift = new Size(before.View.Origin) - new Size(view.Origin);
@@ -92,10 +100,40 @@ internal sealed class StillPicture(GL gl, BatchDrawer drawer, ShadowMap shadows)
     {
         if (Pixels(pixels) == 0)
             return;
+        if (!smooth)
+        {
+            Draw(census, pixels, _picture!, pixels, _picture!.Whole, smooth: false);
+            return;
+        }
+        // Each strip is drawn where it would lie in a target of twice the size in full, and copied down.
+        for (int bottom = pixels.Top; bottom < pixels.Bottom; bottom += _stripRows)
+        {
+            var strip = Rectangle.FromLTRB(
+                pixels.Left,
+                bottom,
+                pixels.Right,
+                Math.Min(pixels.Bottom, bottom + _stripRows)
+            );
+            var drawn = new Rectangle(strip.X * 2, 0, strip.Width * 2, strip.Height * 2);
+            var whole = new Rectangle(0, -strip.Y * 2, _shown.View.Size.Width * 2, _shown.View.Size.Height * 2);
+            Draw(census, strip, _doubled!, drawn, whole, smooth: true);
+            _doubled!.CopyColorAndDepth(drawn, _picture!, strip);
+        }
+    }
+
+    // Draws the still things within some pixels of the picture into a rectangle of a target, where the whole picture
+    // would cover another.
+    private void Draw(
+        ModelCensus census,
+        Rectangle pixels,
+        RenderTarget target,
+        Rectangle drawn,
+        Rectangle whole,
+        bool smooth
+    )
+    {
         var (view, sun, background) = _shown;
-        var drawn = smooth ? new Rectangle(pixels.X * 2, pixels.Y * 2, pixels.Width * 2, pixels.Height * 2) : pixels;
-        var target = smooth ? _doubled! : _picture!;
-        target.Use(drawn);
+        target.Use(drawn, whole);
         gl.ClearColor(background.R, background.G, background.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
 
@@ -105,7 +143,5 @@ internal sealed class StillPicture(GL gl, BatchDrawer drawer, ShadowMap shadows)
                 drawer.Batch.Add(entry.Placed, smooth ? MeshDetail.Medium : MeshDetail.Low, area, sun);
         (smooth ? _smooth : _rough).Use(view.ToClip, shadows.FromView);
         drawer.Flush();
-        if (smooth)
-            target.CopyColorAndDepth(drawn, _picture!, pixels);
     }
 }
