@@ -6,13 +6,20 @@ public class FloorTests
 {
     private const string Office = "Office_2";
 
-    [Fact]
-    public void Earnings_while_away_can_be_put_off_until_the_next_start_and_tripled()
+    [Theory]
+    // A new building's rent is so small that each 30 s away pays the least there is, 1.
+    [InlineData(false)]
+    // In a let building it pays the share of the rent that comes in while away.
+    [InlineData(true)]
+    public void Earnings_while_away_can_be_put_off_until_the_next_start_and_tripled(bool isLet)
     {
         using var data = new TempFolder();
         Fresh.Run(() =>
         {
-            using var game = GameDriver.StartInFirstBuilding(data, save => save.AwayFor(TimeSpan.FromMinutes(65)));
+            using var game = GameDriver.StartInFirstBuilding(
+                data,
+                save => (isLet ? save.Furnished(level: 2).Let() : save).AwayFor(TimeSpan.FromMinutes(65))
+            );
             Assert.Equal("01:05", game.View<UIOfflineView>().offLineTxt.Text);
             game.Tap<UIOfflineView>(view => view.btnQuit);
             game.AwaitClosed<UIOfflineView>();
@@ -24,8 +31,7 @@ public class FloorTests
             using var game = GameDriver.StartInFirstBuilding(data);
             var reward = uint.Parse(game.View<UIOfflineView>().rewardNum.Text.Replace(",", ""));
             var share = Table<tProperty>.Get(101201).reward_index / 1000.0;
-            // Each 30 s away pays at least 1.
-            Assert.Equal(65 * 2 * Math.Max(share * game.Floor.GetTotalRent(), 1), reward, tolerance: 5);
+            Assert.Equal(65 * 2 * (isLet ? share * game.Floor.GetTotalRent() : 1), reward, tolerance: 5);
 
             game.Tap<UIOfflineView>(view => view.btnGetReward3);
             game.CloseAdvert();

@@ -17,8 +17,9 @@ internal sealed class FurnitureTables : ContentModule
     private const string CaretakerIcon = "staff_caretaker";
     private const double PricePerRent = 20;
 
-    // By level, as multiples of the kind's price. The fourth level and each after it belong to the next building. The top
-    // level of most kinds costs more than a twentieth of the last building, so that a player saving for it stops furnishing.
+    // By level, as multiples of the kind's price. The fourth level and each after it belong to the next building. The sixth
+    // level of every kind that has one, bar the desk and the plant, costs more than a twentieth of the last building, so
+    // that a player saving for it stops furnishing.
     private static readonly double[] Prices = [0.38, 1.52, 6.08, 60.8, 456, 3040];
     private static readonly double[] Rents = [1, 2.5, 6, 15, 38, 90];
     private static readonly double[] Supplies = [1, 2, 3.5, 7, 15, 28];
