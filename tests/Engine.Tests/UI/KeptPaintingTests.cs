@@ -222,6 +222,7 @@ public sealed class KeptPaintingTests : UiScene
             ("the figure waves", () => { }),
             ("and waves on", () => { }),
             ("the card under it is recoloured", () => card.Color = new Color(1, 0.8f, 0.6f)),
+            ("and the figure waves over it", () => { }),
             ("the figure steps beyond where it was", () => figure.Owner.Rect.AnchoredPosition += new Vector2(60, 30)),
             ("the stripe under it goes", () => stripe.Enabled = false),
             ("the badge over it is recoloured", () => badge.Color = new Color(0, 0, 1)),
