@@ -222,6 +222,7 @@ public sealed class KeptPaintingTests : UiScene
             ("the figure waves", () => { }),
             ("and waves on", () => { }),
             ("the card under it is recoloured", () => card.Color = new Color(1, 0.8f, 0.6f)),
+            ("and the figure waves over it", () => { }),
             ("the figure steps beyond where it was", () => figure.Owner.Rect.AnchoredPosition += new Vector2(60, 30)),
             ("the stripe under it goes", () => stripe.Enabled = false),
             ("the badge over it is recoloured", () => badge.Color = new Color(0, 0, 1)),
@@ -245,6 +246,9 @@ public sealed class KeptPaintingTests : UiScene
     {
         var sky = Panel("Sky", 0, 0, 720, 1280).Get<Image>()!;
         Box("Card", 40, 300, 640, 600).Add(new Image { Color = new Color(1, 1, 1, 0.6f) });
+        // Just over the sky, under the card.
+        var note = Panel("Note", 100, 1000, 200, 100);
+        note.SiblingIndex = 1;
         using var kept = new UiPainter();
         using var layer = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var layerCanvas = new SKCanvas(layer);
@@ -260,6 +264,9 @@ public sealed class KeptPaintingTests : UiScene
             ("and drifts on", () => { }, 1, false),
             ("a sign comes under it", () => (sign = Panel("Sign", 100, 100, 100, 100)).SiblingIndex = 0, 2, false),
             ("and goes", () => sign!.Active = false, 1, false),
+            // What passes between the kept picture and the backdrop, as it looks, must leave the one and join the other.
+            ("a note over it slips under it", () => note.SiblingIndex = 0, 2, true),
+            ("and comes back over it", () => note.SiblingIndex = sky.Owner.SiblingIndex, 1, true),
         ];
         foreach (var (change, make, backdrop, layerChanges) in frames)
         {

@@ -87,6 +87,8 @@ public class WindowCopyTests
             sky.Rect.Place(Alignment.BottomLeft, Vector2.Zero, Screen.Size);
             var card = new SceneObject("Card", canvas).Rect.Place(Alignment.BottomLeft, new(100, 300), new(400, 500));
             card.Owner.Add(new Image { Color = new Color(0.9f, 0.2f, 0.2f) });
+            var veil = new SceneObject("Veil", canvas).Rect.Place(Alignment.BottomLeft, new(450, 50), new(200, 200));
+            veil.Owner.Add(new Image { Color = new Color(0.9f, 0.2f, 0.2f, 0.6f) });
 
             // The sky drifts in every frame; the opaque card over it moves, and then goes.
             for (int frame = 0; frame < 12; frame++)
@@ -106,6 +108,9 @@ public class WindowCopyTests
                 var first = shown.GetPixel(picture.Width * 150 / 720, picture.Height - picture.Height * 350 / 1280);
                 var then = shown.GetPixel(picture.Width * 600 / 720, picture.Height - picture.Height * 1050 / 1280);
                 Assert.Equal((frame, frame >= 4, frame is < 4 or >= 8), (frame, first == skyColor, then == skyColor));
+                // The sky shows through what only veils it.
+                var veiled = shown.GetPixel(picture.Width * 550 / 720, picture.Height - picture.Height * 150 / 1280);
+                Assert.InRange(veiled.Blue, 110, 150);
             }
         });
     }

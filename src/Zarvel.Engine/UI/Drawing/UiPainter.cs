@@ -145,6 +145,14 @@ public sealed class UiPainter : IDisposable
         int backdropBefore = _backdrop;
         (_backdrop, _backdropFront) = (backdrop, front);
         _backdropHidden = FindHiddenBackdrop();
+        // One that passed from over the front of the backdrop to under it, or back, as it looked, must leave the kept
+        // picture or join it: the places painted anew would not show that.
+        for (int i = 0; i < _shown.Count; i++)
+        {
+            bool inFront = i >= backdrop;
+            whole |= _shown[i].InFront is { } before && before != inFront;
+            _shown[i].InFront = inFront;
+        }
         // What changed behind the kept picture is not in it.
         if (!whole && backdrop > 0)
         {
@@ -467,6 +475,9 @@ public sealed class UiPainter : IDisposable
 
         /// <summary>Its place in the draw list, in the frame last gathered.</summary>
         public int Entry { get; set; }
+
+        /// <summary>Whether it lay over the backdrop, and so in the kept picture, when last gathered.</summary>
+        public bool? InFront { get; set; }
 
         /// <summary>Its place among the entries shown.</summary>
         public int Place { get; set; }
