@@ -104,11 +104,14 @@ public class CityTests
             game.OpenMap();
             game.Visit(Cottage);
             var left = HouseTemplate(game);
+            var made = HouseMade(game);
             game.OpenMap();
             GC.Collect();
             GC.WaitForPendingFinalizers();
             // Its bundle, which the building uses too, stays open; the house in it need not stay in memory.
             Assert.False(left.IsAlive, "The house that was left is still in memory.");
+            // Nor what was made of it, though the pointer has not moved since the tap that left it.
+            Assert.False(made.IsAlive, "What was made of the house is still in memory.");
 
             game.Visit(Cottage);
             Assert.NotNull(game.Property.houseRoot!.Find("Focus"));
@@ -116,6 +119,9 @@ public class CityTests
         });
 
     // Not inlined, so that nothing of the house is left on the stack when it is collected.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference HouseMade(GameDriver game) => new(game.Property.houseRoot);
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference HouseTemplate(GameDriver game) =>
         new(LoaderMgr.LoaderCaches[$"Model/building/{game.Property.houseRoot!.Name}.prefab"]);

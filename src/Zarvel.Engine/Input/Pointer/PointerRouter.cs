@@ -36,10 +36,16 @@ public sealed partial class PointerRouter : Component
         if (Camera.Main is not { } camera)
             return null;
         Collider.At(camera.ScreenToWorld(point).XY(), _colliders);
+        SceneObject? top = null;
         foreach (var collider in _colliders)
             if (FindPressHandler(collider.Owner) is not null)
-                return collider.Owner;
-        return null;
+            {
+                top = collider.Owner;
+                break;
+            }
+        // Kept, the list would hold what lay under the pointer, a scene that was left too, until the pointer moves.
+        _colliders.Clear();
+        return top;
     }
 
     internal void Move(Vector2 point)
