@@ -25,6 +25,9 @@ public sealed class Photographer : IDisposable
         _window.Gl.Finish();
     }
 
+    /// <summary>The bytes of the textures kept for the frames drawn so far.</summary>
+    public long TextureBytes => _renderer.TextureBytes;
+
     /// <summary>Draws the present frame and hands it over.</summary>
     public SKBitmap Capture()
     {

@@ -103,6 +103,8 @@ public sealed class Sprite : Asset, IHeldPicture
             return;
         if (Stretches)
             DrawSliced(brush, area, image);
+        else if (Texture?.Tiles(image) is { } tiles)
+            tiles.Draw(brush.Canvas, area, Brush.Smooth, brush.ForPicture());
         else
             brush.Canvas.DrawImage(image, area, Brush.Smooth, brush.ForPicture());
     }

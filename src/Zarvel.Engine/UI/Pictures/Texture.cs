@@ -21,6 +21,7 @@ public class Texture : Asset, IHeldPicture
     private readonly RasterCache _rasters = new();
     private SKPicture? _vector;
     private SKImage? _bitmap;
+    private PictureTiles? _tiles;
 
     [Stored]
     public Vector2 Size { get; private protected set; }
@@ -112,10 +113,16 @@ public class Texture : Asset, IHeldPicture
         return _rasters.Find(width, height) ?? _rasters.Keep(width, height, PaintVector(width, height));
     }
 
+    /// <summary>The bitmap in pieces, if it is too large to be sent whole to the screen each time it is shown.</summary>
+    internal PictureTiles? Tiles(SKImage image) =>
+        _svg is null && image == _bitmap && PictureTiles.Suits(image) ? _tiles ??= new PictureTiles(image) : null;
+
     // What it was made from stays, so that it can be drawn again.
     void IHeldPicture.FreePixels()
     {
         _rasters.Clear();
+        _tiles?.Dispose();
+        _tiles = null;
         _bitmap?.Dispose();
         _bitmap = null;
         _vector?.Dispose();
