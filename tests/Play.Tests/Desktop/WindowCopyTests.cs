@@ -110,6 +110,53 @@ public class WindowCopyTests
         });
     }
 
+    [Fact]
+    public void The_world_is_left_undrawn_under_a_panel_that_hides_it_and_shows_whole_once_it_does_not()
+    {
+        XWindow.SkipUnlessAvailable();
+        Fresh.Run(() =>
+        {
+            using var host = new HeadlessHost();
+            using var window = GlWindow.Open();
+            using var renderer = new FrameRenderer(window, DrawQuality.Fine);
+            var scene = new DemoScene(rooms: 2);
+            var panel = new SceneObject("Panel", new SceneObject("Canvas").Add<Canvas>().Owner).Rect.Place(
+                Alignment.BottomLeft,
+                Vector2.Zero,
+                Screen.Size
+            );
+            panel.Owner.Add(new Image { Color = new Color(0.2f, 0.5f, 0.3f) });
+
+            // The world goes on under the panel, which then slides up and lets a strip of it show, and then goes.
+            var drawn = new List<bool>();
+            for (int frame = 0; frame < 8; frame++)
+            {
+                if (frame == 4)
+                    panel.AnchoredPosition = new Vector2(0, 300);
+                if (frame == 6)
+                    panel.Owner.Active = false;
+                scene.Walker.Owner.Position += new Vector3(0.2f, 0, 0);
+                host.Step();
+                renderer.Draw(window.Picture.Size);
+                renderer.Present();
+                drawn.Add(renderer.DrewTheWorld);
+                using var shown = renderer.Read();
+                Assert.Equal(0, Differences(shown, window));
+                if (frame is 4 or 6)
+                {
+                    // What the first frame shows of the world is what a frame drawn again shows.
+                    renderer.Draw(window.Picture.Size);
+                    using var again = renderer.Read();
+                    Assert.True(
+                        again.Bytes.AsSpan().SequenceEqual(shown.Bytes),
+                        $"frame {frame} showed the world as it was"
+                    );
+                }
+            }
+            Assert.Equal([false, false, false, false, true, true, true, true], drawn);
+        });
+    }
+
     // The window's buffer holds, after a swap, what was last shown.
     private static int Differences(SKBitmap frame, GlWindow window)
     {
