@@ -92,6 +92,16 @@ internal sealed class FrameRenderer : IDisposable
         SweepTextures();
     }
 
+    /// <summary>The bytes of the textures that Skia keeps, in use or not.</summary>
+    public long TextureBytes
+    {
+        get
+        {
+            _skia.GetResourceCacheUsage(out _, out long bytes);
+            return bytes;
+        }
+    }
+
     /// <summary>Whether the last frame drew the world, which the UI over it did not hide wholly.</summary>
     public bool DrewTheWorld { get; private set; }
 

@@ -157,6 +157,52 @@ public class WindowCopyTests
         });
     }
 
+    [Fact]
+    public void The_pictures_kept_under_a_figure_that_walks_leave_no_textures_behind()
+    {
+        XWindow.SkipUnlessAvailable();
+        Fresh.Run(() =>
+        {
+            using var host = new HeadlessHost();
+            using var window = GlWindow.Open();
+            using var renderer = new FrameRenderer(window, DrawQuality.Fast);
+            var canvas = new SceneObject("Canvas").Add<Canvas>().Owner;
+            new SceneObject("Card", canvas)
+                .Rect.Place(Alignment.BottomLeft, new(40, 300), new(640, 600))
+                .Owner.Add(new Image { Color = new Color(0.9f, 0.8f, 0.6f) });
+            var figure = new SceneObject("Figure", canvas).Rect.Place(
+                Alignment.BottomLeft,
+                new(100, 400),
+                new(150, 200)
+            );
+            var look = figure.Owner.Add(new Image { Color = new Color(0.2f, 0.3f, 0.4f) });
+
+            // The figure changes at each step and walks on, so that what lies under it is kept anew at each size.
+            Show();
+            long before = renderer.TextureBytes;
+            for (int step = 0; step < 8; step++)
+            {
+                look.Color = new Color(step % 2 == 0 ? 0.9f : 0.2f, 0.3f, 0.4f);
+                figure.AnchoredPosition += new Vector2(12, 6);
+                Show();
+            }
+            figure.Owner.Active = false;
+            Show();
+            Show();
+            Assert.True(
+                renderer.TextureBytes <= before,
+                $"Skia keeps {renderer.TextureBytes - before} bytes more than before the figure walked."
+            );
+
+            void Show()
+            {
+                host.Step();
+                renderer.Draw(window.Picture.Size);
+                renderer.Present();
+            }
+        });
+    }
+
     // The window's buffer holds, after a swap, what was last shown.
     private static int Differences(SKBitmap frame, GlWindow window)
     {
