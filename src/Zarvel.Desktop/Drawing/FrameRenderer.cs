@@ -129,7 +129,7 @@ internal sealed class FrameRenderer : IDisposable
         if (_window.KeepsShownFrame)
         {
             // Under a panel that hides the world, the frame holds what it held, and only the UI over it changes.
-            _changes.Find(_frame, whole, kept: !DrewTheWorld);
+            _changes.Find(_frame, whole, kept: KeepsTheFrame);
             copied = _changes.Changed;
         }
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
@@ -202,7 +202,10 @@ internal sealed class FrameRenderer : IDisposable
         return covered == (long)screen.Width * screen.Height;
     }
 
-    private bool HidesTheScreen() => _hidden.IsKnown && _hidden.Shown.IsEmpty;
+    private bool HidesTheScreen() => _ui.BackdropHidesAll || _hidden.IsKnown && _hidden.Shown.IsEmpty;
+
+    // Nothing is drawn into the frame when neither the world nor the backdrop shows.
+    private bool KeepsTheFrame => !DrewTheWorld && (_ui.BackdropCount == 0 || _hidden.Shown.IsEmpty);
 
     private SKSizeI LayerSize => new(_frame!.Size.Width, _frame.Size.Height);
 

@@ -106,6 +106,8 @@ public class WindowCopyTests
                 var first = shown.GetPixel(picture.Width * 150 / 720, picture.Height - picture.Height * 350 / 1280);
                 var then = shown.GetPixel(picture.Width * 600 / 720, picture.Height - picture.Height * 1050 / 1280);
                 Assert.Equal((frame, frame >= 4, frame is < 4 or >= 8), (frame, first == skyColor, then == skyColor));
+                // Nothing under an opaque sky shows, whether it lies in the layer or, once it drifts, under it.
+                Assert.Equal((frame, false), (frame, renderer.DrewTheWorld));
             }
         });
     }

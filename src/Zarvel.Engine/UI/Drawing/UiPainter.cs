@@ -62,6 +62,9 @@ public sealed class UiPainter : IDisposable
     /// </summary>
     public int BackdropCount => _backdrop;
 
+    /// <summary>Whether the backdrop hides all of the viewport, so that nothing painted under the UI shows.</summary>
+    public bool BackdropHidesAll { get; private set; }
+
     /// <param name="canvas">The target, with no transform of its own.</param>
     /// <param name="viewport">The pixels that the game's screen takes up.</param>
     public void Paint(SKCanvas canvas, SKRect viewport)
@@ -320,12 +323,16 @@ public sealed class UiPainter : IDisposable
     }
 
     // How many entries at the back of the backdrop lie under one that hides all of the viewport, such as an opaque sky
-    // over a plain colour: those need not be painted.
+    // over a plain colour: those need not be painted, nor anything under the UI.
     private int FindHiddenBackdrop()
     {
-        for (int i = _backdrop - 1; i > 0; i--)
+        BackdropHidesAll = false;
+        for (int i = _backdrop - 1; i >= 0; i--)
             if (HidesTheViewport(_list.Entries[_shown[i].Entry]))
+            {
+                BackdropHidesAll = true;
                 return i;
+            }
         return 0;
     }
 
