@@ -41,8 +41,11 @@ internal sealed class FrameChanges
             _marked[band * columns + column] = true;
     }
 
-    /// <summary>Compares the frame with the one shown last; with <paramref name="whole"/>, all of it counts as changed.</summary>
-    public unsafe void Find(RenderTarget frame, bool whole)
+    /// <summary>
+    /// Compares the frame with the one shown last; with <paramref name="whole"/>, all of it counts as changed. With
+    /// <paramref name="kept"/>, nothing was drawn into the frame since, and only the blocks marked count as changed.
+    /// </summary>
+    public unsafe void Find(RenderTarget frame, bool whole, bool kept = false)
     {
         var size = frame.Size;
         int columns = (size.Width + BlockPixels - 1) / BlockPixels;
@@ -55,6 +58,7 @@ internal sealed class FrameChanges
             _marked = new bool[columns * bands];
             whole = true;
         }
+        kept &= !whole;
         _changed.Clear();
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, frame.Handle);
         _gl.PixelStore(PixelStoreParameter.PackAlignment, BytesOfPixel);
@@ -62,22 +66,25 @@ internal sealed class FrameChanges
         {
             int bottom = band * BlockPixels;
             int height = Math.Min(BlockPixels, size.Height - bottom);
-            fixed (byte* rows = _rows)
-                _gl.ReadPixels(
-                    0,
-                    bottom,
-                    (uint)size.Width,
-                    (uint)height,
-                    PixelFormat.Rgba,
-                    PixelType.UnsignedByte,
-                    rows
-                );
+            if (!kept)
+                fixed (byte* rows = _rows)
+                    _gl.ReadPixels(
+                        0,
+                        bottom,
+                        (uint)size.Width,
+                        (uint)height,
+                        PixelFormat.Rgba,
+                        PixelType.UnsignedByte,
+                        rows
+                    );
             int start = -1;
             for (int column = 0; column <= columns; column++)
             {
                 bool changed =
                     column < columns
-                    && Compare(band * columns + column, column, height) | whole | Unmark(band * columns + column);
+                    && (!kept && Compare(band * columns + column, column, height))
+                        | whole
+                        | Unmark(band * columns + column);
                 if (changed && start < 0)
                     start = column;
                 else if (!changed && start >= 0)

@@ -65,7 +65,12 @@ internal sealed class FrameRenderer : IDisposable
     {
         Fit(size);
         var canvas = _surface.Canvas;
-        if (Camera.Main is { } camera)
+        _skia.ResetContext();
+        // The UI first: a panel that hides all of the screen leaves nothing of the world to draw under it, though the
+        // world goes on. The frame in which the panel stops hiding it, the world is drawn whole again.
+        PaintUi();
+        DrewTheWorld = !HidesTheScreen();
+        if (DrewTheWorld && Camera.Main is { } camera)
         {
             var view = WorldView.Of(camera, size);
             _models.Draw(camera, view, _multisampled ?? _frame, _quality);
@@ -73,15 +78,11 @@ internal sealed class FrameRenderer : IDisposable
             _skia.ResetContext();
             camera.PaintFlat(canvas, view.Area, view.PixelsPerUnit);
         }
-        else
-        {
-            _skia.ResetContext();
+        else if (DrewTheWorld)
             canvas.Clear(SKColors.Black);
-        }
         // A background that fills the screen and changes in every frame, such as a drifting sky, is painted here over
         // the world, and the kept layer holds only what lies over it: otherwise all of the layer would be painted anew
         // in every frame.
-        PaintUi();
         PaintBackdrop(canvas);
         // The window shows the UI over the world: where the UI changed, so does the window, though the world did not.
         foreach (var rect in _ui.Changed.Rects)
@@ -90,6 +91,19 @@ internal sealed class FrameRenderer : IDisposable
         _uiInFrame = false;
         SweepTextures();
     }
+
+    /// <summary>The bytes of the textures that Skia keeps, in use or not.</summary>
+    public long TextureBytes
+    {
+        get
+        {
+            _skia.GetResourceCacheUsage(out _, out long bytes);
+            return bytes;
+        }
+    }
+
+    /// <summary>Whether the last frame drew the world, which the UI over it did not hide wholly.</summary>
+    public bool DrewTheWorld { get; private set; }
 
     /// <summary>Shows the frame drawn last in the window.</summary>
     public void Present()
@@ -114,7 +128,8 @@ internal sealed class FrameRenderer : IDisposable
         ReadOnlySpan<Rectangle> copied = [_frame!.Whole];
         if (_window.KeepsShownFrame)
         {
-            _changes.Find(_frame, whole);
+            // Under a panel that hides the world, the frame holds what it held, and only the UI over it changes.
+            _changes.Find(_frame, whole, kept: KeepsTheFrame);
             copied = _changes.Changed;
         }
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
@@ -166,13 +181,31 @@ internal sealed class FrameRenderer : IDisposable
         bool changed = _ui.Gather(viewport, whole: lost, withBackdrop: true) || lost;
         if (changed)
             _ui.PaintChanges(_uiLayer!.Canvas);
-        if (_ui.BackdropCount == 0)
+        // The blocks are looked for under a backdrop, which is left out where they are hidden, and wherever the UI
+        // reaches every pixel of the screen, as a panel does that hides the world.
+        if (_ui.BackdropCount == 0 && !CoversTheScreen())
             _hidden.Forget();
         else if (!_hidden.IsKnown)
             _hidden.Find(_uiLayer!, LayerSize, [SKRectI.Ceiling(viewport)]);
         else if (changed)
             _hidden.Find(_uiLayer!, LayerSize, _ui.Changed.Rects);
     }
+
+    private bool CoversTheScreen()
+    {
+        // The rectangles do not overlap, but may reach past the edges.
+        var screen = SKRectI.Create(_frame!.Size.Width, _frame.Size.Height);
+        long covered = 0;
+        foreach (var rect in _ui.Covered)
+            if (SKRectI.Intersect(rect, screen) is { IsEmpty: false } within)
+                covered += (long)within.Width * within.Height;
+        return covered == (long)screen.Width * screen.Height;
+    }
+
+    private bool HidesTheScreen() => _ui.BackdropHidesAll || _hidden.IsKnown && _hidden.Shown.IsEmpty;
+
+    // Nothing is drawn into the frame when neither the world nor the backdrop shows.
+    private bool KeepsTheFrame => !DrewTheWorld && (_ui.BackdropCount == 0 || _hidden.Shown.IsEmpty);
 
     private SKSizeI LayerSize => new(_frame!.Size.Width, _frame.Size.Height);
 

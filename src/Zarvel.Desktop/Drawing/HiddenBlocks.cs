@@ -55,31 +55,31 @@ internal sealed class HiddenBlocks
             Look(layer, size, rect);
     }
 
+    // A band of blocks at a time, so that what is read back stays small however much of the layer is looked at.
     private unsafe void Look(SKSurface layer, SKSizeI size, SKRectI rect)
     {
+        int left = Math.Max(0, rect.Left / BlockPixels);
+        int top = Math.Max(0, rect.Top / BlockPixels);
+        int right = Math.Min(_columns, (rect.Right + BlockPixels - 1) / BlockPixels);
+        int bottom = Math.Min(_bands, (rect.Bottom + BlockPixels - 1) / BlockPixels);
+        if (left >= right || top >= bottom)
+            return;
+        int x = left * BlockPixels;
+        int width = Math.Min(right * BlockPixels, size.Width) - x;
+        int rowBytes = width * BytesOfPixel;
+        if (_pixels.Length < rowBytes * BlockPixels)
+            _pixels = new byte[rowBytes * BlockPixels];
+        for (int band = top; band < bottom; band++)
         {
-            int left = Math.Max(0, rect.Left / BlockPixels);
-            int top = Math.Max(0, rect.Top / BlockPixels);
-            int right = Math.Min(_columns, (rect.Right + BlockPixels - 1) / BlockPixels);
-            int bottom = Math.Min(_bands, (rect.Bottom + BlockPixels - 1) / BlockPixels);
-            if (left >= right || top >= bottom)
-                return;
-            int x = left * BlockPixels;
-            int y = top * BlockPixels;
-            int width = Math.Min(right * BlockPixels, size.Width) - x;
-            int height = Math.Min(bottom * BlockPixels, size.Height) - y;
-            int rowBytes = width * BytesOfPixel;
-            if (_pixels.Length < rowBytes * height)
-                _pixels = new byte[rowBytes * height];
+            int y = band * BlockPixels;
+            int height = Math.Min(BlockPixels, size.Height - y);
             var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
             bool read;
             fixed (byte* pixels = _pixels)
                 read = layer.ReadPixels(info, (nint)pixels, rowBytes, x, y);
-            for (int band = top; band < bottom; band++)
             for (int column = left; column < right; column++)
             {
-                bool hidden =
-                    read && IsOpaque(column * BlockPixels - x, band * BlockPixels - y, width, height, rowBytes);
+                bool hidden = read && IsOpaque(column * BlockPixels - x, width, height, rowBytes);
                 ref bool block = ref _hidden[band * _columns + column];
                 _stale |= block != hidden;
                 block = hidden;
@@ -87,11 +87,10 @@ internal sealed class HiddenBlocks
         }
     }
 
-    private bool IsOpaque(int left, int top, int width, int height, int rowBytes)
+    private bool IsOpaque(int left, int width, int rows, int rowBytes)
     {
         int columns = Math.Min(BlockPixels, width - left);
-        int rows = Math.Min(BlockPixels, height - top);
-        for (int row = top; row < top + rows; row++)
+        for (int row = 0; row < rows; row++)
         {
             var line = _pixels.AsSpan(row * rowBytes + left * BytesOfPixel, columns * BytesOfPixel);
             for (int alpha = 3; alpha < line.Length; alpha += BytesOfPixel)

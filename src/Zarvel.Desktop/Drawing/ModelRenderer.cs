@@ -93,6 +93,7 @@ internal sealed class ModelRenderer
         _gl.Disable(EnableCap.Blend);
         _gl.Disable(EnableCap.StencilTest);
         _gl.Disable(EnableCap.CullFace);
+        _gl.Disable(EnableCap.ScissorTest);
         _gl.Enable(EnableCap.Multisample);
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthFunc(DepthFunction.Lequal);

@@ -111,6 +111,101 @@ public class WindowCopyTests
                 // The sky shows through what only veils it.
                 var veiled = shown.GetPixel(picture.Width * 550 / 720, picture.Height - picture.Height * 150 / 1280);
                 Assert.InRange(veiled.Blue, 110, 150);
+                // Nothing under an opaque sky shows, whether it lies in the layer or, once it drifts, under it.
+                Assert.Equal((frame, false), (frame, renderer.DrewTheWorld));
+            }
+        });
+    }
+
+    [Fact]
+    public void The_world_is_left_undrawn_under_a_panel_that_hides_it_and_shows_whole_once_it_does_not()
+    {
+        XWindow.SkipUnlessAvailable();
+        Fresh.Run(() =>
+        {
+            using var host = new HeadlessHost();
+            using var window = GlWindow.Open();
+            using var renderer = new FrameRenderer(window, DrawQuality.Fine);
+            var scene = new DemoScene(rooms: 2);
+            var panel = new SceneObject("Panel", new SceneObject("Canvas").Add<Canvas>().Owner).Rect.Place(
+                Alignment.BottomLeft,
+                Vector2.Zero,
+                Screen.Size
+            );
+            panel.Owner.Add(new Image { Color = new Color(0.2f, 0.5f, 0.3f) });
+
+            // The world goes on under the panel, which then slides up and lets a strip of it show, and then goes.
+            var drawn = new List<bool>();
+            for (int frame = 0; frame < 8; frame++)
+            {
+                if (frame == 4)
+                    panel.AnchoredPosition = new Vector2(0, 300);
+                if (frame == 6)
+                    panel.Owner.Active = false;
+                scene.Walker.Owner.Position += new Vector3(0.2f, 0, 0);
+                host.Step();
+                renderer.Draw(window.Picture.Size);
+                renderer.Present();
+                drawn.Add(renderer.DrewTheWorld);
+                using var shown = renderer.Read();
+                Assert.Equal(0, Differences(shown, window));
+                if (frame is 4 or 6)
+                {
+                    // What the first frame shows of the world is what a frame drawn again shows.
+                    renderer.Draw(window.Picture.Size);
+                    using var again = renderer.Read();
+                    Assert.True(
+                        again.Bytes.AsSpan().SequenceEqual(shown.Bytes),
+                        $"frame {frame} showed the world as it was"
+                    );
+                }
+            }
+            Assert.Equal([false, false, false, false, true, true, true, true], drawn);
+        });
+    }
+
+    [Fact]
+    public void The_pictures_kept_under_a_figure_that_walks_leave_no_textures_behind()
+    {
+        XWindow.SkipUnlessAvailable();
+        Fresh.Run(() =>
+        {
+            using var host = new HeadlessHost();
+            using var window = GlWindow.Open();
+            using var renderer = new FrameRenderer(window, DrawQuality.Fast);
+            var canvas = new SceneObject("Canvas").Add<Canvas>().Owner;
+            new SceneObject("Card", canvas)
+                .Rect.Place(Alignment.BottomLeft, new(40, 300), new(640, 600))
+                .Owner.Add(new Image { Color = new Color(0.9f, 0.8f, 0.6f) });
+            var figure = new SceneObject("Figure", canvas).Rect.Place(
+                Alignment.BottomLeft,
+                new(100, 400),
+                new(150, 200)
+            );
+            var look = figure.Owner.Add(new Image { Color = new Color(0.2f, 0.3f, 0.4f) });
+
+            // The figure changes at each step and walks on, so that what lies under it is kept anew at each size.
+            Show();
+            long before = renderer.TextureBytes;
+            for (int step = 0; step < 8; step++)
+            {
+                look.Color = new Color(step % 2 == 0 ? 0.9f : 0.2f, 0.3f, 0.4f);
+                figure.AnchoredPosition += new Vector2(12, 6);
+                Show();
+            }
+            figure.Owner.Active = false;
+            Show();
+            Show();
+            Assert.True(
+                renderer.TextureBytes <= before,
+                $"Skia keeps {renderer.TextureBytes - before} bytes more than before the figure walked."
+            );
+
+            void Show()
+            {
+                host.Step();
+                renderer.Draw(window.Picture.Size);
+                renderer.Present();
             }
         });
     }

@@ -46,6 +46,7 @@ public sealed class UiPainter : IDisposable
     private int _backdropHidden;
     private Shown? _backdropFront;
     private Matrix3x2 _toPixels;
+    private bool _letGoOfTextures;
 
     /// <summary>The pixels that the last <see cref="Gather"/> found changed.</summary>
     public PixelRects Changed => _changed;
@@ -60,6 +61,9 @@ public sealed class UiPainter : IDisposable
     /// by <see cref="PaintBackdrop"/>.
     /// </summary>
     public int BackdropCount => _backdrop;
+
+    /// <summary>Whether the backdrop hides all of the viewport, so that nothing painted under the UI shows.</summary>
+    public bool BackdropHidesAll { get; private set; }
 
     /// <param name="canvas">The target, with no transform of its own.</param>
     /// <param name="viewport">The pixels that the game's screen takes up.</param>
@@ -197,6 +201,9 @@ public sealed class UiPainter : IDisposable
             canvas.RestoreToCount(saved);
         }
         LetGoOfUnusedUnderlays();
+        if (_letGoOfTextures)
+            LetGoOfTextures(canvas);
+        _letGoOfTextures = false;
     }
 
     /// <summary>Paints what <see cref="Gather"/> left out of the kept picture, to lie under it.</summary>
@@ -271,11 +278,10 @@ public sealed class UiPainter : IDisposable
         int look = LookUnder(moving, area);
         if (underlay is null)
             _underlays.Add(underlay = new Underlay(above));
-        if (underlay.Picture is null || underlay.Area != area || underlay.Look != look)
-            underlay.Paint(canvas, area, look, _shown, _backdrop, moving);
+        if (!underlay.IsPainted || underlay.Area != area || underlay.Look != look)
+            _letGoOfTextures |= underlay.Paint(canvas, area, look, _shown, _backdrop, moving);
         underlay.UsedIn = _frame;
-        using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
-        canvas.DrawImage(underlay.Picture, area.Left, area.Top, SKSamplingOptions.Default, copy);
+        underlay.Lay(canvas);
         return moving;
     }
 
@@ -310,18 +316,31 @@ public sealed class UiPainter : IDisposable
         for (int i = _underlays.Count - 1; i >= 0; i--)
             if (_underlays[i].Above.SeenIn != _frame || _frame - _underlays[i].UsedIn > UnderlayRestFrames)
             {
+                _letGoOfTextures |= _underlays[i].IsPainted;
                 _underlays[i].Dispose();
                 _underlays.RemoveAt(i);
             }
     }
 
+    // A graphics device keeps the textures let go of for a while, to make the next of the same size from them; the
+    // pictures under moving entries take a new size as the entries move, and none would be made from them again.
+    private static void LetGoOfTextures(SKCanvas canvas)
+    {
+        if (canvas.Context is GRContext device)
+            device.PurgeUnlockedResources(scratchResourcesOnly: true);
+    }
+
     // How many entries at the back of the backdrop lie under one that hides all of the viewport, such as an opaque sky
-    // over a plain colour: those need not be painted.
+    // over a plain colour: those need not be painted, nor anything under the UI.
     private int FindHiddenBackdrop()
     {
-        for (int i = _backdrop - 1; i > 0; i--)
+        BackdropHidesAll = false;
+        for (int i = _backdrop - 1; i >= 0; i--)
             if (HidesTheViewport(_list.Entries[_shown[i].Entry]))
+            {
+                BackdropHidesAll = true;
                 return i;
+            }
         return 0;
     }
 
@@ -428,30 +447,55 @@ public sealed class UiPainter : IDisposable
     /// <summary>A picture of what lies under an entry that keeps being painted anew, in an area of the kept picture.</summary>
     private sealed class Underlay(Shown above) : IDisposable
     {
+        private SKSurface? _surface;
+
         public Shown Above { get; } = above;
         public SKRectI Area { get; private set; }
         public int Look { get; private set; }
-        public SKImage? Picture { get; private set; }
+        public bool IsPainted => _surface is not null;
         public long UsedIn { get; set; }
 
-        // On the graphics device of the kept picture, if it has one.
-        public void Paint(SKCanvas target, SKRectI area, int look, List<Shown> shown, int from, int above)
+        /// <summary>
+        /// Paints the picture anew, on the graphics device of the kept picture if it has one, into the surface it
+        /// had while the area keeps its size. Returns whether a surface was let go of.
+        /// </summary>
+        public bool Paint(SKCanvas target, SKRectI area, int look, List<Shown> shown, int from, int above)
         {
-            Picture?.Dispose();
-            var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface =
-                (target.Context is { } device ? SKSurface.Create(device, false, info) : null) ?? SKSurface.Create(info);
-            var canvas = surface.Canvas;
+            bool letGo = false;
+            if (_surface is null || Area.Width != area.Width || Area.Height != area.Height)
+            {
+                letGo = _surface is not null;
+                _surface?.Dispose();
+                var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+                _surface =
+                    (target.Context is { } device ? SKSurface.Create(device, false, info) : null)
+                    ?? SKSurface.Create(info);
+            }
+            var canvas = _surface.Canvas;
             canvas.Clear(SKColors.Transparent);
+            int saved = canvas.Save();
             canvas.Translate(-area.Left, -area.Top);
             for (int i = from; i < above; i++)
                 if (shown[i].Bounds.IntersectsWith(area))
                     canvas.DrawPicture(shown[i].Picture);
-            Picture = surface.Snapshot();
+            canvas.RestoreToCount(saved);
             (Area, Look) = (area, look);
+            return letGo;
         }
 
-        public void Dispose() => Picture?.Dispose();
+        /// <summary>Lays the picture in its area, in place of what was there.</summary>
+        public void Lay(SKCanvas canvas)
+        {
+            using var picture = _surface!.Snapshot();
+            using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+            canvas.DrawImage(picture, Area.Left, Area.Top, SKSamplingOptions.Default, copy);
+        }
+
+        public void Dispose()
+        {
+            _surface?.Dispose();
+            _surface = null;
+        }
     }
 
     /// <summary>What was painted of one entry, and where.</summary>
