@@ -277,16 +277,6 @@ internal sealed class FrameRenderer : IDisposable
     private Rectangle FromSkia(SKRectI rect) =>
         new(rect.Left, _frame!.Size.Height - rect.Bottom, rect.Width, rect.Height);
 
-    /// <summary>The bytes of the textures that Skia keeps on the graphics card, in use or not.</summary>
-    public long TextureBytes
-    {
-        get
-        {
-            _skia.GetResourceCacheUsage(out _, out long bytes);
-            return bytes;
-        }
-    }
-
     /// <summary>
     /// Lets go at once of every texture that Skia keeps but nothing holds, such as those of a scene just left, and hands
     /// the room back; those that are drawn again are made anew.
