@@ -8,14 +8,11 @@ namespace Zarvel.Desktop;
 /// that came into view. Since so little is drawn each frame, it can be drawn at twice the size for smooth edges, a strip
 /// of rows at a time.
 /// </summary>
-internal sealed class StillPicture(GL gl, BatchDrawer drawer, ShadowMap shadows) : IDisposable
+/// <param name="strips">How many strips of rows the picture of twice the size is drawn in.</param>
+internal sealed class StillPicture(GL gl, BatchDrawer drawer, ShadowMap shadows, int strips = 4) : IDisposable
 {
     // After a zoom or a change of light, a rough picture is made smooth in this many bands, one a frame.
     private const int Bands = 16;
-
-    // The target of twice the size holds this share of the picture's rows; a target for all of them would lie idle, and
-    // resident, between redraws.
-    private const int Strips = 4;
 
     private readonly ShaderProgram _rough = ShaderProgram.HardShadows(gl);
     private readonly ShaderProgram _smooth = ShaderProgram.SoftShadows(gl);
@@ -34,7 +31,9 @@ internal sealed class StillPicture(GL gl, BatchDrawer drawer, ShadowMap shadows)
         if (_picture?.Size != view.Size)
         {
             Dispose();
-            _stripRows = (view.Size.Height + Strips - 1) / Strips;
+            // The target of twice the size holds one strip of rows; a target for all of them would lie idle, and
+            // resident, between redraws.
+            _stripRows = (view.Size.Height + strips - 1) / strips;
             var strip = new Size(view.Size.Width * 2, _stripRows * 2);
             (_picture, _spare, _doubled) = (new(gl, view.Size), new(gl, view.Size), new(gl, strip));
         }

@@ -1,0 +1,86 @@
+using Silk.NET.OpenGL;
+using Zarvel.Desktop;
+using Size = System.Drawing.Size;
+
+namespace Zarvel.Tests;
+
+[Collection(XWindow.Collection)]
+public class StillPictureTests
+{
+    [Fact]
+    public void A_picture_drawn_a_strip_of_rows_at_a_time_matches_one_drawn_whole()
+    {
+        XWindow.SkipUnlessAvailable();
+        Fresh.Run(() =>
+        {
+            using var host = new HeadlessHost();
+            using var window = GlWindow.Open();
+            var gl = window.Gl;
+            var scene = new DemoScene(rooms: 4);
+            host.Step();
+            var drawer = new BatchDrawer(gl);
+            var shadows = new ShadowMap(gl, drawer);
+            var census = new ModelCensus();
+            using var whole = new StillPicture(gl, drawer, shadows, strips: 1);
+            using var strips = new StillPicture(gl, drawer, shadows);
+
+            // Heights that the strips do not divide evenly, then pans, whose new rows and columns cross the strips'
+            // borders elsewhere.
+            (Size Size, Vector3 Pan)[] steps =
+            [
+                (new(451, 803), Vector3.Zero),
+                (new(360, 642), Vector3.Zero),
+                (new(360, 642), new(0.37f, 0.91f, 0)),
+                (new(360, 642), new(-0.6f, -0.25f, 0)),
+            ];
+            foreach (var (size, pan) in steps)
+            {
+                scene.Camera.Owner.Position += pan;
+                census.Take(scene.Camera, settle: true);
+                var view = WorldView.Of(scene.Camera, size);
+                shadows.Update(census, view.Area);
+                var expected = Read(gl, Draw(whole, gl, census, view), size);
+                var actual = Read(gl, Draw(strips, gl, census, view), size);
+
+                // The strips are placed by whole pixels of the doubled picture, yet each is drawn from another origin,
+                // so a few edge pixels may round the other way; a strip out of place would move every edge.
+                int differing = 0;
+                for (int i = 0; i < expected.Length; i += 4)
+                    if (
+                        Math.Abs(expected[i] - actual[i]) > 8
+                        || Math.Abs(expected[i + 1] - actual[i + 1]) > 8
+                        || Math.Abs(expected[i + 2] - actual[i + 2]) > 8
+                    )
+                        differing++;
+                Assert.InRange(differing, 0, size.Width * size.Height / 1000);
+            }
+        });
+    }
+
+    private static RenderTarget Draw(StillPicture picture, GL gl, ModelCensus census, WorldView view)
+    {
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        gl.ColorMask(true, true, true, true);
+        return picture.Update(census, view, Color.Hex("#9AC8E8"), mayBeRough: false);
+    }
+
+    private static byte[] Read(GL gl, RenderTarget target, Size size)
+    {
+        var pixels = new byte[size.Width * size.Height * 4];
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, target.Handle);
+        gl.ReadPixels(
+            0,
+            0,
+            (uint)size.Width,
+            (uint)size.Height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            pixels.AsSpan()
+        );
+        return pixels;
+    }
+}
