@@ -36,13 +36,15 @@ public class LargePictureTests
 
             Assert.InRange(photographer.TextureBytes - frame, 1, Width * Height * 4L / 3);
             // Across the column and the row where pieces meet, the colours run on as in the picture.
-            for (int x = 28; x < 44; x++)
+            for (int x = 32; x < 40; x++)
                 AssertSmooth(shot, (x - 1, 400), (x, 400), (x + 1, 400));
-            for (int y = 180; y < 196; y++)
+            for (int y = 185; y < 191; y++)
                 AssertSmooth(shot, (200, y - 1), (200, y), (200, y + 1));
         });
     }
 
+    // Steep across the seam in view between two columns of pieces, and across the one between two rows, so that a
+    // piece that sampled only its own pixels would show a step there.
     private static Texture Gradient()
     {
         var rgba = new byte[Width * Height * 4];
@@ -51,8 +53,8 @@ public class LargePictureTests
         {
             int at = (y * Width + x) * 4;
             (rgba[at], rgba[at + 1], rgba[at + 2], rgba[at + 3]) = (
-                (byte)(x * 255 / Width),
-                (byte)(y * 255 / Height),
+                (byte)Math.Clamp(128 + (x - 1536) * 20, 0, 255),
+                (byte)Math.Clamp(128 + (y - 512) * 20, 0, 255),
                 128,
                 255
             );
