@@ -24,7 +24,8 @@ public class LargePictureTests
             host.Step();
             photographer.Capture().Dispose();
             long frame = photographer.TextureBytes;
-            // Small enough for Skia to send it whole, as it does the city map; its top right corner in view, the seams between its pieces falling between pixels.
+            // Small enough to fit one texture of the graphics card, as the city map does, and so drawn in pieces only
+            // by our own rule; its top right corner in view, the seams between its pieces falling between pixels.
             var map = new SceneObject("Map", canvas).Rect.Place(
                 Alignment.BottomLeft,
                 new(-1500.5f, -1900.25f),
