@@ -324,6 +324,59 @@ public sealed class KeptPaintingTests : UiScene
         );
     }
 
+    // A panel's face under a drifting pattern hides the world under the UI, which then need not be drawn; what only
+    // seems to (round corners on the screen, some transparency, a gap at the edge) must not be taken for it.
+    [Theory]
+    [InlineData("a plain plate", 0f, 0f, 1f, 1f, true)]
+    [InlineData("a rounded plate whose corners lie off the screen", 30f, 24f, 1f, 1f, true)]
+    [InlineData("a rounded plate whose corners show", 0f, 24f, 1f, 1f, false)]
+    [InlineData("a plate of a translucent colour", 0f, 0f, 0.9f, 1f, false)]
+    [InlineData("a plate faded with its group", 0f, 0f, 1f, 0.9f, false)]
+    [InlineData("a plate short of the edges", -4f, 0f, 1f, 1f, false)]
+    public void APlateThatHidesTheScreenUnderADriftingPatternHidesWhatIsUnderIt(
+        string plate,
+        float beyond,
+        float radius,
+        float colourAlpha,
+        float groupAlpha,
+        bool hides
+    )
+    {
+        var face = Box("Plate", -beyond, -beyond, 720 + 2 * beyond, 1280 + 2 * beyond)
+            .Add(
+                new Image
+                {
+                    Shape = new RoundedShape { Radius = radius, Fill = new Color(1, 0.5f, 0, colourAlpha) },
+                }
+            );
+        face.Owner.Add<CanvasGroup>().Alpha = groupAlpha;
+        using var tile = new SKBitmap(40, 40, SKColorType.Rgba8888, SKAlphaType.Premul);
+        tile.Erase(SKColors.White);
+        using var png = tile.Encode(SKEncodedImageFormat.Png, 100);
+        var pattern = Box("Pattern", 0, 0, 720, 1280)
+            .Add(new RawImage { Texture = Texture.FromFile("pattern", png.ToArray()), UvRect = new Rect(0, 0, 9, 16) });
+        pattern.Color = new Color(1, 1, 1, 0.1f);
+        using var kept = new UiPainter();
+        using var frame = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var frameCanvas = new SKCanvas(frame);
+
+        for (int step = 0; step < 4; step++)
+        {
+            pattern.UvRect = pattern.UvRect with { X = pattern.UvRect.X + 0.01f };
+            Host.Step();
+            kept.Gather(Viewport, withBackdrop: true);
+            frameCanvas.Clear(SKColors.Black);
+            kept.PaintBackdrop(frameCanvas);
+        }
+        // Where it hides all, whatever lies under it cannot show.
+        using var whole = PaintWhole(hides ? SKColors.Red : SKColors.Black);
+        Assert.Equal((plate, 2, hides), (plate, kept.BackdropCount, kept.BackdropHidesAll));
+        Assert.True(
+            frame.Bytes.Zip(whole.Bytes).All(pair => Math.Abs(pair.First - pair.Second) <= 1),
+            $"Under {plate} the backdrop differs."
+        );
+    }
+
     private static SKBitmap PaintWhole(SKColor? background = null)
     {
         using var painter = new UiPainter();

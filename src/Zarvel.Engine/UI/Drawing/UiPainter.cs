@@ -346,15 +346,17 @@ public sealed class UiPainter : IDisposable
 
     private bool HidesTheViewport(in DrawList.Entry entry)
     {
-        if (entry is not { Graphic: RawImage tiles, Clip: DrawList.Unclipped })
+        if (entry is not { Graphic: { } graphic, Clip: DrawList.Unclipped })
             return false;
         var local = FlipY * entry.ToScreen * _toPixels;
         var toPixels = new SKMatrix(local.M11, local.M21, local.M31, local.M12, local.M22, local.M32, 0, 0, 1);
-        var area = Brush.ToSkia(tiles.Rect.Bounds);
+        var area = Brush.ToSkia(graphic.Rect.Bounds);
         if (toPixels is not { SkewX: 0, SkewY: 0 } || !toPixels.MapRect(area).Contains(_keptViewport))
             return false;
-        _brush.Begin(tiles, entry.Alpha, PixelScale(entry.ToScreen));
-        return tiles.HidesWhatIsUnder(_brush, area);
+        _brush.Begin(graphic, entry.Alpha, PixelScale(entry.ToScreen));
+        // A smoothed edge leaves transparent only the pixels that it crosses, none of them within the viewport.
+        var opaque = graphic.OpaqueWithin(_brush, area);
+        return !opaque.IsEmpty && toPixels.MapRect(opaque).Contains(_keptViewport);
     }
 
     private void FindCovered()
