@@ -211,6 +211,7 @@ public sealed class KeptPaintingTests : UiScene
         var stripe = Box("Stripe", 40, 500, 640, 80).Add(new Image { Color = new Color(0, 0.5f, 0, 0.5f) });
         var figure = Panel("Figure", 200, 400, 200, 300).Get<Image>()!;
         var badge = Panel("Badge", 260, 560, 80, 80).Get<Image>()!;
+        SceneObject? second = null;
         using var kept = new UiPainter();
         using var picture = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(picture);
@@ -228,11 +229,19 @@ public sealed class KeptPaintingTests : UiScene
             ("the badge over it is recoloured", () => badge.Color = new Color(0, 0, 1)),
             ("a panel comes between them", () => Panel("Between", 150, 450, 300, 100).SiblingIndex = 2),
             ("the figure waves on", () => { }),
+            // Under the figure, another that waves: what lies under the first changes in every frame too.
+            ("a second figure waves under it", () => (second = Panel("Second", 220, 450, 120, 200)).SiblingIndex = 3),
+            ("and on", () => { }),
+            ("and on again", () => { }),
+            ("the second steps aside", () => second!.Rect.AnchoredPosition += new Vector2(-80, 0)),
+            ("and waves on", () => { }),
         ];
         foreach (var (change, make) in frames)
         {
             make();
             figure.Color = new Color(figure.Color.R > 0.5f ? 0.2f : 0.9f, 0.3f, 0.4f);
+            if (second?.Get<Image>() is { } waving)
+                waving.Color = new Color(0.3f, waving.Color.G > 0.5f ? 0.2f : 0.9f, 0.4f);
             Host.Step();
             kept.Gather(Viewport);
             kept.PaintChanges(canvas);

@@ -357,7 +357,13 @@ public sealed class UiPainter : IDisposable
             underlay is null ? rect
             : underlay.Area.Contains(rect) ? underlay.Area
             : SKRectI.Union(underlay.Area, rect);
-        if (underlay is null && _underlays.Count == MostUnderlays || TooLargeForAnUnderlay(area))
+        // Over another that keeps changing, such as one sparkle over the place of another, it would be painted again in
+        // every frame as well, which costs more than painting what lies there.
+        if (
+            underlay is null && _underlays.Count == MostUnderlays
+            || TooLargeForAnUnderlay(area)
+            || AnyUnderKeepsChanging(moving, area)
+        )
         {
             canvas.Clear(SKColors.Transparent);
             return _backdrop;
@@ -379,6 +385,14 @@ public sealed class UiPainter : IDisposable
     {
         for (int i = _backdrop; i < above; i++)
             if (_shown[i].Bounds.IntersectsWith(area))
+                return true;
+        return false;
+    }
+
+    private bool AnyUnderKeepsChanging(int above, SKRectI area)
+    {
+        for (int i = _backdrop; i < above; i++)
+            if (KeepsChanging(_shown[i]) && _shown[i].Bounds.IntersectsWith(area))
                 return true;
         return false;
     }
