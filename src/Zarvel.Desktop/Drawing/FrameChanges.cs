@@ -43,8 +43,7 @@ internal sealed class FrameChanges
 
     /// <summary>
     /// Compares the frame with the one shown last; with <paramref name="whole"/>, all of it counts as changed. With
-    /// <paramref name="kept"/>, nothing was drawn into the frame since but in the blocks marked, and only those count as
-    /// changed.
+    /// <paramref name="kept"/>, nothing was drawn into the frame since, and only the blocks marked count as changed.
     /// </summary>
     public unsafe void Find(RenderTarget frame, bool whole, bool kept = false)
     {
@@ -85,7 +84,7 @@ internal sealed class FrameChanges
                     column < columns
                     && (!kept && Compare(band * columns + column, column, height))
                         | whole
-                        | Unmark(band * columns + column, forget: kept);
+                        | Unmark(band * columns + column);
                 if (changed && start < 0)
                     start = column;
                 else if (!changed && start >= 0)
@@ -99,14 +98,10 @@ internal sealed class FrameChanges
         }
     }
 
-    // A block marked while the frame is not compared may have been drawn into: its sum is forgotten, so that the next
-    // comparison counts it changed, whatever it holds then.
-    private bool Unmark(int block, bool forget)
+    private bool Unmark(int block)
     {
         bool marked = _marked[block];
         _marked[block] = false;
-        if (marked && forget)
-            _shown[block] = 0;
         return marked;
     }
 

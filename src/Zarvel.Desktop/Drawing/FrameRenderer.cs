@@ -204,8 +204,8 @@ internal sealed class FrameRenderer : IDisposable
 
     private bool HidesTheScreen() => _ui.BackdropHidesAll || _hidden.IsKnown && _hidden.Shown.IsEmpty;
 
-    // Without the world, nothing is drawn into the frame but the backdrop, whose places are marked.
-    private bool KeepsTheFrame => !DrewTheWorld;
+    // Nothing is drawn into the frame when neither the world nor the backdrop shows.
+    private bool KeepsTheFrame => !DrewTheWorld && (_ui.BackdropCount == 0 || _hidden.Shown.IsEmpty);
 
     private SKSizeI LayerSize => new(_frame!.Size.Width, _frame.Size.Height);
 
@@ -213,13 +213,8 @@ internal sealed class FrameRenderer : IDisposable
     // it need not be: the cards and towers over a drifting sky hide half of it.
     private void PaintBackdrop(SKCanvas canvas)
     {
-        if (_ui.BackdropCount == 0)
-            return;
-        _ui.PaintBackdrop(canvas, _hidden.Shown);
-        // Without the world, the frame changed only where the backdrop was painted, and need not be compared.
-        if (!DrewTheWorld)
-            foreach (var rect in _hidden.Shown)
-                _changes.Mark(FromSkia(rect));
+        if (_ui.BackdropCount > 0)
+            _ui.PaintBackdrop(canvas, _hidden.Shown);
     }
 
     // A photograph holds the UI as the window shows it.
