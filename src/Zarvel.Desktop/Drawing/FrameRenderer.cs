@@ -213,21 +213,8 @@ internal sealed class FrameRenderer : IDisposable
     // it need not be: the cards and towers over a drifting sky hide half of it.
     private void PaintBackdrop(SKCanvas canvas)
     {
-        if (_ui.BackdropCount == 0)
-            return;
-        var shown = _hidden.Shown;
-        if (shown.Length == 1 && shown[0] == SKRectI.Create(_frame!.Size.Width, _frame.Size.Height))
-        {
-            _ui.PaintBackdrop(canvas);
-            return;
-        }
-        foreach (var rect in shown)
-        {
-            int saved = canvas.Save();
-            canvas.ClipRect(rect);
-            _ui.PaintBackdrop(canvas);
-            canvas.RestoreToCount(saved);
-        }
+        if (_ui.BackdropCount > 0)
+            _ui.PaintBackdrop(canvas, _hidden.Shown);
     }
 
     // A photograph holds the UI as the window shows it.

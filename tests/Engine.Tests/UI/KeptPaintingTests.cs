@@ -211,6 +211,7 @@ public sealed class KeptPaintingTests : UiScene
         var stripe = Box("Stripe", 40, 500, 640, 80).Add(new Image { Color = new Color(0, 0.5f, 0, 0.5f) });
         var figure = Panel("Figure", 200, 400, 200, 300).Get<Image>()!;
         var badge = Panel("Badge", 260, 560, 80, 80).Get<Image>()!;
+        SceneObject? second = null;
         using var kept = new UiPainter();
         using var picture = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(picture);
@@ -228,11 +229,19 @@ public sealed class KeptPaintingTests : UiScene
             ("the badge over it is recoloured", () => badge.Color = new Color(0, 0, 1)),
             ("a panel comes between them", () => Panel("Between", 150, 450, 300, 100).SiblingIndex = 2),
             ("the figure waves on", () => { }),
+            // Under the figure, another that waves: what lies under the first changes in every frame too.
+            ("a second figure waves under it", () => (second = Panel("Second", 220, 450, 120, 200)).SiblingIndex = 3),
+            ("and on", () => { }),
+            ("and on again", () => { }),
+            ("the second steps aside", () => second!.Rect.AnchoredPosition += new Vector2(-80, 0)),
+            ("and waves on", () => { }),
         ];
         foreach (var (change, make) in frames)
         {
             make();
             figure.Color = new Color(figure.Color.R > 0.5f ? 0.2f : 0.9f, 0.3f, 0.4f);
+            if (second?.Get<Image>() is { } waving)
+                waving.Color = new Color(0.3f, waving.Color.G > 0.5f ? 0.2f : 0.9f, 0.4f);
             Host.Step();
             kept.Gather(Viewport);
             kept.PaintChanges(canvas);
@@ -322,6 +331,148 @@ public sealed class KeptPaintingTests : UiScene
             frame.Bytes.Zip(whole.Bytes).All(pair => Math.Abs(pair.First - pair.Second) <= 1),
             $"Under {sky} the backdrop differs."
         );
+    }
+
+    // A panel's face under a drifting pattern hides the world under the UI, which then need not be drawn; what only
+    // seems to (round corners on the screen, some transparency, a gap at the edge) must not be taken for it.
+    [Theory]
+    [InlineData("a plain plate", 0f, 0f, 1f, 1f, true)]
+    [InlineData("a rounded plate whose corners lie off the screen", 30f, 24f, 1f, 1f, true)]
+    [InlineData("a rounded plate whose corners show", 0f, 24f, 1f, 1f, false)]
+    [InlineData("a plate of a translucent colour", 0f, 0f, 0.9f, 1f, false)]
+    [InlineData("a plate faded with its group", 0f, 0f, 1f, 0.9f, false)]
+    [InlineData("a plate short of the edges", -4f, 0f, 1f, 1f, false)]
+    public void APlateThatHidesTheScreenUnderADriftingPatternHidesWhatIsUnderIt(
+        string plate,
+        float beyond,
+        float radius,
+        float colourAlpha,
+        float groupAlpha,
+        bool hides
+    )
+    {
+        var face = Box("Plate", -beyond, -beyond, 720 + 2 * beyond, 1280 + 2 * beyond)
+            .Add(
+                new Image
+                {
+                    Shape = new RoundedShape { Radius = radius, Fill = new Color(1, 0.5f, 0, colourAlpha) },
+                }
+            );
+        face.Owner.Add<CanvasGroup>().Alpha = groupAlpha;
+        using var tile = new SKBitmap(40, 40, SKColorType.Rgba8888, SKAlphaType.Premul);
+        tile.Erase(SKColors.White);
+        using var png = tile.Encode(SKEncodedImageFormat.Png, 100);
+        var pattern = Box("Pattern", 0, 0, 720, 1280)
+            .Add(new RawImage { Texture = Texture.FromFile("pattern", png.ToArray()), UvRect = new Rect(0, 0, 9, 16) });
+        pattern.Color = new Color(1, 1, 1, 0.1f);
+        using var kept = new UiPainter();
+        using var frame = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var frameCanvas = new SKCanvas(frame);
+
+        for (int step = 0; step < 4; step++)
+        {
+            pattern.UvRect = pattern.UvRect with { X = pattern.UvRect.X + 0.01f };
+            Host.Step();
+            kept.Gather(Viewport, withBackdrop: true);
+            frameCanvas.Clear(SKColors.Black);
+            kept.PaintBackdrop(frameCanvas);
+        }
+        // Where it hides all, whatever lies under it cannot show.
+        using var whole = PaintWhole(hides ? SKColors.Red : SKColors.Black);
+        Assert.Equal((plate, 2, hides), (plate, kept.BackdropCount, kept.BackdropHidesAll));
+        Assert.True(
+            frame.Bytes.Zip(whole.Bytes).All(pair => Math.Abs(pair.First - pair.Second) <= 1),
+            $"Under {plate} the backdrop differs."
+        );
+    }
+
+    // A shop's page lies under a veil and a drifting pattern, and a popup over them: the page is kept as a picture,
+    // laid in one go, and painted again whenever what shows of it changes, however it changes. A sparkle that keeps
+    // changing under the popup, where nothing of the page shows, does not have it painted anew.
+    [Fact]
+    public void APageUnderADriftingPatternIsLaidAsItLooksNow()
+    {
+        var page = Panel("Page", 0, 0, 720, 1280).Get<Image>()!;
+        var cards = Enumerable
+            .Range(0, 8)
+            .Select(i => Panel($"Card{i}", 40 + i % 2 * 340, 100 + i / 2 * 280, 300, 240).Get<Image>()!)
+            .ToArray();
+        var sparkle = Panel("Sparkle", 300, 600, 40, 40).Get<Image>()!;
+        Box("Veil", 0, 0, 720, 1280).Add(new Image { Color = new Color(0, 0, 0.2f, 0.6f) });
+        using var tile = new SKBitmap(40, 40, SKColorType.Rgba8888, SKAlphaType.Premul);
+        tile.Erase(SKColors.White);
+        tile.SetPixel(20, 20, SKColors.Transparent);
+        using var png = tile.Encode(SKEncodedImageFormat.Png, 100);
+        var pattern = Box("Pattern", 0, 0, 720, 1280)
+            .Add(new RawImage { Texture = Texture.FromFile("pattern", png.ToArray()), UvRect = new Rect(0, 0, 9, 16) });
+        pattern.Color = new Color(1, 1, 1, 0.1f);
+        var popup = Panel("Popup", 100, 400, 520, 480);
+        // Around the popup, in pixels from the top left.
+        SKRectI[] shown =
+        [
+            new(0, 0, Width, 200),
+            new(0, 200, 50, 440),
+            new(310, 200, Width, 440),
+            new(0, 440, Width, Height),
+        ];
+        using var kept = new UiPainter();
+        using var layer = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var layerCanvas = new SKCanvas(layer);
+        using var frame = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var frameCanvas = new SKCanvas(frame);
+        SceneObject? sign = null;
+
+        // Whether a card that shows blinks in the frame.
+        (string Change, Action Make, bool Blinks)[] frames =
+        [
+            ("the first frame", () => { }, false),
+            ("the pattern drifts", () => { }, false),
+            ("and drifts on", () => { }, false),
+            ("while the page rests", () => { }, false),
+            ("and rests on", () => { }, false),
+            ("a card on the page is recoloured", () => cards[2].Color = new Color(0.2f, 0.8f, 0.3f), false),
+            ("a card goes", () => cards[5].Enabled = false, false),
+            ("a sign comes under the page", () => (sign = Panel("Sign", 100, 100, 100, 100)).SiblingIndex = 0, false),
+            ("and goes", () => sign!.Active = false, false),
+            ("the page is recoloured", () => page.Color = new Color(1, 0.9f, 0.8f), false),
+            ("a card moves", () => cards[0].Owner.Rect.AnchoredPosition += new Vector2(30, 20), false),
+            ("a card starts to blink", () => { }, true),
+            ("and blinks on", () => { }, true),
+            ("and on", () => { }, true),
+            ("the card under it is recoloured", () => cards[6].Color = new Color(0.9f, 0.2f, 0.2f), true),
+            // What the popup hid shows as it is now.
+            ("the popup closes", () => (popup.Active, shown) = (false, [SKRectI.Create(Width, Height)]), true),
+        ];
+        foreach (var (change, make, blinks) in frames)
+        {
+            make();
+            sparkle.Color = new Color(sparkle.Color.R > 0.5f ? 0.3f : 0.9f, 0.6f, 0.4f);
+            if (blinks)
+                cards[7].Color = new Color(cards[7].Color.R > 0.5f ? 0.3f : 0.9f, 0.6f, 0.4f);
+            pattern.UvRect = pattern.UvRect with { X = pattern.UvRect.X + 0.01f };
+            Host.Step();
+            kept.Gather(Viewport, withBackdrop: true);
+            kept.PaintChanges(layerCanvas);
+            frameCanvas.Clear(SKColors.Black);
+            kept.PaintBackdrop(frameCanvas, shown);
+            using (var image = SKImage.FromBitmap(layer))
+                frameCanvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+            using var whole = PaintWhole(SKColors.Black);
+            Assert.True(
+                frame.Bytes.Zip(whole.Bytes).All(pair => Math.Abs(pair.First - pair.Second) <= 1),
+                $"After '{change}' the frame differs."
+            );
+
+            // Laid in one go, under the pattern: a clip, the picture and the pattern in each rectangle.
+            using var recorder = new SKPictureRecorder();
+            kept.PaintBackdrop(recorder.BeginRecording(Viewport), shown);
+            using var painted = recorder.EndRecording();
+            if (!blinks)
+                Assert.True(
+                    painted.ApproximateOperationCount <= 5 * shown.Length,
+                    $"After '{change}' the page was painted entry by entry: {painted.ApproximateOperationCount} drawings."
+                );
+        }
     }
 
     private static SKBitmap PaintWhole(SKColor? background = null)

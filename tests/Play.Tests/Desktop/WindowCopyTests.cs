@@ -165,6 +165,63 @@ public class WindowCopyTests
     }
 
     [Fact]
+    public void A_page_under_a_drifting_pattern_hides_the_world_and_the_world_shows_whole_once_the_page_goes()
+    {
+        XWindow.SkipUnlessAvailable();
+        Fresh.Run(() =>
+        {
+            using var host = new HeadlessHost();
+            using var window = GlWindow.Open();
+            using var renderer = new FrameRenderer(window, DrawQuality.Fast);
+            _ = new DemoScene(rooms: 2);
+            var canvas = new SceneObject("Canvas").Add<Canvas>().Owner;
+            var page = new SceneObject("Page", canvas).Rect.Place(Alignment.BottomLeft, Vector2.Zero, Screen.Size);
+            page.Owner.Add(new Image { Color = new Color(1, 0.95f, 0.9f) });
+            using var tile = new SKBitmap(60, 60, SKColorType.Rgba8888, SKAlphaType.Premul);
+            tile.Erase(SKColors.White);
+            tile.SetPixel(30, 30, SKColors.Transparent);
+            using var png = tile.Encode(SKEncodedImageFormat.Png, 100);
+            var pattern = new SceneObject("Pattern", page.Owner).Add(
+                new RawImage
+                {
+                    Texture = Zarvel.Engine.Texture.FromFile("pattern", png.ToArray()),
+                    UvRect = new Rect(0, 0, 12, 21.3f),
+                    Color = new Color(0.2f, 0.3f, 0.6f, 0.3f),
+                }
+            );
+            pattern.Rect.Place(Alignment.BottomLeft, Vector2.Zero, Screen.Size);
+            var popup = new SceneObject("Popup", page.Owner).Rect.Place(
+                Alignment.BottomLeft,
+                new(100, 300),
+                new(500, 600)
+            );
+            popup.Owner.Add(new Image { Color = new Color(0.9f, 0.2f, 0.2f) });
+
+            // The world shows; the page comes over it, the pattern drifts over the page and the popup over it moves;
+            // the page goes, and the world, which stood still all along, shows as it is wherever the page was.
+            page.Owner.Active = false;
+            var drawn = new List<bool>();
+            for (int frame = 0; frame < 11; frame++)
+            {
+                if (frame == 2)
+                    page.Owner.Active = true;
+                if (frame == 5)
+                    popup.AnchoredPosition = new Vector2(50, 100);
+                if (frame == 8)
+                    page.Owner.Active = false;
+                pattern.UvRect = pattern.UvRect with { X = pattern.UvRect.X - 0.013f };
+                host.Step();
+                renderer.Draw(window.Picture.Size);
+                renderer.Present();
+                drawn.Add(renderer.DrewTheWorld);
+                using var shown = renderer.Read();
+                Assert.Equal((frame, 0), (frame, Differences(shown, window)));
+            }
+            Assert.Equal([true, true, false, false, false, false, false, false, true, true, true], drawn);
+        });
+    }
+
+    [Fact]
     public void The_pictures_kept_under_a_figure_that_walks_leave_no_textures_behind()
     {
         XWindow.SkipUnlessAvailable();

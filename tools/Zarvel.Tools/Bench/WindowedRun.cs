@@ -198,6 +198,15 @@ internal sealed class WindowedRun : Component
             ControllerManager.OpenSystem(screen);
             for (var stretch = Stretch(process, screen.ToString(), figures); stretch.MoveNext(); )
                 yield return stretch.Current;
+            // The shop opens with its bundles over it, which closing the shop leaves open: a player closes them first,
+            // and the shop's own page is left alone too.
+            if (UIManager.GetView<UIGroupPackageView>() is { IsShowed: true } bundles)
+            {
+                Tap(bundles.btn_quit.Owner);
+                yield return Patiently(() => !Shows<UIGroupPackageView>());
+                for (var stretch = Stretch(process, $"{screen}Page", figures); stretch.MoveNext(); )
+                    yield return stretch.Current;
+            }
             ControllerManager.ExitSystem(screen);
             yield return Wait.RealSeconds(PanelSeconds);
         }

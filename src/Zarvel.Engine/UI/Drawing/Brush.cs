@@ -32,6 +32,9 @@ public sealed class Brush : IDisposable
 
     public static SKColor ToSkia(Color color) => new(color.ToArgb());
 
+    /// <summary>Whether what is painted keeps its own opacity, without any transparency of the graphic's.</summary>
+    internal bool IsOpaque => _alpha >= 1;
+
     /// <summary>Whether a picture is drawn with its own colours, untinted, unwashed and wholly opaque.</summary>
     internal bool PaintsAsItIs => _tint == Vector3.One && _wash == Wash.None && _alpha >= 1;
 

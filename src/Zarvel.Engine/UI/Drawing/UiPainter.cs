@@ -25,6 +25,9 @@ public sealed class UiPainter : IDisposable
     private const int MostUnderlays = 4;
     private const int MostUnderlayShare = 4;
 
+    // Fewer entries than this under a backdrop's moving ones are painted straight away rather than kept as a picture.
+    private const int FewestStillBackdropEntries = 2;
+
     // Edges that are smoothed spill a little over the bounds of what is drawn.
     private const int EdgePixels = 2;
 
@@ -38,6 +41,7 @@ public sealed class UiPainter : IDisposable
     private readonly List<SKRectI> _covered = [];
     private readonly SKPictureRecorder _recorder = new();
     private readonly List<Underlay> _underlays = [];
+    private Underlay? _stillBackdrop;
     private List<Shown> _shown = [];
     private List<Shown> _shownBefore = [];
     private SKRect _keptViewport;
@@ -148,6 +152,12 @@ public sealed class UiPainter : IDisposable
         whole |= front != _backdropFront;
         int backdropBefore = _backdrop;
         (_backdrop, _backdropFront) = (backdrop, front);
+        if (backdrop == 0 && _stillBackdrop is not null)
+        {
+            _letGoOfTextures |= _stillBackdrop.IsPainted;
+            _stillBackdrop.Dispose();
+            _stillBackdrop = null;
+        }
         _backdropHidden = FindHiddenBackdrop();
         // One that passed from over the front of the backdrop to under it, or back, as it looked, must leave the kept
         // picture or join it: the places painted anew would not show that.
@@ -207,10 +217,86 @@ public sealed class UiPainter : IDisposable
     }
 
     /// <summary>Paints what <see cref="Gather"/> left out of the kept picture, to lie under it.</summary>
-    public void PaintBackdrop(SKCanvas canvas)
+    public void PaintBackdrop(SKCanvas canvas) => PaintBackdrop(canvas, [SKRectI.Ceiling(_keptViewport)]);
+
+    /// <summary>
+    /// Paints what <see cref="Gather"/> left out of the kept picture only in some rectangles, which do not overlap:
+    /// where what lies under the kept picture shows. What lies elsewhere is hidden, and need not look as it does now.
+    /// </summary>
+    public void PaintBackdrop(SKCanvas canvas, ReadOnlySpan<SKRectI> shown)
     {
-        for (int i = _backdropHidden; i < _backdrop; i++)
-            canvas.DrawPicture(_shown[i].Picture);
+        if (_backdrop == 0 || shown.IsEmpty)
+            return;
+        int from = PaintStillBackdrop(canvas, shown);
+        bool whole = shown is [var only] && only.Contains(SKRectI.Ceiling(_keptViewport));
+        // Over a backdrop that hides everything, what is laid takes the place of what was there.
+        var blend = BackdropHidesAll ? SKBlendMode.Src : SKBlendMode.SrcOver;
+        foreach (var rect in shown)
+        {
+            int saved = canvas.Save();
+            if (!whole)
+                canvas.ClipRect(rect);
+            if (from > _backdropHidden)
+                _stillBackdrop!.Lay(canvas, blend);
+            for (int i = from; i < _backdrop; i++)
+                if (_shown[i].Bounds.IntersectsWith(rect))
+                    canvas.DrawPicture(_shown[i].Picture);
+            canvas.RestoreToCount(saved);
+        }
+    }
+
+    // Under a pattern that drifts over a whole page, such as a shop's, the page itself mostly rests: it is kept as a
+    // picture of its own, painted again only when what shows of it changes, and laid in one go. What keeps changing
+    // where nothing of it shows, such as a card's sparkles under a popup, does not count. Returns the first entry
+    // still to paint.
+    private int PaintStillBackdrop(SKCanvas canvas, ReadOnlySpan<SKRectI> shown)
+    {
+        int still = _backdropHidden;
+        while (still < _backdrop && !(KeepsChanging(_shown[still]) && Shows(_shown[still], shown)))
+            still++;
+        if (still - _backdropHidden < FewestStillBackdropEntries)
+        {
+            LetGoOfStillBackdrop(canvas);
+            return _backdropHidden;
+        }
+        var area = SKRectI.Ceiling(_keptViewport);
+        var look = new HashCode();
+        for (int i = _backdropHidden; i < still; i++)
+        {
+            look.Add(RuntimeHelpers.GetHashCode(_shown[i]));
+            if (Shows(_shown[i], shown))
+                look.Add(_shown[i].RecordedIn);
+        }
+        _stillBackdrop ??= new Underlay(_shown[_backdrop - 1]);
+        int painted = look.ToHashCode();
+        if (
+            (!_stillBackdrop.IsPainted || _stillBackdrop.Area != area || _stillBackdrop.Look != painted)
+            && _stillBackdrop.Paint(canvas, area, painted, _shown, _backdropHidden, still)
+        )
+            LetGoOfTextures(canvas);
+        return still;
+    }
+
+    private static bool Shows(Shown entry, ReadOnlySpan<SKRectI> shown)
+    {
+        foreach (var rect in shown)
+            if (entry.Bounds.IntersectsWith(rect))
+                return true;
+        return false;
+    }
+
+    private bool KeepsChanging(Shown shown) =>
+        shown.ChangedFrames >= 2 && _frame - shown.RecordedIn <= BackdropRestFrames;
+
+    private void LetGoOfStillBackdrop(SKCanvas canvas)
+    {
+        if (_stillBackdrop is null)
+            return;
+        bool painted = _stillBackdrop.IsPainted;
+        _stillBackdrop.Dispose();
+        _stillBackdrop = null;
+        if (painted)
+            LetGoOfTextures(canvas);
     }
 
     public void Dispose()
@@ -221,6 +307,7 @@ public sealed class UiPainter : IDisposable
         foreach (var underlay in _underlays)
             underlay.Dispose();
         _underlays.Clear();
+        _stillBackdrop?.Dispose();
         _recorder.Dispose();
         _covering.Dispose();
         _brush.Dispose();
@@ -270,7 +357,13 @@ public sealed class UiPainter : IDisposable
             underlay is null ? rect
             : underlay.Area.Contains(rect) ? underlay.Area
             : SKRectI.Union(underlay.Area, rect);
-        if (underlay is null && _underlays.Count == MostUnderlays || TooLargeForAnUnderlay(area))
+        // Over another that keeps changing, such as one sparkle over the place of another, it would be painted again in
+        // every frame as well, which costs more than painting what lies there.
+        if (
+            underlay is null && _underlays.Count == MostUnderlays
+            || TooLargeForAnUnderlay(area)
+            || AnyUnderKeepsChanging(moving, area)
+        )
         {
             canvas.Clear(SKColors.Transparent);
             return _backdrop;
@@ -292,6 +385,14 @@ public sealed class UiPainter : IDisposable
     {
         for (int i = _backdrop; i < above; i++)
             if (_shown[i].Bounds.IntersectsWith(area))
+                return true;
+        return false;
+    }
+
+    private bool AnyUnderKeepsChanging(int above, SKRectI area)
+    {
+        for (int i = _backdrop; i < above; i++)
+            if (KeepsChanging(_shown[i]) && _shown[i].Bounds.IntersectsWith(area))
                 return true;
         return false;
     }
@@ -346,15 +447,17 @@ public sealed class UiPainter : IDisposable
 
     private bool HidesTheViewport(in DrawList.Entry entry)
     {
-        if (entry is not { Graphic: RawImage tiles, Clip: DrawList.Unclipped })
+        if (entry is not { Graphic: { } graphic, Clip: DrawList.Unclipped })
             return false;
         var local = FlipY * entry.ToScreen * _toPixels;
         var toPixels = new SKMatrix(local.M11, local.M21, local.M31, local.M12, local.M22, local.M32, 0, 0, 1);
-        var area = Brush.ToSkia(tiles.Rect.Bounds);
+        var area = Brush.ToSkia(graphic.Rect.Bounds);
         if (toPixels is not { SkewX: 0, SkewY: 0 } || !toPixels.MapRect(area).Contains(_keptViewport))
             return false;
-        _brush.Begin(tiles, entry.Alpha, PixelScale(entry.ToScreen));
-        return tiles.HidesWhatIsUnder(_brush, area);
+        _brush.Begin(graphic, entry.Alpha, PixelScale(entry.ToScreen));
+        // A smoothed edge leaves transparent only the pixels that it crosses, none of them within the viewport.
+        var opaque = graphic.OpaqueWithin(_brush, area);
+        return !opaque.IsEmpty && toPixels.MapRect(opaque).Contains(_keptViewport);
     }
 
     private void FindCovered()
@@ -483,11 +586,11 @@ public sealed class UiPainter : IDisposable
             return letGo;
         }
 
-        /// <summary>Lays the picture in its area, in place of what was there.</summary>
-        public void Lay(SKCanvas canvas)
+        /// <summary>Lays the picture in its area, by default in place of what was there.</summary>
+        public void Lay(SKCanvas canvas, SKBlendMode blend = SKBlendMode.Src)
         {
             using var picture = _surface!.Snapshot();
-            using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+            using var copy = new SKPaint { BlendMode = blend };
             canvas.DrawImage(picture, Area.Left, Area.Top, SKSamplingOptions.Default, copy);
         }
 

@@ -45,6 +45,12 @@ public abstract class Graphic : Component
     protected internal abstract void Draw(Brush brush, SKRect area);
 
     /// <summary>
+    /// The part of an area that <see cref="Draw"/> surely paints wholly opaque, so that nothing under it shows there, in
+    /// the same space; empty when that cannot be told cheaply.
+    /// </summary>
+    internal virtual SKRect OpaqueWithin(Brush brush, SKRect area) => SKRect.Empty;
+
+    /// <summary>
     /// Adds all that <see cref="Draw"/> reads to a fingerprint, so that a UI whose fingerprint stays the same need not be
     /// painted again. A graphic with state of its own adds that too.
     /// </summary>

@@ -51,6 +51,17 @@ public partial class Image : Graphic
         AddModelLook(ref look);
     }
 
+    // A plain rectangle or shape of an opaque colour, such as a panel's face, hides what is under it but for its rounded
+    // corners; a sprite's raster, a model and a partial fill are not looked into.
+    internal override SKRect OpaqueWithin(Brush brush, SKRect area)
+    {
+        if (Model is not null || Sprite is not null || Fill != FillMode.None && FillAmount < 1 || !brush.IsOpaque)
+            return SKRect.Empty;
+        if (Shape is null)
+            return HideWhenEmpty ? SKRect.Empty : area;
+        return Shape.OpaqueWithin(area);
+    }
+
     protected internal override void Draw(Brush brush, SKRect area)
     {
         var shape =

@@ -79,6 +79,9 @@ public class RawImage : Graphic
         return brush.PaintsAsItIs && Tile(brush, area) is { } tile && IsOpaque(tile);
     }
 
+    internal override SKRect OpaqueWithin(Brush brush, SKRect area) =>
+        HidesWhatIsUnder(brush, area) ? area : SKRect.Empty;
+
     private SKImage? Tile(Brush brush, SKRect area)
     {
         var tileSize = new Vector2(area.Width, area.Height) / UvRect.Size;

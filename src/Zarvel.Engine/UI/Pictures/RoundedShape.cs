@@ -92,6 +92,24 @@ public sealed class RoundedShape
         }
     }
 
+    /// <summary>
+    /// The part of an area that the shape surely paints opaque, with a brush of no transparency of its own: all but its
+    /// corners and its lip, which a press may lift off the bottom.
+    /// </summary>
+    internal SKRect OpaqueWithin(SKRect area)
+    {
+        bool opaque =
+            Fill.A >= 1
+            && (!IsSet(FillBottom) || FillBottom.A >= 1)
+            && (Lip <= 0 || !IsSet(LipColor) || LipColor.A >= 1);
+        if (!opaque)
+            return SKRect.Empty;
+        area.Bottom -= MathF.Max(0, Lip);
+        float corner = Radius <= 0 ? 0 : MathF.Min(Radius, MathF.Min(area.Width, area.Height) / 2);
+        area.Inflate(-corner, -corner);
+        return area.Width > 0 && area.Height > 0 ? area : SKRect.Empty;
+    }
+
     private static bool IsSet(Color color) => color != default;
 
     private static Color Darker(Color color) => new(color.R * 0.76f, color.G * 0.76f, color.B * 0.78f, color.A);
