@@ -164,15 +164,23 @@ public class WindowCopyTests
         });
     }
 
-    [Fact]
-    public void Around_a_panel_only_the_strips_that_show_are_drawn_and_they_show_as_the_whole_world_would()
+    // Fast is what a software renderer draws with: its still picture is smoothed a band at a time, and what moves is
+    // smoothed afterwards, so the whole world is drawn by a renderer of its own that sees the same frames.
+    [Theory]
+    [InlineData(DrawQuality.Fine)]
+    [InlineData(DrawQuality.Fast)]
+    public void Around_a_panel_only_the_strips_that_show_are_drawn_and_they_show_as_the_whole_world_would(
+        DrawQuality quality
+    )
     {
         XWindow.SkipUnlessAvailable();
         Fresh.Run(() =>
         {
             using var host = new HeadlessHost();
             using var window = GlWindow.Open();
-            using var renderer = new FrameRenderer(window, DrawQuality.Fine);
+            using var renderer = new FrameRenderer(window, quality);
+            // Kept apart, so that the panel stays over the other frame after frame, as it does for a player.
+            using var wholly = new FrameRenderer(window, quality);
             var scene = new DemoScene(rooms: 2);
             var canvas = new SceneObject("Canvas").Add<Canvas>().Owner;
             // A veil over all of the screen, and over it a panel's face that leaves strips of the world at the left
@@ -208,9 +216,9 @@ public class WindowCopyTests
 
                 // The same moment drawn without the panel, all of the world in view.
                 panel.Owner.Active = false;
-                renderer.Draw(window.Picture.Size);
-                using var whole = renderer.Read();
-                live.Add((drawn, renderer.LiveModelsDrawn));
+                wholly.Draw(window.Picture.Size);
+                using var whole = wholly.Read();
+                live.Add((drawn, wholly.LiveModelsDrawn));
                 panel.Owner.Active = true;
                 var picture = window.Picture.Size;
                 // The panel's pixels, counted from the top as the pictures are, with a pixel of its smoothed edges.
