@@ -197,17 +197,18 @@ internal sealed class WindowedRun : Component
         foreach (var screen in FullScreens)
         {
             Open(screen);
+            // The shop offers its bundles over itself once a day, and they would be measured in its place and then lie
+            // under every screen after it, and over the map's button: a player takes them away.
+            yield return Wait.RealSeconds(PanelSeconds);
+            if (UIManager.GetView<UIGroupPackageView>() is { IsShowed: true } bundles)
+            {
+                Tap(bundles.btn_quit.Owner);
+                yield return Patiently(() => !Shows<UIGroupPackageView>());
+            }
             for (var stretch = Stretch(process, screen.ToString(), figures); stretch.MoveNext(); )
                 yield return stretch.Current;
             Close(screen);
             yield return Wait.RealSeconds(PanelSeconds);
-            // The shop offers its bundles once a day, and they would lie under every screen after it, and over the
-            // map's button: a player takes them away.
-            if (UIManager.GetView<UIGroupPackageView>() is { IsShowed: true } bundles)
-            {
-                Tap(bundles.btn_quit.Owner);
-                yield return Patiently(() => !Shows<UIGroupPackageView>() && IsPlayable);
-            }
         }
         if (UIManager.GetView<UIHostView>() is { IsShowed: true } host)
         {
