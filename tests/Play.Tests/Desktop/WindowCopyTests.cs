@@ -207,6 +207,15 @@ public class WindowCopyTests
                 if (frame == 5)
                     scene.Camera.Owner.Position += new Vector3(0.7f, 0.4f, 0);
                 scene.Walker.Owner.Position += new Vector3(0.1f, 0, 0);
+                // The panel comes back with its edge across the figure, which shows in part and is drawn.
+                if (frame == 6)
+                {
+                    var across = scene.Camera.WorldToScreen(scene.Walker.Owner.Position);
+                    panel.AnchoredPosition = face = new Vector2(
+                        across.X * Screen.Size.X / window.Picture.Size.Width,
+                        0
+                    );
+                }
                 host.Step();
                 renderer.Draw(window.Picture.Size);
                 renderer.Present();
