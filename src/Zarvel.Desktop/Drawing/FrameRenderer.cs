@@ -29,6 +29,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly FrameChanges _changes;
     private readonly List<Rectangle> _laid = [];
     private readonly List<Rectangle> _uncovered = [];
+    private readonly List<Rectangle> _worldShown = [];
     private readonly SKRegion _uncovering = new();
     private DrawQuality _quality;
     private RenderTarget? _frame;
@@ -73,7 +74,7 @@ internal sealed class FrameRenderer : IDisposable
         if (DrewTheWorld && Camera.Main is { } camera)
         {
             var view = WorldView.Of(camera, size);
-            _models.Draw(camera, view, _multisampled ?? _frame, _quality);
+            _models.Draw(camera, view, _multisampled ?? _frame, _quality, WorldShown());
             _multisampled?.CopyColor(view.Whole, _frame.Handle, view.Whole);
             _skia.ResetContext();
             camera.PaintFlat(canvas, view.Area, view.PixelsPerUnit);
@@ -101,6 +102,9 @@ internal sealed class FrameRenderer : IDisposable
             return bytes;
         }
     }
+
+    /// <summary>How many of the world's things that move the last frame drew, where the UI over it let them show.</summary>
+    public int LiveModelsDrawn => DrewTheWorld ? _models.LiveDrawn : 0;
 
     /// <summary>Whether the last frame drew the world, which the UI over it did not hide wholly.</summary>
     public bool DrewTheWorld { get; private set; }
@@ -200,6 +204,16 @@ internal sealed class FrameRenderer : IDisposable
             if (SKRectI.Intersect(rect, screen) is { IsEmpty: false } within)
                 covered += (long)within.Width * within.Height;
         return covered == (long)screen.Width * screen.Height;
+    }
+
+    // Where the layer may let the world show, in OpenGL's rows; none but the whole screen while the blocks are not known.
+    private ReadOnlySpan<Rectangle> WorldShown()
+    {
+        _worldShown.Clear();
+        if (_hidden.IsKnown)
+            foreach (var rect in _hidden.Shown)
+                _worldShown.Add(FromSkia(rect));
+        return CollectionsMarshal.AsSpan(_worldShown);
     }
 
     private bool HidesTheScreen() => _ui.BackdropHidesAll || _hidden.IsKnown && _hidden.Shown.IsEmpty;

@@ -1,3 +1,4 @@
+using System.Drawing;
 using Silk.NET.OpenGL;
 
 namespace Zarvel.Desktop;
@@ -13,6 +14,7 @@ internal sealed class ModelRenderer
     private readonly ShaderProgram _shadowed;
     private readonly ShaderProgram _unshadowed;
     private readonly EdgeSmoothing _edges;
+    private readonly List<Area> _shown = [];
 
     public ModelRenderer(GL gl)
     {
@@ -25,16 +27,46 @@ internal sealed class ModelRenderer
         _edges = new EdgeSmoothing(gl);
     }
 
-    public void Draw(Camera camera, WorldView view, RenderTarget target, DrawQuality quality)
+    /// <summary>How many of the things that move the last frame drew.</summary>
+    public int LiveDrawn { get; private set; }
+
+    /// <param name="shown">
+    /// The pixels where the world may show, counted from the bottom left; the rest is hidden by what lies over it, such
+    /// as a panel's face, and is left as it was. Empty where all of it may show.
+    /// </param>
+    public void Draw(
+        Camera camera,
+        WorldView view,
+        RenderTarget target,
+        DrawQuality quality,
+        ReadOnlySpan<Rectangle> shown = default
+    )
     {
         TakeOverFromSkia();
         _census.Take(camera, settle: quality == DrawQuality.Photograph);
         _shadows.Update(_census, view.Area);
-        _still
-            .Update(_census, view, camera.ClearColor, mayBeRough: quality == DrawQuality.Fast)
-            .CopyColorAndDepth(view.Whole, target, view.Whole);
+        var still = _still.Update(_census, view, camera.ClearColor, mayBeRough: quality == DrawQuality.Fast);
+        // Around a panel only strips of the world show: only they are copied, and only what moves in them is drawn.
+        _shown.Clear();
+        var reach = Rectangle.Empty;
+        foreach (var rect in shown)
+        {
+            still.CopyColorAndDepth(rect, target, rect);
+            _shown.Add(view.ToArea(rect));
+            reach = reach.IsEmpty ? rect : Rectangle.Union(reach, rect);
+        }
+        if (shown.IsEmpty)
+        {
+            still.CopyColorAndDepth(view.Whole, target, view.Whole);
+            _shown.Add(view.Area);
+            reach = view.Whole;
+        }
+        LiveDrawn = 0;
+        foreach (var entry in _census.Live)
+            if (Shows(entry.Bounds))
+                LiveDrawn++;
 
-        target.Use(view.Whole);
+        target.Use(reach, view.Whole);
         _shadowed.Use(view.ToClip, _shadows.FromView);
         // Without multisampling, the edges of what moves are smoothed afterwards; the still picture has its own.
         var edges = quality == DrawQuality.Fast ? _edges : null;
@@ -50,7 +82,7 @@ internal sealed class ModelRenderer
             BlendingFactor.One
         );
         _unshadowed.Use(view.ToClip);
-        DrawBlobs(view.Area);
+        DrawBlobs();
 
         // Depth first, so that only the nearest surface of a see-through model shows and not its insides.
         _gl.ColorMask(false, false, false, false);
@@ -64,7 +96,7 @@ internal sealed class ModelRenderer
         var (area, sun) = (view.Area, Sunlight.Current);
         foreach (var entry in _census.Live)
         {
-            if (entry.Placed.Finish.IsSeeThrough != seeThrough || !entry.Bounds.Overlaps(area))
+            if (entry.Placed.Finish.IsSeeThrough != seeThrough || !Shows(entry.Bounds))
                 continue;
             // A software renderer gives a figure only the facets its size on screen needs; a graphics card, one detail.
             var detail =
@@ -78,10 +110,18 @@ internal sealed class ModelRenderer
         _drawer.Flush();
     }
 
-    private void DrawBlobs(Area area)
+    private bool Shows(Area bounds)
+    {
+        foreach (var area in _shown)
+            if (bounds.Overlaps(area))
+                return true;
+        return false;
+    }
+
+    private void DrawBlobs()
     {
         foreach (var entry in _census.Live)
-            if (entry.Placed.Model.Travels && entry.Bounds.Overlaps(area))
+            if (entry.Placed.Model.Travels && Shows(entry.Bounds))
                 _drawer.Batch.AddBlob(entry.Placed);
         _gl.DepthMask(false);
         _drawer.Flush();

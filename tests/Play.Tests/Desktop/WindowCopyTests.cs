@@ -164,6 +164,87 @@ public class WindowCopyTests
         });
     }
 
+    // Fast is what a software renderer draws with: its still picture is smoothed a band at a time, and what moves is
+    // smoothed afterwards, so the whole world is drawn by a renderer of its own that sees the same frames.
+    [Theory]
+    [InlineData(DrawQuality.Fine)]
+    [InlineData(DrawQuality.Fast)]
+    public void Around_a_panel_only_the_strips_that_show_are_drawn_and_they_show_as_the_whole_world_would(
+        DrawQuality quality
+    )
+    {
+        XWindow.SkipUnlessAvailable();
+        Fresh.Run(() =>
+        {
+            using var host = new HeadlessHost();
+            using var window = GlWindow.Open();
+            using var renderer = new FrameRenderer(window, quality);
+            // Kept apart, so that the panel stays over the other frame after frame, as it does for a player.
+            using var wholly = new FrameRenderer(window, quality);
+            var scene = new DemoScene(rooms: 2);
+            var canvas = new SceneObject("Canvas").Add<Canvas>().Owner;
+            // A veil over all of the screen, and over it a panel's face that leaves strips of the world at the left
+            // and at the top, of sizes that no block divides, as a phone's does.
+            new SceneObject("Veil", canvas)
+                .Rect.Place(Alignment.BottomLeft, Vector2.Zero, Screen.Size)
+                .Owner.Add(new Image { Color = new Color(0, 0, 0, 0.4f) });
+            var face = new Vector2(100, 0);
+            var panel = new SceneObject("Panel", canvas).Rect.Place(
+                Alignment.BottomLeft,
+                face,
+                Screen.Size - new Vector2(100, 150)
+            );
+            panel.Owner.Add(new Image { Color = new Color(0.2f, 0.5f, 0.3f) });
+
+            // The figure walks under the panel, clear of the strips; the panel slides down and shows it, and the world
+            // pans under it.
+            scene.Walker.Owner.Position += new Vector3(1, 0, 0);
+            var live = new List<(int, int)>();
+            for (int frame = 0; frame < 8; frame++)
+            {
+                if (frame == 3)
+                    panel.AnchoredPosition = face = new Vector2(100, -900);
+                if (frame == 5)
+                    scene.Camera.Owner.Position += new Vector3(0.7f, 0.4f, 0);
+                scene.Walker.Owner.Position += new Vector3(0.1f, 0, 0);
+                // The panel comes back with its edge across the figure, which shows in part and is drawn.
+                if (frame == 6)
+                {
+                    var across = scene.Camera.WorldToScreen(scene.Walker.Owner.Position);
+                    panel.AnchoredPosition = face = new Vector2(
+                        across.X * Screen.Size.X / window.Picture.Size.Width,
+                        0
+                    );
+                }
+                host.Step();
+                renderer.Draw(window.Picture.Size);
+                renderer.Present();
+                using var shown = renderer.Read();
+                Assert.Equal(0, Differences(shown, window));
+                int drawn = renderer.LiveModelsDrawn;
+
+                // The same moment drawn without the panel, all of the world in view.
+                panel.Owner.Active = false;
+                wholly.Draw(window.Picture.Size);
+                using var whole = wholly.Read();
+                live.Add((drawn, wholly.LiveModelsDrawn));
+                panel.Owner.Active = true;
+                var picture = window.Picture.Size;
+                // The panel's pixels, counted from the top as the pictures are, with a pixel of its smoothed edges.
+                int left = (int)(face.X * picture.Width / Screen.Size.X) - 1;
+                int top = (int)(picture.Height - (face.Y + panel.Size.Y) * picture.Height / Screen.Size.Y) - 1;
+                int differ = 0;
+                for (int y = 0; y < picture.Height; y++)
+                for (int x = 0; x < picture.Width; x++)
+                    if ((x < left || y < top) && shown.GetPixel(x, y) != whole.GetPixel(x, y))
+                        differ++;
+                Assert.True(differ == 0, $"frame {frame}: {differ} pixels of the strips differ from the whole world");
+            }
+            // Under the panel the figure is left undrawn, and once it shows, it is drawn.
+            Assert.Equal([(0, 1), (0, 1), (0, 1), (1, 1), (1, 1), (1, 1), (1, 1), (1, 1)], live);
+        });
+    }
+
     [Fact]
     public void A_page_under_a_drifting_pattern_hides_the_world_and_the_world_shows_whole_once_the_page_goes()
     {

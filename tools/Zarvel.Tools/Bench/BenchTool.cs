@@ -12,7 +12,7 @@ internal sealed class BenchTool : ITool
     public const double Megabyte = 1024 * 1024;
 
     private const string ReportPath = "artifacts/bench.json";
-    private const uint Building = 101204;
+    public const uint Building = 101204;
     private const uint FurnitureLevel = 6;
 
     /// <summary>The hour at which both runs measure: the staff at their desks, the rooms in daylight.</summary>

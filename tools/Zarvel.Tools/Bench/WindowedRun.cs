@@ -38,6 +38,7 @@ internal sealed class WindowedRun : Component
         SystemEntry.TreeHoleList,
     ];
     private const float SettleSeconds = 5;
+    private const int WealthPoints = 1200;
 
     // Long enough for the staff to reach their desks and the daylight to come.
     private const float ClockSettleSeconds = 30;
@@ -195,11 +196,11 @@ internal sealed class WindowedRun : Component
         var figures = new Dictionary<string, Idle>();
         foreach (var screen in FullScreens)
         {
-            ControllerManager.OpenSystem(screen);
+            Open(screen);
             for (var stretch = Stretch(process, screen.ToString(), figures); stretch.MoveNext(); )
                 yield return stretch.Current;
-            // The shop opens with its bundles over it, which closing the shop leaves open: a player closes them first,
-            // and the shop's own page is left alone too.
+            // The shop offers its bundles over itself once a day, and they would then lie under every screen after it,
+            // and over the map's button: a player takes them away, and the shop's own page is left alone too.
             if (UIManager.GetView<UIGroupPackageView>() is { IsShowed: true } bundles)
             {
                 Tap(bundles.btn_quit.Owner);
@@ -207,7 +208,7 @@ internal sealed class WindowedRun : Component
                 for (var stretch = Stretch(process, $"{screen}Page", figures); stretch.MoveNext(); )
                     yield return stretch.Current;
             }
-            ControllerManager.ExitSystem(screen);
+            Close(screen);
             yield return Wait.RealSeconds(PanelSeconds);
         }
         if (UIManager.GetView<UIHostView>() is { IsShowed: true } host)
@@ -220,6 +221,26 @@ internal sealed class WindowedRun : Component
         }
         File.WriteAllText(Path.Combine(App.DataFolder, ScreensReportName), JsonSerializer.Serialize(figures));
         App.Quit();
+    }
+
+    // The wealth pop-up opens on the points that a purchase brings, and not on its system alone.
+    private static void Open(SystemEntry screen)
+    {
+        if (screen != SystemEntry.Forbes)
+        {
+            ControllerManager.OpenSystem(screen);
+            return;
+        }
+        (EventCollection.forbesEvent.buildingId, EventCollection.forbesEvent.num) = (BenchTool.Building, WealthPoints);
+        EventEmitter.Emit(EventCollection.forbesEvent);
+    }
+
+    private static void Close(SystemEntry screen)
+    {
+        if (screen == SystemEntry.Forbes && UIManager.GetView<UIForbesRewardView>() is { IsShowed: true } wealth)
+            Tap(wealth.btn_conform.Owner);
+        else
+            ControllerManager.ExitSystem(screen);
     }
 
     // A screen left alone once its opening has played and it has settled.
