@@ -342,22 +342,22 @@ public sealed class KeptPaintingTests : UiScene
     [InlineData("a plate of a translucent colour", 0f, 0f, 0.9f, 1f, false)]
     [InlineData("a plate faded with its group", 0f, 0f, 1f, 0.9f, false)]
     [InlineData("a plate short of the edges", -4f, 0f, 1f, 1f, false)]
+    [InlineData("a dimming sheet with a hole", 0f, 0f, 1f, 1f, false, true)]
     public void APlateThatHidesTheScreenUnderADriftingPatternHidesWhatIsUnderIt(
         string plate,
         float beyond,
         float radius,
         float colourAlpha,
         float groupAlpha,
-        bool hides
+        bool hides,
+        bool holed = false
     )
     {
+        var shape = new RoundedShape { Radius = radius, Fill = new Color(1, 0.5f, 0, colourAlpha) };
         var face = Box("Plate", -beyond, -beyond, 720 + 2 * beyond, 1280 + 2 * beyond)
-            .Add(
-                new Image
-                {
-                    Shape = new RoundedShape { Radius = radius, Fill = new Color(1, 0.5f, 0, colourAlpha) },
-                }
-            );
+            .Add(holed ? new Spotlight { Color = Color.White, Shape = shape } : new Image { Shape = shape });
+        if (face is Spotlight sheet)
+            sheet.Hole = Box("Hole", 200, 300, 200, 200).Rect;
         face.Owner.Add<CanvasGroup>().Alpha = groupAlpha;
         using var tile = new SKBitmap(40, 40, SKColorType.Rgba8888, SKAlphaType.Premul);
         tile.Erase(SKColors.White);
