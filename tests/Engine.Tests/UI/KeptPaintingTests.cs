@@ -306,25 +306,10 @@ public sealed class KeptPaintingTests : UiScene
     {
         var plate = Panel("Plate", 0, 0, 720, 1280).Get<Image>()!;
         plate.Color = new Color(1, 0.5f, 0);
-        using var tile = new SKBitmap(40, 40, SKColorType.Rgba8888, SKAlphaType.Premul);
-        tile.Erase(new SKColor(88, 176, 245));
-        tile.SetPixel(20, 20, new SKColor(0, 0, 0, holeAlpha));
-        using var png = tile.Encode(SKEncodedImageFormat.Png, 100);
-        var tiles = Box("Sky", 0, 0, 720, 1280)
-            .Add(new RawImage { Texture = Texture.FromFile("sky", png.ToArray()), UvRect = new Rect(0, 0, 9, 16) });
+        var tiles = Tiles("Sky", new SKColor(88, 176, 245), new SKColor(0, 0, 0, holeAlpha));
         tiles.Color = new Color(1, 1, 1, alpha);
         using var kept = new UiPainter();
-        using var frame = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var frameCanvas = new SKCanvas(frame);
-
-        for (int step = 0; step < 4; step++)
-        {
-            tiles.UvRect = tiles.UvRect with { X = tiles.UvRect.X + 0.01f };
-            Host.Step();
-            kept.Gather(Viewport, withBackdrop: true);
-            frameCanvas.Clear(SKColors.Black);
-            kept.PaintBackdrop(frameCanvas);
-        }
+        using var frame = DriftOverBlack(kept, tiles);
         using var whole = PaintWhole(SKColors.Black);
         Assert.Equal(2, kept.BackdropCount);
         Assert.True(
@@ -342,41 +327,27 @@ public sealed class KeptPaintingTests : UiScene
     [InlineData("a plate of a translucent colour", 0f, 0f, 0.9f, 1f, false)]
     [InlineData("a plate faded with its group", 0f, 0f, 1f, 0.9f, false)]
     [InlineData("a plate short of the edges", -4f, 0f, 1f, 1f, false)]
+    [InlineData("a dimming sheet with a hole", 0f, 0f, 1f, 1f, false, true)]
     public void APlateThatHidesTheScreenUnderADriftingPatternHidesWhatIsUnderIt(
         string plate,
         float beyond,
         float radius,
         float colourAlpha,
         float groupAlpha,
-        bool hides
+        bool hides,
+        bool holed = false
     )
     {
+        var shape = new RoundedShape { Radius = radius, Fill = new Color(1, 0.5f, 0, colourAlpha) };
         var face = Box("Plate", -beyond, -beyond, 720 + 2 * beyond, 1280 + 2 * beyond)
-            .Add(
-                new Image
-                {
-                    Shape = new RoundedShape { Radius = radius, Fill = new Color(1, 0.5f, 0, colourAlpha) },
-                }
-            );
+            .Add(holed ? new Spotlight { Color = Color.White, Shape = shape } : new Image { Shape = shape });
+        if (face is Spotlight sheet)
+            sheet.Hole = Box("Hole", 200, 300, 200, 200).Rect;
         face.Owner.Add<CanvasGroup>().Alpha = groupAlpha;
-        using var tile = new SKBitmap(40, 40, SKColorType.Rgba8888, SKAlphaType.Premul);
-        tile.Erase(SKColors.White);
-        using var png = tile.Encode(SKEncodedImageFormat.Png, 100);
-        var pattern = Box("Pattern", 0, 0, 720, 1280)
-            .Add(new RawImage { Texture = Texture.FromFile("pattern", png.ToArray()), UvRect = new Rect(0, 0, 9, 16) });
+        var pattern = Tiles("Pattern", SKColors.White);
         pattern.Color = new Color(1, 1, 1, 0.1f);
         using var kept = new UiPainter();
-        using var frame = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var frameCanvas = new SKCanvas(frame);
-
-        for (int step = 0; step < 4; step++)
-        {
-            pattern.UvRect = pattern.UvRect with { X = pattern.UvRect.X + 0.01f };
-            Host.Step();
-            kept.Gather(Viewport, withBackdrop: true);
-            frameCanvas.Clear(SKColors.Black);
-            kept.PaintBackdrop(frameCanvas);
-        }
+        using var frame = DriftOverBlack(kept, pattern);
         // Where it hides all, whatever lies under it cannot show.
         using var whole = PaintWhole(hides ? SKColors.Red : SKColors.Black);
         Assert.Equal((plate, 2, hides), (plate, kept.BackdropCount, kept.BackdropHidesAll));
@@ -399,12 +370,7 @@ public sealed class KeptPaintingTests : UiScene
             .ToArray();
         var sparkle = Panel("Sparkle", 300, 600, 40, 40).Get<Image>()!;
         Box("Veil", 0, 0, 720, 1280).Add(new Image { Color = new Color(0, 0, 0.2f, 0.6f) });
-        using var tile = new SKBitmap(40, 40, SKColorType.Rgba8888, SKAlphaType.Premul);
-        tile.Erase(SKColors.White);
-        tile.SetPixel(20, 20, SKColors.Transparent);
-        using var png = tile.Encode(SKEncodedImageFormat.Png, 100);
-        var pattern = Box("Pattern", 0, 0, 720, 1280)
-            .Add(new RawImage { Texture = Texture.FromFile("pattern", png.ToArray()), UvRect = new Rect(0, 0, 9, 16) });
+        var pattern = Tiles("Pattern", SKColors.White, SKColors.Transparent);
         pattern.Color = new Color(1, 1, 1, 0.1f);
         var popup = Panel("Popup", 100, 400, 520, 480);
         // Around the popup, in pixels from the top left.
@@ -473,6 +439,34 @@ public sealed class KeptPaintingTests : UiScene
                     $"After '{change}' the page was painted entry by entry: {painted.ApproximateOperationCount} drawings."
                 );
         }
+    }
+
+    // A tile of one colour, maybe with one pixel of another, repeated over the whole screen as a drifting pattern is.
+    private RawImage Tiles(string name, SKColor colour, SKColor? pixel = null)
+    {
+        using var tile = new SKBitmap(40, 40, SKColorType.Rgba8888, SKAlphaType.Premul);
+        tile.Erase(colour);
+        if (pixel is { } other)
+            tile.SetPixel(20, 20, other);
+        using var png = tile.Encode(SKEncodedImageFormat.Png, 100);
+        return Box(name, 0, 0, 720, 1280)
+            .Add(new RawImage { Texture = Texture.FromFile(name, png.ToArray()), UvRect = new Rect(0, 0, 9, 16) });
+    }
+
+    // Lets the tiles drift for a few frames and returns the last backdrop painted, over black.
+    private SKBitmap DriftOverBlack(UiPainter kept, RawImage tiles)
+    {
+        var frame = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(frame);
+        for (int step = 0; step < 4; step++)
+        {
+            tiles.UvRect = tiles.UvRect with { X = tiles.UvRect.X + 0.01f };
+            Host.Step();
+            kept.Gather(Viewport, withBackdrop: true);
+            canvas.Clear(SKColors.Black);
+            kept.PaintBackdrop(canvas);
+        }
+        return frame;
     }
 
     private static SKBitmap PaintWhole(SKColor? background = null)

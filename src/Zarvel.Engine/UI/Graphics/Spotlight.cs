@@ -31,6 +31,10 @@ public class Spotlight : Image
         look.Add(HoleRadius);
     }
 
+    // Through its hole what is under it shows, however opaque its colour.
+    internal override SKRect OpaqueWithin(Brush brush, SKRect area) =>
+        FindHole() is null ? base.OpaqueWithin(brush, area) : SKRect.Empty;
+
     protected internal override void Draw(Brush brush, SKRect area)
     {
         if (FindHole() is { } hole)
