@@ -19,6 +19,10 @@ internal sealed class FrameRenderer : IDisposable
     private const long UnusedTextureMilliseconds = 4000;
     private const long SweepMilliseconds = 2000;
 
+    // Under a panel or a curtain that hides the world, what the models are drawn with lies idle: after this many frames
+    // it is let go of, and made again when the world shows.
+    private const int HiddenFramesBeforeLettingGo = 3;
+
     private readonly GlWindow _window;
     private readonly GL _gl;
     private readonly ModelRenderer _models;
@@ -42,6 +46,7 @@ internal sealed class FrameRenderer : IDisposable
     private Size _shownWindow;
     private bool _shownWithUi;
     private long _nextSweep;
+    private int _hiddenFrames;
 
     public FrameRenderer(GlWindow window, DrawQuality? quality = null)
     {
@@ -80,6 +85,9 @@ internal sealed class FrameRenderer : IDisposable
         }
         else if (DrewTheWorld)
             canvas.Clear(SKColors.Black);
+        _hiddenFrames = DrewTheWorld ? 0 : _hiddenFrames + 1;
+        if (_hiddenFrames == HiddenFramesBeforeLettingGo)
+            _models.LetGoOfScratch();
         // A background that fills the screen and changes in every frame, such as a drifting sky, is painted here over
         // the world, and the kept layer holds only what lies over it: otherwise all of the layer would be painted anew
         // in every frame.
@@ -101,6 +109,9 @@ internal sealed class FrameRenderer : IDisposable
             return bytes;
         }
     }
+
+    /// <summary>The bytes of what the world is drawn with, beside the frame and the UI's layer.</summary>
+    public long WorldBytes => _models.Bytes;
 
     /// <summary>Whether the last frame drew the world, which the UI over it did not hide wholly.</summary>
     public bool DrewTheWorld { get; private set; }

@@ -25,6 +25,20 @@ internal sealed class ModelRenderer
         _edges = new EdgeSmoothing(gl);
     }
 
+    /// <summary>The bytes of the pictures and maps that the models are drawn with, beside the frame.</summary>
+    public long Bytes => _still.Bytes + _shadows.Bytes + _edges.Bytes;
+
+    /// <summary>
+    /// Lets go of what only helps to draw, while the world is not drawn: the still picture stays, and what it was drawn
+    /// with comes back as it was with the next frame drawn.
+    /// </summary>
+    public void LetGoOfScratch()
+    {
+        _still.LetGoOfScratch();
+        _shadows.LetGo();
+        _edges.LetGo();
+    }
+
     public void Draw(Camera camera, WorldView view, RenderTarget target, DrawQuality quality)
     {
         TakeOverFromSkia();

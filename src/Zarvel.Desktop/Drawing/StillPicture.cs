@@ -6,7 +6,7 @@ namespace Zarvel.Desktop;
 /// <summary>
 /// The colour and depth of everything that stands still, kept from frame to frame. A pan shifts it and draws the strip
 /// that came into view. Since so little is drawn each frame, it can be drawn at twice the size for smooth edges, a strip
-/// of rows at a time.
+/// of rows at a time. The target of twice the size is only a means of drawing, and can be let go of between frames.
 /// </summary>
 /// <param name="strips">How many strips of rows the picture of twice the size is drawn in.</param>
 internal sealed class StillPicture(GL gl, BatchDrawer drawer, ShadowMap shadows, int strips = 4) : IDisposable
@@ -54,12 +54,27 @@ internal sealed class StillPicture(GL gl, BatchDrawer drawer, ShadowMap shadows,
         return _picture!;
     }
 
+    /// <summary>The bytes of colour and depth that it holds.</summary>
+    public long Bytes => BytesOf(_picture) + BytesOf(_doubled);
+
+    private static long BytesOf(RenderTarget? target) =>
+        target is null ? 0 : 8L * target.Size.Width * target.Size.Height;
+
+    /// <summary>
+    /// Lets go of the target that only helps to draw, while nothing is drawn: the picture stays as it is, and the next
+    /// drawing makes the target anew.
+    /// </summary>
+    public void LetGoOfScratch()
+    {
+        _doubled?.Dispose();
+        _doubled = null;
+    }
+
     public void Dispose()
     {
         _picture?.Dispose();
         _picture = null;
-        _doubled?.Dispose();
-        _doubled = null;
+        LetGoOfScratch();
     }
 
     // Wide enough for two halves of the picture side by side, as a pan needs, and tall enough for a strip of rows of

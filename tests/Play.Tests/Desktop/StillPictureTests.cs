@@ -53,6 +53,46 @@ public class StillPictureTests
         });
     }
 
+    [Fact]
+    public void A_shadow_map_that_let_go_of_its_depths_draws_them_again_as_they_were()
+    {
+        XWindow.SkipUnlessAvailable();
+        Fresh.Run(() =>
+        {
+            using var host = new HeadlessHost();
+            using var window = GlWindow.Open();
+            var gl = window.Gl;
+            var scene = new DemoScene(rooms: 4);
+            host.Step();
+            var shadows = new ShadowMap(gl, new BatchDrawer(gl));
+            var census = new ModelCensus();
+            census.Take(scene.Camera, settle: true);
+            var view = WorldView.Of(scene.Camera, new Size(360, 642));
+            gl.Enable(EnableCap.DepthTest);
+            gl.DepthFunc(DepthFunction.Lequal);
+            gl.DepthMask(true);
+
+            shadows.Update(census, view.Area);
+            var drawn = Depths(gl);
+            // A frame later nothing has changed, so nothing is stale.
+            census.Take(scene.Camera, settle: true);
+            shadows.LetGo();
+            Assert.Equal(0, shadows.Bytes);
+            shadows.Update(census, view.Area);
+            Assert.True(drawn.Distinct().Count() > 1, "The map holds no shadow at all.");
+            Assert.True(Depths(gl).SequenceEqual(drawn), "The depths drawn again differ.");
+        });
+    }
+
+    // The depths of the texture that the shadow map leaves bound.
+    private static uint[] Depths(GL gl)
+    {
+        gl.GetTexLevelParameter(TextureTarget.Texture2D, 0, GetTextureParameter.TextureWidth, out int side);
+        var depths = new uint[side * side];
+        gl.GetTexImage(TextureTarget.Texture2D, 0, PixelFormat.DepthComponent, PixelType.UnsignedInt, depths.AsSpan());
+        return depths;
+    }
+
     private static int Differing(byte[] expected, byte[] actual)
     {
         int differing = 0;
