@@ -19,8 +19,8 @@ internal sealed class FrameRenderer : IDisposable
     private const long UnusedTextureMilliseconds = 4000;
     private const long SweepMilliseconds = 2000;
 
-    // Under a panel or a curtain that hides the world, what the models are drawn with lies idle: after this many frames
-    // it is let go of, and made again when the world shows.
+    // Under a panel or a curtain that hides the world, what the models are drawn with lies idle, and so do the textures
+    // of all that the panel or curtain hides: after this many frames they are let go of, and made again when drawn.
     private const int HiddenFramesBeforeLettingGo = 3;
 
     private readonly GlWindow _window;
@@ -86,8 +86,6 @@ internal sealed class FrameRenderer : IDisposable
         else if (DrewTheWorld)
             canvas.Clear(SKColors.Black);
         _hiddenFrames = DrewTheWorld ? 0 : _hiddenFrames + 1;
-        if (_hiddenFrames == HiddenFramesBeforeLettingGo)
-            _models.LetGoOfScratch();
         // A background that fills the screen and changes in every frame, such as a drifting sky, is painted here over
         // the world, and the kept layer holds only what lies over it: otherwise all of the layer would be painted anew
         // in every frame.
@@ -97,7 +95,13 @@ internal sealed class FrameRenderer : IDisposable
             _changes.Mark(FromSkia(rect));
         _skia.Flush(submit: true);
         _uiInFrame = false;
-        SweepTextures();
+        if (_hiddenFrames == HiddenFramesBeforeLettingGo)
+        {
+            _models.LetGoOfScratch();
+            LetGoOfTextures();
+        }
+        else
+            SweepTextures();
     }
 
     /// <summary>The bytes of the textures that Skia keeps, in use or not.</summary>

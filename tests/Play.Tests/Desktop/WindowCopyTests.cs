@@ -165,7 +165,7 @@ public class WindowCopyTests
     }
 
     [Fact]
-    public void What_the_world_is_drawn_with_is_let_go_of_under_a_panel_that_hides_it_and_comes_back_as_it_was()
+    public void What_the_world_is_drawn_with_and_its_textures_are_let_go_of_under_a_panel_that_hides_it_and_come_back_as_they_were()
     {
         XWindow.SkipUnlessAvailable();
         Fresh.Run(() =>
@@ -190,13 +190,16 @@ public class WindowCopyTests
                 Show();
             }
             using var before = renderer.Read();
+            long textures = renderer.TextureBytes;
 
             panel.Owner.Active = true;
             for (int frame = 0; frame < 5; frame++)
                 Show();
-            // The still picture is kept, so that the world shows again as it was, at once.
+            // The still picture is kept, so that the world shows again as it was, at once; the textures of the world's
+            // flat pictures go.
             var size = window.Picture.Size;
             Assert.Equal(8L * size.Width * size.Height, renderer.WorldBytes);
+            Assert.True(renderer.TextureBytes < textures, $"Skia keeps {renderer.TextureBytes} of {textures} bytes.");
 
             panel.Owner.Active = false;
             for (int frame = 0; frame < 2; frame++)
