@@ -93,11 +93,13 @@ public sealed class KeptPaintingTests : UiScene
     [Fact]
     public void WhatMovesUnderAnOpaqueFaceIsNotRepaintedAndShowsAsItIsOnceTheFaceLetsItShow()
     {
-        // A marker that pulses on the building, a veil over the screen, and a pop-up's opaque face over both.
+        // A marker that pulses on the building, a veil over the screen, and over both a pop-up's opaque face, in a
+        // group that may fade.
         var marker = Panel("Marker", 200, 600, 60, 60);
         marker.Get<Image>()!.Color = new Color(1, 0.8f, 0);
         Panel("Veil", 0, 0, 720, 1280).Get<Image>()!.Color = new Color(0, 0, 0, 0.4f);
-        var face = Panel("Face", 100, 400, 500, 500);
+        var group = Box("Group", 0, 0, 720, 1280).Add<CanvasGroup>();
+        var face = Panel("Face", 100, 400, 500, 500, group.Owner);
         var image = face.Get<Image>()!;
         image.Color = new Color(0.9f, 0.9f, 0.85f);
 
@@ -128,6 +130,13 @@ public sealed class KeptPaintingTests : UiScene
             ),
             ("the face is opaque again", true, () => image.Color = new Color(0.9f, 0.9f, 0.85f)),
             ("the marker moves under it once more", false, () => marker.Rect.AnchoredPosition += new Vector2(-30, 0)),
+            ("the face's group fades a little", true, () => group.Alpha = 0.9f),
+            (
+                "it moves while the group leaves the face see-through",
+                true,
+                () => marker.Rect.AnchoredPosition += new Vector2(0, 20)
+            ),
+            ("the group is opaque again", true, () => group.Alpha = 1),
             ("the face goes", true, () => face.Active = false),
         ];
         foreach (var (change, shows, make) in changes)
