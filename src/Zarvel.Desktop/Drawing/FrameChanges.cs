@@ -21,6 +21,8 @@ internal sealed class FrameChanges
     private byte[] _rows = [];
     private ulong[] _shown = [];
     private bool[] _marked = [];
+    private bool[] _drawn = [];
+    private readonly Rectangle[] _whole = new Rectangle[1];
     private Size _size;
 
     public FrameChanges(GL gl) => _gl = gl;
@@ -29,23 +31,17 @@ internal sealed class FrameChanges
     public ReadOnlySpan<Rectangle> Changed => CollectionsMarshal.AsSpan(_changed);
 
     /// <summary>Counts a rectangle of the frame as changed at the next <see cref="Find"/>, whatever it holds then.</summary>
-    public void Mark(Rectangle pixels)
-    {
-        int columns = (_size.Width + BlockPixels - 1) / BlockPixels;
-        int bands = (_size.Height + BlockPixels - 1) / BlockPixels;
-        pixels.Intersect(new Rectangle(Point.Empty, _size));
-        if (pixels.Width <= 0 || pixels.Height <= 0)
-            return;
-        for (int band = pixels.Top / BlockPixels; band <= (pixels.Bottom - 1) / BlockPixels && band < bands; band++)
-        for (int column = pixels.Left / BlockPixels; column <= (pixels.Right - 1) / BlockPixels; column++)
-            _marked[band * columns + column] = true;
-    }
+    /// <summary>How many pixels the last <see cref="Find"/> read back from the frame.</summary>
+    public int PixelsRead { get; private set; }
+
+    public void Mark(Rectangle pixels) => ForEachBlock(pixels, _marked, true);
 
     /// <summary>
-    /// Compares the frame with the one shown last; with <paramref name="whole"/>, all of it counts as changed. With
-    /// <paramref name="kept"/>, nothing was drawn into the frame since, and only the blocks marked count as changed.
+    /// Compares the frame with the one shown last; with <paramref name="whole"/>, all of it counts as changed. Only the
+    /// blocks that <paramref name="drawn"/> reaches are read back and compared, for nothing else was drawn into the
+    /// frame since; the others count as changed only where marked. With none, nothing was drawn at all.
     /// </summary>
-    public unsafe void Find(RenderTarget frame, bool whole, bool kept = false)
+    public unsafe void Find(RenderTarget frame, bool whole, ReadOnlySpan<Rectangle> drawn)
     {
         var size = frame.Size;
         int columns = (size.Width + BlockPixels - 1) / BlockPixels;
@@ -56,35 +52,53 @@ internal sealed class FrameChanges
             _rows = new byte[size.Width * BlockPixels * BytesOfPixel];
             _shown = new ulong[columns * bands];
             _marked = new bool[columns * bands];
+            _drawn = new bool[columns * bands];
             whole = true;
         }
-        kept &= !whole;
+        if (whole)
+        {
+            _whole[0] = new Rectangle(Point.Empty, size);
+            drawn = _whole;
+        }
+        Array.Clear(_drawn);
+        foreach (var rect in drawn)
+            ForEachBlock(rect, _drawn, true);
         _changed.Clear();
+        PixelsRead = 0;
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, frame.Handle);
         _gl.PixelStore(PixelStoreParameter.PackAlignment, BytesOfPixel);
+        _gl.PixelStore(PixelStoreParameter.PackRowLength, size.Width);
         for (int band = 0; band < bands; band++)
         {
             int bottom = band * BlockPixels;
             int height = Math.Min(BlockPixels, size.Height - bottom);
-            if (!kept)
+            var inBand = _drawn.AsSpan(band * columns, columns);
+            int first = inBand.IndexOf(true);
+            if (first >= 0)
+            {
+                // Only the columns between the first and last blocks drawn into are read back.
+                int last = inBand.LastIndexOf(true);
+                int left = first * BlockPixels;
+                int right = Math.Min((last + 1) * BlockPixels, size.Width);
+                PixelsRead += (right - left) * height;
                 fixed (byte* rows = _rows)
                     _gl.ReadPixels(
-                        0,
+                        left,
                         bottom,
-                        (uint)size.Width,
+                        (uint)(right - left),
                         (uint)height,
                         PixelFormat.Rgba,
                         PixelType.UnsignedByte,
-                        rows
+                        rows + left * BytesOfPixel
                     );
+            }
             int start = -1;
             for (int column = 0; column <= columns; column++)
             {
+                int block = band * columns + column;
                 bool changed =
                     column < columns
-                    && (!kept && Compare(band * columns + column, column, height))
-                        | whole
-                        | Unmark(band * columns + column);
+                    && (inBand[column] ? Compare(block, column, height) : Forget(block)) | whole | Unmark(block);
                 if (changed && start < 0)
                     start = column;
                 else if (!changed && start >= 0)
@@ -96,6 +110,26 @@ internal sealed class FrameChanges
                 }
             }
         }
+        _gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+    }
+
+    private void ForEachBlock(Rectangle pixels, bool[] blocks, bool value)
+    {
+        int columns = (_size.Width + BlockPixels - 1) / BlockPixels;
+        int bands = (_size.Height + BlockPixels - 1) / BlockPixels;
+        pixels.Intersect(new Rectangle(Point.Empty, _size));
+        if (pixels.Width <= 0 || pixels.Height <= 0)
+            return;
+        for (int band = pixels.Top / BlockPixels; band <= (pixels.Bottom - 1) / BlockPixels && band < bands; band++)
+        for (int column = pixels.Left / BlockPixels; column <= (pixels.Right - 1) / BlockPixels; column++)
+            blocks[band * columns + column] = value;
+    }
+
+    // A block not compared may hold anything by the next comparison, which must then count it as changed.
+    private bool Forget(int block)
+    {
+        _shown[block] = 0;
+        return false;
     }
 
     private bool Unmark(int block)

@@ -34,6 +34,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly List<Rectangle> _laid = [];
     private readonly List<Rectangle> _uncovered = [];
     private readonly List<Rectangle> _worldShown = [];
+    private readonly List<Rectangle> _drawnInto = [];
     private readonly SKRegion _uncovering = new();
     private DrawQuality _quality;
     private RenderTarget? _frame;
@@ -121,6 +122,9 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>The bytes of what the world is drawn with, beside the frame and the UI's layer.</summary>
     public long WorldBytes => _models.Bytes;
 
+    /// <summary>How many pixels of the frame were read back to find what changed, when it was last shown.</summary>
+    public int PixelsReadBack => _changes.PixelsRead;
+
     /// <summary>Whether the last frame drew the world, which the UI over it did not hide wholly.</summary>
     public bool DrewTheWorld { get; private set; }
 
@@ -147,8 +151,9 @@ internal sealed class FrameRenderer : IDisposable
         ReadOnlySpan<Rectangle> copied = [_frame!.Whole];
         if (_window.KeepsShownFrame)
         {
-            // Under a panel that hides the world, the frame holds what it held, and only the UI over it changes.
-            _changes.Find(_frame, whole, kept: KeepsTheFrame);
+            // Under a panel that hides the world, the frame holds what it held, and only the UI over it changes; where
+            // it hides some blocks, nothing was drawn there, and they are neither read back nor compared.
+            _changes.Find(_frame, whole, DrawnInto());
             copied = _changes.Changed;
         }
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
@@ -235,6 +240,20 @@ internal sealed class FrameRenderer : IDisposable
 
     // Nothing is drawn into the frame when neither the world nor the backdrop shows.
     private bool KeepsTheFrame => !DrewTheWorld && (_ui.BackdropCount == 0 || _hidden.Shown.IsEmpty);
+
+    // Where the last frame drew the world or the backdrop: all of it unless the blocks the UI hides are known.
+    private ReadOnlySpan<Rectangle> DrawnInto()
+    {
+        _drawnInto.Clear();
+        if (KeepsTheFrame)
+            return [];
+        if (!_hidden.IsKnown)
+            _drawnInto.Add(_frame!.Whole);
+        else
+            foreach (var rect in _hidden.Shown)
+                _drawnInto.Add(FromSkia(rect));
+        return CollectionsMarshal.AsSpan(_drawnInto);
+    }
 
     private SKSizeI LayerSize => new(_frame!.Size.Width, _frame.Size.Height);
 

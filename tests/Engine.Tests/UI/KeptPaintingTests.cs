@@ -138,6 +138,68 @@ public sealed class KeptPaintingTests : UiScene
     }
 
     [Fact]
+    public void WhatMovesUnderAnOpaqueFaceIsNotRepaintedAndShowsAsItIsOnceTheFaceLetsItShow()
+    {
+        // A marker that pulses on the building, a veil over the screen, and over both a pop-up's opaque face, in a
+        // group that may fade.
+        var marker = Panel("Marker", 200, 600, 60, 60);
+        marker.Get<Image>()!.Color = new Color(1, 0.8f, 0);
+        Panel("Veil", 0, 0, 720, 1280).Get<Image>()!.Color = new Color(0, 0, 0, 0.4f);
+        var group = Box("Group", 0, 0, 720, 1280).Add<CanvasGroup>();
+        var face = Panel("Face", 100, 400, 500, 500, group.Owner);
+        var image = face.Get<Image>()!;
+        image.Color = new Color(0.9f, 0.9f, 0.85f);
+
+        using var kept = new UiPainter();
+        using var picture = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(picture);
+        Host.Step();
+        kept.Gather(Viewport);
+        kept.PaintChanges(canvas);
+
+        (string Change, bool Shows, Action Make)[] changes =
+        [
+            ("the marker moves under the face", false, () => marker.Rect.AnchoredPosition += new Vector2(20, 10)),
+            ("and is recoloured there", false, () => marker.Get<Image>()!.Color = new Color(1, 0.2f, 0)),
+            ("it moves out from under it", true, () => marker.Rect.AnchoredPosition = new Vector2(20, 100)),
+            ("and back under it", true, () => marker.Rect.AnchoredPosition = new Vector2(300, 500)),
+            ("it grows under the face", false, () => marker.Rect.Size = new Vector2(90, 90)),
+            ("the face slides off it", true, () => face.Rect.AnchoredPosition = new Vector2(100, 800)),
+            ("and back over it", true, () => face.Rect.AnchoredPosition = new Vector2(100, 400)),
+            (
+                "it moves while the face is see-through",
+                true,
+                () =>
+                {
+                    image.Color = new Color(0.9f, 0.9f, 0.85f, 0.8f);
+                    marker.Rect.AnchoredPosition += new Vector2(10, 10);
+                }
+            ),
+            ("the face is opaque again", true, () => image.Color = new Color(0.9f, 0.9f, 0.85f)),
+            ("the marker moves under it once more", false, () => marker.Rect.AnchoredPosition += new Vector2(-30, 0)),
+            ("the face's group fades a little", true, () => group.Alpha = 0.9f),
+            (
+                "it moves while the group leaves the face see-through",
+                true,
+                () => marker.Rect.AnchoredPosition += new Vector2(0, 20)
+            ),
+            ("the group is opaque again", true, () => group.Alpha = 1),
+            ("the face goes", true, () => face.Active = false),
+        ];
+        foreach (var (change, shows, make) in changes)
+        {
+            make();
+            Host.Step();
+            bool changed = kept.Gather(Viewport);
+            kept.PaintChanges(canvas);
+            using var whole = PaintWhole();
+
+            Assert.True(changed == shows, $"After '{change}' the painter found a change: {changed}.");
+            Assert.True(picture.Bytes.SequenceEqual(whole.Bytes), $"After '{change}' the kept picture differs.");
+        }
+    }
+
+    [Fact]
     public void SortingWashesSinkingTextAndSpritesAreRepaintedWhenTheyChange()
     {
         var back = Panel("Back", 0, 0, 720, 1280).Get<Image>()!;

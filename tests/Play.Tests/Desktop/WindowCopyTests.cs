@@ -222,6 +222,15 @@ public class WindowCopyTests
                 using var shown = renderer.Read();
                 Assert.Equal(0, Differences(shown, window));
                 int drawn = renderer.LiveModelsDrawn;
+                // Nothing is drawn under the panel's face, and nothing there is read back to be compared either.
+                if (frame is 1 or 2)
+                {
+                    int area = window.Picture.Width * window.Picture.Height;
+                    Assert.True(
+                        renderer.PixelsReadBack < area / 2,
+                        $"frame {frame}: {renderer.PixelsReadBack} of {area} pixels read back around the panel"
+                    );
+                }
 
                 // The same moment drawn without the panel, all of the world in view.
                 panel.Owner.Active = false;

@@ -28,6 +28,9 @@ public sealed class UiPainter : IDisposable
     // Fewer entries than this under a backdrop's moving ones are painted straight away rather than kept as a picture.
     private const int FewestStillBackdropEntries = 2;
 
+    // Only an entry of at least this many pixels is looked at as a face that may hide what lies under it.
+    private const int FaceFewestPixels = 96 * 96;
+
     // Edges that are smoothed spill a little over the bounds of what is drawn.
     private const int EdgePixels = 2;
 
@@ -41,6 +44,7 @@ public sealed class UiPainter : IDisposable
     private readonly List<SKRectI> _covered = [];
     private readonly SKPictureRecorder _recorder = new();
     private readonly List<Underlay> _underlays = [];
+    private readonly List<(int Place, SKRectI Opaque)> _faces = [];
     private Underlay? _stillBackdrop;
     private List<Shown> _shown = [];
     private List<Shown> _shownBefore = [];
@@ -186,6 +190,8 @@ public sealed class UiPainter : IDisposable
                 }
         }
 
+        if (!whole)
+            LeaveOutWhatIsHidden(backdrop, backdropBefore);
         if (whole || !KeepsItsOrder())
         {
             _changed.Clear();
@@ -462,6 +468,77 @@ public sealed class UiPainter : IDisposable
         // A smoothed edge leaves transparent only the pixels that it crosses, none of them within the viewport.
         var opaque = graphic.OpaqueWithin(_brush, area);
         return !opaque.IsEmpty && toPixels.MapRect(opaque).Contains(_keptViewport);
+    }
+
+    // What changed under an opaque face in front of it, such as a finger that points at the building under a panel,
+    // does not show: its pixels in the kept picture are the face's, and stay so until the face moves or goes, when
+    // all that lies there is painted anew as it is then.
+    private void LeaveOutWhatIsHidden(int backdrop, int backdropBefore)
+    {
+        bool recorded = false;
+        for (int i = backdrop; i < _shown.Count - 1 && !recorded; i++)
+            recorded = _shown[i].RecordedIn == _frame;
+        if (!recorded)
+            return;
+        _faces.Clear();
+        for (int i = backdrop + 1; i < _shown.Count; i++)
+            if (
+                (long)_shown[i].Bounds.Width * _shown[i].Bounds.Height >= FaceFewestPixels
+                && OpaquePixels(_list.Entries[_shown[i].Entry]) is { IsEmpty: false } opaque
+            )
+                _faces.Add((i, opaque));
+        if (_faces.Count == 0)
+            return;
+        bool hidden = false;
+        for (int i = backdrop; i < _shown.Count && !hidden; i++)
+            hidden = _shown[i].RecordedIn == _frame && IsHidden(i);
+        if (!hidden)
+            return;
+        _changed.Clear();
+        foreach (var gone in _shownBefore)
+            if (gone.SeenIn != _frame && gone.Place >= backdropBefore)
+                _changed.Add(gone.Bounds);
+        for (int i = backdrop; i < _shown.Count; i++)
+            if (_shown[i].RecordedIn == _frame && !IsHidden(i))
+            {
+                _changed.Add(_shown[i].Bounds);
+                _changed.Add(_shown[i].BoundsBefore);
+            }
+    }
+
+    private bool IsHidden(int place)
+    {
+        var shown = _shown[place];
+        var reach = shown.BoundsBefore.IsEmpty ? shown.Bounds : SKRectI.Union(shown.Bounds, shown.BoundsBefore);
+        foreach (var (face, opaque) in _faces)
+            if (face > place && opaque.Contains(reach))
+                return true;
+        return false;
+    }
+
+    // The pixels that an entry paints opaque, within a rectangle of the screen; none where that cannot be told.
+    private SKRectI OpaquePixels(in DrawList.Entry entry)
+    {
+        if (entry is not { Graphic: { } graphic, Clip: DrawList.Unclipped })
+            return SKRectI.Empty;
+        var local = FlipY * entry.ToScreen * _toPixels;
+        var toPixels = new SKMatrix(local.M11, local.M21, local.M31, local.M12, local.M22, local.M32, 0, 0, 1);
+        if (toPixels is not { SkewX: 0, SkewY: 0 })
+            return SKRectI.Empty;
+        var area = Brush.ToSkia(graphic.Rect.Bounds);
+        _brush.Begin(graphic, entry.Alpha, PixelScale(entry.ToScreen));
+        var opaque = graphic.OpaqueWithin(_brush, area);
+        if (opaque.IsEmpty)
+            return SKRectI.Empty;
+        // Only the pixels wholly within it.
+        var within = toPixels.MapRect(opaque);
+        var pixels = new SKRectI(
+            (int)MathF.Ceiling(within.Left),
+            (int)MathF.Ceiling(within.Top),
+            (int)MathF.Floor(within.Right),
+            (int)MathF.Floor(within.Bottom)
+        );
+        return pixels.Width > 0 && pixels.Height > 0 ? pixels : SKRectI.Empty;
     }
 
     private void FindCovered()
