@@ -16,13 +16,25 @@ public sealed class Bundle
     // bundle fetched from an address, which keeps them.
     private readonly string? _file;
 
+    // An asset larger than this, in a bundle opened from a file, is read again from the file when it is first used, so
+    // that one the game does not ask for, such as a sound not yet played, does not keep its bytes in memory for as long
+    // as the bundle is open. Smaller ones keep theirs: opening the file for each of a scene's many would slow its load.
+    private const int KeptBytes = 64 * 1024;
+
     private Bundle(string name, List<BundleEntry> entries, string? file)
     {
         (Name, _file) = (name, file);
         foreach (var entry in entries)
+        {
+            if (file is not null && entry.Length > KeptBytes)
+                entry.Data = null;
             _entries[entry.Name] = entry;
+        }
         Runtime.Current.Bundles.Add(this);
     }
+
+    /// <summary>The bytes that it keeps of assets not yet read.</summary>
+    internal long UnreadBytes => _entries.Values.Sum(entry => (long)(entry.Data?.Length ?? 0));
 
     /// <summary>The name it was written under, whatever its file is called now.</summary>
     public string Name { get; }

@@ -90,6 +90,25 @@ public sealed class BundleTests : IDisposable
     }
 
     [Fact]
+    public void ALargeAssetKeepsNoBytesUntilItIsReadFromTheFile()
+    {
+        var sound = new byte[300_000];
+        new Random(7).NextBytes(sound);
+        using (Template.Authoring())
+        {
+            var writer = new PackageWriter();
+            writer.Add("sounds", "tick.txt", new TextAsset { Text = "tick" });
+            writer.Add("sounds", "rain.wav", new TextAsset { Bytes = sound });
+            writer.Write(_package);
+        }
+        using var host = new HeadlessHost(new() { PackageFolder = _package });
+        var sounds = Open("sounds")!;
+        Assert.InRange(sounds.UnreadBytes, 1, sound.Length / 10);
+        Assert.Equal(sound, sounds.Load<TextAsset>("rain.wav")!.Bytes);
+        Assert.Equal("tick", sounds.Load<TextAsset>("tick.txt")!.Text);
+    }
+
+    [Fact]
     public void BundlesThatNeedEachOtherAreRefused()
     {
         using var _ = Template.Authoring();

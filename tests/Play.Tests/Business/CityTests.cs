@@ -118,6 +118,30 @@ public class CityTests
             Assert.NotNull(HouseTemplate(game).Target);
         });
 
+    [Fact]
+    public void A_house_that_was_left_is_gone_before_the_map_is_drawn_again() =>
+        Fresh.Run(() =>
+        {
+            using var game = GameDriver.StartInFirstBuilding(arrange: save =>
+                save.WithStars(20).CityMapData.areaIndex = 1
+            );
+            game.OpenMap();
+            game.Visit(Cottage);
+            var left = HouseTemplate(game);
+            var made = HouseMade(game);
+            game.Tap<UIHostView>(host => host.btnReturn);
+            // The end of the frame in which the map is shown again, before it is drawn.
+            game.RunUntil(game.IsShowing<UICityMapView>, what: "the map is back");
+            Assert.False(made.IsAlive, "What was made of the house is in memory as the map is drawn again.");
+            Assert.False(left.IsAlive, "The house that was left is in memory as the map is drawn again.");
+            game.AwaitClosed<UISceneSwitchView>();
+            // The map came back whole: its way back still leads to the building.
+            game.Tap<UICityMapView>(map => map.BtnClose);
+            game.AwaitClosed<UISceneSwitchView>();
+            Assert.False(game.IsShowing<UICityMapView>());
+            Assert.True(game.View<UIHostView>().BtnMap.Owner.ActiveInTree);
+        });
+
     // Not inlined, so that nothing of the house is left on the stack when it is collected.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference HouseMade(GameDriver game) => new(game.Property.houseRoot);

@@ -70,10 +70,9 @@ public sealed partial class FloorController
                 break;
             case CurtainStep.Waiting when _isSwitchTrigger:
                 _isSwitchTrigger = false;
-                // The scene that was left has gone by now. What it alone used goes too, even from a bundle that stays,
-                // such as a house left for the building; the curtain hides the moment that this takes.
-                LoaderMgr.ClearCache(LoaderMgr.ClearFlag.UnuseAssets);
-                App.GiveBackMemory();
+                // Late in the frame, once what runs in it, such as routines and tweens, has let go of the old scene.
+                Frames.onLateFrame -= GiveBackWhatIsUnused;
+                Frames.onLateFrame += GiveBackWhatIsUnused;
                 view.Animator.Play(UISceneSwitchView.OpenClip);
                 UIManager.UnlockInput();
                 break;
@@ -83,6 +82,15 @@ public sealed partial class FloorController
                 Frames.onFrame -= SwitchUpdate;
                 break;
         }
+    }
+
+    // The scene that was left has gone by now. What it alone used goes too, even from a bundle that stays, such as a
+    // house left for the building; the curtain, only now starting to open, hides the moment that this takes.
+    private static void GiveBackWhatIsUnused(CallbackAdaptor adaptor)
+    {
+        Frames.onLateFrame -= GiveBackWhatIsUnused;
+        LoaderMgr.ClearCache(LoaderMgr.ClearFlag.UnuseAssets);
+        App.GiveBackMemory();
     }
 
     private void LoadFloorHouse(Click2HouseEvent e)

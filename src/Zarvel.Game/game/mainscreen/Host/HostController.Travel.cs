@@ -66,13 +66,19 @@ public sealed partial class HostController
         EventEmitter.Emit(EventCollection.openCashPackageEvent);
     }
 
+    // The house or car shop that is left goes at the end of this frame, and what it held is collected late in the next.
+    // The screen that it goes back to, such as the map, comes at the start of that next frame, so that it is first
+    // drawn once the house has gone, and not on top of all that it held.
     private static void ReturnToScreen(SystemEntry from, SystemEntry to)
     {
         ExitIfOpen(from);
-        if (!OpenPanel(to))
-            return;
-        PointReturnAtBuilding();
-        EventEmitter.Emit(EventCollection.ResumeBoundsEvent);
+        App.Post(() =>
+        {
+            if (!OpenPanel(to))
+                return;
+            PointReturnAtBuilding();
+            EventEmitter.Emit(EventCollection.ResumeBoundsEvent);
+        });
     }
 
     private void BackHost(BackHostEvent back)
