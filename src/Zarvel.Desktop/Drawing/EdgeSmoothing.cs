@@ -104,8 +104,8 @@ internal sealed class EdgeSmoothing
     private readonly uint _program;
     private readonly uint _layout;
     private readonly uint _framebuffer;
-    private readonly uint _texture;
     private readonly CoveredPixels _covered = new();
+    private uint _texture;
     private Size _size;
 
     public EdgeSmoothing(GL gl)
@@ -117,6 +117,22 @@ internal sealed class EdgeSmoothing
         _layout = gl.GenVertexArray();
         _framebuffer = gl.GenFramebuffer();
         _texture = gl.GenTexture();
+    }
+
+    /// <summary>The bytes of the copy of the frame that the smoothing reads, while it keeps one.</summary>
+    public long Bytes => (long)_size.Width * _size.Height * 4;
+
+    /// <summary>Lets go of the copy of the frame, which is made anew for each frame smoothed.</summary>
+    public void LetGo()
+    {
+        if (_size.IsEmpty)
+            return;
+        // Only a texture deleted, and attached nowhere, is sure to give its room back: one given no texels may keep them.
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        _gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, 0, 0);
+        _gl.DeleteTexture(_texture);
+        _texture = _gl.GenTexture();
+        _size = Size.Empty;
     }
 
     /// <summary>Marks the pixels of what is drawn from now on, until <see cref="Smooth"/>.</summary>

@@ -19,6 +19,10 @@ internal sealed class FrameRenderer : IDisposable
     private const long UnusedTextureMilliseconds = 4000;
     private const long SweepMilliseconds = 2000;
 
+    // Under a panel or a curtain that hides the world, what the models are drawn with lies idle, and so do the textures
+    // of all that the panel or curtain hides: after this many frames they are let go of, and made again when drawn.
+    private const int HiddenFramesBeforeLettingGo = 3;
+
     private readonly GlWindow _window;
     private readonly GL _gl;
     private readonly ModelRenderer _models;
@@ -43,6 +47,7 @@ internal sealed class FrameRenderer : IDisposable
     private Size _shownWindow;
     private bool _shownWithUi;
     private long _nextSweep;
+    private int _hiddenFrames;
 
     public FrameRenderer(GlWindow window, DrawQuality? quality = null)
     {
@@ -81,6 +86,7 @@ internal sealed class FrameRenderer : IDisposable
         }
         else if (DrewTheWorld)
             canvas.Clear(SKColors.Black);
+        _hiddenFrames = DrewTheWorld ? 0 : _hiddenFrames + 1;
         // A background that fills the screen and changes in every frame, such as a drifting sky, is painted here over
         // the world, and the kept layer holds only what lies over it: otherwise all of the layer would be painted anew
         // in every frame.
@@ -90,7 +96,13 @@ internal sealed class FrameRenderer : IDisposable
             _changes.Mark(FromSkia(rect));
         _skia.Flush(submit: true);
         _uiInFrame = false;
-        SweepTextures();
+        if (_hiddenFrames == HiddenFramesBeforeLettingGo)
+        {
+            _models.LetGoOfScratch();
+            LetGoOfTextures();
+        }
+        else
+            SweepTextures();
     }
 
     /// <summary>The bytes of the textures that Skia keeps, in use or not.</summary>
@@ -105,6 +117,9 @@ internal sealed class FrameRenderer : IDisposable
 
     /// <summary>How many of the world's things that move the last frame drew, where the UI over it let them show.</summary>
     public int LiveModelsDrawn => DrewTheWorld ? _models.LiveDrawn : 0;
+
+    /// <summary>The bytes of what the world is drawn with, beside the frame and the UI's layer.</summary>
+    public long WorldBytes => _models.Bytes;
 
     /// <summary>Whether the last frame drew the world, which the UI over it did not hide wholly.</summary>
     public bool DrewTheWorld { get; private set; }

@@ -30,6 +30,20 @@ internal sealed class ModelRenderer
     /// <summary>How many of the things that move the last frame drew.</summary>
     public int LiveDrawn { get; private set; }
 
+    /// <summary>The bytes of the pictures and maps that the models are drawn with, beside the frame.</summary>
+    public long Bytes => _still.Bytes + _shadows.Bytes + _edges.Bytes;
+
+    /// <summary>
+    /// Lets go of what only helps to draw, while the world is not drawn: the still picture stays, and what it was drawn
+    /// with comes back as it was with the next frame drawn.
+    /// </summary>
+    public void LetGoOfScratch()
+    {
+        _still.LetGoOfScratch();
+        _shadows.LetGo();
+        _edges.LetGo();
+    }
+
     /// <param name="shown">
     /// The pixels where the world may show, counted from the bottom left; the rest is hidden by what lies over it, such
     /// as a panel's face, and is left as it was. Empty where all of it may show.

@@ -24,15 +24,71 @@ internal sealed class ShadowMap
     private readonly GL _gl;
     private readonly BatchDrawer _drawer;
     private readonly ShaderProgram _program;
-    private readonly uint _texture;
     private readonly uint _framebuffer;
+    private uint _texture;
     private Area _region;
 
-    public unsafe ShadowMap(GL gl, BatchDrawer drawer)
+    public ShadowMap(GL gl, BatchDrawer drawer)
     {
         (_gl, _drawer, _program) = (gl, drawer, ShaderProgram.DepthOnly(gl));
-        gl.BindTexture(TextureTarget.Texture2D, _texture = gl.GenTexture());
-        gl.TexImage2D(
+        _framebuffer = gl.GenFramebuffer();
+        MakeTexture();
+    }
+
+    /// <summary>The bytes of the map's depths, while it keeps them.</summary>
+    public long Bytes => _texture == 0 ? 0 : (long)Texels * Texels * sizeof(uint);
+
+    /// <summary>
+    /// Lets go of the depths while nothing is drawn with them; the next <see cref="Update"/> draws them again, over the
+    /// same region, as they were.
+    /// </summary>
+    public void LetGo()
+    {
+        // Only a texture deleted, and attached nowhere, is sure to give its room back: one given no texels may keep them.
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        _gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, 0, 0);
+        _gl.DeleteTexture(_texture);
+        _texture = 0;
+    }
+
+    /// <summary>Takes a point in view space to the map's coordinates and depth.</summary>
+    public Matrix4x4 FromView =>
+        Sunlight.ToShadow
+        * WorldView.Projection(_region, Overlap, HeightReach)
+        * Matrix4x4.CreateScale(0.5f)
+        * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+
+    /// <summary>Brings the map up to date and binds it for the shaders.</summary>
+    public void Update(ModelCensus census, Area view)
+    {
+        _gl.BindTexture(TextureTarget.Texture2D, 0);
+        bool restored = _texture == 0;
+        if (restored)
+            MakeTexture();
+        var needed = view.Grown(Margin);
+        var size = SmallestRegion * MathF.Ceiling(needed.Size.Y / SmallestRegion.Y * 1.25f);
+        if (!_region.Contains(needed) || _region.Size.Y > size.Y + 1)
+        {
+            // Whole texels, so that shadows already in the kept picture meet the new ones exactly.
+            var texel = size / Texels;
+            var corner = Vector2.Round((needed.Centre - size / 2) / texel) * texel;
+            _region = new Area(corner, corner + size);
+            Redraw(census, _region);
+        }
+        else if (restored)
+            Redraw(census, _region);
+        else
+        {
+            foreach (var area in census.StaleShadows.Areas)
+                Redraw(census, area);
+        }
+        _gl.BindTexture(TextureTarget.Texture2D, _texture);
+    }
+
+    private unsafe void MakeTexture()
+    {
+        _gl.BindTexture(TextureTarget.Texture2D, _texture = _gl.GenTexture());
+        _gl.TexImage2D(
             TextureTarget.Texture2D,
             0,
             InternalFormat.DepthComponent24,
@@ -48,41 +104,13 @@ internal sealed class ShadowMap
         Set(GLEnum.TextureWrapS, GLEnum.ClampToEdge);
         Set(GLEnum.TextureWrapT, GLEnum.ClampToEdge);
         Set(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer = gl.GenFramebuffer());
-        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, _texture, 0);
-        gl.DrawBuffer(DrawBufferMode.None);
-        gl.ReadBuffer(ReadBufferMode.None);
-
-        void Set(GLEnum name, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, name, (int)value);
-    }
-
-    /// <summary>Takes a point in view space to the map's coordinates and depth.</summary>
-    public Matrix4x4 FromView =>
-        Sunlight.ToShadow
-        * WorldView.Projection(_region, Overlap, HeightReach)
-        * Matrix4x4.CreateScale(0.5f)
-        * Matrix4x4.CreateTranslation(new Vector3(0.5f));
-
-    /// <summary>Brings the map up to date and binds it for the shaders.</summary>
-    public void Update(ModelCensus census, Area view)
-    {
         _gl.BindTexture(TextureTarget.Texture2D, 0);
-        var needed = view.Grown(Margin);
-        var size = SmallestRegion * MathF.Ceiling(needed.Size.Y / SmallestRegion.Y * 1.25f);
-        if (!_region.Contains(needed) || _region.Size.Y > size.Y + 1)
-        {
-            // Whole texels, so that shadows already in the kept picture meet the new ones exactly.
-            var texel = size / Texels;
-            var corner = Vector2.Round((needed.Centre - size / 2) / texel) * texel;
-            _region = new Area(corner, corner + size);
-            Redraw(census, _region);
-        }
-        else
-        {
-            foreach (var area in census.StaleShadows.Areas)
-                Redraw(census, area);
-        }
-        _gl.BindTexture(TextureTarget.Texture2D, _texture);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        _gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, _texture, 0);
+        _gl.DrawBuffer(DrawBufferMode.None);
+        _gl.ReadBuffer(ReadBufferMode.None);
+
+        void Set(GLEnum name, GLEnum value) => _gl.TexParameter(GLEnum.Texture2D, name, (int)value);
     }
 
     private void Redraw(ModelCensus census, Area area)

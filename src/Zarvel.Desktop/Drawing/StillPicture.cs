@@ -6,7 +6,7 @@ namespace Zarvel.Desktop;
 /// <summary>
 /// The colour and depth of everything that stands still, kept from frame to frame. A pan shifts it and draws the strip
 /// that came into view. Since so little is drawn each frame, it can be drawn at twice the size for smooth edges, a strip
-/// of rows at a time.
+/// of rows at a time. The target of twice the size is only a means of drawing, and can be let go of between frames.
 /// </summary>
 /// <param name="strips">How many strips of rows the picture of twice the size is drawn in.</param>
 internal sealed class StillPicture(GL gl, BatchDrawer drawer, ShadowMap shadows, int strips = 4) : IDisposable
@@ -17,7 +17,6 @@ internal sealed class StillPicture(GL gl, BatchDrawer drawer, ShadowMap shadows,
     private readonly ShaderProgram _rough = ShaderProgram.HardShadows(gl);
     private readonly ShaderProgram _smooth = ShaderProgram.SoftShadows(gl);
     private RenderTarget? _picture;
-    private RenderTarget? _spare;
     private RenderTarget? _doubled;
     private int _stripRows;
     private (WorldView View, Sunlight Sun, Engine.Color Background) _shown;
@@ -34,8 +33,7 @@ internal sealed class StillPicture(GL gl, BatchDrawer drawer, ShadowMap shadows,
             // The target of twice the size holds one strip of rows; a target for all of them would lie idle, and
             // resident, between redraws.
             _stripRows = (view.Size.Height + strips - 1) / strips;
-            var strip = new Size(view.Size.Width * 2, _stripRows * 2);
-            (_picture, _spare, _doubled) = (new(gl, view.Size), new(gl, view.Size), new(gl, strip));
+            _picture = new RenderTarget(gl, view.Size);
         }
 
         var shift = new Size(before.View.Origin) - new Size(view.Origin);
@@ -56,12 +54,36 @@ internal sealed class StillPicture(GL gl, BatchDrawer drawer, ShadowMap shadows,
         return _picture!;
     }
 
+    /// <summary>The bytes of colour and depth that it holds.</summary>
+    public long Bytes => BytesOf(_picture) + BytesOf(_doubled);
+
+    private static long BytesOf(RenderTarget? target) =>
+        target is null ? 0 : 8L * target.Size.Width * target.Size.Height;
+
+    /// <summary>
+    /// Lets go of the target that only helps to draw, while nothing is drawn: the picture stays as it is, and the next
+    /// drawing makes the target anew.
+    /// </summary>
+    public void LetGoOfScratch()
+    {
+        _doubled?.Dispose();
+        _doubled = null;
+    }
+
     public void Dispose()
     {
         _picture?.Dispose();
-        _spare?.Dispose();
-        _doubled?.Dispose();
+        _picture = null;
+        LetGoOfScratch();
     }
+
+    // Wide enough for two halves of the picture side by side, as a pan needs, and tall enough for a strip of rows of
+    // twice the size, or for half of the picture, whichever is taller.
+    private RenderTarget Doubled =>
+        _doubled ??= new(
+            gl,
+            new Size(_shown.View.Size.Width * 2, Math.Max(_stripRows * 2, (_shown.View.Size.Height + 1) / 2))
+        );
 
     private static int Pixels(Rectangle rectangle) => rectangle.Width * rectangle.Height;
 
@@ -75,8 +97,23 @@ internal sealed class StillPicture(GL gl, BatchDrawer drawer, ShadowMap shadows,
 
     private void Pan(ModelCensus census, Rectangle kept, Size shift)
     {
-        _picture!.CopyColorAndDepth(kept with { Location = kept.Location - shift }, _spare!, kept);
-        (_picture, _spare) = (_spare, _picture);
+        // A framebuffer cannot be copied into itself where the two rectangles overlap, so what is kept goes through the
+        // target of twice the size, in two halves of its rows side by side, and back shifted.
+        var from = kept.Location - shift;
+        int upper = (kept.Height + 1) / 2;
+        ReadOnlySpan<(int Row, int Rows)> halves = [(0, upper), (upper, kept.Height - upper)];
+        for (int i = 0; i < halves.Length; i++)
+        {
+            var (row, rows) = halves[i];
+            var held = new Rectangle(i * kept.Width, 0, kept.Width, rows);
+            _picture!.CopyColorAndDepth(new Rectangle(from.X, from.Y + row, kept.Width, rows), Doubled, held);
+        }
+        for (int i = 0; i < halves.Length; i++)
+        {
+            var (row, rows) = halves[i];
+            var held = new Rectangle(i * kept.Width, 0, kept.Width, rows);
+            Doubled.CopyColorAndDepth(held, _picture!, new Rectangle(kept.X, kept.Y + row, kept.Width, rows));
+        }
         var size = _shown.View.Size;
         Redraw(census, new Rectangle(shift.Width > 0 ? 0 : kept.Right, 0, size.Width - kept.Width, size.Height));
         Redraw(
@@ -115,8 +152,8 @@ internal sealed class StillPicture(GL gl, BatchDrawer drawer, ShadowMap shadows,
             );
             var drawn = new Rectangle(strip.X * 2, 0, strip.Width * 2, strip.Height * 2);
             var whole = new Rectangle(0, -strip.Y * 2, _shown.View.Size.Width * 2, _shown.View.Size.Height * 2);
-            Draw(census, strip, _doubled!, drawn, whole, smooth: true);
-            _doubled!.CopyColorAndDepth(drawn, _picture!, strip);
+            Draw(census, strip, Doubled, drawn, whole, smooth: true);
+            Doubled.CopyColorAndDepth(drawn, _picture!, strip);
         }
     }
 

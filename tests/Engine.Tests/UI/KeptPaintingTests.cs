@@ -69,6 +69,53 @@ public sealed class KeptPaintingTests : UiScene
     }
 
     [Fact]
+    public void ALargeBitmapKeepsItsPixelsWhileShownAndLetsThemGoOnceItHasNotBeenForAWhile()
+    {
+        // Wider than the size above which a bitmap is drawn in pieces.
+        const int Wide = 2100;
+        var rgba = new byte[Wide * 100 * 4];
+        for (int i = 0; i < rgba.Length; i += 4)
+            (rgba[i], rgba[i + 1], rgba[i + 2], rgba[i + 3]) = (
+                (byte)(i / 4 % Wide / 9),
+                (byte)(i / 4 / Wide),
+                90,
+                255
+            );
+        var ground = Texture.FromPixels("ground", Wide, 100, rgba);
+        var map = Box("Map", 0, 300, Wide, 100).Add(new Image { Sprite = Sprite.FromTexture("ground", ground) }).Owner;
+
+        using var kept = new UiPainter();
+        using var picture = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(picture);
+        Show();
+        using var first = picture.Copy();
+
+        (string Change, Action Make, bool Decoded)[] changes =
+        [
+            ("it stays on the screen, unchanged, for long", () => Host.Suspend(TimeSpan.FromSeconds(10)), true),
+            ("it is hidden", () => map.Active = false, true),
+            ("a while passes", () => Host.Suspend(TimeSpan.FromSeconds(10)), false),
+        ];
+        foreach (var (change, make, decoded) in changes)
+        {
+            make();
+            Show();
+            Assert.True(ground.IsDecoded == decoded, $"After '{change}' the pixels are decoded: {ground.IsDecoded}.");
+        }
+        map.Active = true;
+        Show();
+        Assert.True(ground.IsDecoded);
+        Assert.True(picture.Bytes.SequenceEqual(first.Bytes), "The bitmap decoded again shows otherwise.");
+
+        void Show()
+        {
+            Host.Step();
+            kept.Gather(Viewport);
+            kept.PaintChanges(canvas);
+        }
+    }
+
+    [Fact]
     public void ASmallChangeRepaintsASmallArea()
     {
         Panel("Sheet", 0, 0, 720, 1280);

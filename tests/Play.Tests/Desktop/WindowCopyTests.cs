@@ -303,6 +303,59 @@ public class WindowCopyTests
     }
 
     [Fact]
+    public void What_the_world_is_drawn_with_and_its_textures_are_let_go_of_under_a_panel_that_hides_it_and_come_back_as_they_were()
+    {
+        XWindow.SkipUnlessAvailable();
+        Fresh.Run(() =>
+        {
+            using var host = new HeadlessHost();
+            using var window = GlWindow.Open();
+            using var renderer = new FrameRenderer(window, DrawQuality.Fast);
+            _ = new DemoScene(rooms: 2);
+            var panel = new SceneObject("Panel", new SceneObject("Canvas").Add<Canvas>().Owner).Rect.Place(
+                Alignment.BottomLeft,
+                Vector2.Zero,
+                Screen.Size
+            );
+            panel.Owner.Add(new Image { Color = new Color(0.2f, 0.5f, 0.3f) });
+            panel.Owner.Active = false;
+
+            // Long enough for a rough first picture to be made smooth, band by band; then the world stands still, its
+            // figures in mid-stride.
+            for (int frame = 0; frame < 20; frame++)
+            {
+                host.Step();
+                Show();
+            }
+            using var before = renderer.Read();
+            long textures = renderer.TextureBytes;
+
+            panel.Owner.Active = true;
+            for (int frame = 0; frame < 5; frame++)
+                Show();
+            // The still picture is kept, so that the world shows again as it was, at once; the textures of the world's
+            // flat pictures go.
+            var size = window.Picture.Size;
+            Assert.Equal(8L * size.Width * size.Height, renderer.WorldBytes);
+            Assert.True(renderer.TextureBytes < textures, $"Skia keeps {renderer.TextureBytes} of {textures} bytes.");
+
+            panel.Owner.Active = false;
+            for (int frame = 0; frame < 2; frame++)
+            {
+                Show();
+                using var after = renderer.Read();
+                Assert.True(after.Bytes.AsSpan().SequenceEqual(before.Bytes), $"frame {frame} after the panel differs");
+            }
+
+            void Show()
+            {
+                renderer.Draw(window.Picture.Size);
+                renderer.Present();
+            }
+        });
+    }
+
+    [Fact]
     public void The_pictures_kept_under_a_figure_that_walks_leave_no_textures_behind()
     {
         XWindow.SkipUnlessAvailable();

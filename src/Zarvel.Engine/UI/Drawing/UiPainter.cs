@@ -136,6 +136,9 @@ public sealed class UiPainter : IDisposable
                 var shown = Keep(entries[index], whole);
                 shown.Entry = index;
                 _shown.Add(shown);
+                // A picture that stays on the screen is not drawn again, but must keep its pixels.
+                if (entries[index].Graphic is Image { Sprite.Texture: { } texture })
+                    texture.NoteShown();
             }
         foreach (var gone in _shownBefore)
             if (gone.SeenIn != _frame)
@@ -144,6 +147,7 @@ public sealed class UiPainter : IDisposable
                 _kept.Remove(gone.Key);
                 gone.Dispose();
             }
+        Texture.LetGoOfUnshown();
 
         int backdrop = withBackdrop ? FindBackdrop(SKRectI.Ceiling(viewport)) : 0;
         // The kept picture holds what lies over the frontmost entry of the backdrop, whatever comes and goes under it,

@@ -16,12 +16,18 @@ public class Texture : Asset, IHeldPicture
     private const string PreparingArt =
         "<svg xmlns='http://www.w3.org/2000/svg' width='8' height='8'><path d='M0 0h8v8z' fill='#fff' stroke='#000'/></svg>";
 
+    // A bitmap large enough to be drawn in pieces, such as the city's ground, keeps its decoded pixels only while some
+    // screen shows it: one that none has shown for this long lets them go, and is decoded again when next drawn.
+    private const float UnshownSeconds = 4;
+
+    private static readonly List<Texture> _inPieces = [];
     private static Task? _readerPrepared;
 
     private readonly RasterCache _rasters = new();
     private SKPicture? _vector;
     private SKImage? _bitmap;
     private PictureTiles? _tiles;
+    private float _shownAt;
 
     [Stored]
     public Vector2 Size { get; private protected set; }
@@ -114,19 +120,57 @@ public class Texture : Asset, IHeldPicture
     }
 
     /// <summary>The bitmap in pieces, if it is too large to be sent whole to the screen each time it is shown.</summary>
-    internal PictureTiles? Tiles(SKImage image) =>
-        _svg is null && image == _bitmap && PictureTiles.Suits(image) ? _tiles ??= new PictureTiles(image) : null;
+    internal PictureTiles? Tiles(SKImage image)
+    {
+        if (_svg is not null || image != _bitmap || !PictureTiles.Suits(image))
+            return null;
+        NoteShown();
+        if (_tiles is null)
+        {
+            _tiles = new PictureTiles(image);
+            _inPieces.Add(this);
+        }
+        return _tiles;
+    }
+
+    /// <summary>Notes that a screen shows the picture now, though it may not be drawn again.</summary>
+    internal void NoteShown() => _shownAt = Clock.RealSeconds;
+
+    /// <summary>Whether the picture holds decoded pixels, which it would have to decode again to be drawn.</summary>
+    internal bool IsDecoded => _bitmap is not null;
+
+    /// <summary>
+    /// Frees the decoded pixels of each bitmap drawn in pieces that no screen has shown for a while. Whatever was drawn
+    /// with them must have gone by then: the pieces share the pixels.
+    /// </summary>
+    internal static void LetGoOfUnshown()
+    {
+        float now = Clock.RealSeconds;
+        for (int i = _inPieces.Count - 1; i >= 0; i--)
+        {
+            var texture = _inPieces[i];
+            if (texture._tiles is not null && now - texture._shownAt <= UnshownSeconds)
+                continue;
+            texture.FreeBitmap();
+            _inPieces.RemoveAt(i);
+        }
+    }
 
     // What it was made from stays, so that it can be drawn again.
     void IHeldPicture.FreePixels()
     {
         _rasters.Clear();
+        FreeBitmap();
+        _vector?.Dispose();
+        _vector = null;
+    }
+
+    private void FreeBitmap()
+    {
         _tiles?.Dispose();
         _tiles = null;
         _bitmap?.Dispose();
         _bitmap = null;
-        _vector?.Dispose();
-        _vector = null;
     }
 
     private SKImage Bitmap =>
