@@ -154,8 +154,7 @@ public class Texture : Asset, IHeldPicture
     /// </summary>
     internal static void LetGoOfUnshown()
     {
-        float now = Clock.RealSeconds;
-        LetGoOf(texture => now - texture._shownAt > UnshownSeconds);
+        LetGoOf(atOnce: false);
         _sweeps++;
     }
 
@@ -163,14 +162,16 @@ public class Texture : Asset, IHeldPicture
     /// Frees at once the decoded pixels of each bitmap drawn in pieces that the last frame did not show, for when the
     /// memory is given back while the screen is covered; those shown again are decoded anew.
     /// </summary>
-    public static void LetGoOfUnshownNow() => LetGoOf(texture => texture._shownBeforeSweep < _sweeps - 1);
+    public static void LetGoOfUnshownNow() => LetGoOf(atOnce: true);
 
-    private static void LetGoOf(Func<Texture, bool> unshown)
+    private static void LetGoOf(bool atOnce)
     {
+        float now = Clock.RealSeconds;
         for (int i = _inPieces.Count - 1; i >= 0; i--)
         {
             var texture = _inPieces[i];
-            if (texture._tiles is not null && !unshown(texture))
+            bool shown = atOnce ? texture._shownBeforeSweep >= _sweeps - 1 : now - texture._shownAt <= UnshownSeconds;
+            if (texture._tiles is not null && shown)
                 continue;
             texture.FreeBitmap();
             _inPieces.RemoveAt(i);
