@@ -48,6 +48,7 @@ public static class App
     /// </summary>
     public static void GiveBackMemory()
     {
+        Texture.LetGoOfUnshownNow();
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         // Pictures that were only collected free their pixels in their finalisers.

@@ -116,6 +116,62 @@ public sealed class KeptPaintingTests : UiScene
     }
 
     [Fact]
+    public void ALargeBitmapHiddenUnderAClosedCurtainLetsGoOfItsPixelsWhenMemoryIsGivenBack()
+    {
+        const int Wide = 2100;
+        var rgba = new byte[Wide * 100 * 4];
+        for (int i = 0; i < rgba.Length; i += 4)
+            (rgba[i], rgba[i + 1], rgba[i + 2], rgba[i + 3]) = (
+                (byte)(i / 4 % Wide / 9),
+                (byte)(i / 4 / Wide),
+                90,
+                255
+            );
+        var ground = Texture.FromPixels("ground", Wide, 100, rgba);
+        Box("Map", 0, 300, Wide, 100).Add(new Image { Sprite = Sprite.FromTexture("ground", ground) });
+        var panel = Panel("Panel", 100, 250, 300, 200);
+        var curtain = Panel("Curtain", 0, 0, 720, 1280);
+        var cover = curtain.Add(new CanvasGroup { Alpha = 0.5f });
+        panel.Active = curtain.Active = false;
+
+        using var kept = new UiPainter();
+        using var picture = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(picture);
+        Show();
+        using var first = picture.Copy();
+
+        (string Change, Action Make, bool Decoded)[] changes =
+        [
+            ("a panel covers part of it", () => panel.Active = true, true),
+            ("a curtain not yet opaque covers the screen", () => (panel.Active, curtain.Active) = (false, true), true),
+            ("the curtain closes", () => cover.Alpha = 1, false),
+        ];
+        foreach (var (change, make, decoded) in changes)
+        {
+            make();
+            Show();
+            App.GiveBackMemory();
+            Assert.True(ground.IsDecoded == decoded, $"After '{change}' the pixels are decoded: {ground.IsDecoded}.");
+        }
+        foreach (float alpha in new[] { 0.5f, 0 })
+        {
+            cover.Alpha = alpha;
+            Show();
+            Assert.True(ground.IsDecoded, $"The curtain at {alpha} shows the bitmap without its pixels.");
+        }
+        curtain.Active = false;
+        Show();
+        Assert.True(picture.Bytes.SequenceEqual(first.Bytes), "The bitmap decoded again shows otherwise.");
+
+        void Show()
+        {
+            Host.Step();
+            kept.Gather(Viewport);
+            kept.PaintChanges(canvas);
+        }
+    }
+
+    [Fact]
     public void ASmallChangeRepaintsASmallArea()
     {
         Panel("Sheet", 0, 0, 720, 1280);

@@ -134,8 +134,9 @@ public sealed class UiPainter : IDisposable
         (_shownBefore, _shown) = (_shown, _shownBefore);
         _shown.Clear();
         var entries = _list.Entries;
+        int hider = -1;
         for (int index = 0; index < entries.Length; index++)
-            if (IsVisible(entries[index]))
+            if (IsVisible(entries[index]) && !HiddenInPieces(entries, index, ref hider))
             {
                 var shown = Keep(entries[index], whole);
                 shown.Entry = index;
@@ -453,6 +454,26 @@ public sealed class UiPainter : IDisposable
                 return i;
             }
         return 0;
+    }
+
+    // Whether the entry shows a bitmap drawn in pieces that lies wholly under an opaque entry hiding the viewport, such
+    // as a closed curtain. Such a one is neither painted nor kept, so that its pixels can go while it is hidden. The
+    // frontmost such entry is looked for only once there is a bitmap to hide, and kept in the hider.
+    private bool HiddenInPieces(ReadOnlySpan<DrawList.Entry> entries, int index, ref int hider)
+    {
+        if (entries[index].Graphic is not Image { Sprite.Texture: { InPieces: true } })
+            return false;
+        if (hider < 0)
+        {
+            hider = 0;
+            for (int front = entries.Length - 1; front > index; front--)
+                if (IsVisible(entries[front]) && HidesTheViewport(entries[front]))
+                {
+                    hider = front;
+                    break;
+                }
+        }
+        return index < hider;
     }
 
     private bool HidesTheViewport(in DrawList.Entry entry)

@@ -43,7 +43,10 @@ internal sealed class PictureTiles : IDisposable
         }
     }
 
-    public static bool Suits(SKImage image) => (image.Width > Above || image.Height > Above) && !image.IsTextureBacked;
+    public static bool Suits(SKImage image) => Suits(image.Width, image.Height) && !image.IsTextureBacked;
+
+    /// <summary>Whether a bitmap of this size is drawn in pieces, when its pixels lie in memory.</summary>
+    public static bool Suits(int width, int height) => width > Above || height > Above;
 
     /// <summary>Draws the pieces that fall within the canvas's clip, as one drawing of the whole over the area.</summary>
     public void Draw(SKCanvas canvas, SKRect area, SKSamplingOptions sampling, SKPaint paint)

@@ -22,12 +22,14 @@ public class Texture : Asset, IHeldPicture
 
     private static readonly List<Texture> _inPieces = [];
     private static Task? _readerPrepared;
+    private static int _sweeps;
 
     private readonly RasterCache _rasters = new();
     private SKPicture? _vector;
     private SKImage? _bitmap;
     private PictureTiles? _tiles;
     private float _shownAt;
+    private int _shownBeforeSweep;
 
     [Stored]
     public Vector2 Size { get; private protected set; }
@@ -134,7 +136,14 @@ public class Texture : Asset, IHeldPicture
     }
 
     /// <summary>Notes that a screen shows the picture now, though it may not be drawn again.</summary>
-    internal void NoteShown() => _shownAt = Clock.RealSeconds;
+    internal void NoteShown()
+    {
+        _shownAt = Clock.RealSeconds;
+        _shownBeforeSweep = _sweeps;
+    }
+
+    /// <summary>Whether the picture is a bitmap drawn in pieces, whose pixels go when no screen shows it.</summary>
+    internal bool InPieces => _svg is null && (_tiles is not null || PictureTiles.Suits(Width, Height));
 
     /// <summary>Whether the picture holds decoded pixels, which it would have to decode again to be drawn.</summary>
     internal bool IsDecoded => _bitmap is not null;
@@ -145,11 +154,24 @@ public class Texture : Asset, IHeldPicture
     /// </summary>
     internal static void LetGoOfUnshown()
     {
+        LetGoOf(atOnce: false);
+        _sweeps++;
+    }
+
+    /// <summary>
+    /// Frees at once the decoded pixels of each bitmap drawn in pieces that the last frame did not show, for when the
+    /// memory is given back while the screen is covered; those shown again are decoded anew.
+    /// </summary>
+    public static void LetGoOfUnshownNow() => LetGoOf(atOnce: true);
+
+    private static void LetGoOf(bool atOnce)
+    {
         float now = Clock.RealSeconds;
         for (int i = _inPieces.Count - 1; i >= 0; i--)
         {
             var texture = _inPieces[i];
-            if (texture._tiles is not null && now - texture._shownAt <= UnshownSeconds)
+            bool shown = atOnce ? texture._shownBeforeSweep >= _sweeps - 1 : now - texture._shownAt <= UnshownSeconds;
+            if (texture._tiles is not null && shown)
                 continue;
             texture.FreeBitmap();
             _inPieces.RemoveAt(i);
