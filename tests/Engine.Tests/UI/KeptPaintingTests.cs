@@ -68,21 +68,29 @@ public sealed class KeptPaintingTests : UiScene
         }
     }
 
-    [Fact]
-    public void ALargeBitmapKeepsItsPixelsWhileShownAndLetsThemGoOnceItHasNotBeenForAWhile()
+    // Wider than the size above which a bitmap is drawn in pieces, and with no two columns or rows alike.
+    private const int GroundWidth = 2100;
+
+    private static Texture Ground()
     {
-        // Wider than the size above which a bitmap is drawn in pieces.
-        const int Wide = 2100;
-        var rgba = new byte[Wide * 100 * 4];
+        var rgba = new byte[GroundWidth * 100 * 4];
         for (int i = 0; i < rgba.Length; i += 4)
             (rgba[i], rgba[i + 1], rgba[i + 2], rgba[i + 3]) = (
-                (byte)(i / 4 % Wide / 9),
-                (byte)(i / 4 / Wide),
+                (byte)(i / 4 % GroundWidth / 9),
+                (byte)(i / 4 / GroundWidth),
                 90,
                 255
             );
-        var ground = Texture.FromPixels("ground", Wide, 100, rgba);
-        var map = Box("Map", 0, 300, Wide, 100).Add(new Image { Sprite = Sprite.FromTexture("ground", ground) }).Owner;
+        return Texture.FromPixels("ground", GroundWidth, 100, rgba);
+    }
+
+    [Fact]
+    public void ALargeBitmapKeepsItsPixelsWhileShownAndLetsThemGoOnceItHasNotBeenForAWhile()
+    {
+        var ground = Ground();
+        var map = Box("Map", 0, 300, GroundWidth, 100)
+            .Add(new Image { Sprite = Sprite.FromTexture("ground", ground) })
+            .Owner;
 
         using var kept = new UiPainter();
         using var picture = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -118,17 +126,8 @@ public sealed class KeptPaintingTests : UiScene
     [Fact]
     public void ALargeBitmapHiddenUnderAClosedCurtainLetsGoOfItsPixelsWhenMemoryIsGivenBack()
     {
-        const int Wide = 2100;
-        var rgba = new byte[Wide * 100 * 4];
-        for (int i = 0; i < rgba.Length; i += 4)
-            (rgba[i], rgba[i + 1], rgba[i + 2], rgba[i + 3]) = (
-                (byte)(i / 4 % Wide / 9),
-                (byte)(i / 4 / Wide),
-                90,
-                255
-            );
-        var ground = Texture.FromPixels("ground", Wide, 100, rgba);
-        Box("Map", 0, 300, Wide, 100).Add(new Image { Sprite = Sprite.FromTexture("ground", ground) });
+        var ground = Ground();
+        Box("Map", 0, 300, GroundWidth, 100).Add(new Image { Sprite = Sprite.FromTexture("ground", ground) });
         var panel = Panel("Panel", 100, 250, 300, 200);
         var curtain = Panel("Curtain", 0, 0, 720, 1280);
         var cover = curtain.Add(new CanvasGroup { Alpha = 0.5f });

@@ -17,11 +17,7 @@ public class WindowCopyTests
             using var window = GlWindow.Open();
             using var renderer = new FrameRenderer(window, DrawQuality.Fast);
             var scene = new DemoScene(rooms: 2);
-            var sheet = new SceneObject("Sheet", new SceneObject("Canvas").Add<Canvas>().Owner).Rect.Place(
-                Alignment.BottomLeft,
-                new(100, 100),
-                new(200, 300)
-            );
+            var sheet = OnACanvas("Sheet", new(100, 100), new(200, 300));
             sheet.Owner.Add(new Image { Shape = new RoundedShape { Fill = new Color(1, 1, 1, 0.5f) } });
 
             // The first frame, then a sheet of the UI that moves, a figure that walks and a pan of the world.
@@ -127,11 +123,7 @@ public class WindowCopyTests
             using var window = GlWindow.Open();
             using var renderer = new FrameRenderer(window, DrawQuality.Fine);
             var scene = new DemoScene(rooms: 2);
-            var panel = new SceneObject("Panel", new SceneObject("Canvas").Add<Canvas>().Owner).Rect.Place(
-                Alignment.BottomLeft,
-                Vector2.Zero,
-                Screen.Size
-            );
+            var panel = OnACanvas("Panel", Vector2.Zero, Screen.Size);
             panel.Owner.Add(new Image { Color = new Color(0.2f, 0.5f, 0.3f) });
 
             // The world goes on under the panel, which then slides up and lets a strip of it show, and then goes.
@@ -321,11 +313,7 @@ public class WindowCopyTests
             using var window = GlWindow.Open();
             using var renderer = new FrameRenderer(window, DrawQuality.Fast);
             _ = new DemoScene(rooms: 2);
-            var panel = new SceneObject("Panel", new SceneObject("Canvas").Add<Canvas>().Owner).Rect.Place(
-                Alignment.BottomLeft,
-                Vector2.Zero,
-                Screen.Size
-            );
+            var panel = OnACanvas("Panel", Vector2.Zero, Screen.Size);
             panel.Owner.Add(new Image { Color = new Color(0.2f, 0.5f, 0.3f) });
             panel.Owner.Active = false;
 
@@ -411,6 +399,10 @@ public class WindowCopyTests
     }
 
     // The window's buffer holds, after a swap, what was last shown.
+    // A rectangle on a canvas of its own, placed from the screen's bottom left.
+    private static UiRect OnACanvas(string name, Vector2 at, Vector2 size) =>
+        new SceneObject(name, new SceneObject("Canvas").Add<Canvas>().Owner).Rect.Place(Alignment.BottomLeft, at, size);
+
     private static int Differences(SKBitmap frame, GlWindow window)
     {
         var picture = window.Picture;
